@@ -1,0 +1,3 @@
+namespace Critterfold.Engine;
+
+public sealed class World;

@@ -1,0 +1,1 @@
+// Shared with every project that reads the game's types.

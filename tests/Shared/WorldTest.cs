@@ -1,0 +1,3 @@
+namespace Critterfold.Testing;
+
+internal static class Placeholder;
