@@ -1,0 +1,6 @@
+namespace Game.Features.SkinShop.DataTypes;
+
+internal enum SkinType
+{
+    Hat,
+}

@@ -1,0 +1,11 @@
+namespace Game.Constants;
+
+internal enum GateColor
+{
+    Orange,
+    Blue,
+    Green,
+    Purple,
+    Red,
+    Yellow,
+}

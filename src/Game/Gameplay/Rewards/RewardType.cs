@@ -1,0 +1,8 @@
+namespace Game.Constants;
+
+internal enum RewardType
+{
+    Unknown,
+    Gems,
+    Skin,
+}

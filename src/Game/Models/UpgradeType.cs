@@ -1,0 +1,8 @@
+namespace Game.Constants;
+
+internal enum UpgradeType
+{
+    Unknown,
+    Ball,
+    Power,
+}
