@@ -1,3 +1,151 @@
 namespace Critterfold.Engine;
 
-public sealed class World;
+/// <summary>
+/// One running game: its scenes and subsystems, advanced a frame at a time by whoever owns it. There is one world
+/// at a time; the static fronts (<see cref="Time"/>, <see cref="Input"/>, <see cref="Scenes"/>) act on that one.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private static World? _current;
+
+    private bool _hasFocus = true;
+    private bool _toldSuspended;
+
+    public World(WorldOptions options)
+    {
+        if (_current != null)
+            throw new InvalidOperationException("Another world is still running.");
+
+        _current = this;
+        Options = options;
+        Clock = new Clock(options.StartTime);
+        GameChance = new Chance(options.Seed);
+        LooksChance = new Chance(~options.Seed);
+    }
+
+    public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
+
+    /// <summary>Raised once a frame, when everything stands where it should be drawn.</summary>
+    public event Action? Drawing;
+
+    public WorldOptions Options { get; }
+    public MainThread MainThread { get; } = new();
+    public InputQueue Input { get; } = new();
+    public SceneSet Scenes { get; } = new();
+
+    internal Clock Clock { get; }
+    internal Chance GameChance { get; }
+    internal Chance LooksChance { get; }
+    internal Lifecycle Lifecycle { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>Without focus nothing runs at all, and the time is not counted.</summary>
+    public bool HasFocus
+    {
+        get => _hasFocus;
+        set
+        {
+            _hasFocus = value;
+            if (!value)
+                Input.CancelAll();
+            Run(TellSuspension);
+        }
+    }
+
+    /// <summary>
+    /// Set while the device shows a page of its own over the game. The game is suspended, and only components
+    /// in <see cref="SceneSet.Overlay"/> are updated.
+    /// </summary>
+    public bool IsCovered { get; set; }
+
+    public bool IsSuspended => !_hasFocus || IsCovered;
+
+    /// <summary>Set by <see cref="Application.Quit"/>; the owner then stops stepping and disposes the world.</summary>
+    public bool IsQuitting { get; internal set; }
+
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds = Time.Frame)
+    {
+        if (!_hasFocus)
+            return;
+
+        using var scope = MainThread.Enter();
+        TellSuspension();
+        Input.BeginFrame();
+        if (IsCovered)
+            StepOverlay(seconds);
+        else
+            StepGame(seconds);
+    }
+
+    /// <summary>Runs code from outside a frame as if inside one, so that its awaits resume on the main thread.</summary>
+    public void Run(Action action)
+    {
+        using var scope = MainThread.Enter();
+        action();
+    }
+
+    /// <summary>
+    /// Calls the method of that name, with one text parameter, on the components of the named object at the start
+    /// of the next frame. May be called from any thread.
+    /// </summary>
+    public void SendMessage(string objectName, string method, string text) =>
+        MainThread.Post(() => Messages.Deliver(objectName, method, text));
+
+    /// <summary>Quits in order: every component hears of it, then everything is destroyed.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        IsQuitting = true;
+        using (MainThread.Enter())
+        {
+            Lifecycle.Broadcast(Callback.Quit);
+            Scenes.DestroyAll();
+        }
+
+        _current = null;
+    }
+
+    private void StepGame(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        MainThread.RunPosted();
+        Scenes.AdvanceOperations();
+        Lifecycle.StartNew();
+
+        while (Clock.TryBeginFixedStep())
+        {
+            Lifecycle.Tick(Callback.FixedUpdate);
+            Routines.Resume(RoutinePhase.FixedUpdate);
+            Clock.EndFixedStep();
+        }
+
+        Lifecycle.Tick(Callback.Update);
+        Routines.Resume(RoutinePhase.Update);
+        Clock.CompleteDelays();
+        Lifecycle.Tick(Callback.LateUpdate);
+        Drawing?.Invoke();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Lifecycle.DestroyDoomed();
+    }
+
+    private void StepOverlay(float seconds)
+    {
+        Clock.BeginUncountedFrame(seconds);
+        Lifecycle.Tick(Callback.Update, Scenes.Overlay);
+        Lifecycle.Tick(Callback.LateUpdate, Scenes.Overlay);
+        Drawing?.Invoke();
+        Lifecycle.DestroyDoomed();
+    }
+
+    private void TellSuspension()
+    {
+        if (_toldSuspended == IsSuspended)
+            return;
+
+        _toldSuspended = IsSuspended;
+        Lifecycle.Broadcast(_toldSuspended ? Callback.Suspend : Callback.Resume);
+    }
+}

@@ -1,3 +1,74 @@
+using System.Collections.Concurrent;
+using Xunit.Sdk;
+using Xunit.v3;
+
+// There is one world at a time.
+[assembly: Parallelization(Mode = ParallelMode.None)]
+
 namespace Critterfold.Testing;
 
-internal static class Placeholder;
+/// <summary>Gives each test a fresh world on a stepped clock, and fails it if the engine logged an exception.</summary>
+public abstract class WorldTest : IDisposable
+{
+    private readonly ConcurrentQueue<Exception> _exceptions = new();
+
+    protected WorldTest(WorldOptions? options = null)
+    {
+        Log.Written += Record;
+        World = new World(options ?? new WorldOptions());
+    }
+
+    protected World World { get; }
+
+    protected ConcurrentQueue<LogEntry> Logged { get; } = new();
+
+    public virtual void Dispose()
+    {
+        World.Dispose();
+        Log.Written -= Record;
+        GC.SuppressFinalize(this);
+        if (!_exceptions.IsEmpty)
+            throw new AggregateException("The engine logged an exception.", _exceptions);
+    }
+
+    /// <summary>Puts the component on a new live object.</summary>
+    protected static T Spawn<T>(T component) where T : Component => new SceneObject(typeof(T).Name).Spawn().Add(component);
+
+    protected void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            World.Step();
+    }
+
+    protected void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / Time.Frame));
+
+    protected void StepUntil(Func<bool> condition, float withinSeconds = 10)
+    {
+        for (var left = withinSeconds; !condition(); left -= Time.Frame)
+        {
+            Assert.True(left > 0, $"Still waiting after {withinSeconds} s.");
+            Step();
+        }
+    }
+
+    protected void Tap(Vector2 position)
+    {
+        World.Input.PointerDown(position);
+        World.Input.PointerUp(position);
+        Step(2);
+    }
+
+    /// <summary>Takes the next logged exception, for a test that expects one.</summary>
+    protected Exception TakeException()
+    {
+        Assert.True(_exceptions.TryDequeue(out var exception), "No exception was logged.");
+        return exception;
+    }
+
+    private void Record(LogEntry entry)
+    {
+        Logged.Enqueue(entry);
+        if (entry.Exception != null)
+            _exceptions.Enqueue(entry.Exception);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Critterfold.Engine;
+
+/// <summary>The engine's clock, in seconds. Time spent suspended is not counted.</summary>
+public static class Time
+{
+    /// <summary>The length of a frame at full rate.</summary>
+    public const float Frame = 1f / 60;
+
+    private static Clock Clock => World.Current.Clock;
+
+    /// <summary>This frame's scaled length; inside a physics step, the step's.</summary>
+    public static float Delta => Clock.InFixedStep ? Clock.FixedStep : Clock.Delta;
+
+    public static float UnscaledDelta => Clock.UnscaledDelta;
+
+    /// <summary>Scaled time since the start.</summary>
+    public static float Elapsed => (float)Clock.Elapsed;
+
+    /// <summary>Unscaled time since the start.</summary>
+    public static float Realtime => (float)Clock.Realtime;
+
+    public static int FrameCount => Clock.FrameCount;
+
+    /// <summary>The calendar time: the world's start plus the time it has run.</summary>
+    public static DateTime UtcNow => Clock.Calendar.UtcDateTime;
+
+    /// <summary><see cref="UtcNow"/> in the time zone in which the world started.</summary>
+    public static DateTime Now => Clock.Calendar.DateTime;
+
+    /// <summary>Takes effect from the next frame.</summary>
+    public static float Scale
+    {
+        get => Clock.Scale;
+        set => Clock.Scale = Math.Max(0, value);
+    }
+
+    /// <summary>The scaled length of a physics step.</summary>
+    public static float FixedStep
+    {
+        get => Clock.FixedStep;
+        set => Clock.FixedStep = Math.Max(Clock.ShortestStep, value);
+    }
+
+    public static int TargetFrameRate
+    {
+        get => Clock.TargetFrameRate;
+        set => Clock.TargetFrameRate = value;
+    }
+
+    /// <summary>A task that completes on the main thread after so much unscaled time.</summary>
+    public static Task Delay(float seconds) => Clock.Delay(seconds);
+}
