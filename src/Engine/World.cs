@@ -8,6 +8,7 @@ public sealed class World : IDisposable
 {
     private static World? _current;
 
+    private readonly Dictionary<Type, object> _locals = [];
     private bool _hasFocus = true;
     private bool _toldSuspended;
 
@@ -18,6 +19,7 @@ public sealed class World : IDisposable
 
         _current = this;
         Options = options;
+        Prefs = options.Prefs ?? new PrefStore();
         Clock = new Clock(options.StartTime);
         GameChance = new Chance(options.Seed);
         LooksChance = new Chance(~options.Seed);
@@ -28,7 +30,13 @@ public sealed class World : IDisposable
     /// <summary>Raised once a frame, when everything stands where it should be drawn.</summary>
     public event Action? Drawing;
 
+    /// <summary>The phone's side, where there is one.</summary>
+    public IJavaRuntime? Java { get; set; }
+
     public WorldOptions Options { get; }
+    public PrefStore Prefs { get; }
+    public ResourceSet Resources { get; } = new();
+    public DeviceInfo Device { get; } = new();
     public MainThread MainThread { get; } = new();
     public InputQueue Input { get; } = new();
     public SceneSet Scenes { get; } = new();
@@ -92,7 +100,10 @@ public sealed class World : IDisposable
     public void SendMessage(string objectName, string method, string text) =>
         MainThread.Post(() => Messages.Deliver(objectName, method, text));
 
-    /// <summary>Quits in order: every component hears of it, then everything is destroyed.</summary>
+    /// <summary>This world's one object of the type, made on first use: the home of static state that lasts for one run.</summary>
+    public T Local<T>() where T : class, new() => (T)(_locals.GetValueOrDefault(typeof(T)) ?? (_locals[typeof(T)] = new T()));
+
+    /// <summary>Quits in order: every component hears of it, then everything is destroyed and the preferences are saved.</summary>
     public void Dispose()
     {
         if (_current != this)
@@ -105,6 +116,7 @@ public sealed class World : IDisposable
             Scenes.DestroyAll();
         }
 
+        Prefs.Save();
         _current = null;
     }
 

@@ -20,5 +20,11 @@ public sealed record WorldOptions
     public DateTimeOffset StartTime { get; init; } = new(2025, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
     /// <summary>Where the game may write files.</summary>
-    public string DataFolder { get; init; } = Path.GetTempPath();
+    public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), "critterfold");
+
+    /// <summary>Without one, the preferences live in memory.</summary>
+    public PrefStore? Prefs { get; init; }
+
+    /// <summary>The folder of the files that ship beside the program.</summary>
+    public string StreamingAssets { get; init; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
 }

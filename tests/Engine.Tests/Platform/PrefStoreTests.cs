@@ -1,0 +1,144 @@
+namespace Critterfold.Engine.Tests;
+
+public sealed class PrefStoreTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly List<string> _reports = [];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Saved_values_come_back_and_another_kind_reads_as_the_fallback()
+    {
+        var store = Open();
+        store.SetString("state", "{\"名\":\"a\\b\"}\n");
+        store.SetInt("count", int.MinValue);
+        store.SetFloat("share", 0.1f);
+        store.SetInt("gone", 1);
+        store.DeleteKey("gone");
+        store.Save();
+        store.SetInt("unsaved", 1);
+
+        store = Open();
+
+        Assert.Equal(("{\"名\":\"a\\b\"}\n", int.MinValue), (store.GetString("state"), store.GetInt("count")));
+        Assert.Equal(0.1f, store.GetFloat("share"));
+        Assert.Equal((7, 7, "-"), (store.GetInt("state", 7), store.GetInt("share", 7), store.GetString("count", "-")));
+        Assert.False(store.HasKey("gone") || store.HasKey("unsaved"));
+        Assert.Empty(_reports);
+    }
+
+    [Theory]
+    [InlineData(""), InlineData("{\"level\": 2, \"ge"), InlineData("\0\0\u00ff"), InlineData("[2]"), InlineData("{\"level\": {}}")]
+    public void A_damaged_file_is_set_aside_and_the_backup_is_used(string damage)
+    {
+        SaveLevels(1, 2);
+        File.WriteAllText(_folder["prefs.json"], damage);
+
+        Assert.Equal(1, Open().GetInt("level"));
+        Assert.Contains("prefs.json is damaged", Assert.Single(_reports));
+
+        // The same holds for a game that was killed before it saved again.
+        Assert.Equal(1, Open().GetInt("level"));
+        SaveLevels(3, 4);
+        Assert.Equal(damage, File.ReadAllText(_folder["prefs.json.damaged-1"]));
+    }
+
+    [Fact]
+    public void With_no_usable_backup_a_new_game_begins_and_no_damaged_file_is_lost()
+    {
+        File.WriteAllText(_folder["prefs.json.damaged-1"], "older");
+        File.WriteAllText(_folder["prefs.json"], "newer");
+        File.WriteAllText(_folder["prefs.json.bak"], "backup");
+
+        Assert.False(Open().HasKey("level"));
+        SaveLevels(1, 2);
+
+        Assert.Contains("new game", Assert.Single(_reports));
+        Assert.Equal(["backup", "newer", "older"], Directory.GetFiles(_folder.Path, "*damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public async Task At_every_moment_of_a_flush_the_file_is_whole()
+    {
+        SaveLevels(0);
+        var saving = Task.Run(() => SaveLevels([.. Enumerable.Range(1, 100)]), TestContext.Current.CancellationToken);
+
+        // What a reader sees at some moment is what a kill at that moment would leave.
+        do
+        {
+            using var file = File.Open(_folder["prefs.json"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var values = System.Text.Json.JsonDocument.Parse(file);
+            Assert.InRange(values.RootElement.GetProperty("level").GetInt32(), 0, 100);
+        }
+        while (!saving.IsCompleted);
+        await saving;
+
+        File.WriteAllText(_folder["prefs.json.tmp"], "{\"level\": 10");
+        Assert.Equal(100, Open().GetInt("level"));
+        Assert.Empty(_reports);
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_once_keeps_the_old_file_and_is_made_up_later()
+    {
+        SaveLevels(1);
+        var store = Open();
+        Directory.CreateDirectory(_folder["prefs.json.tmp"]);
+
+        store.SetInt("level", 2);
+        store.Save();
+        store.Save();
+
+        Assert.Contains("cannot be saved", Assert.Single(_reports));
+        Assert.Equal((2, 1), (store.GetInt("level"), Open().GetInt("level")));
+
+        Directory.Delete(_folder["prefs.json.tmp"]);
+        store.Save();
+        Assert.Equal(2, Open().GetInt("level"));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_reported_and_play_goes_on()
+    {
+        File.WriteAllText(_folder["file"], "");
+        using var held = new DataFolderLock(_folder["file/data"]);
+        var store = new PrefStore(_folder["file/data"], _reports.Add);
+
+        store.SetInt("level", 2);
+        store.Save();
+
+        Assert.Equal(2, store.GetInt("level"));
+        Assert.Single(_reports);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_stops_the_start()
+    {
+        SaveLevels(1, 2);
+        using var held = File.Open(_folder["prefs.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+        Assert.Contains("prefs.json", Assert.Throws<StartException>(Open).Message);
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_game_at_a_time()
+    {
+        using (new DataFolderLock(_folder.Path))
+            Assert.Contains("in use", Assert.Throws<StartException>(() => new DataFolderLock(_folder.Path)).Message);
+
+        new DataFolderLock(_folder.Path).Dispose();
+    }
+
+    private PrefStore Open() => new(_folder.Path, _reports.Add);
+
+    private void SaveLevels(params int[] levels)
+    {
+        var store = Open();
+        foreach (var level in levels)
+        {
+            store.SetInt("level", level);
+            store.Save();
+        }
+    }
+}

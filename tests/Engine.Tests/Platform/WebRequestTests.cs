@@ -1,0 +1,62 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Critterfold.Engine.Tests;
+
+public sealed class WebRequestTests : WorldTest
+{
+    [Theory]
+    [InlineData(""), InlineData("file:///")]
+    public void A_local_file_arrives_in_exactly_one_frame(string prefix)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["a #1.json"], "文", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        var found = new WebRequest(prefix + folder["a #1.json"]).Send();
+        var missing = new WebRequest(prefix + folder["none"]).Send();
+        Assert.False(found.IsDone);
+
+        Step();
+
+        Assert.Equal((true, null, "文"), (found.IsDone, found.Error, found.Text));
+        Assert.NotNull(missing.Error);
+    }
+
+    [Theory]
+    [InlineData("200 OK", 2, true), InlineData("404 Not Found", 2, false), InlineData("200 OK", 9, false)]
+    public async Task A_request_carries_its_headers_and_only_a_whole_good_reply_succeeds(string status, int length, bool succeeds)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var heard = Task.Run(() => Answer(server, $"HTTP/1.1 {status}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\nhi"));
+        var thread = Environment.CurrentManagedThreadId;
+        var repliedOn = 0;
+
+        var request = new WebRequest($"http://{server.LocalEndpoint}/v1")
+        {
+            Method = HttpMethod.Post,
+            Body = "ping\n",
+            Timeout = 30,
+            Headers = { ["Content-Type"] = "application/json", ["Authorization"] = "hmac a b" },
+        }.Send(_ => repliedOn = Environment.CurrentManagedThreadId);
+        while (!request.IsDone)
+            Step();
+
+        Assert.Equal((thread, succeeds), (repliedOn, request.Error is null));
+        Assert.Equal($"{length}", request.GetResponseHeader("content-length"));
+        Assert.Equal("hi"u8, request.TakeReceived());
+        Assert.Empty(request.TakeReceived());
+        Assert.Superset(new HashSet<string> { "POST /v1 HTTP/1.1", "Content-Type: application/json", "Authorization: hmac a b" }, await heard);
+    }
+
+    private static HashSet<string> Answer(TcpListener server, string reply)
+    {
+        using var client = server.AcceptTcpClient();
+        using var reader = new StreamReader(client.GetStream());
+        var lines = new HashSet<string>();
+        while (reader.ReadLine() is { } line and not "ping")
+            lines.Add(line);
+        client.GetStream().Write(Encoding.ASCII.GetBytes(reply));
+        return lines;
+    }
+}
