@@ -40,6 +40,7 @@ public sealed class World : IDisposable
     public MainThread MainThread { get; } = new();
     public InputQueue Input { get; } = new();
     public SceneSet Scenes { get; } = new();
+    public Stage Stage { get; } = new();
 
     internal Clock Clock { get; }
     internal Chance GameChance { get; }

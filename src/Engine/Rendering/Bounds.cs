@@ -1,0 +1,22 @@
+namespace Critterfold.Engine;
+
+/// <summary>A box along the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    /// <summary>Holds nothing: the start of a run of <see cref="Including"/>.</summary>
+    public static readonly Bounds Empty = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+
+    public Vector3 Center => (Min + Max) / 2;
+    public Vector3 Size => Max - Min;
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    /// <summary>The box round this one once it is transformed.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        var half = Size / 2;
+        var reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
+        var center = Vector3.Transform(Center, matrix);
+        return new(center - reach, center + reach);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Critterfold.Engine;
+
+/// <summary>
+/// A picture of a model on a clear background, framed to fill it. The renderer takes it when it is first shown, from
+/// a detached object tree that <paramref name="subject"/> builds and poses; nothing in that tree wakes.
+/// </summary>
+public sealed class Photo(string name, int width, int height, Func<SceneObject> subject) : Texture(name, width, height)
+{
+    /// <summary>Degrees round the subject, from straight in front of its face (+z).</summary>
+    public float Yaw { get; init; } = -25;
+
+    /// <summary>Degrees above the level.</summary>
+    public float Pitch { get; init; } = 12;
+
+    /// <summary>The share of the picture left free on each side.</summary>
+    public float Margin { get; init; } = 0.04f;
+
+    public SceneObject BuildSubject() => subject();
+}

@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Critterfold.Engine;
+
+/// <summary>A picture, painted when it is first needed: RGBA bytes with premultiplied alpha, top row first.</summary>
+public class Texture(string name, int width, int height, Action<SKCanvas>? paint = null)
+{
+    private byte[]? _pixels;
+    private (int Top, int Bottom) _changed = (int.MaxValue, 0);
+
+    public string Name => name;
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Whether it tiles; otherwise its edge pixels stretch on.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Smaller copies keep a shrunken picture smooth. An atlas that is edited often is better without.</summary>
+    public bool HasMipmaps { get; init; } = true;
+
+    public ReadOnlySpan<byte> Pixels => Bytes;
+
+    private SKImageInfo Format => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private byte[] Bytes
+    {
+        get
+        {
+            if (_pixels != null)
+                return _pixels;
+
+            _pixels = GC.AllocateArray<byte>(width * height * 4, pinned: true);
+            if (paint != null)
+                Paint(0, height, paint);
+            return _pixels;
+        }
+    }
+
+    /// <summary>A picture whose colour is a function of the position, from (0, 0) at the top left to (1, 1).</summary>
+    public static Texture FromFunction(string name, int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
+        new(name, width, height, canvas =>
+        {
+            var colors = new uint[width * height];
+            for (var i = 0; i < colors.Length; i++)
+                colors[i] = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)).Pack();
+
+            var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var image = SKImage.FromPixelCopy(straight, MemoryMarshal.AsBytes(colors.AsSpan()));
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        })
+        { Repeats = repeats };
+
+    /// <summary>All the pixels, to be changed anywhere.</summary>
+    public Span<byte> Edit() => Edit(0, height);
+
+    /// <summary>All the pixels, to be changed in the given rows only.</summary>
+    public Span<byte> Edit(int top, int rows)
+    {
+        _changed = (Math.Min(_changed.Top, Math.Max(top, 0)), Math.Max(_changed.Bottom, Math.Min(top + rows, height)));
+        return Bytes;
+    }
+
+    /// <summary>Draws over the picture, in the given rows only.</summary>
+    public void Paint(int top, int rows, Action<SKCanvas> draw)
+    {
+        Edit(top, rows);
+        using var surface = SKSurface.Create(Format, Marshal.UnsafeAddrOfPinnedArrayElement(Bytes, 0));
+        draw(surface.Canvas);
+    }
+
+    /// <summary>For the renderer: the rows edited since it last asked.</summary>
+    public (int Top, int Rows) TakeChanges()
+    {
+        var (top, bottom) = _changed;
+        _changed = (int.MaxValue, 0);
+        return bottom > top ? (top, bottom - top) : default;
+    }
+
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(Format, Pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public override string ToString() => name;
+}
+
+/// <summary>A texture that a <see cref="Camera"/> draws into.</summary>
+public sealed class RenderTexture(string name, int width, int height) : Texture(name, width, height);
