@@ -21,6 +21,7 @@ public sealed class World : IDisposable
         Options = options;
         Prefs = options.Prefs ?? new PrefStore();
         Clock = new Clock(options.StartTime);
+        Audio = new AudioMixer(this);
         GameChance = new Chance(options.Seed);
         LooksChance = new Chance(~options.Seed);
     }
@@ -41,6 +42,7 @@ public sealed class World : IDisposable
     public InputQueue Input { get; } = new();
     public SceneSet Scenes { get; } = new();
     public Stage Stage { get; } = new();
+    public AudioMixer Audio { get; }
 
     internal Clock Clock { get; }
     internal Chance GameChance { get; }
@@ -139,6 +141,7 @@ public sealed class World : IDisposable
         Routines.Resume(RoutinePhase.Update);
         Clock.CompleteDelays();
         Lifecycle.Tick(Callback.LateUpdate);
+        Lifecycle.Tick(Callback.Present);
         Drawing?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();

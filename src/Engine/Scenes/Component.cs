@@ -67,6 +67,9 @@ public abstract class Component
 
     protected virtual void OnLateUpdate() { }
 
+    /// <summary>For the engine's camera rig and effects, which must see where the game has left everything.</summary>
+    private protected virtual void OnPresent() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Only for a component that was woken.</summary>
@@ -117,6 +120,7 @@ public abstract class Component
             {
                 case Callback.Update: OnUpdate(); break;
                 case Callback.LateUpdate: OnLateUpdate(); break;
+                case Callback.Present: OnPresent(); break;
                 case Callback.FixedUpdate: OnFixedUpdate(); break;
                 case Callback.Wake: OnWake(); break;
                 case Callback.Enable: OnEnable(); break;

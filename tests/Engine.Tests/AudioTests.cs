@@ -1,0 +1,49 @@
+namespace Critterfold.Engine.Tests;
+
+public sealed class AudioTests : WorldTest
+{
+    [Fact]
+    public void Many_loud_sounds_never_clip_and_end_with_their_clips()
+    {
+        var sources = Enumerable.Range(0, 12).Select(_ => Play(0.9f, loop: false)).ToList();
+
+        Assert.InRange(Mix(1000).Max(), 0.9f, 1);
+        Mix(1001);
+        Assert.DoesNotContain(sources, source => source.IsPlaying);
+    }
+
+    [Fact]
+    public void Suspension_and_stopping_fade_to_silence_without_a_click()
+    {
+        var music = Play(0.5f, loop: true);
+        var heard = Mix(5000).ToList();
+
+        World.IsCovered = true;
+        heard.AddRange(Mix(1000));
+        Assert.Equal(0, heard[^1]);
+
+        World.IsCovered = false;
+        heard.AddRange(Mix(1000));
+        Assert.Equal(0.5f, heard[^1], 0.001f);
+
+        music.Stop();
+        heard.AddRange(Mix(1000));
+        Assert.Equal(0, heard[^1]);
+        Assert.True(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max() < 0.01f);
+    }
+
+    private static AudioSource Play(float level, bool loop)
+    {
+        var source = Spawn(new AudioSource { Clip = new("Level", () => [.. Enumerable.Repeat(level, 2000)]), Loop = loop });
+        _ = source.Clip!.Samples;
+        source.Play();
+        return source;
+    }
+
+    private float[] Mix(int count)
+    {
+        var buffer = new float[count];
+        World.Audio.Mix(buffer);
+        return buffer;
+    }
+}

@@ -1,0 +1,145 @@
+using System.Collections;
+
+namespace Critterfold.Engine.Tests;
+
+public sealed class LifecycleTests : WorldTest
+{
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void A_frame_runs_its_phases_in_order()
+    {
+        var probe = Spawn(new Probe(_heard));
+        probe.StartRoutine(Routine());
+        World.Drawing += () => _heard.Add("draw");
+        World.SendMessage(probe.Name, "Reply", "message");
+        probe.SceneObject.Destroy();
+
+        Step();
+
+        Assert.Equal("wake enable message start fixed update routine late draw end disable destroy", string.Join(' ', _heard));
+
+        IEnumerator Routine()
+        {
+            yield return null;
+            _heard.Add("routine");
+            yield return new WaitForEndOfFrame();
+            _heard.Add("end");
+        }
+    }
+
+    [Fact]
+    public void A_component_wakes_once_when_its_object_first_becomes_active()
+    {
+        var (parent, child) = (new SceneObject("Parent"), new SceneObject("Child"));
+        child.Add(new Probe(_heard));
+        child.Transform.SetParent(parent.Transform);
+        parent.SetActive(false);
+        parent.Spawn();
+        Step();
+        Assert.Empty(_heard);
+
+        parent.SetActive(true);
+        parent.SetActive(false);
+        Step();
+        parent.SetActive(true);
+        Step();
+
+        Assert.Equal("wake enable disable enable start fixed update late", string.Join(' ', _heard));
+    }
+
+    [Fact]
+    public void A_held_scene_wakes_only_when_allowed_and_then_whole()
+    {
+        SceneObject? seen = null;
+        World.Scenes.Register("Main", () =>
+            [new SceneObject("First").Add(new Probe(_heard) { Woken = () => seen = Scenes.FindObject("Second") }).SceneObject, new("Second")]);
+        var load = Scenes.LoadAsync("Main");
+        load.AllowActivation = false;
+        Step(5);
+        Assert.Equal((SceneOperation.Ready, 0), (load.Progress, _heard.Count));
+
+        load.AllowActivation = true;
+        Step();
+
+        Assert.True(load.IsDone);
+        Assert.True(seen?.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Unloading_a_scene_spares_persistent_objects()
+    {
+        World.Scenes.Register("Boot", () => []);
+        var boot = World.Scenes.Load("Boot");
+        var (passing, lasting) = (new SceneObject("Passing").Spawn(), new SceneObject("Lasting").Spawn().Persist());
+
+        Scenes.UnloadAsync(boot);
+        Step();
+
+        Assert.Equal((true, false), (passing.IsDestroyed, lasting.IsDestroyed));
+    }
+
+    [Fact]
+    public void An_exception_ends_that_callback_alone()
+    {
+        Spawn(new Probe(_heard) { Woken = () => throw new InvalidOperationException("fault") });
+        Step();
+
+        Assert.Equal("fault", TakeException().Message);
+        Assert.Contains("update", _heard);
+    }
+
+    [Fact]
+    public void A_covered_world_runs_only_its_overlay_and_counts_no_time()
+    {
+        var overlay = new List<string>();
+        Spawn(new Probe(_heard));
+        World.Scenes.Overlay.Add(new SceneObject("Card")).Add(new Probe(overlay));
+        Step();
+        _heard.Clear();
+        overlay.Clear();
+
+        World.IsCovered = true;
+        Step(30);
+
+        Assert.Equal(["paused"], _heard);
+        Assert.Equal(30, overlay.Count(heard => heard == "update"));
+        Assert.Equal(Time.Frame, Time.Realtime);
+    }
+
+    [Theory]
+    [InlineData(1 / 59.2f, 1, 600), InlineData(1 / 61f, 1, 600), InlineData(1 / 15f, 1, 2400)]
+    [InlineData(5f, 1, 3600), InlineData(Time.Frame, 0.25f, 150), InlineData(Time.Frame, 0, 0)]
+    public void Frames_become_whole_physics_steps(float frame, float scale, int steps)
+    {
+        Spawn(new Probe(_heard));
+        Time.Scale = scale;
+
+        for (var i = 0; i < 600; i++)
+            World.Step(frame);
+
+        Assert.Equal(steps, _heard.Count(heard => heard == "fixed"));
+    }
+
+    private sealed class Probe(List<string> heard) : Component
+    {
+        public Action? Woken { get; init; }
+
+        public void Reply(string text) => heard.Add(text);
+
+        protected override void OnWake()
+        {
+            heard.Add("wake");
+            Woken?.Invoke();
+        }
+
+        protected override void OnEnable() => heard.Add("enable");
+        protected override void OnStart() => heard.Add("start");
+        protected override void OnFixedUpdate() => heard.Add("fixed");
+        protected override void OnUpdate() => heard.Add("update");
+        protected override void OnLateUpdate() => heard.Add("late");
+        protected override void OnDisable() => heard.Add("disable");
+        protected override void OnDestroy() => heard.Add("destroy");
+        protected override void OnApplicationPause(bool isPaused) => heard.Add(isPaused ? "paused" : "resumed");
+    }
+}
