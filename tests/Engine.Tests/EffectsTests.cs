@@ -1,0 +1,48 @@
+namespace Critterfold.Engine.Tests;
+
+public sealed class EffectsTests : WorldTest
+{
+    [Fact]
+    public void An_effect_plays_with_its_layers_and_leaves_the_games_chance_alone()
+    {
+        var burst = Spawn(new ParticleSystem { Burst = 5, Lifetime = (0.2, 0.3), Speed = (1, 2) });
+        var stream = Spawn(new ParticleSystem { Rate = 60, Lifetime = 0.5 });
+        stream.Transform.SetParent(burst.Transform);
+
+        burst.Play();
+        Step(6);
+        Assert.Equal((5, 6), (QuadsOf(burst), QuadsOf(stream)));
+
+        burst.Stop();
+        StepSeconds(0.6f);
+        Assert.False(burst.IsPlaying || stream.IsPlaying);
+        Assert.Equal(new Chance(World.Options.Seed).Value(), Chance.Game.Value());
+    }
+
+    [Fact]
+    public void The_rig_blends_to_the_highest_priority_and_cuts_when_the_target_jumps()
+    {
+        var target = new SceneObject("Target").Spawn().Transform;
+        var near = Spawn(new VirtualCamera { Target = target, FollowOffset = new(0, 0, -4), Priority = 1 });
+        var far = Spawn(new VirtualCamera { Target = target, FollowOffset = new(0, 0, -10), BlendSeconds = 1 });
+        var camera = Spawn(new Camera());
+        Spawn(new CameraRig { Camera = camera, Cameras = [near, far] });
+        Step();
+
+        far.Priority = 2;
+        StepSeconds(0.5f);
+        Near.Equal(new Vector3(0, 0, -7), camera.Transform.Position, 0.01f);
+
+        target.SetPose(new(100, 0, 0), Quaternion.Euler(0, 90, 0));
+        Step();
+        Near.Equal(new Vector3(90, 0, 0), camera.Transform.Position);
+        Near.Equal(Vector3.UnitX, camera.Transform.Forward);
+    }
+
+    private static int QuadsOf(QuadRenderer renderer)
+    {
+        var quads = new QuadBatch();
+        quads.Collect(renderer);
+        return quads.Corners.Length / 4;
+    }
+}
