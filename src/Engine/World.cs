@@ -49,6 +49,7 @@ public sealed class World : IDisposable
     internal Chance LooksChance { get; }
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
 
     /// <summary>Without focus nothing runs at all, and the time is not counted.</summary>
     public bool HasFocus
@@ -120,6 +121,7 @@ public sealed class World : IDisposable
         }
 
         Prefs.Save();
+        Physics.Dispose();
         _current = null;
     }
 
@@ -133,6 +135,7 @@ public sealed class World : IDisposable
         while (Clock.TryBeginFixedStep())
         {
             Lifecycle.Tick(Callback.FixedUpdate);
+            Physics.Step(Clock.FixedStep);
             Routines.Resume(RoutinePhase.FixedUpdate);
             Clock.EndFixedStep();
         }

@@ -1,0 +1,96 @@
+namespace Critterfold.Engine;
+
+/// <summary>
+/// A shape that follows its object. A trigger only reports overlaps; any other collider is solid to simulated bodies.
+/// Two colliders are tested for overlap when one is a trigger and one belongs to a <see cref="RigidBody"/>.
+/// </summary>
+public abstract class Collider : Component
+{
+    private Vector3 _center;
+    private Solid _solid;
+    private int _solidVersion = -1;
+
+    public bool IsTrigger { get; init; }
+
+    /// <summary>One bit for each <see cref="SceneObject.Layer"/> whose colliders this one passes through unnoticed.</summary>
+    public int Ignores { get; init; }
+
+    public Vector3 Center
+    {
+        get => _center;
+        set => Reshape(ref _center, value);
+    }
+
+    /// <summary>The nearest body at or above this object when the collider was enabled.</summary>
+    public RigidBody? Body { get; private set; }
+
+    /// <summary>The box round the shape, along the world's axes.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds => (Solid.Center - Solid.Reach, Solid.Center + Solid.Reach);
+
+    /// <summary>Issued anew at every enabling, so that a collider switched off and on enters anew. 0 while off.</summary>
+    internal int Serial { get; set; }
+
+    internal ref readonly Solid Solid
+    {
+        get
+        {
+            if (_solidVersion != Transform.Version)
+            {
+                var (halfSize, radius) = Measure(Vector3.Abs(Transform.WorldScale));
+                _solid = new(Transform.TransformPoint(_center), Transform.Rotation, halfSize, radius);
+                _solidVersion = Transform.Version;
+            }
+
+            return ref _solid;
+        }
+    }
+
+    public bool HasTag(string tag) => SceneObject.Tag == tag;
+
+    public bool Overlaps(Collider other) => Solid.Overlaps(other.Solid);
+
+    internal bool Notices(Collider other) =>
+        Body != other.Body && (Ignores >> other.SceneObject.Layer & 1) == 0 && (other.Ignores >> SceneObject.Layer & 1) == 0;
+
+    /// <summary>Calls every listener on this object and on its body's.</summary>
+    internal void Tell<T>(Collider other, Action<T, Collider> call)
+    {
+        Tell(SceneObject, other, call);
+        if (Body != null && Body.SceneObject != SceneObject)
+            Tell(Body.SceneObject, other, call);
+    }
+
+    protected sealed override void OnEnable()
+    {
+        Body = SceneObject.FindInParents<RigidBody>();
+        World.Current.Physics.Add(this);
+    }
+
+    protected sealed override void OnDisable() => World.Current.Physics.Remove(this);
+
+    private protected abstract (Vector3 HalfSize, float Radius) Measure(Vector3 scale);
+
+    private protected void Reshape<T>(ref T field, T value)
+    {
+        field = value;
+        _solidVersion = -1;
+        if (IsActiveAndEnabled)
+            World.Current.Physics.Reshape(this);
+    }
+
+    private static void Tell<T>(SceneObject target, Collider other, Action<T, Collider> call)
+    {
+        for (var i = 0; i < target.Components.Length; i++)
+        {
+            try
+            {
+                if (target.Components[i] is { IsActiveAndEnabled: true } and T listener)
+                    call(listener, other);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}
