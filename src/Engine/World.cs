@@ -49,6 +49,7 @@ public sealed class World : IDisposable
     internal Chance LooksChance { get; }
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal CanvasSet Canvases { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
 
     /// <summary>Without focus nothing runs at all, and the time is not counted.</summary>
@@ -140,11 +141,13 @@ public sealed class World : IDisposable
             Clock.EndFixedStep();
         }
 
+        Canvases.DispatchPointer();
         Lifecycle.Tick(Callback.Update);
         Routines.Resume(RoutinePhase.Update);
         Clock.CompleteDelays();
         Lifecycle.Tick(Callback.LateUpdate);
         Lifecycle.Tick(Callback.Present);
+        Canvases.UpdateLayouts();
         Drawing?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
@@ -153,8 +156,10 @@ public sealed class World : IDisposable
     private void StepOverlay(float seconds)
     {
         Clock.BeginUncountedFrame(seconds);
+        Canvases.DispatchPointer();
         Lifecycle.Tick(Callback.Update, Scenes.Overlay);
         Lifecycle.Tick(Callback.LateUpdate, Scenes.Overlay);
+        Canvases.UpdateLayouts();
         Drawing?.Invoke();
         Lifecycle.DestroyDoomed();
     }

@@ -167,7 +167,7 @@ public class Transform
         return Unscale(Quaternion.Conjugate(_localRotation) * (inParent - LocalPosition), _localScale);
     }
 
-    internal void Link(Transform? parent)
+    internal virtual void Link(Transform? parent)
     {
         Parent?._children.Remove(this);
         Parent = parent;

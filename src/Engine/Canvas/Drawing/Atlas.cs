@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Critterfold.Engine;
+
+/// <summary>Premultiplied RGBA pixels, top row first, for a place on a page of the atlas.</summary>
+public readonly record struct AtlasPatch(int Page, int X, int Y, int Width, int Height, byte[] Pixels);
+
+/// <summary>
+/// Paints sprites and glyphs on first use and packs them into shelves. It keeps no pixels: the renderer takes each patch
+/// once. In the texture rectangles it gives out, the minimum is the picture's bottom left.
+/// </summary>
+public sealed class Atlas
+{
+    public const int PageSize = 2048;
+
+    /// <summary>The texels over which a glyph's distance field runs from 0 to 1.</summary>
+    public const int FieldSpan = 2 * DistanceField.Reach;
+
+    private const int MaxPages = 4;
+    private const int Gutter = 1;
+    private const int LevelsPerOctave = 2;
+
+    private readonly Dictionary<(Sprite, int Level), (int Page, Rect Uv)> _sprites = [];
+    private readonly Dictionary<Glyph, (int Page, Rect Uv, Rect Bounds)> _glyphs = [];
+    private readonly List<(int Page, int Y, int Height, int Used)> _shelves = [];
+
+    /// <summary>What has been painted and not yet taken.</summary>
+    public Queue<AtlasPatch> Patches { get; } = new();
+
+    /// <summary>Starts afresh once resizing the window has left too many sizes behind. Not while a mesh is being built.</summary>
+    internal void Trim()
+    {
+        if (_shelves is not [.., { Page: >= MaxPages }])
+            return;
+
+        _sprites.Clear();
+        _glyphs.Clear();
+        _shelves.Clear();
+    }
+
+    internal (int Page, Rect Uv) Find(Sprite sprite, float pixelsPerUnit)
+    {
+        var finest = sprite.MaxPixels / Math.Max(sprite.Size.X, sprite.Size.Y);
+        var level = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(pixelsPerUnit, 0.01f, finest)) * LevelsPerOctave - 0.01f);
+        if (!_sprites.TryGetValue((sprite, level), out var entry))
+            _sprites[(sprite, level)] = entry = Paint(sprite, Math.Min(MathF.Pow(2, level / (float)LevelsPerOctave), finest));
+        return entry;
+    }
+
+    internal (int Page, Rect Uv, Rect Bounds) Find(Glyph glyph)
+    {
+        if (_glyphs.TryGetValue(glyph, out var entry))
+            return entry;
+
+        var field = DistanceField.Of(glyph);
+        var (patch, uv) = Reserve(field.Width, field.Height);
+        var texels = MemoryMarshal.Cast<byte, uint>(patch.Pixels.AsSpan());
+        for (var i = 0; i < field.Values.Length; i++)
+            texels[(i / field.Width + Gutter) * patch.Width + i % field.Width + Gutter] = field.Values[i] * 0x01010101u;
+        return _glyphs[glyph] = (patch.Page, uv, field.Bounds);
+    }
+
+    private unsafe (int Page, Rect Uv) Paint(Sprite sprite, float pixelsPerUnit)
+    {
+        var (width, height) = ((int)MathF.Ceiling(sprite.Size.X * pixelsPerUnit), (int)MathF.Ceiling(sprite.Size.Y * pixelsPerUnit));
+        var (patch, uv) = Reserve(width, height);
+        fixed (byte* pixels = patch.Pixels)
+        {
+            var info = new SKImageInfo(patch.Width, patch.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info, (nint)pixels, info.RowBytes);
+            surface.Canvas.Translate(Gutter, Gutter);
+            surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+            sprite.Paint(surface.Canvas);
+        }
+
+        return (patch.Page, uv);
+    }
+
+    private (AtlasPatch Patch, Rect Uv) Reserve(int innerWidth, int innerHeight)
+    {
+        var (width, height) = (innerWidth + 2 * Gutter, innerHeight + 2 * Gutter);
+        var index = _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f + 8
+            && shelf.Used + width <= PageSize);
+        if (index < 0)
+        {
+            var last = _shelves.LastOrDefault();
+            var top = last.Y + last.Height;
+            index = _shelves.Count;
+            _shelves.Add(top + height <= PageSize ? (last.Page, top, height, 0) : (last.Page + 1, 0, height, 0));
+        }
+
+        var (page, y, _, x) = _shelves[index];
+        _shelves[index] = _shelves[index] with { Used = x + width };
+
+        var patch = new AtlasPatch(page, x, y, width, height, new byte[width * height * 4]);
+        Patches.Enqueue(patch);
+        var bottomLeft = new Vector2(x + Gutter, y + Gutter + innerHeight);
+        return (patch, new Rect(bottomLeft / PageSize, new Vector2(innerWidth, -innerHeight) / PageSize));
+    }
+}

@@ -1,0 +1,87 @@
+namespace Critterfold.Engine;
+
+/// <summary>Walks the active canvases into a mesh, anew each frame. Only a renderer has one, so nothing else makes sprites.</summary>
+public sealed class CanvasMesher
+{
+    private const float Invisible = 0.5f / 255;
+
+    // Lettering spills out of its rectangle, so a label is kept unless it lies this far outside the clip.
+    private const float Spill = 200;
+
+    // In a small window sprites are painted finer than its pixels, which keeps edges crisp wherever they fall.
+    private const float Oversampling = 1.4f;
+
+    private static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
+
+    private readonly List<(float Depth, Canvas Canvas)> _inView = [];
+
+    public CanvasMesh Mesh { get; } = new();
+
+    /// <summary><paramref name="density"/> is the window's pixels to a screen pixel.</summary>
+    public void BuildScreen(float density)
+    {
+        Begin(density);
+        foreach (var canvas in World.Current.Canvases.OnScreen)
+            Walk(canvas.SceneObject, 1, WholeScreen, isOnScreen: true);
+    }
+
+    /// <summary>The world's canvases in front of the camera, the farthest first.</summary>
+    public void BuildWorld(float density, in Matrix4x4 worldToClip)
+    {
+        _inView.Clear();
+        foreach (var canvas in World.Current.Canvases.InWorld)
+        {
+            var clip = Vector4.Transform(canvas.Transform.Position, worldToClip);
+            if (clip.W > 0 && clip.Z < clip.W)
+                _inView.Add((clip.Z, canvas));
+        }
+
+        _inView.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        Begin(density);
+        foreach (var (_, canvas) in _inView)
+            Walk(canvas.SceneObject, 1, WholeScreen, isOnScreen: false);
+    }
+
+    private static bool IsOutside(Graphic graphic, Rect clip)
+    {
+        var bounds = graphic.RectTransform.WorldBounds;
+        var margin = new Vector2(graphic is Label ? Spill : 0);
+        return Rect.Between(bounds.Min - margin, bounds.Max + margin).Intersection(clip).IsEmpty;
+    }
+
+    private void Begin(float density) => Mesh.Clear(Math.Max(density, Math.Min(density * Oversampling, Oversampling)));
+
+    private void Walk(SceneObject node, float alpha, Rect clip, bool isOnScreen)
+    {
+        if (!node.ActiveSelf || node.Transform.LocalScale is { X: 0 } or { Y: 0 })
+            return;
+
+        if (node.Get<CanvasGroup>() is { Enabled: true } group)
+            alpha *= group.Alpha;
+        if (isOnScreen && node.Get<Mask>() is { Enabled: true } mask)
+            clip = clip.Intersection(mask.RectTransform.WorldBounds);
+        if (alpha < Invisible || clip.IsEmpty)
+            return;
+
+        (Mesh.Alpha, Mesh.Clip) = (alpha, clip);
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { Enabled: true, Alpha: >= Invisible } graphic && !(isOnScreen && IsOutside(graphic, clip)))
+                Draw(graphic);
+            else if (component is Showcase { Enabled: true } && isOnScreen)
+                Mesh.Models(node);
+        }
+
+        foreach (var child in node.Transform.Children)
+            Walk(child.SceneObject, alpha, clip, isOnScreen);
+    }
+
+    private void Draw(Graphic graphic)
+    {
+        Mesh.ToWorld = graphic.Transform.LocalToWorld;
+        Mesh.Shading = graphic.AssignedMaterial is { } material
+            ? new Shading(material.GetFloat(ShaderProperty.Grayscale), material.GetFloat(ShaderProperty.Brightness), 0, 0)
+            : Shading.Plain;
+        graphic.Draw(Mesh);
+    }
+}

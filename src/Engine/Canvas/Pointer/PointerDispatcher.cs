@@ -1,0 +1,110 @@
+namespace Critterfold.Engine;
+
+/// <summary>Turns each frame's pointer state into presses, clicks and drags.</summary>
+internal sealed class PointerDispatcher
+{
+    private const float DragThreshold = 20;
+
+    private SceneObject? _pressed;
+    private SceneObject? _dragged;
+    private PointerEvent _event;
+
+    public static SceneObject? PressTargetOf(SceneObject? hit)
+    {
+        while (hit != null && !Handles<IPressHandler>(hit) && !Handles<IClickHandler>(hit))
+            hit = hit.Transform.Parent?.SceneObject;
+        return hit;
+    }
+
+    public void Dispatch(Touch? pointer)
+    {
+        if (pointer is not { } touch)
+            return;
+
+        _event = _event with { Position = touch.Position, Delta = touch.Delta };
+        if (touch.Phase == TouchPhase.Began)
+            Press();
+        else if (touch.Delta != Vector2.Zero)
+            Drag();
+
+        if (touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled)
+            Release(isCancelled: touch.Phase == TouchPhase.Cancelled);
+    }
+
+    private static SceneObject? DragTargetOf(SceneObject? hit)
+    {
+        while (hit != null && !Handles<IDragHandler>(hit))
+            hit = hit.Transform.Parent?.SceneObject;
+        return hit;
+    }
+
+    private static bool Handles<T>(SceneObject node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is T && component.IsActiveAndEnabled)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Press()
+    {
+        _event = _event with { PressPosition = _event.Position, IsDragging = false };
+        var hit = Canvas.HitAt(_event.Position);
+        (_pressed, _dragged) = (PressTargetOf(hit), DragTargetOf(hit));
+        Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    private void Drag()
+    {
+        if (_dragged == null || (!_event.IsDragging && Vector2.Distance(_event.Position, _event.PressPosition) < DragThreshold))
+            return;
+
+        if (!_event.IsDragging)
+        {
+            _event = _event with { IsDragging = true };
+            Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDragStart(pointer));
+            if (_pressed != _dragged)
+                LetGo();
+        }
+
+        Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDrag(pointer));
+    }
+
+    private void Release(bool isCancelled)
+    {
+        var dragged = _event.IsDragging ? _dragged : null;
+        _event = _event with { IsDragging = _event.IsDragging || isCancelled };
+        var clicked = !_event.IsDragging && PressTargetOf(Canvas.HitAt(_event.Position)) == _pressed ? _pressed : null;
+
+        _dragged = null;
+        LetGo();
+        Send<IClickHandler>(clicked, static (handler, pointer) => handler.OnClick(pointer));
+        Send<IDragHandler>(dragged, static (handler, pointer) => handler.OnDragEnd(pointer));
+    }
+
+    private void LetGo()
+    {
+        Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
+        _pressed = null;
+    }
+
+    private void Send<T>(SceneObject? target, Action<T, PointerEvent> call)
+    {
+        // By index, since a handler may add components.
+        for (var i = 0; i < target?.Components.Length; i++)
+        {
+            try
+            {
+                if (target.Components[i] is { IsActiveAndEnabled: true } and T handler)
+                    call(handler, _event);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}

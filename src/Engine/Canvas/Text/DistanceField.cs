@@ -1,0 +1,120 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Critterfold.Engine;
+
+/// <summary>
+/// A glyph as distances to its edge: 0.5 on the edge, more inside. One field serves every size and outline width.
+/// <paramref name="Bounds"/> is in ems from the pen, y upwards; rows run from the top.
+/// </summary>
+internal readonly record struct DistanceField(byte[] Values, int Width, int Height, Rect Bounds)
+{
+    /// <summary>How far from the edge the field reaches, in texels.</summary>
+    public const int Reach = 15;
+
+    public const float TexelsPerEm = 64;
+
+    private const int CurveSteps = 6;
+
+    /// <summary>The field's value at a distance outside the edge, in ems.</summary>
+    public static float LevelAt(float distance) => Math.Max(0.04f, 0.5f - distance * TexelsPerEm / (2 * Reach));
+
+    public static DistanceField Of(Glyph glyph)
+    {
+        using var outline = glyph.MakeOutline();
+        outline.Transform(SKMatrix.CreateScale(TexelsPerEm, TexelsPerEm));
+        // Overlapping contours would leave false edges inside the letter.
+        using var path = outline.Simplify() ?? new SKPath(outline);
+
+        var box = SKRectI.Ceiling(path.Bounds, outwards: true);
+        box.Inflate(Reach, Reach);
+        path.Transform(SKMatrix.CreateTranslation(-box.Left, -box.Top));
+
+        var squares = new float[box.Width * box.Height];
+        Array.Fill(squares, Reach * Reach);
+        var crossings = new bool[squares.Length];
+        foreach (var (from, to) in Flatten(path))
+        {
+            Measure(squares, box.Width, box.Height, from, to);
+            MarkCrossings(crossings, box.Width, from, to);
+        }
+
+        var bounds = new Rect(
+            box.Left / TexelsPerEm, -box.Bottom / TexelsPerEm, box.Width / TexelsPerEm, box.Height / TexelsPerEm);
+        return new DistanceField(Encode(squares, crossings), box.Width, box.Height, bounds);
+    }
+
+    private static List<(Vector2 From, Vector2 To)> Flatten(SKPath path)
+    {
+        var segments = new List<(Vector2, Vector2)>();
+        var points = new SKPoint[4];
+        using var verbs = path.CreateIterator(forceClose: true);
+        for (var verb = verbs.Next(points); verb != SKPathVerb.Done; verb = verbs.Next(points))
+        {
+            Vector2 start = points[0], control = points[1], end = points[2];
+            if (verb == SKPathVerb.Line)
+                segments.Add((start, control));
+            if (verb != SKPathVerb.Quad)
+                continue;
+
+            // TrueType outlines have no other kind of curve.
+            var from = start;
+            for (var step = 1; step <= CurveSteps; step++)
+            {
+                var t = step / (float)CurveSteps;
+                var to = step == CurveSteps ? end : Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
+                segments.Add((from, to));
+                from = to;
+            }
+        }
+
+        return segments;
+    }
+
+    // Optimised from the first call, since a screen's glyphs are all made in the frame that first shows it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Measure(float[] squares, int width, int height, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var inverseSquare = 1 / Math.Max(along.LengthSquared(), 1e-9f);
+        var min = Vector2.Max(Vector2.Min(from, to) - new Vector2(Reach), Vector2.Zero);
+        var max = Vector2.Min(Vector2.Max(from, to) + new Vector2(Reach), new Vector2(width - 1, height - 1));
+        for (var y = (int)min.Y; y <= (int)max.Y; y++)
+        {
+            for (var x = (int)min.X; x <= (int)max.X; x++)
+            {
+                var offset = new Vector2(x + 0.5f, y + 0.5f) - from;
+                var t = Math.Clamp(Vector2.Dot(offset, along) * inverseSquare, 0, 1);
+                var square = (offset - along * t).LengthSquared();
+                if (square < squares[y * width + x])
+                    squares[y * width + x] = square;
+            }
+        }
+    }
+
+    /// <summary>Marks, in each row that the segment crosses, the first texel to its right.</summary>
+    private static void MarkCrossings(bool[] crossings, int width, Vector2 from, Vector2 to)
+    {
+        var last = (int)MathF.Ceiling(Math.Max(from.Y, to.Y) - 0.5f);
+        for (var y = (int)MathF.Ceiling(Math.Min(from.Y, to.Y) - 0.5f); y < last; y++)
+        {
+            var x = from.X + (to.X - from.X) * (y + 0.5f - from.Y) / (to.Y - from.Y);
+            crossings[y * width + (int)MathF.Ceiling(x - 0.5f)] ^= true;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static byte[] Encode(float[] squares, bool[] crossings)
+    {
+        var values = new byte[squares.Length];
+        var inside = false;
+        for (var i = 0; i < values.Length; i++)
+        {
+            inside ^= crossings[i];
+            var distance = MathF.Sqrt(squares[i]) / Reach;
+            values[i] = (byte)MathF.Round(127.5f + 127.5f * (inside ? distance : -distance));
+        }
+
+        return values;
+    }
+}
