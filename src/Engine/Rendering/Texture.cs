@@ -51,6 +51,19 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
         })
         { Repeats = repeats };
 
+    /// <summary>The picture in an image file's bytes; null when they hold none.</summary>
+    public static Texture? Decode(string name, byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var image = SKImage.FromEncodedData(data);
+        if (image == null)
+            return null;
+
+        var texture = new Texture(name, image.Width, image.Height);
+        texture.Paint(0, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return texture;
+    }
+
     /// <summary>All the pixels, to be changed anywhere.</summary>
     public Span<byte> Edit() => Edit(0, height);
 

@@ -13,7 +13,7 @@ public interface IJavaRuntime
 /// </summary>
 public interface IJavaObject
 {
-    object? Invoke(string method, object?[] arguments);
+    object? Invoke(string method, ReadOnlySpan<object?> arguments);
 
     object? ReadField(string name);
 }
@@ -39,13 +39,13 @@ public static class Java
     /// <exception cref="JavaException">There is no such class.</exception>
     public static IJavaObject Class(string name) => FindClass(name) ?? throw new JavaException($"Class not found: {name}");
 
-    public static IJavaObject New(string className, params object?[] arguments) =>
+    public static IJavaObject New(string className, params ReadOnlySpan<object?> arguments) =>
         Class(className).Call<IJavaObject>(Constructor, arguments);
 
-    public static void Call(this IJavaObject target, string method, params object?[] arguments) =>
+    public static void Call(this IJavaObject target, string method, params ReadOnlySpan<object?> arguments) =>
         target.Invoke(method, arguments);
 
-    public static T Call<T>(this IJavaObject target, string method, params object?[] arguments) =>
+    public static T Call<T>(this IJavaObject target, string method, params ReadOnlySpan<object?> arguments) =>
         As<T>(target.Invoke(method, arguments), method);
 
     public static T Get<T>(this IJavaObject target, string field) => As<T>(target.ReadField(field), field);

@@ -1,0 +1,124 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Critterfold.Device;
+
+public enum IconAnswer
+{
+    Shown,
+    Hidden,
+    Unanswered,
+}
+
+public enum VideoSupply
+{
+    Ready,
+    Missing,
+    Failing,
+}
+
+public enum BoxSupply
+{
+    Blank,
+    Placeholder,
+    Missing,
+}
+
+/// <summary>Under which of its two names the SDK's bridge class exists; with neither, the activity answers in its place.</summary>
+public enum BridgeClass
+{
+    Primary,
+    Fallback,
+    Missing,
+}
+
+/// <summary>How the device answers. Every value is read at the moment of a call, so it may change while the game runs.</summary>
+public sealed class DeviceSettings
+{
+    private const string FileName = "device.json";
+
+    public string Channel { get; set; } = "desktop";
+    public string ProjectId { get; set; } = "100000";
+    public IconAnswer VideoIcons { get; set; }
+    public VideoSupply Videos { get; set; }
+
+    /// <summary>Whether a watched video offers another.</summary>
+    public bool OfferRepeat { get; set; }
+
+    /// <summary>Whether interstitials are due, on every level.</summary>
+    public bool Interstitials { get; set; }
+
+    /// <summary>Whether the banner is drawn.</summary>
+    public bool Banner { get; set; }
+
+    /// <summary>The cross-promotion and load-message boxes.</summary>
+    public BoxSupply Boxes { get; set; }
+
+    /// <summary>Whether the channel has an exit dialog of its own.</summary>
+    public bool ExitDialog { get; set; }
+
+    public BridgeClass Bridge { get; set; }
+    public int AndroidLevel { get; set; } = 34;
+
+    /// <summary>Whether a social login succeeds, as a made-up player.</summary>
+    public bool Login { get; set; }
+
+    /// <summary>The fields of the SDK's update record; none when there is no update.</summary>
+    public Dictionary<string, string> Update { get; set; } = [];
+
+    public Dictionary<string, string> GameParameters { get; set; } = [];
+
+    /// <summary>The defaults, changed by the folder's "device.json" if there is one.</summary>
+    /// <exception cref="StartException">The file cannot be read or parsed, or has an unknown key or an unfit value.</exception>
+    public static DeviceSettings Load(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            return File.Exists(path) ? Parse(File.ReadAllText(path), path) : new DeviceSettings();
+        }
+        catch (JsonException error)
+        {
+            throw new StartException($"{path} is not valid JSON (line {error.LineNumber + 1}).", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"{path} cannot be read: {error.Message}", error);
+        }
+    }
+
+    private static DeviceSettings Parse(string text, string path)
+    {
+        using var document = JsonDocument.Parse(text);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new StartException($"{path} must hold one JSON object.");
+
+        var settings = new DeviceSettings();
+        var options = new JsonSerializerOptions { Converters = { new JsonStringEnumConverter(allowIntegerValues: false) } };
+        var known = typeof(DeviceSettings).GetProperties().ToDictionary(property => CamelCase(property.Name));
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            if (!known.TryGetValue(entry.Name, out var property))
+                throw new StartException($"{path} has the unknown key \"{entry.Name}\"; the keys are {string.Join(", ", known.Keys)}.");
+
+            try
+            {
+                property.SetValue(settings, entry.Value.Deserialize(property.PropertyType, options) ?? throw new JsonException());
+            }
+            catch (JsonException error)
+            {
+                throw new StartException($"{path}: the key \"{entry.Name}\" takes {Describe(property.PropertyType)}.", error);
+            }
+        }
+        return settings;
+    }
+
+    private static string CamelCase(string name) => JsonNamingPolicy.CamelCase.ConvertName(name);
+
+    private static string Describe(Type type) =>
+        type.IsEnum ? string.Join(" or ", Enum.GetNames(type).Select(name => $"\"{CamelCase(name)}\""))
+        : type == typeof(bool) ? "true or false"
+        : type == typeof(int) ? "a whole number"
+        : type == typeof(string) ? "a text"
+        : "an object of texts";
+}

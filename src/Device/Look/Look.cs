@@ -1,0 +1,144 @@
+using SkiaSharp;
+using static Critterfold.Device.Brush;
+
+namespace Critterfold.Device;
+
+/// <summary>The device's colours and pictures. It cannot use the game's content, so it keeps a likeness of its own.</summary>
+internal static class Look
+{
+    public static readonly Color Ink = Color.Hex(0x23204A);
+    public static readonly Color SoftInk = Color.Hex(0x4A4478);
+    public static readonly Color Shade = Color.Hex(0x17143A, 0.8f);
+    public static readonly Color Cream = Color.Hex(0xFFF6E0);
+    public static readonly Color Blue = Color.Hex(0x3C9BFF);
+    public static readonly Color Green = Color.Hex(0x58CF3B);
+    public static readonly Color Orange = Color.Hex(0xFF9526);
+    public static readonly Color Gold = Color.Hex(0xFFC933);
+    public static readonly Color Coral = Color.Hex(0xFF5D73);
+    public static readonly Color Violet = Color.Hex(0x8D5CF6);
+    public static readonly Color Teal = Color.Hex(0x25BFB0);
+
+    public static readonly Sprite Panel = new("Panel", 220, 220, canvas => canvas.Block(220, 220, 60, Cream, 20, Color.Hex(0xE6C99A)))
+    {
+        Border = new Insets(95),
+    };
+
+    public static readonly Sprite Well = new("Well", 80, 80, canvas => canvas.Fill(Rounded(0, 0, 80, 80, 34), Color.Hex(0xF6E5C0)))
+    {
+        Border = new Insets(36),
+    };
+
+    public static readonly Sprite Card = new("Card", 110, 110, canvas => canvas.Block(110, 110, 26, Blue, 10)) { Border = new(46) };
+
+    public static readonly Sprite Ribbon = new("Ribbon", 640, 140, canvas => canvas.Block(640, 140, 44, Blue, 16));
+
+    public static readonly Sprite CloseButton = new("Close", 116, 124, canvas =>
+    {
+        canvas.Block(116, 124, 50, Coral, 10);
+        canvas.Mark("M42 41 74 73M74 41 42 73", Color.White, 15, 5);
+    });
+
+    public static readonly Sprite Dial = new("Dial", 380, 380, canvas =>
+    {
+        canvas.Shape(Circle(190, 190, 178), Cream);
+        canvas.Fill(Circle(190, 190, 166), Ink);
+        canvas.Stroke(Circle(190, 190, 144), SoftInk, 30);
+        canvas.Fill(Circle(190, 190, 122), Violet.Lighter(0.25f), Violet);
+    });
+
+    public static readonly Sprite Ring = new("Ring", 380, 380, canvas => canvas.Stroke(Circle(190, 190, 144), Color.White, 30));
+
+    public static readonly Sprite Tick = new("Tick", 200, 200, canvas => canvas.Mark("M40 104 82 146 160 58", Green.Lighter(0.2f), 38, 11));
+
+    public static readonly Sprite Sunburst = new("Sunburst", 980, 980, canvas =>
+    {
+        for (var beam = 0; beam < 12; beam++)
+        {
+            canvas.Fill(Path("M490 490 425 8 555 8Z"), Color.White.WithAlpha(0.08f), Color.White.WithAlpha(0.5f));
+            canvas.RotateDegrees(30, 490, 490);
+        }
+    });
+
+    public static readonly Sprite Scenery =
+        new("Scenery", 780, 580, canvas => canvas.Fill(ScreenFrame, Blue, Color.Hex(0xB5ECFF))) { MaxPixels = 400 };
+
+    /// <summary>What stands in front of the sunburst: clouds, hills, eggs and the frame.</summary>
+    public static readonly Sprite Foreground = new("Foreground", 780, 580, canvas =>
+    {
+        canvas.Save();
+        canvas.ClipPath(ScreenFrame, antialias: true);
+        Cloud(canvas, 60, 130);
+        Cloud(canvas, 590, 190);
+        canvas.Fill(Path("M0 470Q130 370 330 460Q560 500 640 430Q720 380 780 410V580H0Z"), Teal.Lighter(0.4f), Teal);
+        canvas.Fill(Path("M0 520Q390 420 780 520V580H0Z"), Green.Lighter(0.3f), Green);
+        Egg(canvas, 112, 468, -12, 1);
+        Egg(canvas, 690, 480, 16, 0.8f);
+        Egg(canvas, 612, 500, -6, 0.6f);
+        canvas.Restore();
+        canvas.Stroke(ScreenFrame, Ink, 20);
+    });
+
+    public static readonly Sprite Shield = new("Shield", 200, 200, canvas =>
+    {
+        canvas.Shape(Path("M100 14Q135 36 172 38V98Q172 158 100 188Q28 158 28 98V38Q65 36 100 14Z"), Violet);
+        canvas.Mark("M80 92V76A20 20 0 0 1 120 76V92", Color.White, 11, 5);
+        canvas.Shape(Rounded(67, 92, 66, 50, 12), Gold, 5);
+        canvas.Stroke(Path("M100 110V124"), Ink, 11);
+    });
+
+    public static readonly Sprite Sheet = new("Sheet", 200, 200, canvas =>
+    {
+        canvas.Shape(Rounded(34, 14, 122, 164, 18), Color.Hex(0xE9F2FF));
+        canvas.Stroke(Path("M60 52H130M60 82H130M60 112H100"), Blue, 12);
+        canvas.Shape(Circle(146, 148, 36), Green, 7);
+        canvas.Stroke(Path("M129 149 142 162 164 136"), Color.White, 11);
+    });
+
+    public static readonly Sprite Poster = new("Poster", 200, 200, canvas =>
+    {
+        canvas.Mark("M70 16 100 48 134 14", Cream, 7, 5);
+        canvas.Shape(Rounded(14, 50, 172, 134, 30), Violet);
+        canvas.Shape(Rounded(34, 70, 132, 94, 16), Color.Hex(0xB5ECFF), 5);
+        canvas.Shape(Path("M85 94 126 117 85 140Z"), Gold, 6);
+    });
+
+    public static readonly Sprite Door = new("Door", 200, 200, canvas =>
+    {
+        canvas.Shape(Path("M26 180V70A52 52 0 0 1 130 70V180Z"), Orange);
+        canvas.Stroke(Path("M60 32V174M96 32V174"), Orange.Darker(0.2f), 5);
+        canvas.Shape(Circle(46, 112, 7), Gold, 4);
+        canvas.Shape(Path("M96 96H144V72L190 112 144 152V128H96Z"), Green, 7);
+    });
+
+    private static readonly Dictionary<Color, Sprite> Slabs = [];
+
+    private static SKPath ScreenFrame => Rounded(10, 10, 760, 560, 30);
+
+    /// <summary>The face of a text button, which stretches sideways.</summary>
+    public static Sprite Slab(Color color) => Slabs.GetValueOrDefault(color) ?? (Slabs[color] =
+        new Sprite("Slab", 160, 150, canvas =>
+        {
+            canvas.Block(160, 150, 42, color, 16);
+            canvas.Fill(Rounded(24, 18, 112, 40, 20), Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.05f));
+        })
+        { Border = new Insets(60, 0) });
+
+    private static void Cloud(SKCanvas canvas, float x, float y)
+    {
+        canvas.Fill(Rounded(x, y - 44, 140, 44, 22), Color.White);
+        canvas.Fill(Circle(x + 52, y - 44, 30), Color.White);
+        canvas.Fill(Circle(x + 94, y - 40, 22), Color.White);
+    }
+
+    private static void Egg(SKCanvas canvas, float x, float y, float degrees, float scale)
+    {
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.RotateDegrees(degrees);
+        canvas.Scale(scale);
+        canvas.Shape(Path("M0 -62C30 -62 48 -14 48 12A48 46 0 0 1 -48 12C-48 -14 -30 -62 0 -62Z"), Cream, 7);
+        foreach (var (dx, dy, radius) in new[] { (-18, 16, 12), (14, -22, 9), (22, 24, 7), (-14, -24, 5) })
+            canvas.Fill(Circle(dx, dy, radius), Teal);
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,58 @@
+using static Critterfold.Device.Widgets;
+
+namespace Critterfold.Device;
+
+/// <summary>Stands in for a rewarded video. It counts as watched once its countdown ends, and then leaves by itself.</summary>
+public sealed class VideoCard(Action<bool> onEnded) : Page("Bonus video", 1060)
+{
+    private const int Seconds = 3;
+    private const float PraiseSeconds = 0.5f;
+    private const float RaysDegreesPerSecond = 14;
+
+    private static readonly string[] Digits = ["0", "1", "2", "3"];
+
+    private readonly Image _ring = new() { Sprite = Look.Ring, Color = Look.Gold, Mode = ImageMode.FillClockwise };
+    private SceneObject _rays = null!;
+    private SceneObject _dial = null!;
+    private SceneObject _tick = null!;
+    private Label _digit = null!;
+    private Label _hint = null!;
+
+    private bool IsWatched => Age >= Seconds;
+
+    private protected override SceneObject[] Content(float top, float bottom)
+    {
+        _rays = Picture(Look.Sunburst, 980, 980);
+        _tick = Picture(Look.Tick, 200, 200);
+        _tick.SetActive(false);
+        _digit = Lettering(Digits[Seconds], 220, 240).Require<Label>();
+        _hint = Lettering("Wait for your reward", 62, 760).Require<Label>();
+        _dial = Picture(Look.Dial, 380, 380).Holding(Box("Ring", 380, 380, _ring), _digit.SceneObject, _tick);
+        return
+        [
+            Picture(Look.Scenery, 780, 580).At(0, top - 290).Holding(
+                Box("Sky", 760, 560, new Mask()).Holding(_rays),
+                Picture(Look.Foreground, 780, 580),
+                _dial.At(0, 30)),
+            _hint.SceneObject.At(0, bottom + 280),
+            Prose("This card stands in for a video: the desktop game shows no ads. Close it early and there is no reward.", 40, 760, 170)
+                .At(0, bottom + 145),
+        ];
+    }
+
+    private protected override void Animate()
+    {
+        var beat = 1 - Maths.Clamp01(Age % 1 * 4);
+        _dial.Transform.LocalScale = new Vector3(1 + 0.1f * beat * beat);
+        _rays.Transform.LocalEulerAngles = new Vector3(0, 0, -Age * RaysDegreesPerSecond);
+        _ring.FillAmount = Age / Seconds;
+        _digit.Text = IsWatched ? "" : Digits[Seconds - (int)Age];
+        _tick.SetActive(IsWatched);
+        if (IsWatched)
+            _hint.Text = "Reward earned!";
+        if (Age >= Seconds + PraiseSeconds)
+            Close();
+    }
+
+    private protected override void OnClosed() => onEnded(IsWatched);
+}

@@ -1,0 +1,96 @@
+using Critterfold.Device;
+
+namespace Zk.Tests;
+
+public sealed class BootTests : ChannelTest
+{
+    private const string Entries = """
+        {"configs":[{"skipAd":true},{"channel":"def","skipBanner":true},
+                    {"channel":"oppo","tool":true},{"channel":"oppo","moregame":true,"oppoHutui":false}]}
+        """;
+
+    [Theory]
+    [InlineData("oppo", true, true), InlineData("oppo2", true, false), InlineData("oppoml", true, false)]
+    [InlineData("OPPO", false, false), InlineData("", false, false)]
+    public void The_channel_picks_its_family_and_its_entry(string channel, bool isOppo, bool hasOwnEntry)
+    {
+        Device.Channel = channel;
+        Boot(Entries);
+
+        Assert.Equal((isOppo, hasOwnEntry, !hasOwnEntry), (GameTest.isOppoChanel, GameTest.MoreGame, GameTest.skipBanner));
+        Assert.True(GameTest.OpenHutui);
+        Assert.False(GameTest.isEnabled || GameTest.isSkipVideoAd);
+    }
+
+    [Theory]
+    [InlineData(null), InlineData(" "), InlineData("{\"configs\":[{\"channel\":\"def\",\"skipBanner\":true")]
+    public void An_unusable_file_counts_as_empty(string? text)
+    {
+        Boot(text);
+
+        Assert.Equal(1, CountLogged("get gameconfig fail"));
+        Assert.False(GameTest.skipBanner);
+    }
+
+    [Fact]
+    public void A_second_load_answers_at_once_without_reading_again()
+    {
+        Boot(Entries);
+        Device.Channel = "xmyy";
+        var isLoaded = false;
+        GameCtrl.inst.LoadGame(() => isLoaded = true);
+
+        Assert.True(isLoaded && GameTest.isXiaomiChanel);
+        Assert.Equal(1, CountLogged("loading streaming asset"));
+    }
+
+    [Theory]
+    [InlineData(null, false), InlineData("900002", true)]
+    public void The_shipped_files_turn_the_tools_on_for_a_test_project_only(string? projectId, bool hasTools)
+    {
+        foreach (var shipped in new DirectoryInfo(new WorldOptions().StreamingAssets).GetFiles())
+            shipped.CopyTo(Folder[shipped.Name]);
+        Device.ProjectId = projectId ?? Device.ProjectId;
+        Boot(null);
+
+        Assert.Equal(("def", hasTools), (GameConfigs.channelConfig.channel, GameTest.isEnabled));
+    }
+
+    [Theory]
+    [InlineData(0, false), InlineData(14.5f, false), InlineData(15.5f, true)]
+    public void The_icon_query_is_repeated_five_times_three_seconds_apart(float answeredAfter, bool showsIcons)
+    {
+        Device.VideoIcons = IconAnswer.Unanswered;
+        Assert.True(GameTest.IsVideoIconShow());
+
+        StepSeconds(answeredAfter);
+        Device.VideoIcons = IconAnswer.Hidden;
+        StepSeconds(30);
+
+        Assert.Equal(showsIcons, GameTest.IsVideoIconShow());
+    }
+
+    [Fact]
+    public void Resetting_empties_the_data_folder_and_the_preferences_and_quits()
+    {
+        Directory.CreateDirectory(Folder["cache/deep"]);
+        File.WriteAllText(Folder["remoteConfig.json"], "{}");
+        GameData.SetInt("level", 3);
+
+        GameTest.ResetGameData();
+
+        Assert.Empty(Directory.GetFileSystemEntries(Folder.Path));
+        Assert.Equal((false, true), (Prefs.HasKey("level"), World.IsQuitting));
+    }
+
+    private void Boot(string? configuration)
+    {
+        if (configuration != null)
+            File.WriteAllText(Folder["mygameconfig.json"], configuration);
+        var calls = 0;
+        GameCtrl.inst.LoadGame(() => calls++);
+        Assert.Equal(0, calls);
+        Step();
+        Assert.Equal(1, calls);
+    }
+}

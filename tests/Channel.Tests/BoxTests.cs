@@ -1,0 +1,82 @@
+using Critterfold.Device;
+
+namespace Zk.Tests;
+
+public sealed class BoxTests : ChannelTest
+{
+    [Fact]
+    public void A_box_is_scaled_from_its_window_to_the_screen()
+    {
+        AD.OpenHutui(x: 210, y: 100, width: 300, height: 200, winWidth: 720, winHeight: 1280);
+
+        Assert.Equal(["open mini_video 450x300 at 315,150"], Received);
+    }
+
+    [Theory]
+    [InlineData(300.5f, 1, "300x300 at 100,1420"), InlineData(301.5f, 1, "302x302 at 100,1418"), InlineData(500, 2, "840x840 at 100,880")]
+    public void A_load_message_fills_its_squared_marker_counted_from_the_top(float width, float scale, string box)
+    {
+        var marker = Place(new Rect(100, 200, width, 420));
+        marker.Transform.LocalScale = new Vector3(scale);
+        marker.Add(new AdLoadMsgWin());
+
+        AD.ShowLoadMsg();
+        Assert.False(AD.isLoadMsgOpened);
+        AD.ShowLoadMsgWin();
+
+        Assert.Equal([$"open load_msg {box}"], Received);
+        Assert.True(AD.isLoadMsgOpened);
+    }
+
+    [Theory]
+    [InlineData(false, 1), InlineData(true, 0)]
+    public void A_box_waits_once_for_its_ad_unless_it_is_closed(bool isClosed, int openings)
+    {
+        Device.Boxes = BoxSupply.Missing;
+        Place(new Rect(0, 0, 200, 200)).Add(new AdHutui());
+        AD.ShowHutui();
+        AD.ShowHutui();
+        StepSeconds(1.5f);
+        if (isClosed)
+            AD.CloseHutui();
+
+        Device.Boxes = BoxSupply.Blank;
+        StepSeconds(0.4f);
+        Assert.Empty(Received);
+        StepSeconds(3);
+
+        Assert.Equal(openings, Received.Count());
+        Assert.Equal(1, CountLogged("Don't open same positionName repeated!"));
+    }
+
+    [Fact]
+    public void A_placeholder_takes_clicks_until_it_is_hidden_and_again_after_the_last_restore()
+    {
+        var clicks = 0;
+        void Count() => clicks++;
+        int ClicksAfterTap()
+        {
+            Step();
+            Tap(new Vector2(200, 1600));
+            Step();
+            return clicks;
+        }
+
+        Device.Boxes = BoxSupply.Placeholder;
+        Place(new Rect(100, 1500, 200, 200)).Add(new AdHutui());
+        AD.RegisterAdClicked(AD.AdNames.MiniVideo, Count);
+        AD.RegisterAdClicked(AD.AdNames.MiniVideo, Count);
+        AD.RegisterAdClicked(AD.AdNames.Banner, Count);
+
+        AD.ShowHutui();
+        Assert.Equal(1, ClicksAfterTap());
+
+        AD.HideHutui(willRestore: true);
+        AD.HideHutui(willRestore: true);
+        AD.RestoreHutui();
+        Assert.Equal(1, ClicksAfterTap());
+
+        AD.RestoreHutui();
+        Assert.Equal(2, ClicksAfterTap());
+    }
+}
