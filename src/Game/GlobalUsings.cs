@@ -3,6 +3,7 @@ global using Game;
 global using Game.Components;
 global using Game.Configs.Gameplay;
 global using Game.Constants;
+global using Game.Controllers.UI;
 global using Game.DataTypes;
 global using Game.Features.Infra.DataTypes;
 global using Game.Features.Infra.Services;
