@@ -76,7 +76,7 @@ public sealed class ParticleSystem : QuadRenderer
     public Color[] Colors { get; init; } = [Color.White];
 
     public Curve? SizeOverLife { get; init; }
-    public Gradient? ColorOverLife { get; init; }
+    public Gradient? ColorOverLife { get; set; }
 
     public bool IsPlaying => _isEmitting || _particles.Count > 0;
 

@@ -13,6 +13,9 @@ public sealed class Trail : QuadRenderer
     public float Width { get; init; } = 0.3f;
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The alpha at the tail; the head has the colour's own.</summary>
+    public float EndAlpha { get; set; }
+
     /// <summary>The part of the material's texture whose middle row lies across the ribbon.</summary>
     public Rect Picture { get; init; } = QuadBatch.WholeTexture;
 
@@ -54,7 +57,7 @@ public sealed class Trail : QuadRenderer
         var freshness = 1 - Maths.Clamp01((Time.Elapsed - time) / Seconds);
         var along = _points[Math.Min(i + 1, _points.Count - 1)].Position - _points[Math.Max(i - 1, 0)].Position;
         var across = Vector3.Cross(along, quads.CameraPosition - position).Normalized * (Width * freshness / 2);
-        var color = Color.WithAlpha(Color.A * freshness);
+        var color = Color.WithAlpha(float.Lerp(EndAlpha, Color.A, freshness));
         return (new(position - across, new(Picture.X, Picture.Center.Y), color),
             new(position + across, new(Picture.Max.X, Picture.Center.Y), color));
     }

@@ -73,4 +73,11 @@ public static class TransformExtensions
                 transform.Children[i].SceneObject.Destroy();
         }
     }
+
+    extension(RectTransform rect)
+    {
+        public void SetAnchoredXY(float x, float y) => rect.AnchoredPosition = new(x, y);
+        public void SetAnchoredX(float x) => rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
+        public void SetAnchoredY(float y) => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y };
+    }
 }
