@@ -11,6 +11,8 @@ global using Game.Features.SkinShop.DataTypes;
 global using Game.Features.Vibration;
 global using Game.Models;
 global using Game.Services;
+global using Game.Views.Gameplay;
+global using Game.Views.UI;
 global using Velkan.Animation;
 global using Velkan.Animation.Base;
 global using Velkan.Animation.DataTypes;

@@ -1,0 +1,16 @@
+namespace Game.Views.Gameplay;
+
+/// <summary>One of the gems that burst from a chest gate. Its object stays active when hidden, so that its trail can fade.</summary>
+internal sealed class GemParticleView : Component
+{
+    internal required Renderer _renderer;
+    internal required Trail _trailRenderer;
+
+    public void Show()
+    {
+        _renderer.Enabled = true;
+        _trailRenderer.Clear();
+    }
+
+    public void Hide() => _renderer.Enabled = false;
+}
