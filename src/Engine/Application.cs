@@ -12,6 +12,9 @@ public static class Application
     public static string DataFolder => World.Current.Options.DataFolder;
     public static string StreamingAssets => World.Current.Options.StreamingAssets;
 
+    /// <summary>Hands the address to the system's browser, where there is one.</summary>
+    public static void OpenUrl(string url) => World.Current.RequestUrl(url);
+
     /// <summary>Asks the program to quit in order after this frame.</summary>
     public static void Quit() => World.Current.IsQuitting = true;
 }

@@ -7,4 +7,10 @@ public static class Screen
     public const int Height = 1920;
 
     public static Vector2 Size => new(Width, Height);
+
+    /// <summary>The part that no notch hides: in a window, all of it.</summary>
+    public static Rect SafeArea => new(Vector2.Zero, Size);
+
+    /// <summary>Asks for this frame's picture to be saved as a PNG file. Without a window nothing is.</summary>
+    public static void Capture(string file) => World.Current.RequestCapture(file);
 }

@@ -31,6 +31,12 @@ public sealed class World : IDisposable
     /// <summary>Raised once a frame, when everything stands where it should be drawn.</summary>
     public event Action? Drawing;
 
+    /// <summary>Raised by <see cref="Screen.Capture"/>, with the file's name, before the frame is drawn.</summary>
+    public event Action<string>? CaptureRequested;
+
+    /// <summary>Raised by <see cref="Application.OpenUrl"/>.</summary>
+    public event Action<string>? UrlRequested;
+
     /// <summary>The phone's side, where there is one.</summary>
     public IJavaRuntime? Java { get; set; }
 
@@ -125,6 +131,10 @@ public sealed class World : IDisposable
         Physics.Dispose();
         _current = null;
     }
+
+    internal void RequestCapture(string file) => CaptureRequested?.Invoke(file);
+
+    internal void RequestUrl(string url) => UrlRequested?.Invoke(url);
 
     private void StepGame(float seconds)
     {

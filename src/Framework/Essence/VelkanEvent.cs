@@ -27,7 +27,7 @@ public sealed class VelkanEvent : VelkanEventBase
 }
 
 /// <summary>An event that is raised with a value.</summary>
-public sealed class VelkanEvent<T> : VelkanEventBase
+public class VelkanEvent<T> : VelkanEventBase
 {
     public VelkanEvent<T> CrossContext()
     {

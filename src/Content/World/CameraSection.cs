@@ -1,0 +1,87 @@
+using static Critterfold.Content.Tree;
+using static Game.Constants.GameCameraType;
+
+namespace Critterfold.Content;
+
+/// <summary>The camera and its thirteen set-ups, with the shakes and the slow motion.</summary>
+internal static class CameraSection
+{
+    private static readonly Vector3 BehindHero = new(0, 5.8f, -8.4f);
+
+    // Each stands at an offset from the common target and aims at another. The target is the hero's place on the road,
+    // then the arena's centre, and from the won battle on the boss.
+    private static readonly SetUp[] SetUps =
+    [
+        new(Idle, From: new(0, 4.4f, -7.6f), Aim: new(0, 0.9f, 2.6f), Blend: 0.7f),
+        new(Running, BehindHero, new(0, 0.6f, 4.6f), Blend: 0.9f, TurnLag: 0.22f),
+        new(Battle, new(3.2f, 9.6f, -13.6f), new(0, 0.7f, -0.2f), Blend: 1.3f, FieldOfView: 54),
+        new(PowerKick, new(-2.6f, 6.6f, -16.5f), new(0, 1.2f, -3.4f), Blend: 1, FieldOfView: 54),
+        new(Flying, new(3.4f, 5.4f, -9.5f), new(0, 1.4f, 2), Blend: 0.6f, FieldOfView: 64, Lag: 0.08f),
+        new(Wall, new(6.4f, 4, -6.6f), new(0, 1.5f, 0.8f), Blend: 0.22f, Lag: 0.05f),
+        new(Failed, new(-4.4f, 7.4f, -12), new(0, 0.6f, -0.4f), Blend: 1.6f, FieldOfView: 54),
+        new(Chest, new(2.6f, 7, -12.4f), new(0, 0.9f, 0), Blend: 1.2f, FieldOfView: 54),
+        new(ChestOpened, new(1.2f, 5.4f, -8.6f), new(0, 2.4f, 2.6f), Blend: 1),
+        new(SkinShop, new(0.9f, 2, 5.6f), new(0, 0.15f, 0), Blend: 0.8f, FieldOfView: 48),
+        new(BigBoss, new(6.4f, 7.6f, -15), new(0, 2, 0.4f), Blend: 1.3f, FieldOfView: 56),
+        new(BigBossFinish, new(-5.6f, 6, -14), new(0, 2.2f, 0.6f), Blend: 1.6f, FieldOfView: 56),
+        new(MonstersUpgrade, new(0, 6.4f, 7.6f), new(0, 0.4f, -2.4f), Blend: 1),
+    ];
+
+    public static object[] Settings() =>
+    [
+        new CameraSettings
+        {
+            OffsetScale = 0.62f,
+            OffsetLerpSpeed = 8,
+            ArenaReachingDuration = 1.2f,
+            BossFocusDuration = 1,
+            FollowLerpSpeed = 0.04f,
+            FollowMinOffset = BehindHero,
+            FollowMaxOffset = new(0, 8, -11.6f),
+        },
+        new SlowMoSettings
+        {
+            WallPreset = new()
+            {
+                IsPhysicsScaled = true, Delay = 0.03f, TimeScale = 0.2f, FadeInTime = 0.12f, IdleTime = 0.7f, FadeOutTime = 0.6f,
+            },
+        },
+        new EarthquakeSettings
+        {
+            DefaultPreset = new() { Amplitude = 0.6f, Frequency = 1, Randomize = true, Vibration = VibrationType.Normal },
+            MultiplierPreset = new() { Amplitude = 0.8f, Frequency = 1.1f, Randomize = true, Cooldown = true, Vibration = VibrationType.Medium },
+            FinalKickPreset = new()
+            {
+                Amplitude = 1.7f, Frequency = 1, Vibration = VibrationType.Heavy, CustomTimings = true, SustainTime = 0.08f, DecayTime = 0.35f,
+            },
+            BigBossPreset = new()
+            {
+                Amplitude = 2, Frequency = 0.7f, Vibration = VibrationType.HeavyTriple, CustomTimings = true, SustainTime = 0.25f, DecayTime = 0.6f,
+            },
+        },
+    ];
+
+    public static SceneObject Build()
+    {
+        var target = Node("Target");
+        var cameras = SetUps.OrderBy(setUp => setUp.Type).Select(setUp => Node(setUp.Type.ToString()).Add(new VirtualCamera
+        {
+            Target = target.Transform,
+            FollowOffset = setUp.From,
+            AimOffset = setUp.Aim,
+            BlendSeconds = setUp.Blend,
+            FieldOfView = setUp.FieldOfView,
+            Lag = setUp.Lag,
+            TurnLag = setUp.TurnLag,
+        })).ToArray();
+
+        return Node("Cameras", target, Node("Camera").With(new Camera(), out var camera))
+            .Holding(cameras.Select(setUp => setUp.SceneObject))
+            .With(new ImpulseSource(), out var shake)
+            .With(new CameraRig { Camera = camera, Cameras = cameras, Shake = shake })
+            .With(new CameraView { _pointer = target.Transform, _camera = camera, _cameras = cameras });
+    }
+
+    private sealed record SetUp(
+        GameCameraType Type, Vector3 From, Vector3 Aim, float Blend, float FieldOfView = 60, float Lag = 0, float TurnLag = 0);
+}

@@ -1,0 +1,125 @@
+using static Critterfold.Engine.Color;
+
+namespace Critterfold.Content;
+
+/// <summary>The seven looks. None uses red or steel, which belong to hazards.</summary>
+internal static class Looks
+{
+    private static readonly Sky Air = new() { FogStart = 50, FogEnd = 125, HazeTop = -3, HazeBottom = WorldSection.CityDepth };
+
+    private static readonly Look Morning = new()
+    {
+        Name = "Morning",
+        Sky = Air with { Zenith = Hex(0x2486FF), Horizon = Hex(0xB4EBFF), Nadir = Hex(0x3D9EF5) },
+        Light = Hex(0xDDE5FF),
+        Dark = Hex(0xC2CFFB),
+        Accent = Hex(0xFFAE1F),
+        Side = Hex(0x5B6FE0),
+        Pattern = cell => cell.Y + MathF.Abs(cell.X),
+    };
+
+    private static readonly Look Sunset = new()
+    {
+        Name = "Sunset",
+        Sky = Air with
+        {
+            Zenith = Hex(0x9A5BE6),
+            Horizon = Hex(0xFFCB94),
+            Nadir = Hex(0xF2719F),
+            Sunlight = Hex(0xFFF3E2),
+            Shade = Hex(0xBB9CD6),
+        },
+        Light = Hex(0xB4E6F5),
+        Dark = Hex(0x94D3EC),
+        Accent = Hex(0x7D55E6),
+        Side = Hex(0x4A7FCF),
+        Pattern = cell => MathF.Floor(cell.X) + MathF.Floor(cell.Y),
+    };
+
+    private static readonly Look Lagoon = new()
+    {
+        Name = "Lagoon",
+        Sky = Air with { Zenith = Hex(0x0FB4E0), Horizon = Hex(0xC8FFEA), Nadir = Hex(0x12BBB4), Shade = Hex(0xA0AED8) },
+        Light = Hex(0xFFDCC4),
+        Dark = Hex(0xFAC5A6),
+        Accent = Hex(0x1E8FEA),
+        Side = Hex(0xD9855E),
+        Pattern = cell => cell.Y + Maths.PingPong(cell.X + 1, 1),
+    };
+
+    private static readonly Look Blossom = new()
+    {
+        Name = "Blossom",
+        Sky = Air with { Zenith = Hex(0x7F8CFF), Horizon = Hex(0xFFDFF3), Nadir = Hex(0xC684F2), Shade = Hex(0xB2A4DE) },
+        Light = Hex(0xC2F2DB),
+        Dark = Hex(0xA0E3C6),
+        Accent = Hex(0xFF82C4),
+        Side = Hex(0x35A590),
+        Pattern = cell => MathF.Floor((cell.Y + cell.X) / 2) + MathF.Floor((cell.Y - cell.X) / 2),
+    };
+
+    private static readonly Look Moonlight = new()
+    {
+        Name = "Moonlight",
+        Sky = Air with
+        {
+            Zenith = Hex(0x0E1257),
+            Horizon = Hex(0x5563D6),
+            Nadir = Hex(0x1B1C6B),
+            Sunlight = Hex(0xEEF0FF),
+            Shade = Hex(0x8D8ED6),
+            Rim = Hex(0xB8F4FF),
+        },
+        Light = Hex(0xA9B4FA),
+        Dark = Hex(0x929DF0),
+        Accent = Hex(0x3DEBF2),
+        Side = Hex(0x4B44B8),
+        Pattern = cell => cell.Y + cell.X,
+    };
+
+    private static readonly Look Golden = new()
+    {
+        Name = "Golden",
+        Sky = Air with
+        {
+            Zenith = Hex(0xFF9A2E),
+            Horizon = Hex(0xFFF0B0),
+            Nadir = Hex(0xFFA83D),
+            Sunlight = Hex(0xFFFAE8),
+            Shade = Hex(0xCFA6B4),
+        },
+        Light = Hex(0xFFE9A0),
+        Dark = Hex(0xFFD666),
+        Accent = Hex(0x9B4DF0),
+        Side = Hex(0xD98A14),
+        Pattern = cell => MathF.Floor(cell.Y + cell.X) + MathF.Floor(cell.Y - cell.X),
+    };
+
+    private static readonly Look Storm = new()
+    {
+        Name = "Storm",
+        Sky = Air with
+        {
+            Zenith = Hex(0x1D1838),
+            Horizon = Hex(0x77709E),
+            Nadir = Hex(0x2B2750),
+            Sunlight = Hex(0xF1EEFF),
+            Shade = Hex(0x8E88BE),
+            Rim = Hex(0xE2D2FF),
+            FogStart = 40,
+        },
+        Light = Hex(0x9DB0CC),
+        Dark = Hex(0x869ABB),
+        Accent = Hex(0xFFD92E),
+        Side = Hex(0x45466F),
+        White = Hex(0x393663),
+        Pattern = cell => cell.Y + Maths.PingPong(cell.X, 1),
+    };
+
+    public static EnvironmentSettings Settings { get; } = new()
+    {
+        Presets = [Morning.ToPreset(), Sunset.ToPreset(), Lagoon.ToPreset(), Blossom.ToPreset(), Moonlight.ToPreset()],
+        BonusPreset = Golden.ToPreset(),
+        BossPreset = Storm.ToPreset(),
+    };
+}

@@ -1,0 +1,63 @@
+using static Critterfold.Content.Tree;
+
+namespace Critterfold.Content;
+
+/// <summary>The road, and the sun, clouds and city around it.</summary>
+internal static class WorldSection
+{
+    public const float CityDepth = -52;
+
+    private const float SunPitch = 52;
+
+    private static readonly Material CityMaterial = Material.Scenery(Facades.Sheet);
+    private static readonly SunSettings Sun = new();
+
+    private static readonly Template<CityPatternView> CityTile = new("City tile", () =>
+    {
+        Node("City tile")
+            .With(new MeshRenderer { Material = CityMaterial, CastsShadow = false }, out var boxes)
+            .With(new CityPatternView { _meshRenderer = boxes }, out var tile);
+        return tile;
+    });
+
+    public static object[] Settings() =>
+    [
+        Looks.Settings,
+        Sun,
+        new CitySettings
+        {
+            PatternPrefab = CityTile,
+            HeightRange = new(14, CityMeshGenerator.WallHeight),
+            SizeRange = new(4.6f, 6.8f),
+            OffsetRange = new(-1.4f, 1.4f),
+            GridSize = 4,
+            Spacing = 10,
+            ClipPlane = 120,
+            DepthY = CityDepth,
+        },
+    ];
+
+    public static SceneObject Build() => Node("World",
+        Level(),
+        Node("Sun", Node("Pivot", Node("Light").With(new Sun()).Turned(SunPitch, 0, 0)).Turned(0, Sun.DefaultAngle, 0).As(out var pivot))
+            .With(new SunView { _innerTransform = pivot.Transform }),
+        Node("Clouds").With(new Skyscape()),
+        Node("City").With(new CityView()));
+
+    private static SceneObject Level() => Node("Level",
+            Node("Start pad")
+                .With(new MeshRenderer { Mesh = StartPadModel.Mesh, CastsShadow = false }, out var pad)
+                .With(new RoadStartSegmentView { MeshRenderer = pad }),
+            Node("Road")
+                .With(new Spline(), out var spline)
+                .With(new MeshRenderer { CastsShadow = false }, out var road)
+                .With(new SplineMesh
+                {
+                    Spline = spline,
+                    Renderer = road,
+                    Piece = RoadModel.Piece,
+                    PieceLength = RoadModel.PieceLength,
+                    Start = StartPadModel.RoadStart,
+                }))
+        .With(new LevelView { _spline = spline });
+}

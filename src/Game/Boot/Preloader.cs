@@ -1,0 +1,89 @@
+using System.Collections;
+using Zk;
+
+namespace Game;
+
+/// <summary>
+/// Boots the channel layer, loads the other scenes behind a progress bar, then fades out and unloads its own. It does not
+/// wait for the main scene, which builds its first level while the bar fills.
+/// </summary>
+internal sealed class Preloader : Component
+{
+    public const string SdkScene = "SDK";
+    public const string MainScene = "Main";
+
+    private const float MaxProgress = SceneOperation.Ready;
+    private const float FinishProgressTime = 0.25f;
+    private const float PreloaderFadeTime = 0.5f;
+
+    internal required Slider _progressBar;
+    internal required CanvasGroup _canvasGroup;
+
+    private readonly SceneData[] _sceneData =
+    [
+        new(SdkScene, AllowActivation: true, new FloatRange(0, 0.4f)),
+        new(MainScene, AllowActivation: false, new FloatRange(0.4f, 0.9f)),
+    ];
+
+    /// <summary>Null when the game was not started through the boot scene.</summary>
+    public static Preloader? Instance => World.Current.Local<Started>().Preloader;
+
+    /// <summary>Raised once the boot scene has been unloaded.</summary>
+    public Signal Completed { get; } = new();
+
+    protected override void OnStart()
+    {
+        World.Current.Local<Started>().Preloader = this;
+        GameCtrl.inst.LoadGame(GoToGame);
+    }
+
+    private void GoToGame()
+    {
+        MyGameTj.LoadingShow();
+        StartRoutine(Preload());
+    }
+
+    private IEnumerator Preload()
+    {
+        var bootScene = Scenes.Active;
+        _progressBar.Value = 0;
+        yield return Load(_sceneData[0]);
+
+        // The SDK's objects wake in this frame.
+        yield return null;
+        yield return Load(_sceneData[1]);
+        yield return Tweener.TweenValue(_progressBar.Value, 1, FinishProgressTime, value => _progressBar.Value = value);
+        yield return Tweener.TweenAlphaToZero(_canvasGroup, PreloaderFadeTime);
+
+        Scenes.Unloaded += OnSceneUnloaded;
+        Scenes.UnloadAsync(bootScene);
+        MyGameTj.HomeShow();
+    }
+
+    private IEnumerator Load(SceneData scene)
+    {
+        var load = Scenes.LoadAsync(scene.SceneName);
+        load.AllowActivation = scene.AllowActivation;
+        while (load.Progress < MaxProgress)
+        {
+            _progressBar.Value = scene.ProgressRange.Evaluate(load.Progress);
+            yield return null;
+        }
+
+        _progressBar.Value = scene.ProgressRange.Max;
+        load.AllowActivation = true;
+    }
+
+    private void OnSceneUnloaded(Scene scene)
+    {
+        Scenes.Unloaded -= OnSceneUnloaded;
+        Completed.Invoke();
+    }
+
+    private sealed record SceneData(string SceneName, bool AllowActivation, FloatRange ProgressRange);
+
+    private sealed class Started
+    {
+        public Preloader? Preloader { get; set; }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Game;
+
+internal sealed partial class GameContext
+{
+    private void BindCanvasControllers()
+    {
+        // TO BIND: BindFromHierarchy<ArenaView>();
+        // TO BIND: BindFromHierarchy<BallsCounterView>();
+        // TO BIND: BindFromHierarchy<CountersLayoutView>();
+        // TO BIND: BindFromHierarchy<EnergyCounterView>();
+        // TO BIND: BindFromHierarchy<GemsAnchorView>();
+        // TO BIND: BindFromHierarchy<GemsBalanceView>();
+        // TO BIND: BindFromHierarchy<GemsCounterView>();
+        // TO BIND: BindFromHierarchy<GrowthBarView>();
+        // TO BIND: BindFromHierarchy<KeysCounterView>();
+        // TO BIND: BindFromHierarchy<LevelNumberView>();
+        // TO BIND: BindFromHierarchy<LevelsProgressView>();
+        // TO BIND: BindFromHierarchy<LoaderView>();
+        // TO BIND: BindFromHierarchy<MonsterPreviewView>();
+        // TO BIND: BindFromHierarchy<MonstersButtonView>();
+        // TO BIND: BindFromHierarchy<GiftButtonView>();
+        // TO BIND: BindFromHierarchy<MultiplierCounterView>();
+        // TO BIND: BindFromHierarchy<PowerBarView>();
+        // TO BIND: BindFromHierarchy<RestartButtonView>();
+        // TO BIND: BindFromHierarchy<RewardsAnimationView>();
+        // TO BIND: BindFromHierarchy<SettingsButtonView>();
+        // TO BIND: BindFromHierarchy<AgainRewardPopupView>();
+        // TO BIND: BindFromHierarchy<ExitPopupView>();
+        // TO BIND: BindFromHierarchy<TransitionView>();
+        // TO BIND: BindFromHierarchy<TutorialView>();
+        // TO BIND: BindFromHierarchy<UpgradesView>();
+        BindListFromHierarchy<SimpleButton>();
+
+        // TO BIND: BindController<BallsCounterController>();
+        // TO BIND: BindController<ButtonsFeedbackController>();
+        BindController<CanvasController>();
+        // TO BIND: BindController<CountersLayoutController>();
+        // TO BIND: BindController<EnergyCounterController>();
+        // TO BIND: BindController<GemsBalanceController>();
+        // TO BIND: BindController<GemsCounterController>();
+        // TO BIND: BindController<GrowthBarController>().NonLazy();
+        // TO BIND: BindController<HealthBarController>().AsMultiply();
+        // TO BIND: BindController<KeysCounterController>();
+        // TO BIND: BindController<LevelNumberController>();
+        // TO BIND: BindController<LevelsProgressController>();
+        // TO BIND: BindController<MonstersButtonController>();
+        // TO BIND: BindController<MonsterPreviewController>();
+        // TO BIND: BindController<MultiplierCounterController>();
+        // TO BIND: BindController<GiftButtonController>();
+        // TO BIND: BindController<PowerBarController>();
+        // TO BIND: BindController<RestartButtonController>();
+        // TO BIND: BindController<RewardsAnimationController>();
+        // TO BIND: BindController<SettingsButtonController>();
+        // TO BIND: BindController<TransitionController>();
+        // TO BIND: BindController<TutorialController>();
+        // TO BIND: BindController<UpgradesController>();
+        // TO BIND: BindController<UpgradeButtonController>().AsMultiply();
+        // TO BIND: BindController<AgainRewardPopupController>();
+        // TO BIND: BindController<ExitPopupController>();
+    }
+}

@@ -1,0 +1,101 @@
+using Game.Features.Infra;
+
+namespace Game;
+
+/// <summary>
+/// The composition root. The order matters: controllers are created in the order of their bindings, and among those of
+/// equal priority that is the order in which they are ticked and hear events.
+/// </summary>
+internal sealed partial class GameContext : ContextBase
+{
+    private const int FrameRate = 60;
+
+    internal required SettingsContainer _settingsContainer;
+
+    private IPopupsManager _popupsManager = null!;
+
+    protected override void InstallBindings()
+    {
+        Time.TargetFrameRate = FrameRate;
+        BindSettings();
+        BindInstance(SceneObject.Find<CameraView>()!.Camera);
+        Bind<GameModel>();
+        // TO BIND: Bind<MonstersStateModel>();
+        BindInstance<PlayerStateData, GameModel>(GetInstance<GameModel>());
+
+        BindPopups();
+        BindFeatures();
+        BindServices();
+        BindCanvasControllers();
+        BindGameplayControllers();
+
+        if (Application.IsEditor)
+        {
+            BindController<MouseController>();
+            BindController<KeyboardController>();
+        }
+    }
+
+    protected override void OnInitialized() => CreateLazySingletonControllers();
+
+    private void BindSettings()
+    {
+        foreach (var settings in _settingsContainer.Settings)
+            BindInstance(settings);
+    }
+
+    private void BindPopups()
+    {
+        Bind<IPopupsManager, PopupsController>();
+        _popupsManager = GetInstance<IPopupsManager>();
+
+        // TO BIND: BindFromHierarchy<FailPopupView>();
+        // TO BIND: BindFromHierarchy<MonsterUnlockPopupView>();
+        // TO BIND: BindFromHierarchy<MonstersPopupView>();
+        // TO BIND: BindFromHierarchy<MonstersUpgradePopupView>();
+        // TO BIND: BindFromHierarchy<RevivePopupView>();
+        // TO BIND: BindFromHierarchy<SettingsPopupView>();
+        // TO BIND: BindFromHierarchy<WinPopupView>();
+
+        // TO BIND: RegisterPopup<FailPopupController>(PopupType.Fail);
+        // TO BIND: RegisterPopup<MonstersPopupController>(PopupType.Monsters);
+        // TO BIND: RegisterPopup<MonstersUpgradePopupController>(PopupType.MonstersUpgrade);
+        // TO BIND: RegisterPopup<MonsterUnlockPopupController>(PopupType.MonsterUnlock);
+        // TO BIND: RegisterPopup<RevivePopupController>(PopupType.Revive);
+        // TO BIND: RegisterPopup<SettingsPopupController>(PopupType.Settings);
+        // TO BIND: RegisterPopup<WinPopupController>(PopupType.Win);
+    }
+
+    private void RegisterPopup<T>(PopupType type) where T : AbstractPopupController
+    {
+        BindController<T>().NonLazy();
+        _popupsManager.RegisterPopup<T>(type);
+    }
+
+    private void BindFeatures()
+    {
+        // TO BIND: BindFeature<ChestRoomFeature>();
+        // TO BIND: BindFeature<DebugFeature>();
+        BindFeature<InfraFeature>();
+        // TO BIND: BindFeature<LimitedOfferFeature>();
+        // TO BIND: BindFeature<MonstersOfferFeature>();
+        // TO BIND: BindFeature<OneTimeOfferFeature>();
+        // TO BIND: BindFeature<RateUsFeature>();
+        // TO BIND: BindFeature<SkinShopFeature>();
+        // TO BIND: BindFeature<VibrationFeature>();
+    }
+
+    private void BindServices()
+    {
+        Bind<CanvasUtil>();
+        // TO BIND: Bind<MonstersFactory>();
+        // TO BIND: Bind<MonstersService>();
+        // TO BIND: Bind<MultiplierService>();
+        // TO BIND: Bind<ObjectsFactory>();
+        Bind<RoadService>();
+        // TO BIND: Bind<SoundService>();
+        Bind<TouchUtil>();
+        // TO BIND: Bind<IRewardsService, RewardsService>();
+        // TO BIND: Bind<UpgradesService>();
+    }
+}

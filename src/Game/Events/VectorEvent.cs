@@ -1,0 +1,3 @@
+namespace Game.Events;
+
+internal sealed class VectorEvent : VelkanEvent<Vector3>;

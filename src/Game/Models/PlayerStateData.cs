@@ -1,0 +1,96 @@
+namespace Game.Models;
+
+/// <summary>The part of the game's state that is saved. The fields' names and order are the saved form.</summary>
+internal class PlayerStateData
+{
+    public const string PlayerStateKey = "PlayerState";
+    public const int MinPowerLevel = 1;
+
+    [JsonField] private bool _isVibrationEnabled = true;
+    [JsonField] private bool _isSoundEnabled = true;
+    [JsonField] private bool _isLimitedOfferShown;
+    [JsonField] private int _levelNumber;
+
+    /// <summary>Change it through <see cref="CreditGems"/> and <see cref="DebitGems"/>, which save.</summary>
+    public long GemsBalance;
+    public int PowerLevel = MinPowerLevel;
+    public int BallLevel;
+
+    public bool IsVibrationEnabled => _isVibrationEnabled;
+    public bool IsSoundEnabled => _isSoundEnabled;
+    public bool IsLimitedOfferShown => _isLimitedOfferShown;
+    public bool IsLimitedOfferNotShown => !_isLimitedOfferShown;
+
+    /// <summary>Counted from 0; the player sees it one higher.</summary>
+    public int LevelNumber => _levelNumber;
+
+    public void LoadPlayerState()
+    {
+        Log.Info("Load player state...");
+        CopyFrom(StorageUtil.LoadData<PlayerStateData>(PlayerStateKey));
+    }
+
+    public void SavePlayerState()
+    {
+        // A plain copy, so that a subclass never writes its run-time fields.
+        var copy = new PlayerStateData();
+        copy.CopyFrom(this);
+        StorageUtil.SaveData(copy, PlayerStateKey);
+    }
+
+    /// <summary>Takes over the saved fields, raising any number that lies below its range.</summary>
+    public void CopyFrom(PlayerStateData? other)
+    {
+        if (other == null)
+            return;
+
+        _isVibrationEnabled = other._isVibrationEnabled;
+        _isSoundEnabled = other._isSoundEnabled;
+        _isLimitedOfferShown = other._isLimitedOfferShown;
+        _levelNumber = Math.Max(other._levelNumber, 0);
+        GemsBalance = Math.Max(other.GemsBalance, 0);
+        PowerLevel = Math.Max(other.PowerLevel, MinPowerLevel);
+        BallLevel = Math.Max(other.BallLevel, 0);
+    }
+
+    /// <summary>Saves at once, as the window may close before anything else does.</summary>
+    public void CreditGems(long amount)
+    {
+        GemsBalance += Math.Min(amount, long.MaxValue - GemsBalance);
+        SavePlayerState();
+    }
+
+    /// <summary>Never goes below 0. Saves at once, so that closing the window does not refund a purchase.</summary>
+    public void DebitGems(long amount)
+    {
+        GemsBalance = Math.Max(GemsBalance - amount, 0);
+        SavePlayerState();
+    }
+
+    public void IncreaseLevelNumber()
+    {
+        _levelNumber++;
+        SavePlayerState();
+    }
+
+    public void SwitchSound()
+    {
+        _isSoundEnabled = !_isSoundEnabled;
+        SavePlayerState();
+    }
+
+    public void SwitchVibration()
+    {
+        _isVibrationEnabled = !_isVibrationEnabled;
+        SavePlayerState();
+    }
+
+    public void SetLimitedOfferShown()
+    {
+        _isLimitedOfferShown = true;
+        SavePlayerState();
+    }
+
+    /// <summary>Does not save.</summary>
+    public void SetDebugLevel(int level) => _levelNumber = level;
+}

@@ -1,0 +1,33 @@
+using System.Text.Json;
+
+namespace Game;
+
+/// <summary>Keeps plain objects as JSON texts in the preference store.</summary>
+internal static class StorageUtil
+{
+    /// <summary>Stores the object and flushes the store at once.</summary>
+    public static void SaveData(object data, string key)
+    {
+        Prefs.SetString(key, Json.Write(data));
+        Prefs.Save();
+    }
+
+    /// <summary>Null when nothing is stored under the key or the text is unreadable; the text is left as it is.</summary>
+    public static T? LoadData<T>(string key) where T : class
+    {
+        var text = Prefs.GetString(key);
+        Log.Error("=jsonData=>" + text);
+        if (text.Length == 0)
+            return null;
+
+        try
+        {
+            return Json.Read<T>(text);
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"Can't load T from key \"{key}\": {exception.Message}");
+            return null;
+        }
+    }
+}
