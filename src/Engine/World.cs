@@ -155,6 +155,7 @@ public sealed class World : IDisposable
         Lifecycle.Tick(Callback.Update);
         Routines.Resume(RoutinePhase.Update);
         Clock.CompleteDelays();
+        Lifecycle.Tick(Callback.Animate);
         Lifecycle.Tick(Callback.LateUpdate);
         Lifecycle.Tick(Callback.Present);
         Canvases.UpdateLayouts();

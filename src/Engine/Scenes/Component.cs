@@ -65,6 +65,9 @@ public abstract class Component
 
     protected virtual void OnUpdate() { }
 
+    /// <summary>After updates and routines, before late updates.</summary>
+    protected virtual void OnAnimate() { }
+
     protected virtual void OnLateUpdate() { }
 
     /// <summary>For the engine's camera rig and effects, which must see where the game has left everything.</summary>
@@ -119,6 +122,7 @@ public abstract class Component
             switch (callback)
             {
                 case Callback.Update: OnUpdate(); break;
+                case Callback.Animate: OnAnimate(); break;
                 case Callback.LateUpdate: OnLateUpdate(); break;
                 case Callback.Present: OnPresent(); break;
                 case Callback.FixedUpdate: OnFixedUpdate(); break;

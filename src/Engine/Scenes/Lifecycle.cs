@@ -6,6 +6,7 @@ internal enum Callback
 {
     FixedUpdate,
     Update,
+    Animate,
     LateUpdate,
     Present,
     Wake,
@@ -21,10 +22,11 @@ internal enum Callback
 /// <summary>Starts components, ticks them in the order they started, and destroys what is due at a frame's end.</summary>
 internal sealed class Lifecycle
 {
-    private static readonly Callback[] Ticks = [Callback.FixedUpdate, Callback.Update, Callback.LateUpdate, Callback.Present];
+    private static readonly Callback[] Ticks =
+        [Callback.FixedUpdate, Callback.Update, Callback.Animate, Callback.LateUpdate, Callback.Present];
 
     private readonly Dictionary<Type, Callback[]> _ticksByType = [];
-    private readonly List<Component>[] _ticking = [[], [], [], []];
+    private readonly List<Component>[] _ticking = [[], [], [], [], []];
     private readonly Queue<Component> _starting = new();
     private readonly Queue<object> _doomed = new();
 

@@ -1,0 +1,95 @@
+namespace Critterfold.Content;
+
+/// <summary>Finds places on a meshed shape and wraps other geometry round it.</summary>
+internal sealed class Surface
+{
+    private readonly Geometry _host;
+    private readonly Vector3 _centre;
+    private readonly float _reach;
+
+    public Surface(Geometry host)
+    {
+        var (min, max) = host.Extent();
+        (_host, _centre, _reach) = (host, (min + max) / 2, Vector3.Distance(min, max));
+    }
+
+    /// <summary>The outermost place in a direction from the middle of the shape.</summary>
+    public Corner Towards(Vector3 direction) => Cast(_centre, direction, _reach) ?? Nearest(_centre + direction * _reach);
+
+    /// <summary>The place on the surface that lies over or under a point.</summary>
+    public Corner Near(Vector3 point)
+    {
+        var nearest = Nearest(point);
+        return Cast(point, nearest.Normal, 0) ?? nearest;
+    }
+
+    /// <summary>
+    /// Lays a decal on the surface round a place: its x and y run along the surface, y upwards, and its z is the
+    /// height above it. The decal moves with the surface's bones unless it has its own.
+    /// </summary>
+    public Geometry Wrap(Geometry decal, Corner place, float lift)
+    {
+        var right = MathF.Abs(place.Normal.Y) > .999f ? Vector3.UnitX : Geometry.Unit(Vector3.Cross(Vector3.UnitY, place.Normal));
+        var up = Vector3.Cross(place.Normal, right);
+        var radius = MathF.Max(Vector3.Distance(place.Position, _centre), _reach * .05f);
+        var focus = place.Position - place.Normal * radius;
+        foreach (ref var corner in decal.All)
+        {
+            var along = right * corner.Position.X + up * corner.Position.Y;
+            var (sin, cos) = MathF.SinCos(along.Length() / radius);
+            var direction = place.Normal * cos + Geometry.Unit(along) * sin;
+            var under = Cast(focus, direction, radius) ?? Nearest(place.Position + along);
+            corner.Position = under.Position + under.Normal * (corner.Position.Z + lift);
+            corner.Normal = Geometry.Unit(right * corner.Normal.X + up * corner.Normal.Y + under.Normal * corner.Normal.Z);
+            if (corner.Bone is null)
+                (corner.Bone, corner.SecondBone, corner.SecondWeight) = (under.Bone, under.SecondBone, under.SecondWeight);
+        }
+
+        return decal;
+    }
+
+    private Corner Nearest(Vector3 point) => _host.Corners.MinBy(corner => Vector3.DistanceSquared(corner.Position, point));
+
+    /// <summary>Of the places where a line leaves the shape, the one closest to the expected distance along it.</summary>
+    private Corner? Cast(Vector3 origin, Vector3 direction, float expected)
+    {
+        const float Slack = 1e-4f;
+        Corner? best = null;
+        var bestMiss = float.MaxValue;
+        var corners = _host.All;
+        foreach (var (a, b, c) in _host.Triangles)
+        {
+            var (edgeB, edgeC) = (corners[b].Position - corners[a].Position, corners[c].Position - corners[a].Position);
+            var side = Vector3.Cross(direction, edgeC);
+            var determinant = Vector3.Dot(edgeB, side);
+            if (determinant > -1e-12f)
+                continue;
+            var offset = origin - corners[a].Position;
+            var lever = Vector3.Cross(offset, edgeB);
+            var (u, v) = (Vector3.Dot(offset, side) / determinant, Vector3.Dot(direction, lever) / determinant);
+            var distance = Vector3.Dot(edgeC, lever) / determinant;
+            if (u < -Slack || v < -Slack || u + v > 1 + Slack || MathF.Abs(distance - expected) >= bestMiss)
+                continue;
+            bestMiss = MathF.Abs(distance - expected);
+            best = Smoothed(origin + direction * distance, [(corners[a], 1 - u - v), (corners[b], u), (corners[c], v)]);
+        }
+
+        return best;
+    }
+
+    /// <summary>Lifts a point of a facet on to the curved surface that the facet stands for, so decals do not kink.</summary>
+    private static Corner Smoothed(Vector3 point, ReadOnlySpan<(Corner Corner, float Weight)> corners)
+    {
+        var (normal, bulge, strongest) = (Vector3.Zero, 0f, corners[0]);
+        foreach (var (corner, weight) in corners)
+        {
+            normal += corner.Normal * weight;
+            bulge += Vector3.Dot(corner.Position - point, corner.Normal) * weight / 2;
+            if (weight > strongest.Weight)
+                strongest = (corner, weight);
+        }
+
+        normal = Geometry.Unit(normal);
+        return strongest.Corner with { Position = point + normal * MathF.Max(bulge, 0), Normal = normal };
+    }
+}

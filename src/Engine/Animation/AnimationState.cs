@@ -1,0 +1,22 @@
+namespace Critterfold.Engine;
+
+/// <summary>One clip on one player. It keeps its time and speed from one play to the next.</summary>
+public sealed class AnimationState(AnimationClip clip)
+{
+    public AnimationClip Clip => clip;
+
+    /// <summary>In lengths of the clip; a looping clip counts on past 1.</summary>
+    public float NormalizedTime { get; set; }
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Seconds for one pass at the present speed.</summary>
+    public float Duration => clip.Length / MathF.Abs(Speed);
+
+    /// <summary>Whether this is the clip played last, and has neither reached its end nor been stopped.</summary>
+    public bool IsRunning => IsCurrent && (clip.Loops || NormalizedTime < 1);
+
+    internal bool IsCurrent { get; set; }
+
+    internal float Weight { get; set; }
+}

@@ -1,0 +1,57 @@
+namespace Critterfold.Engine.Tests;
+
+public sealed class AnimationTests : WorldTest
+{
+    private readonly Transform _bone = new SceneObject("Bone").Transform;
+    private readonly AnimationPlayer _player;
+
+    public AnimationTests() => _player = Spawn(new AnimationPlayer { Bones = [_bone] });
+
+    [Fact]
+    public void A_clip_ends_at_its_speed_and_holds_its_last_pose()
+    {
+        var state = _player.Play(new AnimationClip("Slide", 1, (pose, t) => pose[0].Position.X += t));
+        state.Speed = 2;
+
+        StepSeconds(.25f);
+        Assert.True(state.IsRunning);
+        Assert.Equal(.5f, _bone.LocalPosition.X, .001f);
+
+        StepSeconds(1);
+        Assert.False(state.IsRunning);
+        Assert.Equal(1, _bone.LocalPosition.X);
+    }
+
+    [Fact]
+    public void A_new_clip_takes_over_at_once_and_fades_in_without_a_jump()
+    {
+        var first = _player.Play(Holding(2), .5f);
+        Assert.Equal(2, _bone.LocalPosition.X);
+
+        _player.Play(Holding(4), .5f);
+        Assert.False(first.IsRunning);
+        StepSeconds(.25f);
+        Assert.Equal(3, _bone.LocalPosition.X, .001f);
+
+        _player.Play(Holding(10), .5f);
+        Assert.Equal(3, _bone.LocalPosition.X, .001f);
+        StepSeconds(.6f);
+        Assert.Equal(10, _bone.LocalPosition.X);
+    }
+
+    [Fact]
+    public void Events_come_once_a_loop_until_the_clip_is_replaced()
+    {
+        var heard = "";
+        _player.ClipEvent += name => heard += name;
+        _player.Play(new AnimationClip("Run", .5f, (_, _) => { }) { Loops = true, Events = [new(.5f, "L"), new(0, "R")] });
+
+        StepSeconds(1.3f);
+        _player.Play(Holding(0), 1);
+        StepSeconds(1);
+
+        Assert.Equal("LRLRL", heard);
+    }
+
+    private static AnimationClip Holding(float x) => new("Hold", 1, (pose, _) => pose[0].Position.X = x) { Loops = true };
+}
