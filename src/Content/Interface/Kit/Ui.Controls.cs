@@ -1,0 +1,49 @@
+namespace Critterfold.Content;
+
+// The engine's controls, dressed.
+internal static partial class Ui
+{
+    public static SceneObject TickBox(out Toggle toggle, float size = 84) =>
+        Surface(Skins.Well(Palette.Cream), size, size, Picture(Icons.Tick, size).At(size * 0.08f, size * 0.1f).As(out var tick))
+            .With(new Toggle { Mark = tick }, out toggle);
+
+    /// <summary>One of a row of dots that tell the page.</summary>
+    public static SceneObject PageDot(out Toggle toggle) =>
+        Element("Dot", Picture(Skins.Disc, 30).Tinted(Palette.Cream.Dark), Picture(Skins.Tag(Palette.Gold, 46), 46).As(out var lit))
+            .Sized(64, 64)
+            .With(new Toggle { Mark = lit }, out toggle);
+
+    /// <summary>The look of an on-off switch: a track to tint, and a knob 64 wide to slide 38 either way.</summary>
+    public static SceneObject SwitchFace(out Image track, out RectTransform knob) => Surface(
+        Skins.Trough(76), 152, 76,
+        Plate(Palette.Green.Main, 0, 0).Stretched(6).Its(out track),
+        Picture(Skins.RoundButton(Palette.White, 76), 84).At(38, -4).AsRect(out knob));
+
+    public static SceneObject SliderBar(float width, out Slider slider)
+    {
+        var handle = Picture(Skins.RoundButton(Palette.White, 76), 84).At(0, -3);
+        var track = Track(Palette.Green, width, 44, out var fill);
+        fill.Parent?.SceneObject.Holding(handle);
+        return Element("Slider", track).Sized(width, 90).With(new Slider { Fill = fill, Handle = handle.Rect }, out slider);
+    }
+
+    public static SceneObject TextBox(string hint, float width, out InputField field)
+    {
+        var padding = new Insets(28, 0);
+        var caret = Element("Caret").Sized(4, 48).At(Anchor.Left, 0, 0).Pivoted(new(-1, 0.5f)).With(new Image { Color = Palette.Ink });
+        return Well(
+                width, 90,
+                Note(hint, 42, width, TextAlignment.Left).Stretched(padding).Tinted(Palette.Ink.WithAlpha(0.4f)).As(out var placeholder),
+                Note("", 42, width, TextAlignment.Left).Stretched(padding).Holding(caret).Its(out Label label))
+            .With(new InputField { Label = label, Placeholder = placeholder, Caret = caret.Rect }, out field);
+    }
+
+    /// <summary>A window on content that hangs from its top and scrolls up and down.</summary>
+    public static SceneObject Scroller(float width, float height, SceneObject content, out ScrollView scroll)
+    {
+        var viewport = Element("Viewport", content.Pivoted(Anchor.Top).At(Anchor.Top, 0, 0)).Pivoted(Anchor.Top).Stretched();
+        return Element("Scroller", viewport.With(new Mask()))
+            .Sized(width, height)
+            .With(new ScrollView { Content = content.Rect, Viewport = viewport.Rect }, out scroll);
+    }
+}

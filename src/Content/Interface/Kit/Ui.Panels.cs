@@ -1,0 +1,62 @@
+namespace Critterfold.Content;
+
+// What popups are made of.
+internal static partial class Ui
+{
+    /// <summary>Dims all that lies behind, and stops presses. A <see cref="Button"/> on it hears taps outside the popup.</summary>
+    public static SceneObject Backdrop(float alpha = 0.8f) =>
+        Sheet("Backdrop").With(new Image { Color = Palette.Dusk.WithAlpha(alpha), BlocksPointer = true });
+
+    /// <summary>Its cream sheet is inset by about 40 at the sides and the top, and by 70 at the bottom.</summary>
+    public static SceneObject Panel(float width, float height, params IEnumerable<SceneObject> children) =>
+        Panel(Palette.Blue, width, height, children);
+
+    public static SceneObject Panel(Tone frame, float width, float height, params IEnumerable<SceneObject> children) =>
+        Surface(Skins.Panel(frame), width, height, children).Blocking();
+
+    public static SceneObject Well(float width, float height, params IEnumerable<SceneObject> children) =>
+        Surface(Skins.Well(Palette.Cream), width, height, children);
+
+    public static SceneObject Card(Tone tone, float width, float height, params IEnumerable<SceneObject> children) =>
+        Surface(Skins.Card(tone, height), width, height, children);
+
+    /// <summary>A flat rounded rectangle whose image can be given any colour.</summary>
+    public static SceneObject Plate(Color color, float width, float height, float radius = 32) =>
+        Surface(Skins.Plate(radius), width, height).Tinted(color);
+
+    /// <summary>A title, 200 high. On a panel it goes at <c>(Anchor.Top, 0, -20)</c>.</summary>
+    public static SceneObject Ribbon(string title, Tone? tone = null, float width = 860) => Ribbon(title, out _, tone, width);
+
+    public static SceneObject Ribbon(string title, out Label label, Tone? tone = null, float width = 860) =>
+        Surface(Skins.Ribbon(tone ?? Palette.Violet, width), width, 200, Caption(title, 84, width - 250).At(0, 30).Its(out label));
+
+    public static SceneObject Glow(float size, Color color) => Picture(Skins.Glow, size).Tinted(color);
+
+    /// <summary>One still fan of rays, for a view that turns it by itself.</summary>
+    public static SceneObject RayFan(float size, Color color, int count = 12) =>
+        Element("Rays").Sized(size, size).With(new Rays { Beam = Skins.Beam, Color = color, Count = count });
+
+    /// <summary>Turning rays round a glow, with twinkles, to stand behind a prize.</summary>
+    public static SceneObject Sunburst(float size, Color? color = null)
+    {
+        var light = color ?? Palette.Gold.Light;
+        return Element("Sunburst", RayFan(size, light.WithAlpha(0.6f)).Spinning(-14), Glow(size * 0.6f, light), Twinkles(size * 0.32f));
+    }
+
+    /// <summary>Sparkles that come and go round a circle.</summary>
+    public static SceneObject Twinkles(float radius, int count = 7) => Element("Twinkles", Enumerable.Range(0, count).Select(i =>
+    {
+        var (sin, cos) = MathF.SinCos((i + 0.3f) * MathF.Tau / count);
+        var reach = radius * (i % 2 == 0 ? 1 : 0.78f);
+        return Picture(Icons.Sparkle, 26 + i % 3 * 9)
+            .At(sin * reach, cos * reach)
+            .With(new IdleMotion { Swell = 1, Seconds = 1.6f, Phase = i * 0.38f });
+    }));
+
+    /// <summary>A ring that runs down by itself, from whenever it is shown.</summary>
+    public static SceneObject CountdownRing(float seconds, float size = 320) => Surface(
+            Skins.Dial, size, size,
+            Surface(Skins.Ring(Palette.Gold), size, size).Filled(ImageMode.FillAnticlockwise, out var ring),
+            Caption("", size * 0.44f, size).Its(out Label number))
+        .With(new Countdown(seconds, ring, number));
+}
