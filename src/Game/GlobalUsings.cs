@@ -34,3 +34,4 @@ global using Velkan.Formatters;
 global using Velkan.Pooling;
 global using Velkan.Signals;
 global using Velkan.Utils;
+global using Game.Configs.UI;

@@ -21,7 +21,7 @@ internal static class MonsterEvents
     public static readonly VelkanEvent<MonsterSpawnData> SpawnGoodMonster = new();
     public static readonly VelkanEvent<BadMonsterData> SpawnBadMonster = new();
     public static readonly VelkanEvent<BadMonstersTeamData> SpawnBadMonsters = new();
-    // TO BIND: public static readonly VelkanEvent<MonsterData> AddToSquad = new();
-    // TO BIND: public static readonly VelkanEvent<MonsterData> Damaged = new();
-    // TO BIND: public static readonly VelkanEvent<MonsterData> Dying = new();
+    public static readonly VelkanEvent<MonsterData> AddToSquad = new();
+    public static readonly VelkanEvent<MonsterData> Damaged = new();
+    public static readonly VelkanEvent<MonsterData> Dying = new();
 }

@@ -33,9 +33,9 @@ internal sealed class GameModel : PlayerStateData
     public Vector3 ArenaPosition { get; set; }
     public Quaternion ArenaRotation { get; set; } = Quaternion.Identity;
 
-    // TO BIND: public List<MonsterData> BadMonsters { get; set; } = [];
-    // TO BIND: public List<MonsterData> GoodMonsters { get; set; } = [];
-    // TO BIND: public List<MonsterData> SquadMonsters { get; set; } = [];
+    public List<MonsterData> BadMonsters { get; set; } = [];
+    public List<MonsterData> GoodMonsters { get; set; } = [];
+    public List<MonsterData> SquadMonsters { get; set; } = [];
     public HashSet<MonsterType> SquadHashSet { get; set; } = [];
     public MonsterSize CompanionSize { get; set; }
 
@@ -107,10 +107,10 @@ internal sealed class GameModel : PlayerStateData
     public bool HasCollectable(CollectableType type) => GetCollectableValue(type) > 0;
 
     /// <summary>Whether the hero or any of the squad is still walking to its place in the arena.</summary>
-    // TO BIND: public bool IsArenaReaching() =>
-    // TO BIND:     HeroState == HeroState.ArenaReaching || SquadMonsters.Exists(static monster => monster.State == MonsterState.ArenaReaching);
+    public bool IsArenaReaching() =>
+        HeroState == HeroState.ArenaReaching || SquadMonsters.Exists(static monster => monster.State == MonsterState.ArenaReaching);
 
-    // TO BIND: public bool IsSquadCanBeUpgraded() => SquadMonsters.Exists(static monster => monster.Size != MonsterSize.Large);
+    public bool IsSquadCanBeUpgraded() => SquadMonsters.Exists(static monster => monster.Size != MonsterSize.Large);
 
     public void Clear()
     {

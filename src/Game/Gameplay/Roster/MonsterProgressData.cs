@@ -15,7 +15,7 @@ internal enum MonsterProgressState
 /// <summary>The saved record of one species. Its fields are the saved form, names and order included.</summary>
 internal sealed class MonsterProgressData(MonsterType type)
 {
-    private readonly MonsterType _type = type;
+    [JsonField] private readonly MonsterType _type = type;
 
     public MonsterProgressState State;
     public int GoodCounter;

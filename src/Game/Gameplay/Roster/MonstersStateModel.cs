@@ -1,0 +1,40 @@
+namespace Game.Models;
+
+/// <summary>The saved progress of every species, in the order in which they unlock.</summary>
+internal sealed class MonstersStateModel
+{
+    public const string MonstersStateKey = "MonstersState";
+
+    [JsonField] private MonsterProgressData[] _progressData = [];
+
+    public IReadOnlyList<MonsterProgressData> ProgressData => _progressData;
+    public Dictionary<MonsterType, MonsterProgressData> ProgressDataByType { get; } = [];
+
+    /// <summary>Starts a new player's roster, who owns the first <paramref name="freeAmount"/> species.</summary>
+    public void Initialize(MonsterType[] types, int freeAmount)
+    {
+        _progressData = [.. types.Select(type => new MonsterProgressData(type))];
+        foreach (var record in _progressData.Take(freeAmount))
+            record.State = MonsterProgressState.Owned;
+
+        ProgressDataByType.Clear();
+        foreach (var record in _progressData)
+            ProgressDataByType.Add(record.Type, record);
+    }
+
+    /// <summary>Restores what outlives a run of the game. The other counters start from 0 each time.</summary>
+    public void LoadState()
+    {
+        foreach (var saved in StorageUtil.LoadData<MonstersStateModel>(MonstersStateKey)?._progressData ?? [])
+        {
+            if (saved is null || !ProgressDataByType.TryGetValue(saved.Type, out var record))
+                continue;
+            record.State = saved.State;
+            record.GoodCounter = saved.GoodCounter;
+            record.BadCounter = saved.BadCounter;
+            record.UnlockProgress = saved.UnlockProgress;
+        }
+    }
+
+    public void SaveState() => StorageUtil.SaveData(this, MonstersStateKey);
+}
