@@ -27,7 +27,7 @@ internal static partial class Icons
 
     public static readonly Sprite Sound = Icon("Sound", brush => brush
         .Solid(Speaker, White, round: 3)
-        .Moved(waves => waves.Rod(Arc(46, 50, 21, 56, 124) + Arc(46, 50, 41, 48, 132), White, 8)));
+        .Rod(Arc(46, 50, 21, 56, 124) + Arc(46, 50, 41, 48, 132), White, 8));
 
     public static readonly Sprite SoundOff = Icon("SoundOff", brush => brush
         .Solid(Speaker, White, round: 3)
@@ -101,7 +101,6 @@ internal static partial class Icons
                 + "C34 76 22 66 15 57C10 49 19 42 26 49L33 56Z",
                 White)
             .Line("M49 37V48M62 39V49M74 43V51", Navy, 2.6f)
-            .Line("M53 61L54 70M63 61V70M73 61L72 70", White.Dark, 2.6f)
             .Solid(Rounded(36, 82, 45, 14, 6), Blue);
     }));
 

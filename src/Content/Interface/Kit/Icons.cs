@@ -18,8 +18,10 @@ internal static partial class Icons
     {
         const string shell = "M50 7C70 7 84 38 84 59C84 80 69 93 50 93C31 93 16 80 16 59C16 38 30 7 50 7Z";
         brush.Solid(shell, Cream)
-            .Within(shell, spots => spots.Flat(
-                Circle(62, 32, 7.5) + Circle(42, 56, 10) + Circle(76, 62, 11) + Circle(54, 79, 5.5) + Circle(19, 70, 7), Teal.Main))
+            .Within(shell, spots => spots
+                .Flat(Oval(60, 29, 4, 5) + Oval(45, 50, 5, 6) + Oval(70, 56, 6, 7) + Oval(53, 73, 5.5, 5) + Oval(29, 67, 4, 5), Teal.Main)
+                .Flat(Circle(50, 35, 2) + Circle(71, 41, 2.4) + Circle(58, 46, 1.8) + Circle(30, 54, 2.2), Teal.Dark)
+                .Flat(Circle(41, 64, 2) + Circle(69, 74, 2.6) + Circle(39, 79, 2.2) + Circle(58, 61, 1.8), Teal.Dark))
             .Line("M27 42Q30 27 40 19", Color.White, 5);
     });
 
@@ -37,7 +39,7 @@ internal static partial class Icons
         .Solid("M41 9L69 9L57 38L79 38L36 91L45 55L22 55Z", Yellow, round: 3)
         .Line("M44 16L33 42", Color.White, 4));
 
-    public static readonly Sprite Key = Icon("Key", brush => brush.Moved(degrees: 42, scale: 1.06f, paint: key => key
+    public static readonly Sprite Key = Icon("Key", brush => brush.Moved(y: -1, degrees: 42, paint: key => key
         .Solid(Circle(50, 27, 23) + Hole(50, 24, 10) + "M43 45H57V64H69V73H57V79H72V89H57V90A7 7 0 0 1 43 90Z", Gold)
         .Shine(Arc(50, 27, 17, -95, -40), 3.5f)));
 

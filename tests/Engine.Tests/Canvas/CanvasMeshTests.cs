@@ -1,0 +1,113 @@
+namespace Critterfold.Engine.Tests;
+
+public sealed class CanvasMeshTests : CanvasTest
+{
+    private readonly CanvasMesher _mesher = new();
+    private readonly Sprite _sprite;
+    private int _paintings;
+
+    public CanvasMeshTests() => _sprite = new Sprite("Square", 100, 100, _ => _paintings++);
+
+    [Fact]
+    public void A_sprite_is_painted_once_it_is_seen_and_again_only_for_a_denser_window()
+    {
+        var image = Add(new Image { Sprite = _sprite }, Add(new Mask()).Transform, 100, 100);
+        image.RectTransform.AnchoredPosition = new(300, 0);
+        Step();
+        _mesher.BuildScreen(0.5f);
+        Assert.Equal(0, _paintings);
+
+        image.RectTransform.AnchoredPosition = default;
+        foreach (var density in (float[])[0.5f, 0.5f, 2])
+            _mesher.BuildScreen(density);
+
+        Assert.Equal(2, _paintings);
+        Assert.InRange(_mesher.Mesh.Atlas.Patches.Last().Width, 200, 210);
+    }
+
+    [Theory]
+    [InlineData(ImageMode.FillFromLeft, 0.25f, -100, -50, 50, 100), InlineData(ImageMode.FillFromRight, 0.25f, 50, -50, 50, 100)]
+    [InlineData(ImageMode.FillFromBottom, 0.5f, -100, -50, 200, 50), InlineData(ImageMode.FillClockwise, 0.25f, 0, 0, 100, 50)]
+    [InlineData(ImageMode.FillAnticlockwise, 0.5f, -100, -50, 100, 100)]
+    public void A_fill_reveals_its_share(ImageMode mode, float amount, float x, float y, float width, float height)
+    {
+        Add(new Image { Sprite = _sprite, Mode = mode, FillAmount = amount });
+
+        var points = Build().Select(vertex => Vector2.Round(vertex.Position.XY - Middle)).ToList();
+
+        Assert.Equal(new Rect(x, y, width, height), Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
+    }
+
+    [Theory]
+    [InlineData(100, 70), InlineData(30, 85)]
+    public void A_border_keeps_its_size_where_there_is_room(float height, float cut)
+    {
+        Add(new Image { Sprite = new Sprite("Frame", 100, 100, _ => { }) { Border = new(30) } }, height: height);
+
+        Assert.Equal([-100, -cut, cut, 100], Build().Select(vertex => vertex.Position.X - Middle.X).Distinct().Order());
+    }
+
+    [Fact]
+    public void Groups_and_materials_reach_the_vertices()
+    {
+        var inner = Add(new CanvasGroup { Alpha = 0.5f }, Add(new CanvasGroup { Alpha = 0.4f }).Transform);
+        var image = Add(new Image { Sprite = _sprite }, inner.Transform);
+        image.Material.SetFloat("_Grayscale", 1);
+        image.Material.SetFloat("_Fill", 0.25f);
+
+        var vertices = Build();
+
+        Assert.All(vertices, vertex => Assert.Equal(51u, vertex.Color >> 24));
+        Assert.Equal(Middle.Y - 25, vertices.Where(vertex => vertex.Shading.Grayscale == 1).Max(vertex => vertex.Position.Y));
+        Assert.Equal(Middle.Y - 25, vertices.Where(vertex => vertex.Shading.Flat == 1).Min(vertex => vertex.Position.Y));
+    }
+
+    [Fact]
+    public void Pictures_and_text_share_a_batch_and_models_are_drawn_between_batches()
+    {
+        Add(new Image { Sprite = _sprite });
+        Add(new Label { Text = "Win" });
+        var showcase = Add(new Showcase());
+        var model = Box(showcase.Transform).SceneObject;
+        Add(new Image { Sprite = _sprite });
+
+        Step();
+        Build();
+
+        Assert.Equal(
+            [(4, null), (0, showcase.SceneObject), (1, null)],
+            _mesher.Mesh.Batches.ToArray().Select(batch => (batch.QuadCount, batch.Models)));
+        Assert.Equal(Layer.Interface, model.Layer);
+    }
+
+    [Fact]
+    public void A_frame_with_a_changing_counter_allocates_nothing()
+    {
+        var row = Add(new StackLayout { FitsContent = true });
+        Add(new Image { Sprite = _sprite, Mode = ImageMode.FillClockwise, FillAmount = 0.6f }, row.Transform);
+        var label = Add(new Label { OutlineWidth = 0.1f, Sprites = [_sprite] }, row.Transform);
+        label.SceneObject.Add(new TextFitter());
+        Frames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Frames()
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                label.Text = i % 2 == 0 ? "<sprite=0>19" : "<color=red>200</color>";
+                Step();
+                _mesher.BuildScreen(0.5f);
+            }
+        }
+    }
+
+    private CanvasVertex[] Build()
+    {
+        _mesher.BuildScreen(1);
+        return _mesher.Mesh.Vertices.ToArray();
+    }
+}

@@ -1,0 +1,109 @@
+namespace Critterfold.Engine.Tests;
+
+public sealed class ControlTests : CanvasTest
+{
+    [Fact]
+    public void A_toggle_flips_on_a_click_unless_a_group_above_forbids_it()
+    {
+        var group = Add(new CanvasGroup());
+        var mark = Box(Root).SceneObject;
+        var toggle = Add(new Toggle { Mark = mark }, group.Transform);
+        var changes = new List<bool>();
+        toggle.Changed += changes.Add;
+        Assert.False(mark.ActiveSelf);
+
+        Tap(Middle);
+        group.Interactable = false;
+        Tap(Middle);
+        toggle.IsOn = true;
+
+        Assert.Equal([true], changes);
+        Assert.True(mark.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_slider_follows_the_pointer_to_its_ends()
+    {
+        var track = Box(Root, 400);
+        var handle = Box(track, 20, 20);
+        var slider = track.SceneObject.Add(new Slider { Handle = handle });
+
+        Tap(Middle - new Vector2(100, 0));
+        Assert.Equal((0.25f, Middle.X - 100), (slider.Value, handle.Position.X));
+
+        Drag(Middle, new(500, 300));
+        Assert.Equal(1, slider.Value);
+    }
+
+    [Fact]
+    public void An_input_field_takes_typing_only_while_it_is_edited()
+    {
+        var field = Add(new InputField { Label = Add(new Label()) });
+        Type("no");
+        Tap(Middle);
+        Type("2500");
+        World.Input.KeyDown(Key.Backspace);
+        Step();
+        Tap(Vector2.One);
+        Type("no");
+
+        Assert.Equal(("250", "250"), (field.Text, field.Label.Text));
+    }
+
+    [Theory]
+    [InlineData(1, 1160, true), InlineData(0, 760, false)]
+    public void The_vertical_position_runs_from_bottom_to_top(float position, float edge, bool isTop)
+    {
+        var scroll = Scroller();
+
+        scroll.VerticalPosition = position;
+
+        var content = scroll.Content.WorldBounds;
+        Assert.Equal(edge, isTop ? content.Max.Y : content.Y);
+        Assert.Equal(position, scroll.VerticalPosition);
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void Flung_content_coasts_with_inertia_even_while_the_game_is_frozen(bool inertia)
+    {
+        var scroll = Scroller();
+        (scroll.Inertia, Time.Scale) = (inertia, 0);
+
+        Drag(Middle, new(60, 100));
+        var released = scroll.Content.AnchoredPosition;
+        StepSeconds(4);
+
+        Assert.Equal(inertia, scroll.Content.AnchoredPosition.Y > released.Y + 50);
+        Assert.Equal((0, Vector2.Zero), (released.X, scroll.Velocity));
+    }
+
+    [Theory]
+    [InlineData(ScrollMovement.Clamped, 0, 0, 0), InlineData(ScrollMovement.Elastic, 50, 200, 0)]
+    [InlineData(ScrollMovement.Unrestricted, 300, 300, 300)]
+    public void Content_pulled_past_its_end_moves_as_its_movement_allows(ScrollMovement movement, float least, float most, float rest)
+    {
+        var scroll = Scroller();
+        (scroll.Movement, scroll.Inertia, scroll.VerticalPosition) = (movement, false, 1);
+        var top = scroll.Content.Position.Y;
+
+        Drag(Middle, new(0, -300), holds: true);
+        Assert.InRange(top - scroll.Content.Position.Y, least - 0.01, most + 0.01);
+
+        World.Input.PointerUp(Middle - new Vector2(0, 300));
+        StepSeconds(1);
+        Assert.Equal(rest, top - scroll.Content.Position.Y, 0.01);
+    }
+
+    private ScrollView Scroller()
+    {
+        var viewport = Box(Root, 400, 400);
+        return viewport.SceneObject.Add(new ScrollView { Viewport = viewport, Content = Box(viewport, 800, 2000) });
+    }
+
+    private void Type(string text)
+    {
+        World.Input.Type(text);
+        Step();
+    }
+}

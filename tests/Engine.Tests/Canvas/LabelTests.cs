@@ -1,0 +1,68 @@
+namespace Critterfold.Engine.Tests;
+
+public sealed class LabelTests : CanvasTest
+{
+    [Theory]
+    [InlineData("<color=#FF000080>Win</color>", "Win"), InlineData("<link=\"a.b\"><color=red>Win</color></link>", "Win")]
+    [InlineData("Win  ", "Win"), InlineData("I\r\nWin", "Win"), InlineData("\U0001F600", "?")]
+    public void Texts_that_look_alike_measure_alike(string text, string plain) => Assert.Equal(WidthOf(plain), WidthOf(text));
+
+    [Theory]
+    [InlineData("<b>"), InlineData("<color=#12>"), InlineData("<sprite=3>"), InlineData("a < b"), InlineData("<>")]
+    public void What_is_no_tag_is_shown_as_it_stands(string text) =>
+        Assert.Equal(Add(new Label { Text = text, HasTags = false, FontSize = 100 }).RenderedWidth, WidthOf(text));
+
+    [Fact]
+    public void Chinese_and_inline_sprites_take_their_own_room()
+    {
+        Assert.True("关卡领取".All(character => Fonts.Covers(character)));
+        Assert.InRange(WidthOf("关卡"), 170, 210);
+
+        var wide = new Sprite("Wide", 20, 10, _ => Assert.Fail("Measuring paints nothing."));
+        Assert.Equal(230, Add(new Label { Text = "<sprite=0>", Sprites = [wide], FontSize = 100 }).RenderedWidth, 0.01);
+    }
+
+    [Theory]
+    [InlineData("one one", 1), InlineData("one one one", 2), InlineData("oneoneone", 2), InlineData("a\n\nb", 3)]
+    [InlineData("关卡关卡关卡关卡", 3)]
+    public void Text_wraps_within_its_width(string text, int lines)
+    {
+        var width = WidthOf("one one");
+        var label = Add(new Label { Text = text, FontSize = 100, Wraps = true }, width: width);
+
+        Assert.Equal(lines * TextLayout.LineHeight * 100, label.RenderedHeight, 0.01);
+        Assert.InRange(label.RenderedWidth, 1, width + 0.01);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Text_shrinks_to_fit_and_grows_back(bool wraps)
+    {
+        var label = Add(new Label { Text = "12 345 678", FontSize = 100, Wraps = wraps, ShrinksToFit = true }, height: 120);
+        Assert.InRange(label.RenderedWidth, 100, 200.01);
+        Assert.InRange(label.RenderedHeight, 30, 120);
+
+        label.Text = "0";
+        Assert.Equal(WidthOf("0"), label.RenderedWidth);
+    }
+
+    [Theory]
+    [InlineData(-30, 0, null), InlineData(30, 0, "example.org"), InlineData(30, 90, null)]
+    public void A_link_is_found_under_its_own_letters(float x, float y, string? link)
+    {
+        var label = Add(new Label { Text = "00<link=\"example.org\">00</link>", FontSize = 100 });
+
+        Assert.Equal(link, label.LinkAt(Middle + new Vector2(x, y)));
+    }
+
+    [Fact]
+    public void A_distance_field_tells_a_letter_from_its_hole_and_its_surroundings()
+    {
+        var field = DistanceField.Of(Fonts.GlyphOf('O'));
+        var inside = field.Values.AsSpan(field.Height / 2 * field.Width, field.Width).ToArray().Select(value => value > 127).ToList();
+
+        Assert.Equal([false, true, false, true, false], inside.Where((value, i) => i == 0 || value != inside[i - 1]));
+    }
+
+    private float WidthOf(string text) => Add(new Label { Text = text, FontSize = 100 }).RenderedWidth;
+}

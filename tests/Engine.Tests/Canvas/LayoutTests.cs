@@ -1,0 +1,64 @@
+namespace Critterfold.Engine.Tests;
+
+public sealed class LayoutTests : CanvasTest
+{
+    public static TheoryData<Vector2, Vector2, Vector2, Vector2, Rect> Anchorings => new()
+    {
+        { new(0.5f), new(0.5f), new(0.5f), new(200, 100), new(450, 930, 200, 100) },
+        { new(0, 1), new(0, 1), new(0, 1), new(200, 100), new(10, 1840, 200, 100) },
+        { new(0, 0), new(1, 0), new(0.5f, 0), new(-80, 100), new(50, 20, 1000, 100) },
+        { new(0.5f, 0), new(1, 1), new(1, 0), new(-40, -20), new(590, 20, 500, 1900) },
+    };
+
+    [Theory, MemberData(nameof(Anchorings), DisableDiscoveryEnumeration = true)]
+    public void Anchors_pivot_and_size_delta_place_a_rectangle(Vector2 min, Vector2 max, Vector2 pivot, Vector2 delta, Rect expected)
+    {
+        var box = Box(Root);
+        (box.AnchoredPosition, box.SizeDelta, box.Pivot, box.AnchorMin, box.AnchorMax) = (new(10, 20), delta, pivot, min, max);
+
+        Assert.Equal(expected, box.WorldBounds);
+    }
+
+    [Fact]
+    public void A_child_placed_by_its_local_position_still_follows_its_anchor()
+    {
+        var parent = Box(Root, 400, 400);
+        var child = Box(parent);
+        child.AnchorMin = child.AnchorMax = Vector2.One;
+        child.LocalPosition = new(150, 200, 7);
+        Assert.Equal(new(-50, 0), child.AnchoredPosition);
+
+        parent.SizeDelta = new(600, 200);
+
+        Assert.Equal(new(250, 100, 7), child.LocalPosition);
+    }
+
+    [Fact]
+    public void A_row_fits_its_active_children_after_their_own_layouts()
+    {
+        var row = Add(new StackLayout { Spacing = 10, Padding = new(5), FitsContent = true });
+        var first = Box(row.Transform, 100, 40);
+        Box(row.Transform).SceneObject.SetActive(false);
+        var label = Add(new Label { Text = "Claim" }, row.Transform);
+        label.SceneObject.Add(new TextFitter());
+
+        Step();
+
+        Assert.Equal(120 + label.RenderedWidth, row.RectTransform.Size.X, 0.01);
+        Assert.Equal(row.RectTransform.WorldBounds.X + 5, first.WorldBounds.X, 0.01);
+        Assert.Equal(first.WorldBounds.Max.X + 10, label.RectTransform.WorldBounds.X, 0.01);
+        Assert.Equal(Middle.Y, first.Position.Y);
+    }
+
+    [Fact]
+    public void A_grid_fills_rows_from_the_top_and_grows_to_hold_them()
+    {
+        var grid = Add(new GridLayout { Columns = 2, CellSize = new(80, 50), Spacing = new(10), Margin = 5, FitsContent = true });
+        var cells = Enumerable.Range(0, 3).Select(_ => Box(grid.Transform)).ToList();
+
+        Canvas.UpdateLayouts();
+
+        Assert.Equal(120, grid.RectTransform.Size.Y);
+        Assert.Equal([new(-45, 30), new(45, 30), new(-45, -30)], cells.Select(cell => cell.LocalPosition.XY));
+    }
+}
