@@ -5,7 +5,9 @@ namespace Critterfold.Engine.Tests;
 public sealed class RoutineTests : WorldTest
 {
     private readonly List<int> _frames = [];
-    private readonly Host _host = Spawn(new Host());
+    private readonly Host _host;
+
+    public RoutineTests() => _host = Spawn(new Host());
 
     [Fact]
     public void The_first_step_and_nested_routines_run_in_place()
