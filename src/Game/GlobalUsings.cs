@@ -35,3 +35,4 @@ global using Velkan.Pooling;
 global using Velkan.Signals;
 global using Velkan.Utils;
 global using Game.Configs.UI;
+global using Game.Features.Sound;

@@ -6,7 +6,7 @@ namespace Critterfold.Content;
 internal static class Motes
 {
     private const int Cell = 128;
-    private const int Columns = 4;
+    private const int Columns = 5;
 
     private static readonly List<Action<SKCanvas, SKPaint>> Painters = [];
     private static readonly Texture Sheet = new("Motes", Cell * Columns, Cell * Columns, PaintSheet);
@@ -41,6 +41,16 @@ internal static class Motes
         paint.Shader = SKShader.CreateLinearGradient(new(0, -10), new(0, 45), [SKColors.White, new(208, 212, 232)], SKShaderTileMode.Clamp);
         foreach (var (x, y, radius) in new[] { (0, 4, 32), (-26, 8, 22), (27, 8, 21), (-10, -20, 24), (16, -17, 20), (2, 24, 20) })
             canvas.DrawCircle(x, y, radius, paint);
+    });
+
+    public static readonly Rect Gem = Add((canvas, paint) =>
+    {
+        foreach (var (facet, shade) in new[] { ("M-26-36H26L48-8L0 46L-48-8Z", 190), ("M-48-8H20L0 46Z", 222), ("M-26-36H18L20-8H-48Z", 255) })
+        {
+            using var outline = SKPath.ParseSvgPathData(facet);
+            paint.Color = new((byte)shade, (byte)shade, (byte)shade);
+            canvas.DrawPath(outline, paint);
+        }
     });
 
     private static Rect Shape(string path, float rounding = 0) => Add((canvas, paint) =>

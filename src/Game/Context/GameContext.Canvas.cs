@@ -32,7 +32,7 @@ internal sealed partial class GameContext
         BindListFromHierarchy<SimpleButton>();
 
         // TO BIND: BindController<BallsCounterController>();
-        // TO BIND: BindController<ButtonsFeedbackController>();
+        BindController<ButtonsFeedbackController>();
         BindController<CanvasController>();
         // TO BIND: BindController<CountersLayoutController>();
         // TO BIND: BindController<EnergyCounterController>();

@@ -6,20 +6,20 @@ internal sealed partial class GameContext
     {
         // TO BIND: BindFromHierarchy<AttackEffectView>();
         // TO BIND: BindFromHierarchy<BigBossView>();
-        // TO BIND: BindFromHierarchy<BossView>();
+        BindFromHierarchy<BossView>();
         BindFromHierarchy<CameraView>();
         BindFromHierarchy<CanvasView>();
-        // TO BIND: BindFromHierarchy<ChestView>();
+        BindFromHierarchy<ChestView>();
         BindFromHierarchy<ConfettiView>();
         BindFromHierarchy<ImpulseSource>();
         BindFromHierarchy<CityView>();
-        // TO BIND: BindFromHierarchy<FinishTrackView>();
+        BindFromHierarchy<FinishTrackView>();
         // TO BIND: BindFromHierarchy<HeroView>();
         BindFromHierarchy<LevelView>();
         BindFromHierarchy<SplineMesh>();
         BindFromHierarchy<RoadStartSegmentView>();
         BindFromHierarchy<SunView>();
-        // TO BIND: BindFromHierarchy<WallsView>();
+        BindFromHierarchy<WallsView>();
 
         // TO BIND: BindListFromHierarchy<BallView>();
         // TO BIND: BindListFromHierarchy<ChestGateView>();
@@ -37,12 +37,12 @@ internal sealed partial class GameContext
         // TO BIND: BindController<ThrowingController>();
         // TO BIND: BindController<BattleController>().NonLazy();
         // TO BIND: BindController<BigBossController>().NonLazy();
-        // TO BIND: BindController<BossController>().NonLazy();
+        BindController<BossController>().NonLazy();
         // TO BIND: BindController<CollectablesRootController>();
         // TO BIND: BindController<CollectablesController>().AsMultiply();
         // TO BIND: BindController<ChargeableGatesRootController>();
         // TO BIND: BindController<ChargeableGatesController>().AsMultiply();
-        // TO BIND: BindController<ChestController>().NonLazy();
+        BindController<ChestController>().NonLazy();
         // TO BIND: BindController<ChestGatesController>();
         BindController<CameraController>();
         BindController<ConfettiController>();
@@ -50,8 +50,8 @@ internal sealed partial class GameContext
         // TO BIND: BindController<EnvironmentController>();
         BindController<CityController>();
         // TO BIND: BindController<EvoGatesController>();
-        // TO BIND: BindController<FeedbackController>();
-        // TO BIND: BindController<FinishTrackController>().NonLazy();
+        BindController<FeedbackController>();
+        BindController<FinishTrackController>().NonLazy();
         // TO BIND: BindController<GameLoopController>();
         BindController<GameplayRootController>();
         // TO BIND: BindController<HeroController>();
@@ -63,11 +63,11 @@ internal sealed partial class GameContext
         // TO BIND: BindController<MonsterGrowthController>().NonLazy();
         // TO BIND: BindController<MonsterGatesController>();
         // TO BIND: BindController<ObstaclesController>();
-        // TO BIND: BindController<OrbitsController>();
+        BindController<OrbitsController>();
         BindController<SlowMoController>();
-        // TO BIND: BindController<SoundController>();
+        BindController<SoundController>();
         BindController<SunController>();
         BindController<TouchController>();
-        // TO BIND: BindController<WallsController>().NonLazy();
+        BindController<WallsController>().NonLazy();
     }
 }

@@ -82,7 +82,7 @@ internal sealed partial class GameContext : ContextBase
         // TO BIND: BindFeature<OneTimeOfferFeature>();
         // TO BIND: BindFeature<RateUsFeature>();
         // TO BIND: BindFeature<SkinShopFeature>();
-        // TO BIND: BindFeature<VibrationFeature>();
+        BindFeature<VibrationFeature>();
     }
 
     private void BindServices()
@@ -90,12 +90,12 @@ internal sealed partial class GameContext : ContextBase
         Bind<CanvasUtil>();
         // TO BIND: Bind<MonstersFactory>();
         // TO BIND: Bind<MonstersService>();
-        // TO BIND: Bind<MultiplierService>();
+        Bind<MultiplierService>();
         // TO BIND: Bind<ObjectsFactory>();
         Bind<RoadService>();
-        // TO BIND: Bind<SoundService>();
+        Bind<SoundService>();
         Bind<TouchUtil>();
-        // TO BIND: Bind<IRewardsService, RewardsService>();
-        // TO BIND: Bind<UpgradesService>();
+        Bind<IRewardsService, RewardsService>();
+        Bind<UpgradesService>();
     }
 }

@@ -18,15 +18,15 @@ internal sealed class GameplayRootController : Controller
 
     protected override void OnInitialized()
     {
-        // TO BIND: CreateInactive<ChestController>(_bonusControllers);
+        CreateInactive<ChestController>(_bonusControllers);
         // TO BIND: CreateInactive<AttackEffectController>(_bossControllers);
         // TO BIND: CreateInactive<BigBossController>(_bossControllers);
         // TO BIND: CreateInactive<GrowthBarController>(_bossControllers);
         // TO BIND: CreateInactive<MonsterGrowthController>(_bossControllers);
         // TO BIND: CreateInactive<BattleController>(_regularControllers);
-        // TO BIND: CreateInactive<BossController>(_regularControllers);
-        // TO BIND: CreateInactive<FinishTrackController>(_regularControllers);
-        // TO BIND: CreateInactive<WallsController>(_regularControllers);
+        CreateInactive<BossController>(_regularControllers);
+        CreateInactive<FinishTrackController>(_regularControllers);
+        CreateInactive<WallsController>(_regularControllers);
     }
 
     private void CreateInactive<T>(List<Controller> set) where T : Controller

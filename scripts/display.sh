@@ -1,0 +1,18 @@
+# Sourced by the scripts that need a display on a machine that may have none. Debian and Ubuntu only.
+
+install_display() {
+  local packages=(xvfb xauth xdotool libgl1 libegl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1)
+  local installed
+  installed=$(dpkg-query -W -f='${db:Status-Status}\n' "${packages[@]}" 2>/dev/null | grep -cx installed || true)
+  [ "$installed" -ge "${#packages[@]}" ] && return
+
+  local as_root=()
+  [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${packages[@]}"
+}
+
+on_virtual_display() {
+  # Without the threshold Mesa's software renderer runs up to four times slower, at random.
+  MALLOC_TRIM_THRESHOLD_=268435456 xvfb-run -a -s '-screen 0 1600x1200x24' "$@"
+}

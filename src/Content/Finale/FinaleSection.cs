@@ -1,0 +1,23 @@
+namespace Critterfold.Content;
+
+/// <summary>What follows the battle: the orbs, the rival's flight through the walls, the bonus chest, and what it all pays.</summary>
+internal static class FinaleSection
+{
+    public static SceneObject Build() =>
+        Node("Finale", RivalSection.Build(), Node("Walls").With(new WallsView()), FinishTrack.Build(), BonusChest.Build());
+
+    public static object[] Settings() =>
+        [Upgrades(), OrbEffects.Settings(), RivalSection.Settings(), MultiplierWall.Settings(), FinishTrack.Settings(), BonusChest.Settings()];
+
+    private static UpgradesSettings Upgrades() => new()
+    {
+        PriceFormatter = new([new(1_000_000_000, 1e9f, "{0:0.#}B"), new(1_000_000, 1e6f, "{0:0.#}M"), new(10_000, 1e3f, "{0:0.#}K")]),
+        RoundRule = new([new(10_000, 100), new(2_000, 50), new(500, 10), new(0, 5)]),
+        BallMaximumLevel = 5,
+        BallPrices = [150, 400, 900, 1_800, 3_500],
+        PowerPriceBase = 20,
+        PowerPriceIncrement = 50,
+        PriceIncrementSteps = 20,
+        PriceIncrementRange = new(1.18f, 1.08f),
+    };
+}

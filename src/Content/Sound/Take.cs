@@ -1,0 +1,76 @@
+namespace Critterfold.Content;
+
+/// <summary>A recording that sounds are laid onto. In a loop, whatever rings past the end comes in at the start.</summary>
+internal sealed class Take(float seconds, bool loops = false)
+{
+    private const float Peak = 0.9f;
+    private const float TailFade = 0.06f;
+
+    private readonly float[] _samples = new float[(int)(seconds * Synth.Rate)];
+    private readonly Dictionary<(Instrument, string Note, float Seconds), float[]> _notes = [];
+
+    public Take Add(float[] sound, float level = 1, float at = 0)
+    {
+        var start = (int)(at * Synth.Rate);
+        var count = loops ? sound.Length : Math.Min(sound.Length, _samples.Length - start);
+        for (var i = 0; i < count; i++)
+            _samples[(start + i) % _samples.Length] += sound[i] * level;
+        return this;
+    }
+
+    /// <summary>
+    /// Plays a score of one word a step: a note ("C5"), a chord ("C4+E4"), "-" to hold the last, "." to rest.
+    /// Bar lines ("|") are for the reader.
+    /// </summary>
+    public Take Play(Instrument instrument, string score, float step, float level = 1, float at = 0)
+    {
+        var words = Words(score);
+        for (var i = 0; i < words.Length; i++)
+        {
+            if (words[i] is "-" or ".")
+                continue;
+
+            var length = step * (1 + words.Skip(i + 1).TakeWhile(word => word == "-").Count());
+            foreach (var note in words[i].Split('+'))
+            {
+                if (!_notes.TryGetValue((instrument, note, length), out var sound))
+                    _notes[(instrument, note, length)] = sound = instrument(Synth.Hertz(note), length);
+                Add(sound, level, at + i * step);
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>Strikes the sound at each "x" of the pattern, and softly at each "o".</summary>
+    public Take Beat(float[] sound, string pattern, float step, float level = 1, float at = 0)
+    {
+        for (var i = 0; i < pattern.Length; i++)
+        {
+            if (pattern[i] != '.')
+                Add(sound, pattern[i] == 'x' ? level : level / 2, at + i * step);
+        }
+
+        return this;
+    }
+
+    /// <summary>Gives everything laid down so far a fading echo.</summary>
+    public Take Echo(float delay = 0.09f, float level = 0.28f)
+    {
+        var dry = _samples.ToArray();
+        for (var repeat = 1; repeat <= 3; repeat++)
+            Add(dry, MathF.Pow(level, repeat), delay * repeat);
+        return this;
+    }
+
+    /// <summary>The samples, at the same peak as every other sound's.</summary>
+    public float[] Finish()
+    {
+        var gain = Peak / _samples.Max(MathF.Abs);
+        for (var i = 0; i < _samples.Length; i++)
+            _samples[i] *= gain * (loops ? 1 : Maths.Smooth((_samples.Length - 1f - i) / Synth.Rate / TailFade));
+        return _samples;
+    }
+
+    private static string[] Words(string score) => score.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
+}
