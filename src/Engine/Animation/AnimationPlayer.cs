@@ -17,6 +17,9 @@ public sealed class AnimationPlayer : Component
     /// <summary>Keeps playing while the time scale is 0.</summary>
     public bool IgnoresTimeScale { get; set; }
 
+    /// <summary>The clip played last, unless it was stopped.</summary>
+    public AnimationState? Current => _current;
+
     /// <summary>A clip that is still showing carries on from its time; any other starts from its beginning.</summary>
     public AnimationState Play(AnimationClip clip, float fadeSeconds = 0)
     {

@@ -10,12 +10,14 @@ public static partial class Tweener
 {
     public static IEnumerator Tween(float totalTime, Action<float> update) => Run(totalTime, isScaled: true, null, update);
 
-    public static IEnumerator Tween(float totalTime, Curve curve, Action<float> update) => Tween(totalTime, curve.Evaluate, update);
+    public static IEnumerator Tween(float totalTime, Curve curve, Action<float> update) =>
+        Tween(totalTime, curve.Evaluate, update);
 
     public static IEnumerator Tween(float totalTime, Func<float, float> easing, Action<float> update) =>
         Run(totalTime, isScaled: true, easing, update);
 
-    public static IEnumerator TweenUnscaled(float totalTime, Action<float> update) => Run(totalTime, isScaled: false, null, update);
+    public static IEnumerator TweenUnscaled(float totalTime, Action<float> update) =>
+        Run(totalTime, isScaled: false, null, update);
 
     public static IEnumerator TweenUnscaled(float totalTime, Curve curve, Action<float> update) =>
         TweenUnscaled(totalTime, curve.Evaluate, update);

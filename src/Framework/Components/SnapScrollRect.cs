@@ -68,7 +68,8 @@ public sealed partial class SnapScrollRect : Component, IPressHandler, IDragHand
 
     public void GoToPanel(int panelNumber)
     {
-        TargetPanel = panelNumber;
+        // A page that is chosen before the first layout is the one to open on.
+        TargetPanel = _startingPanel = panelNumber;
         _isSelected = true;
         OnPanelSelected.Invoke();
         MarkToggles(panelNumber);
@@ -152,7 +153,8 @@ public sealed partial class SnapScrollRect : Component, IPressHandler, IDragHand
     private void Snap()
     {
         var target = _pages[TargetPanel];
-        Content.AnchoredPosition = Vector2.LerpClamped(Content.AnchoredPosition, PositionCentring(target), Time.Delta * _snappingSpeed);
+        var share = Time.Delta * _snappingSpeed;
+        Content.AnchoredPosition = Vector2.LerpClamped(Content.AnchoredPosition, PositionCentring(target), share);
         if (CurrentPanel == TargetPanel)
             return;
 

@@ -14,7 +14,8 @@ public sealed class RandomProbabilityList<T>
     public void Clear() => _values.Clear();
 
     /// <summary>The value whose share of 0..<see cref="CumulativeProbability"/> holds the number; beyond it, the last.</summary>
-    public T GetValue(float probability) => (_values.Find(entry => entry.CumulativeProbability > probability) ?? _values[^1]).Value;
+    public T GetValue(float probability) =>
+        (_values.Find(entry => entry.CumulativeProbability > probability) ?? _values[^1]).Value;
 
     public T GetRandomValue() => GetValue(Chance.Game.Range(0, CumulativeProbability));
 

@@ -61,7 +61,7 @@ public class DIContainer : IDisposable
 
     /// <summary>The bindings that make a <typeparamref name="T"/> or a subclass of it. Interfaces do not count.</summary>
     public List<IBindInfo> GetBindingsOfBase<T>() =>
-        [.. Bindings.Where(binding => binding.ImplementationType == typeof(T) || binding.ImplementationType.IsSubclassOf(typeof(T)))];
+        [.. Bindings.Where(binding => !typeof(T).IsInterface && binding.ImplementationType.IsAssignableTo(typeof(T)))];
 
     public List<Type> GetTypesOfBase<T>() => GetBindingsOfBase<T>().ConvertAll(binding => binding.ImplementationType);
 
@@ -105,8 +105,9 @@ public class DIContainer : IDisposable
         return new DIBinder(binding);
     }
 
-    private IBindInfo CheckUnique(IBindInfo binding) =>
-        !binding.IsUnique || _lockedBindings.Add(binding) ? binding : throw Error($"Service type {binding.ServiceType} is locked.");
+    private IBindInfo CheckUnique(IBindInfo binding) => !binding.IsUnique || _lockedBindings.Add(binding)
+        ? binding
+        : throw Error($"Service type {binding.ServiceType} is locked.");
 
     private bool HasBindingInfo(Type type) => _bindings.ContainsKey(type);
 

@@ -1,6 +1,6 @@
 namespace Velkan.Dependency;
 
-/// <summary>One binding: the type that is asked for, and how to come by an instance. <see cref="IBinder"/> explains the flags.</summary>
+/// <summary>One binding: a service type and how to come by its instance. <see cref="IBinder"/> explains the flags.</summary>
 public interface IBindInfo
 {
     Type ServiceType { get; }

@@ -32,7 +32,8 @@ public abstract partial class ContextBase
         BindInstance<TService, TImpl>(FindInHierarchy<TImpl>());
 
     /// <summary>Binds a <see cref="List{T}"/> of all such components.</summary>
-    public IInstanceBinder BindListFromHierarchy<T>() where T : class => BindInstance(SceneObject.FindAll<T>(includeInactive: true));
+    public IInstanceBinder BindListFromHierarchy<T>() where T : class =>
+        BindInstance(SceneObject.FindAll<T>(includeInactive: true));
 
     public IInstanceBinder BindEmptyList<T>() => BindInstance(new List<T>());
 

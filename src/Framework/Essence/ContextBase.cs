@@ -66,7 +66,7 @@ public abstract partial class ContextBase : Component
     /// <summary>Runs after the tree and the container have been disposed.</summary>
     protected virtual void OnDispose() { }
 
-    /// <summary>Adds every lazy singleton controller to the root, in binding order. Meant for <see cref="OnInitialized"/>.</summary>
+    /// <summary>Adds every lazy singleton controller to the root, in binding order. For <see cref="OnInitialized"/>.</summary>
     protected void CreateLazySingletonControllers()
     {
         foreach (var binding in Container.GetBindingsOfBase<Controller>())

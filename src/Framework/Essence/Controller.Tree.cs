@@ -93,7 +93,9 @@ public abstract partial class Controller
     private MvcContainer HandleCreateControllerErrors<T>()
     {
         var container = ContainerFor(typeof(T));
-        return container.HasBinding<T>() ? container : throw new InvalidOperationException($"There is no bindigns for {typeof(T).Name}.");
+        return container.HasBinding<T>()
+            ? container
+            : throw new InvalidOperationException($"There is no bindigns for {typeof(T).Name}.");
     }
 
     // An insertion sort: List.Sort is not stable, and at most one child is ever out of place.

@@ -60,7 +60,9 @@ public static class ArrayExtension
         if (index >= 0 && index <= array.Length)
             return [.. array.AsSpan(0, index), default, .. array.AsSpan(index)];
 
-        Log.Error(index < 0 ? "Index is less than zero. Array is not modified" : "Index exceeds array length. Array is not modified");
+        Log.Error(index < 0
+            ? "Index is less than zero. Array is not modified"
+            : "Index exceeds array length. Array is not modified");
         return array;
     }
 

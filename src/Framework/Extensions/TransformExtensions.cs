@@ -2,7 +2,7 @@ using Velkan.Basics.Extensions;
 
 namespace Velkan.Extensions;
 
-/// <summary>Changes part of a pose and keeps the rest. Names without "Local" mean the world; rotations are Euler degrees.</summary>
+/// <summary>Changes part of a pose and keeps the rest. Without "Local" it is the world pose; angles are degrees.</summary>
 public static class TransformExtensions
 {
     extension(Transform transform)

@@ -24,7 +24,9 @@ public static class VectorExtensions
         public Vector3 RotateToZ(float z) => vector.RotateTo(0, 0, z);
 
         public bool Approximately(Vector3 other) =>
-            Maths.Approximately(vector.X, other.X) && Maths.Approximately(vector.Y, other.Y) && Maths.Approximately(vector.Z, other.Z);
+            Maths.Approximately(vector.X, other.X)
+            && Maths.Approximately(vector.Y, other.Y)
+            && Maths.Approximately(vector.Z, other.Z);
     }
 
     public static Vector3 ToScaleVector(this float value) => new(value);

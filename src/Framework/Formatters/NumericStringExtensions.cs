@@ -8,7 +8,7 @@ public static class NumericStringExtensions
 
     private static string[]? _strings;
 
-    /// <summary>The number's digits, without allocating for 0 to 999: counters change too often to make a text each time.</summary>
+    /// <summary>The number's digits, without allocating for 0 to 999: for counters that change often.</summary>
     public static string ToCachedString(this int value)
     {
         _strings ??= [.. Enumerable.Range(0, BufferSize).Select(Digits)];

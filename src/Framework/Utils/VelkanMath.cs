@@ -10,7 +10,7 @@ public static class VelkanMath
         return start + (turn > 180 ? turn - 360 : turn) * ratio;
     }
 
-    /// <summary>Launches an arc that peaks so high above the origin. Gravity is negative; the target lies below the peak.</summary>
+    /// <summary>Launches an arc that peaks so high above the origin, and above the target. Gravity is negative.</summary>
     public static Vector3 GetVelocityToTarget(Vector3 origin, Vector3 target, float height, float gravity)
     {
         var offset = target - origin;

@@ -1,6 +1,6 @@
 namespace Game.Controllers.UI;
 
-/// <summary>The logic of one queued popup. The manager requests and shows it; it closes itself with <see cref="HidePopup"/>.</summary>
+/// <summary>One queued popup. The manager requests and shows it; it closes itself with <see cref="HidePopup"/>.</summary>
 internal abstract class AbstractPopupController(Component popupView) : Controller
 {
     public PopupState State { get; protected set; }

@@ -1,0 +1,172 @@
+namespace Velkan.Tests;
+
+public sealed class ContextTests : WorldTest
+{
+    private readonly List<string> _journal = [];
+
+    [Fact]
+    public void A_scene_builds_ticks_and_disposes_its_tree()
+    {
+        var context = new ScriptedContext(bind =>
+        {
+            bind.BindFromHierarchy<Marker>();
+            bind.BindController<Owned>().NonLazy();
+            bind.BindController<Owner>();
+            bind.BindFeature<Unavailable>();
+            bind.BindMediator<Mediator, Marker>();
+        });
+        context._settings = [_journal];
+        var root = new SceneObject("Main");
+        root.Add(context);
+        root.CreateChild("View").Add(new Marker()).Hide();
+        World.Scenes.Register("Main", () => [root]);
+
+        var scene = World.Scenes.Load("Main");
+        Step(3);
+        var owner = context.Top.Children.OfType<Owner>().Single();
+        Assert.Equal((3, 3, 3), Assert.IsType<Owned>(Assert.Single(owner.Children)).Ticks);
+        Assert.Equal("Context already initialized!", Assert.ThrowsAny<Exception>(context.Initialize).Message);
+
+        World.Scenes.UnloadAsync(scene);
+        Step(2);
+        Assert.Equal(3, owner.Ticks.Update);
+        Assert.Equal(
+            [
+                "View initialized", "View enabled", "owner initialized", "owner enabled", "owned initialized", "owned enabled",
+                "View disposed", "owner disposed", "owned disposed",
+            ],
+            _journal);
+    }
+
+    [Fact]
+    public void A_disposed_controller_can_be_created_again_and_events_still_get_past_it()
+    {
+        var context = Start(bind =>
+        {
+            bind.BindInstance(_journal);
+            bind.BindController<Owned>().NonLazy();
+        });
+        var first = context.Top.CreateController<Owned>();
+        Assert.Throws<VelkanException>(context.Top.CreateController<Owned>);
+
+        first.Dispose();
+        Assert.Same(first, context.Top.CreateController<Owned>());
+        var ping = new VelkanEvent();
+        Listener(context, ping, "sibling");
+        context.DispatchEvent(ping);
+        first.Dispose();
+
+        Assert.Equal("sibling", _journal[^1]);
+        Assert.Equal("<color=yellow>[Owned] Controller is already disposed.</color>", Assert.Single(Logged).Message);
+    }
+
+    [Fact]
+    public void Misuse_is_named()
+    {
+        var (context, other) = (Start(bind => bind.BindInstance("text")), Start());
+        (string Message, Action Misuse)[] cases =
+        [
+            ("There is no bindigns for Owned.", () => context.Top.CreateController<Owned>()),
+            ("Type String is not Controller.", () => context.Top.CreateController(typeof(string))),
+            ("Can't create child controllers for Owned before initialization.", () => new Owned([]).CreateController<Owned>()),
+            ("Can't add controller with different context.", () => context.Top.AddController(other.Top)),
+            ("[InternalRootController] Context is already assigned!", () => context.Top.SetContext(other)),
+            ("Can't find component Velkan.Tests.Marker in hierarchy.", () => context.BindFromHierarchy<Marker>()),
+            ("Can't find any components of type Velkan.Tests.Marker in hierarchy.", context.BindMediator<Mediator, Marker>),
+        ];
+
+        Assert.All(cases, row => Assert.Equal(row.Message, Assert.ThrowsAny<Exception>(row.Misuse).Message));
+    }
+
+    [Theory]
+    [InlineData(Profile.Release, 2), InlineData(Profile.Editor, 1)]
+    public void Focus_resumes_controllers_outside_the_editor_and_a_pause_does_everywhere(Profile profile, int resumes)
+    {
+        World.Dispose();
+        using var world = new World(new WorldOptions { Profile = profile });
+        var probe = new Probe("probe", _journal);
+        Spawn(new ScriptedContext()).Top.AddController(probe);
+
+        world.HasFocus = false;
+        world.HasFocus = true;
+        world.Step();
+
+        Assert.Equal((resumes, 1), (probe.Resumes, probe.Ticks.Update));
+    }
+
+    [Fact]
+    public void Only_cross_context_events_reach_the_contexts_of_loaded_scenes()
+    {
+        var (parent, child) = (Start(), new ScriptedContext());
+        World.Scenes.Register("Extra", () => [new SceneObject("Extra").Add(child).SceneObject]);
+        parent.StartRoutine(parent.LoadSceneAsync("Extra"));
+        StepUntil(() => child.ParentContext == parent);
+        var (local, shared) = (new VelkanEvent(), new VelkanEvent().CrossContext());
+        Listener(parent, shared, "parent");
+        Listener(child, shared, "child");
+        Listener(child, local, "local");
+
+        parent.DispatchEvent(local);
+        child.DispatchEvent(shared);
+        parent.StartRoutine(parent.UnloadSceneAsync("Extra"));
+        parent.DispatchEvent(shared);
+
+        Assert.Equal(["parent", "child", "parent"], _journal);
+        StepUntil(() => child.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_command_resolves_its_task()
+    {
+        var task = Start(bind => bind.BindCommand<Doubling>()).Top.CreateCommand<Doubling>().Run(21);
+        Assert.False(task.IsCompleted);
+
+        Step();
+        Assert.True(task is { IsCompletedSuccessfully: true, Result: 42 });
+    }
+
+    private ScriptedContext Start(Action<ContextBase>? install = null)
+    {
+        var context = Spawn(new ScriptedContext(install));
+        Step();
+        return context;
+    }
+
+    private void Listener(ScriptedContext context, VelkanEvent @event, string entry)
+    {
+        var probe = new Probe(entry, []);
+        probe.On(@event, () => _journal.Add(entry));
+        context.Top.AddController(probe);
+    }
+
+    private sealed class Owned(List<string> journal) : Probe("owned", journal);
+
+    private sealed class Mediator(List<string> journal, Marker view) : Probe(view.Name, journal);
+
+    private sealed class Owner(List<string> journal) : Probe("owner", journal)
+    {
+        protected override void OnInitialized()
+        {
+            CreateController<Owned>();
+            base.OnInitialized();
+        }
+    }
+
+    private sealed class Unavailable : AbstractFeature
+    {
+        public override bool IsAvailable() => false;
+
+        public override void InstallBindings() => Assert.Fail("An unavailable feature was installed.");
+    }
+
+    private sealed class Doubling : Command<int, int>
+    {
+        protected override void OnCommandRun(int argument) => StartCoroutine(Later(argument));
+
+        private IEnumerator Later(int argument)
+        {
+            yield return null;
+            Resolve(argument * 2);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+global using System.Collections;
+global using Velkan.DataTypes;
+global using Velkan.Essence;
+global using Velkan.Extensions;

@@ -1,0 +1,58 @@
+using Velkan.Pooling;
+
+namespace Velkan.Tests;
+
+public sealed class PoolingTests : WorldTest
+{
+    private static readonly Template<Marker> Coin = new("Coin", () => new SceneObject("Built").Add(new Marker()));
+
+    [Fact]
+    public void A_returned_instance_waits_hidden_and_comes_back_reset()
+    {
+        var placeholder = new SceneObject("Placeholder").Spawn().Transform;
+        var factory = new Factory<Marker>(Coin, placeholder);
+        var coin = factory.Create();
+        coin.Transform.SetLocalX(5);
+        coin.Transform.SetScale(3);
+
+        factory.Dispose(coin);
+        Assert.Equal(("Marker Pool/Coin", false), (coin.SceneObject.Path, coin.IsActiveInHierarchy()));
+
+        Assert.Same(coin, factory.Create());
+        Assert.Equal(("Placeholder/Coin", true), (coin.SceneObject.Path, coin.IsActiveInHierarchy()));
+        Assert.Equal((Vector3.Zero, Vector3.One), (coin.Transform.LocalPosition, coin.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void Filled_instances_are_used_up_last_first_before_a_new_one_is_made()
+    {
+        var factory = new Factory<Marker>(Coin);
+        factory.Fill(2);
+        var filled = Scenes.FindAll<Marker>(includeInactive: true);
+
+        Marker[] made = [factory.Create(), factory.Create(), factory.Create()];
+        Assert.Equal([filled[1], filled[0]], made[..2]);
+        Assert.Equal(3, Scenes.FindAll<Marker>().Count);
+
+        factory.Dispose(made);
+        Assert.All(made, Assert.Null);
+        Assert.Empty(Scenes.FindAll<Marker>());
+    }
+
+    [Fact]
+    public void An_item_disposed_twice_returns_to_its_pool_once()
+    {
+        var item = Pool<Item>.Create();
+        item.Dispose();
+        item.Dispose();
+
+        Assert.Same(item, Pool<Item>.Create());
+        Assert.NotSame(item, Pool<Item>.Create());
+        Assert.False(item.isDisposed);
+    }
+
+    private sealed class Item : PoolItem
+    {
+        protected override void OnDisposed() { }
+    }
+}

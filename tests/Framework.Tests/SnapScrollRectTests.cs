@@ -1,0 +1,108 @@
+using Velkan.Components;
+
+namespace Velkan.Tests;
+
+public sealed class SnapScrollRectTests : WorldTest
+{
+    private const float Width = 400;
+
+    private static readonly Vector2 Centre = Screen.Size / 2;
+
+    [Fact]
+    public void Pages_are_laid_out_side_by_side_with_the_starting_one_centred()
+    {
+        var pager = Show(new SnapScrollRect { _infinitelyScroll = false, _pagesSpacing = 0.25f, _startingPanel = 7 });
+
+        Assert.Equal([200f, 700, 1200], pager._pages.Select(page => page.AnchoredPosition.X));
+        Assert.Equal(1400, pager._scrollRect.Content.GetWidth());
+        AssertRestsOn(2, pager);
+    }
+
+    [Fact]
+    public void A_page_chosen_before_the_first_frame_is_the_one_it_opens_on() =>
+        AssertRestsOn(1, Show(new SnapScrollRect(), pager => pager.GoToPanel(1)));
+
+    [Theory]
+    [InlineData(false, 0, -100, 1), InlineData(false, 1, 100, 0), InlineData(false, 0, -300, 1)]
+    [InlineData(false, 2, -100, 2), InlineData(false, 0, 100, 0), InlineData(true, 2, -100, 0), InlineData(true, 0, 100, 2)]
+    public void A_drag_turns_the_page(bool wraps, int start, float distance, int expected)
+    {
+        var (pager, arrivals) = (Show(new SnapScrollRect { _infinitelyScroll = wraps, _startingPanel = start }), 0);
+        pager.OnPanelChanged.AddListener(() => arrivals++);
+        Drag(distance);
+        StepSeconds(3);
+
+        AssertRestsOn(expected, pager);
+        Assert.Equal(expected == start ? 0 : 1, arrivals);
+    }
+
+    [Fact]
+    public void With_a_threshold_a_flick_coasts_before_it_picks_a_page()
+    {
+        var (pager, isChosen) = (Show(new SnapScrollRect { _thresholdSnappingSpeed = 50 }), false);
+        pager.OnPanelSelected.AddListener(() => isChosen = true);
+        Drag(-100);
+        StepSeconds(0.3f);
+
+        Assert.False(isChosen);
+        StepUntil(() => isChosen);
+    }
+
+    [Fact]
+    public void An_indicator_leads_to_its_page_once_time_moves()
+    {
+        var pager = Show(new SnapScrollRect { _infinitelyScroll = false });
+        Time.Scale = 0;
+        Tap(pager._toggles[2].RectTransform.WorldBounds.Center);
+        StepSeconds(1);
+        Assert.Equal((0, 2), (pager.CurrentPanel, pager.TargetPanel));
+
+        Time.Scale = 1;
+        StepSeconds(3);
+        AssertRestsOn(2, pager);
+    }
+
+    private static void AssertRestsOn(int page, SnapScrollRect pager)
+    {
+        Assert.Equal(page, pager.CurrentPanel);
+        Near.Equal(Centre, pager._pages[page].WorldBounds.Center, 0.5f);
+        Assert.All(pager._toggles, (toggle, i) => Assert.Equal((i == page, i != page), (toggle.IsOn, toggle.Interactable)));
+    }
+
+    private static RectTransform Box(Transform parent, float size, Vector2 position = default)
+    {
+        var rect = new RectTransform { SizeDelta = new(size), AnchoredPosition = position };
+        new SceneObject("Box", rect).Transform.SetParent(parent);
+        return rect;
+    }
+
+    private SnapScrollRect Show(SnapScrollRect pager, Action<SnapScrollRect>? beforeStart = null)
+    {
+        var canvas = new SceneObject("Canvas", new RectTransform()).Spawn().Add(new Canvas()).Transform;
+        var viewport = Box(canvas, Width);
+        var content = Box(viewport, 0);
+        pager._rectTransform = viewport;
+        pager._scrollRect = viewport.SceneObject.Add(new ScrollView { Viewport = viewport, Content = content });
+        pager._pages = [Box(content, 0), Box(content, 0), Box(content, 0)];
+        pager._toggles = [Dot(0), Dot(100), Dot(200)];
+        viewport.SceneObject.Add(pager);
+        beforeStart?.Invoke(pager);
+        Step();
+        return pager;
+
+        Toggle Dot(float x) => Box(canvas, 50, new(x, -400)).SceneObject.Add(new Toggle());
+    }
+
+    private void Drag(float distance)
+    {
+        World.Input.PointerDown(Centre);
+        for (var i = 1; i <= 10; i++)
+        {
+            Step();
+            World.Input.PointerMove(Centre + new Vector2(distance * i / 10, 0));
+        }
+
+        Step();
+        World.Input.PointerUp(Centre + new Vector2(distance, 0));
+    }
+}

@@ -1,0 +1,131 @@
+using Velkan.Animation;
+using Velkan.Animation.DataTypes;
+
+namespace Velkan.Tests;
+
+public sealed class TweenTests : WorldTest
+{
+    private readonly Marker _host;
+
+    public TweenTests() => _host = Spawn(new Marker());
+
+    [Fact]
+    public void Every_easing_runs_from_0_to_1_without_a_jump_and_its_out_form_mirrors_its_in_form()
+    {
+        Assert.All(Enum.GetValues<EasingType>(), type =>
+        {
+            var ease = Easing.GetEasingMethod(type);
+            Assert.Equal(type == EasingType.Curve ? "Linear" : $"{type}", ease.Method.Name);
+            Assert.Equal(0, ease(0), 0.001f);
+            Assert.Equal(1, ease(1), 0.001f);
+
+            var mirror = Easing.GetEasingMethod($"{type}".EndsWith("In") ? type + 1 : $"{type}".EndsWith("InOut") ? type : 0);
+            for (var p = 0.001f; p < 0.999f; p += 0.001f)
+            {
+                Assert.Equal(ease(p), ease(p - 0.001f), 0.05f);
+                if (mirror != Easing.Linear)
+                    Assert.Equal(1 - ease(p), mirror(1 - p), 0.002f);
+            }
+        });
+    }
+
+    [Theory]
+    [InlineData(0.09999f, 1, new[] { 14f, 18, 20 })]
+    [InlineData(0.09999f, 0.5f, new[] { 12f, 14, 16, 18, 20 })]
+    [InlineData(0, 1, new float[0])]
+    public void A_routine_starts_one_frame_in_and_ends_exactly_on_its_value(float seconds, float scale, float[] expected)
+    {
+        List<float> values = [];
+        Time.Scale = scale;
+        World.Step(0.04f);
+        var routine = _host.StartRoutine(Tweener.TweenValue(10, 20, seconds, value => values.Add(MathF.Round(value, 2))));
+        for (var i = 0; i < 6; i++)
+            World.Step(0.04f);
+
+        Assert.Equal(expected, values);
+        Assert.False(routine.IsRunning);
+    }
+
+    [Fact]
+    public void Unscaled_routines_and_components_play_on_while_time_stands_still()
+    {
+        var (scaled, unscaled, slide, done) = (new CanvasGroup(), new CanvasGroup(), Slide(0.5f), false);
+        Time.Scale = 0;
+        Step();
+        _host.StartRoutine(Tweener.TweenAlphaToZero(scaled, 0.5f));
+        _host.StartRoutine(Tweener.TweenAlphaToZeroUnscaled(unscaled, 0.5f));
+        _host.StartRoutine(slide.AnimationRoutine(() => done = true));
+        StepSeconds(0.6f);
+
+        Assert.Equal((1f, 0f, 1f, true), (scaled.Alpha, unscaled.Alpha, X(slide), done));
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0), InlineData(1, 0.5f), InlineData(1.75f, 0.25f), InlineData(3.5f, 1), InlineData(9, 1)]
+    public void A_tween_waits_its_delay_and_repeats_its_cycles(float time, float ratio)
+    {
+        var slide = Slide(1, delay: 0.5f);
+        slide._cycles = 3;
+        slide.UpdateTime(time);
+
+        Assert.Equal(ratio, X(slide), 0.0001f);
+    }
+
+    [Fact]
+    public void A_group_that_never_played_staggers_its_children_and_rewinds_to_their_ends()
+    {
+        TweenPosition[] slides = [Slide(1), Slide(1), Slide(1)];
+        var group = new TweenGroup { _tweens = [.. slides], _groupItemDelay = 0.1f, _timeScale = 2 };
+
+        group.UpdateTime(0.1f);
+        Near.Equal(new Vector3(0.2f, 0.1f, 0), new(X(slides[0]), X(slides[1]), X(slides[2])));
+        Assert.Equal(0.6f, group.GetDuration(), 0.0001f);
+        group.RewindToEnd();
+        Assert.All(slides, slide => Assert.Equal(1, X(slide)));
+    }
+
+    [Fact]
+    public void Rounding_never_leaves_a_group_short_of_its_end()
+    {
+        for (var duration = 0.05f; duration < 2; duration += 0.01f)
+        {
+            var canvasGroup = new CanvasGroup();
+            var unlock = new TweenCanvasInteractable { _canvasGroup = canvasGroup, _duration = duration, _targetValue = true };
+            var inner = new TweenGroup { _tweens = [unlock], _timeScale = 1.3f };
+            var group = new TweenGroup { _tweens = [Slide(0.01f), inner], _groupItemDelay = 0.07f, _timeScale = 0.7f };
+            group.RewindToEnd();
+            Assert.True(canvasGroup.Interactable);
+
+            _host.StartRoutine(group.ReversedAnimationRoutine());
+            Step(2);
+            Assert.False(canvasGroup.Interactable || canvasGroup.BlocksPointer);
+            _host.StopAllRoutines();
+        }
+    }
+
+    [Fact]
+    public void A_rotation_turns_the_short_way()
+    {
+        var turn = new TweenRotation { _transform = _host.Transform, _startValue = new(0, 0, 350), _endValue = new(0, 0, 10) };
+        turn._timings = new(1);
+        turn.UpdateTime(0.75f);
+
+        Assert.Equal(5, _host.Transform.GetLocalRotationZ(), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "0"), InlineData(0, 0.005f, "1"), InlineData(0, 0.7f, "10"), InlineData(-1, 0, "-1")]
+    public void A_counter_rounds_up_and_never_overshoots(int start, float time, string text)
+    {
+        var counter = new TweenNumericTextInt { _text = new Label(), _timings = new(1), _easing = EasingType.BackOut };
+        counter.SetValue(start, 10);
+        counter.UpdateTime(time == 0 ? -1 : time);
+
+        Assert.Equal(text, counter._text.Text);
+    }
+
+    private static TweenPosition Slide(float duration, float delay = 0) =>
+        new() { _transform = new Transform(), _endValue = Vector3.UnitX, _timings = new(duration, delay) };
+
+    private static float X(TweenPosition slide) => slide._transform.LocalPosition.X;
+}
