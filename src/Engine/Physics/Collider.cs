@@ -37,13 +37,18 @@ public abstract class Collider : Component
             if (_solidVersion != Transform.Version)
             {
                 var (halfSize, radius) = Measure(Vector3.Abs(Transform.WorldScale));
-                _solid = new(Transform.TransformPoint(_center), Transform.Rotation, halfSize, radius);
+                _solid = new(Transform.TransformPoint(_center), SeenRotation, halfSize, radius);
                 _solidVersion = Transform.Version;
             }
 
             return ref _solid;
         }
     }
+
+    // Below a mirrored parent an object leans the other way, which its matrix shows and its rotation does not.
+    private Quaternion SeenRotation => Vector3.LessThanAny(Transform.WorldScale, Vector3.Zero)
+        ? Quaternion.LookRotation(Transform.LocalToWorld.Z.AsVector3(), Transform.LocalToWorld.Y.AsVector3())
+        : Transform.Rotation;
 
     public bool HasTag(string tag) => SceneObject.Tag == tag;
 

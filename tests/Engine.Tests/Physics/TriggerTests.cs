@@ -89,10 +89,16 @@ public sealed class TriggerTests : WorldTest
     [Fact]
     public void A_mirrored_parent_mirrors_the_collider()
     {
-        var arm = Spawn(new BoxCollider { Center = new(2, 0, 0) });
-        arm.Transform.LocalScale = new(-2, 1, 1);
+        var arm = Spawn(new BoxCollider { Center = new(0, 2, 0), Size = new(0.2f, 4, 0.2f) });
+        var mirror = new SceneObject("Mirror").Spawn().Transform;
+        mirror.LocalScale = new(-1, 1, 1);
+        arm.Transform.SetParent(mirror);
+        arm.Transform.LocalEulerAngles = new(0, 0, 45);
 
-        Assert.Equal((new Vector3(-5, -0.5f, -0.5f), new Vector3(-3, 0.5f, 0.5f)), arm.Bounds);
+        var probe = Spawn(new SphereCollider { Radius = 0.1f, Center = new(2.5f, 2.5f, 0) });
+        Assert.True(arm.Overlaps(probe));
+        probe.Center = new(-2.5f, 2.5f, 0);
+        Assert.False(arm.Overlaps(probe));
     }
 
     [Fact]
