@@ -8,7 +8,7 @@ internal sealed partial class GameContext
         // TO BIND: BindFromHierarchy<BallsCounterView>();
         // TO BIND: BindFromHierarchy<CountersLayoutView>();
         // TO BIND: BindFromHierarchy<EnergyCounterView>();
-        // TO BIND: BindFromHierarchy<GemsAnchorView>();
+        BindFromHierarchy<GemsAnchorView>();
         // TO BIND: BindFromHierarchy<GemsBalanceView>();
         // TO BIND: BindFromHierarchy<GemsCounterView>();
         // TO BIND: BindFromHierarchy<GrowthBarView>();

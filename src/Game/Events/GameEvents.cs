@@ -43,7 +43,7 @@ internal static class GameEvents
     public static readonly VelkanEvent WallCollided = new();
 
     /// <summary>Raised at every physics step that the hero spends in the gate's throwing zone.</summary>
-    // TO BIND: public static readonly VelkanEvent<ChargeableGate> GateTriggered = new();
+    public static readonly VelkanEvent<ChargeableGate> GateTriggered = new();
 
     /// <summary>Asks for the balance to be debited; the spender does not touch it itself.</summary>
     public static readonly VelkanEvent<long> GemsSpent = new();

@@ -1,0 +1,53 @@
+using static Critterfold.Content.Shapes;
+using static Critterfold.Content.TrackColors;
+
+namespace Critterfold.Content;
+
+/// <summary>The pick-ups, each centred on the origin. Dozens are in view at once, so they are kept to few triangles.</summary>
+internal static class PickUpModels
+{
+    public static readonly Model Egg = new("Egg", () =>
+        [Shapes.Egg(.27, .35).Paint(Cream.Darker(.06f), Color.White).Gloss(.6).Spots(9, .085, Teal, -45, 75).Glow(.25).Turn(z: 14)]);
+
+    /// <summary>An acorn whose cap is hinged at the back and shut with a teal clasp.</summary>
+    public static readonly Model Snarecap = new("Snarecap", () =>
+    [
+        Lathe((0, -.36), (.09, -.3), (.24, -.12), (.26, .08), (0, .12)).Paint(Amber, Cream).Gloss(.6),
+        Ribbed(7, .08, (0, .04), (.3, .05), (.3, .17), (.17, .28), (0, .3)).Paint(Wood),
+        Tube((0, .27, 0, .045), (.02, .38, 0, .035), (.08, .44, 0, .04)).Paint(Wood.Darker(.3f)),
+        Limb((-.09, .05, .3), (.09, .05, .3), .045).Paint(Gold).Gloss(),
+        Box(.13, .17, .08, round: .03).At(0, .03, -.29).Paint(Teal).Gloss(),
+    ]);
+
+    public static readonly Model Bolt = new("Bolt", () =>
+        [Slab(Outline.Bolt(.9), .2, bevel: .06).Paint(Amber, Energy.Lighter(.35f)).Gloss().Glow(.55)]);
+
+    public static readonly Model Gem = new("Gem", () =>
+    [
+        Prism(6, (0, -.34), (.35, .08)).Paint(Violet, Pink).Gloss().Glow(.25),
+        Prism(6, (.35, .08), (.21, .27), (0, .27)).Paint(Pink, Pink.Lighter(.55f)).Gloss().Glow(.25),
+    ]);
+
+    public static readonly Model Key = new("Key", () =>
+    [
+        Group(
+            Torus(.17, .075).Turn(x: 90).At(0, .27, 0),
+            Limb((0, .1, 0), (0, -.44, 0), .065),
+            Box(.24, .07, .15, round: .03).At(0, .02, 0),
+            Box(.22, .1, .1, round: .03).Copies((.12, -.38, 0), (.1, -.22, 0))).Paint(Amber, Gold.Lighter(.25f)).Gloss().Glow(.3).Turn(z: -18),
+    ]);
+
+    /// <summary>A fat arrow that points up.</summary>
+    public static readonly Model Upgrader = new("Upgrader", () =>
+        [Slab(Arrow, .26, bevel: .08).Paint(Green, Lime).Gloss().Glow(.35)]);
+
+    /// <summary>A thorny arrow that points down.</summary>
+    public static readonly Model Downgrader = new("Downgrader", () =>
+    [
+        Slab(Arrow, .26, bevel: .08).Paint(DullPurple.Lighter(.2f), DullPurple.Darker(.2f)).Turn(z: 180),
+        Spike(.08, .2).Turn(z: -60).At(.15, .25, 0).Mirror().Paint(DullPurple.Darker(.35f)),
+        Spike(.09, .2).At(0, .36, 0).Paint(DullPurple.Darker(.35f)),
+    ]);
+
+    private static Outline Arrow => Outline.Polygon((0, .44), (-.41, -.02), (-.18, -.02), (-.18, -.38), (.18, -.38), (.18, -.02), (.41, -.02));
+}

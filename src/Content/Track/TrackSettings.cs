@@ -1,0 +1,117 @@
+using static Critterfold.Content.TrackColors;
+
+namespace Critterfold.Content;
+
+/// <summary>The timings and colours of pick-ups, throws, obstacles and gates.</summary>
+internal static class TrackSettings
+{
+    public static IEnumerable<object> All() =>
+        [Collectables(), Throwing(), Obstacles(), ChargeableGates(), MonsterGates(), EvoGates(), ChestGates()];
+
+    public static CollectablesSettings Collectables() => new()
+    {
+        SizeTweenTime = .1f,
+        HideDelay = .7f,
+        _presets =
+        [
+            new(CollectableType.Ball, MovingAmplitudeY: .12f, MovingSpeedY: 5, DistanceFactor: -.1f, RotationSpeed: 130),
+            new(CollectableType.Gem, MovingAmplitudeY: .1f, MovingSpeedY: 4, DistanceFactor: -.12f, RotationSpeed: 110),
+            new(CollectableType.Energy, MovingAmplitudeY: .12f, MovingSpeedY: 6, DistanceFactor: -.08f, RotationSpeed: 170),
+            new(CollectableType.Key, MovingAmplitudeY: .14f, MovingSpeedY: 3.5f, DistanceFactor: -.1f, RotationSpeed: 160),
+            new(CollectableType.Upgrader, MovingAmplitudeY: .16f, MovingSpeedY: 6, DistanceFactor: -.08f, RotationSpeed: 0),
+            new(CollectableType.Downgrader, MovingAmplitudeY: .08f, MovingSpeedY: 3, DistanceFactor: -.15f, RotationSpeed: 0),
+        ],
+    };
+
+    // The hero crosses a lane in about a second; any gate is filled, and its last item lands, well within that.
+    public static ThrowingSettings Throwing() => new()
+    {
+        SizeTweenTime = .08f,
+        HideDelay = .7f,
+        ThrowSpeed = 28,
+        HeroHeight = 1.3f,
+        HandLength = .5f,
+        ChargeDuration = .4f,
+        MaxDelay = .11f,
+        OffsetRange = new(-.45f, .45f),
+        SnarecapPrefab = PickUps.ThrownSnarecap,
+        _prefabs =
+        [
+            new(CollectableType.Ball, PickUps.ThrownEgg),
+            new(CollectableType.Energy, PickUps.ThrownBolt),
+            new(CollectableType.Key, PickUps.ThrownKey),
+        ],
+    };
+
+    public static ObstaclesSettings Obstacles() => new()
+    {
+        _data =
+        [
+            new(ObstacleType.RailColumn, Step: 16),
+            new(ObstacleType.Hammer, Step: 14),
+            new(ObstacleType.Axe, Step: 18),
+            new(ObstacleType.DoubleAxe, Step: 18),
+
+            // These two only spin, so any step will do.
+            new(ObstacleType.Saw, Step: 1),
+            new(ObstacleType.Column, Step: 1),
+        ],
+    };
+
+    public static ChargeableGatesSettings ChargeableGates() => new()
+    {
+        CounterHideDuration = .3f,
+        CounterPulseCurve = Curve.Eased((0, 1), (.25f, 1.18f), (1, 1)),
+    };
+
+    public static MonsterGatesSettings MonsterGates() => new()
+    {
+        _colorPresets =
+        [
+            Painted(GateColor.Orange, 0xFF9433, shade: 0xE0631A),
+            Painted(GateColor.Blue, 0x35AEFF, shade: 0x2369DE),
+            Painted(GateColor.Green, 0x4FD65A, shade: 0x1C9C57),
+            Painted(GateColor.Purple, 0xB169FF, shade: 0x7A3BD9),
+
+            // Raspberry, as true red means danger.
+            Painted(GateColor.Red, 0xFF6B9E, shade: 0xD63A82),
+            Painted(GateColor.Yellow, 0xFFD63B, shade: 0xE59A12),
+        ],
+    };
+
+    public static EvoGatesSettings EvoGates() => new()
+    {
+        ArrowAmplitudeY = .16f,
+        ArrowSpeedY = 5,
+        ActivationDuration = .25f,
+        MovingSpeed = .28f,
+        DistanceOffset = 5.6f,
+        _presets =
+        [
+            new(EvoGateType.Upgrade, GateLooks.TwoTone(Lime, Green), GateLooks.FieldOf(Green, isRising: true), Lime),
+            new(EvoGateType.Downgrade, GateLooks.TwoTone(DullPurple, DullPurple.Lighter(.3f)), GateLooks.FieldOf(DullPurple.Darker(.25f), isRising: false), DullPurple),
+            new(EvoGateType.Chargeable, GateLooks.TwoTone(Lime, Green), GateLooks.FieldOf(Energy, isRising: true), Energy),
+        ],
+    };
+
+    public static ChestGatesSettings ChestGates() => new()
+    {
+        HideDuration = .25f,
+        PulseDuration = .2f,
+        PulseCurve = Curve.Eased((0, 1), (.3f, 1.2f), (.7f, .95f), (1, 1)),
+        GemsSpreadDelay = .12f,
+        GemsSpreadDistance = 1.6f,
+        GemsSpreadDuration = .3f,
+        GemsSpreadEasing = EasingType.CubicOut,
+        GemsFlyingDelay = .25f,
+        GemsFlyingTime = .45f,
+        GemsFlyingStep = .02f,
+        GemsFlyingEasing = EasingType.SineInOut,
+    };
+
+    private static GateColorPreset Painted(GateColor name, uint main, uint shade)
+    {
+        var solid = GateLooks.TwoTone(Color.Hex(main), Color.Hex(shade));
+        return new(name, solid, GateLooks.LaneOf(Color.Hex(main)), solid, Color.Hex(main).Lighter(.6f));
+    }
+}
