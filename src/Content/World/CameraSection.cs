@@ -1,4 +1,3 @@
-using static Critterfold.Content.Tree;
 using static Game.Constants.GameCameraType;
 
 namespace Critterfold.Content;

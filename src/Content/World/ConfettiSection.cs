@@ -1,5 +1,3 @@
-using static Critterfold.Content.Tree;
-
 namespace Critterfold.Content;
 
 /// <summary>The confetti cannons, which stand in pairs on either side of the beaten boss.</summary>

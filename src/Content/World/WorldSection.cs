@@ -1,5 +1,3 @@
-using static Critterfold.Content.Tree;
-
 namespace Critterfold.Content;
 
 /// <summary>The road, and the sun, clouds and city around it.</summary>

@@ -46,13 +46,13 @@ internal sealed partial class GameContext
         BindController<ChestGatesController>();
         BindController<CameraController>();
         BindController<ConfettiController>();
-        // TO BIND: BindController<EarthquakeController>();
+        BindController<EarthquakeController>();
         // TO BIND: BindController<EnvironmentController>();
         BindController<CityController>();
         BindController<EvoGatesController>();
         BindController<FeedbackController>();
         BindController<FinishTrackController>().NonLazy();
-        // TO BIND: BindController<GameLoopController>();
+        BindController<GameLoopController>();
         BindController<GameplayRootController>();
         // TO BIND: BindController<HeroController>();
         // TO BIND: BindController<LevelController>();

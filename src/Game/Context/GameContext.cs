@@ -91,7 +91,7 @@ internal sealed partial class GameContext : ContextBase
         // TO BIND: Bind<MonstersFactory>();
         // TO BIND: Bind<MonstersService>();
         Bind<MultiplierService>();
-        // TO BIND: Bind<ObjectsFactory>();
+        Bind<ObjectsFactory>();
         Bind<RoadService>();
         Bind<SoundService>();
         Bind<TouchUtil>();

@@ -1,0 +1,23 @@
+using static Critterfold.Content.Ui;
+
+namespace Critterfold.Content;
+
+/// <summary>The interface of the main scene, from the back to the front.</summary>
+internal static class MainCanvas
+{
+    public static SceneObject Build(Camera camera)
+    {
+        var root = ScreenCanvas("Canvas", order: 0,
+            Sheet("Health bars").AsRect(out var healthBars),
+            Sheet("Start").With(new SimpleButton { _enableAnimation = false }, out var start).Hidden(),
+            Sheet("HUD").With(new SafeArea()),
+
+            Sheet("Popups"),
+
+            Sheet("Overlays"));
+
+        var canvas = root.Require<Canvas>();
+        canvas.Camera = camera;
+        return root.With(new CanvasView { _canvas = canvas, _rectTransform = root.Rect, _healthBarsLayer = healthBars, _button = start });
+    }
+}

@@ -1,0 +1,34 @@
+namespace Critterfold.Content;
+
+/// <summary>The game: one context, with every view below it. Each section is authored in the folder of its subject.</summary>
+internal static class MainScene
+{
+    public static SceneObject[] Build() =>
+    [
+        Node("Game",
+                CameraSection.Build(),
+                WorldSection.Build(),
+
+                FinaleSection.Build(),
+                SoundEffects.Music(),
+                ConfettiSection.Build(),
+                ConfettiSection.WarmUp())
+            .As(out var game)
+            .Holding(MainCanvas.Build(game.Find<Camera>()!))
+            .With(new SettingsContainer { _settings = Settings() }, out var settings)
+            .With(new GameContext { _settingsContainer = settings }),
+    ];
+
+    /// <summary>Every settings object that a controller or service takes.</summary>
+    public static object[] Settings() =>
+    [
+        .. LevelSection.Settings(),
+
+        .. CameraSection.Settings(),
+        .. WorldSection.Settings(),
+
+        .. FinaleSection.Settings(),
+        SoundEffects.Settings(),
+        .. ConfettiSection.Settings(),
+    ];
+}

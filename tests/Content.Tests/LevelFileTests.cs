@@ -1,0 +1,44 @@
+namespace Critterfold.Content.Tests;
+
+public sealed class LevelFileTests
+{
+    private const string Road = """[{ "straight": 30 }, { "left": 90, "radius": 20 }, { "straight": 30 }]""";
+
+    [Fact]
+    public void Things_stand_where_the_spline_of_the_road_says()
+    {
+        var level = Read(Level("""{ "at": 25, "x": -2, "pickups": "gem", "count": 5, "gap": 10, "toX": 0, "bow": 3 }"""));
+
+        var road = new SplineSamples(level.Spline);
+        float[] offsets = [-2, 0.621f, 2, 1.621f, 0];
+        Assert.Equal(offsets.Length, level.Objects.Count);
+        foreach (var (i, gem) in level.Objects.Index())
+        {
+            var sample = road.At(25 + 10 * i);
+            Assert.True(Vector3.Distance(sample.Position + sample.Right * offsets[i], gem.Position) < 0.01f, $"Gem {i} is off.");
+            Assert.True(Quaternion.Angle(sample.Rotation, gem.Rotation) < 0.2f, $"Gem {i} is turned.");
+        }
+    }
+
+    [Theory]
+    [InlineData("""{ "at": 5, "pickups": "gems" }""", "things[0].pickups: must be one of gem, ball,")]
+    [InlineData("""{ "at": 5, "obstacle": "unknown" }""", "things[0].obstacle: must be one of")]
+    [InlineData("""{ "pickups": "gem" }""", "things[0].at: is missing")]
+    [InlineData("""{ "at": "5", "pickups": "gem" }""", "things[0].at: must be a number")]
+    [InlineData("""{ "at": 500, "pickups": "gem" }""", "things[0].at: must be a number from 0 to 91.42")]
+    [InlineData("""{ "at": 5, "at": 6, "pickups": "gem" }""", "things[0].at: is given twice")]
+    [InlineData("""{ "at": 5, "pickups": "gem", "count": 2.5 }""", "things[0].count: must be whole")]
+    [InlineData("""{ "at": 90, "pickups": "gem", "count": 5 }""", "things[0].count: runs past the end")]
+    [InlineData("""{ "at": 5, "x": 2, "pickups": "gem", "count": 3, "bow": 2 }""", "things[0].bow: swings off the road")]
+    [InlineData("""{ "at": 5, "obstacle": "saw" }, { "at": 9, "obstacle": "saw", "fliped": true }""", "things[1].fliped: is not a field")]
+    [InlineData("""{ "at": 65, "chestGate": 20, "capacity": 1 }""", "things[0].at: needs 9 m of straight road")]
+    [InlineData("""{ "at": 5 }""", "things[0]: must have one of")]
+    [InlineData("7", "things[0]: must be an object")]
+    [InlineData("\n{ oops }", "line 2: is not valid JSON")]
+    public void A_fault_is_named_with_its_file_and_field(string things, string message) =>
+        Assert.StartsWith($"test.json: {message}", Assert.Throws<LevelFileException>(() => Read(Level(things))).Message);
+
+    private static string Level(string things) => $$"""{ "idea": "A test.", "road": {{Road}}, "things": [{{things}}] }""";
+
+    private static LevelData Read(string text) => LevelFile.Read("test.json", 0, text);
+}

@@ -1,0 +1,31 @@
+using Critterfold.Content;
+using Critterfold.Device;
+
+namespace Critterfold.Game.Tests;
+
+/// <summary>For tests that boot the real game, with its real scenes, on a phone.</summary>
+public abstract class RunningGameTest : WorldTest
+{
+    private GameContext? _context;
+
+    protected RunningGameTest(WorldOptions? options = null) : base(options) => Phone = Phone.Attach(World);
+
+    protected Phone Phone { get; }
+
+    private protected GameContext Context => _context ??= Scenes.Find<GameContext>()!;
+
+    private protected GameModel Model => Context.GetInstance<GameModel>();
+
+    /// <summary>Runs until the loading screen has gone.</summary>
+    protected void Boot(int? savedLevel = null)
+    {
+        if (savedLevel != null)
+            Prefs.SetString(PlayerStateData.PlayerStateKey, $$"""{"_levelNumber":{{savedLevel}},"_isLimitedOfferShown":true}""");
+        GameScenes.Start(World);
+        StepUntil(() => Scenes.Active.Name != GameScenes.Boot);
+    }
+
+    protected void Raise(VelkanEvent @event) => World.Run(() => Context.DispatchEvent(@event));
+
+    protected void Raise<T>(VelkanEvent<T> @event, T value) => World.Run(() => Context.DispatchEvent(@event, value));
+}
