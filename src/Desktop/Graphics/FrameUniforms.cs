@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+
+namespace Critterfold.Desktop;
+
+/// <summary>The light of one picture.</summary>
+/// <param name="WidestLine">Of outlines, as a share of the picture's height.</param>
+internal readonly record struct Lighting(Sky Sky, Vector3 ToSun, float WidestLine, Gradient? Reflection = null)
+{
+    /// <summary>The line for a picture as high as the screen.</summary>
+    public const float ScreenLine = 5f / Screen.Height;
+
+    /// <summary>Neutral light without fog, for models that are shown apart from the scene.</summary>
+    public static readonly Sky Indoors = new()
+    {
+        Shade = Color.Hex(0xB9B4E2),
+        FogStart = 1e7f,
+        FogEnd = 2e7f,
+        HazeTop = -1e7f,
+        HazeBottom = -2e7f,
+    };
+
+    /// <summary>From over the viewer's left shoulder.</summary>
+    public static Lighting Studio(in View view, float widestLine) =>
+        new(Indoors, view.Rotation * Vector3.Normalize(new Vector3(-0.5f, 0.65f, -0.6f)), widestLine);
+}
+
+/// <summary>The values that all the scene's shaders share, and the making of such shaders.</summary>
+internal sealed unsafe class FrameUniforms(Gpu gpu)
+{
+    public const int ShadowUnit = 1;
+
+    private const uint Binding = 0;
+    private const float LineInMetres = 0.03f;
+
+    private readonly uint _buffer = gpu.Gl.GenBuffer();
+
+    /// <summary>From NAME.vert.glsl and NAME.frag.glsl, with these macros defined.</summary>
+    public ShaderProgram Compile(string name, params IEnumerable<string> macros)
+    {
+        var gl = gpu.Gl;
+        var head = string.Concat(macros.Select(macro => $"#define {macro}\n"))
+            + ShaderProgram.Source("frame") + ShaderProgram.Source("surface");
+        var program = new ShaderProgram(gl, head + ShaderProgram.Source($"{name}.vert"), head + ShaderProgram.Source($"{name}.frag"));
+        program.Use();
+        gl.UniformBlockBinding(program.Handle, gl.GetUniformBlockIndex(program.Handle, "Frame"), Binding);
+        gl.Uniform1(program.Uniform("shadowMap"), ShadowUnit);
+        return program;
+    }
+
+    public void Set(in View view, in Lighting lighting, in Matrix4x4 worldToShadow, float shadowTexel)
+    {
+        var sky = lighting.Sky;
+        var block = new Block(
+            view.WorldToClip, worldToShadow, new Vector4(view.Eye, 1), new Vector4(lighting.ToSun, shadowTexel),
+            sky.Sunlight, sky.Shade, sky.Rim, sky.Zenith, sky.Horizon, sky.Nadir,
+            new Vector4(sky.FogStart, 1 / (sky.FogEnd - sky.FogStart), sky.HazeTop, 1 / (sky.HazeTop - sky.HazeBottom)),
+            lighting.Reflection?.Evaluate(0.7f) ?? Color.White, lighting.Reflection?.Evaluate(0) ?? Color.White,
+            new Vector4((float)view.Width / view.Height, lighting.WidestLine * 2, LineAtUnitDepth(view, lighting), 0));
+        gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, Binding, _buffer);
+        gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(Block), &block, BufferUsageARB.StreamDraw);
+    }
+
+    // In the scene a line thins with distance; a model shown apart always has the widest.
+    private static float LineAtUnitDepth(in View view, in Lighting lighting) =>
+        ReferenceEquals(lighting.Sky, Lighting.Indoors) ? float.MaxValue : LineInMetres * view.Magnification;
+
+    private readonly record struct Block(
+        Matrix4x4 WorldToClip, Matrix4x4 WorldToShadow, Vector4 Eye, Vector4 ToSun,
+        Color Sunlight, Color Shade, Color Rim, Color Zenith, Color Horizon, Color Nadir,
+        Vector4 FogRange, Color MirrorAbove, Color MirrorBelow, Vector4 LineSize);
+}

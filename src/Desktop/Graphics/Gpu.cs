@@ -1,0 +1,128 @@
+using Silk.NET.OpenGL;
+
+namespace Critterfold.Desktop;
+
+/// <summary>
+/// The graphics card, with its copies of meshes and textures. A copy is made when first drawn, follows its original's
+/// changes, and is freed after some time out of use.
+/// </summary>
+internal sealed class Gpu
+{
+    private const int FramesKeptUnused = 60 * 60;
+    private const int FramesBetweenSweeps = 300;
+    private const float Anisotropy = 8;
+
+    private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
+    private readonly Dictionary<Texture, GpuTexture> _textures = [];
+    private readonly Texture _white = new("White", 1, 1);
+    private readonly Texture _clear = new("Clear", 1, 1);
+    private readonly HashSet<Photo> _orderedPhotos = [];
+    private readonly bool _sharpensSlopes;
+    private int _frame;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        var name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
+        _sharpensSlopes = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+        _white.Edit().Fill(byte.MaxValue);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>Whether the processor does the drawing, so that every pixel counts.</summary>
+    public bool IsSoftware { get; }
+
+    /// <summary>Of this frame; every pass adds its own.</summary>
+    public int DrawCalls { get; set; }
+
+    public int Triangles { get; set; }
+
+    /// <summary>Photos that were to be drawn, and have not been taken yet.</summary>
+    public Queue<Photo> WantedPhotos { get; } = new();
+
+    public void BeginFrame()
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        if (++_frame % FramesBetweenSweeps == 0)
+            FreeUnused();
+    }
+
+    public GpuMesh CopyOf(Mesh mesh)
+    {
+        if (!_meshes.TryGetValue(mesh, out var copy))
+            _meshes[mesh] = copy = new GpuMesh(Gl);
+
+        copy.Follow(mesh);
+        copy.LastUsed = _frame;
+        return copy;
+    }
+
+    /// <summary>Binds to the active unit. Null is plain white; a photo is clear until it has been taken.</summary>
+    public void Bind(Texture? texture)
+    {
+        texture ??= _white;
+        if (texture is Photo photo && _orderedPhotos.Add(photo))
+            WantedPhotos.Enqueue(photo);
+        if (texture is Photo waiting && WantedPhotos.Contains(waiting))
+            texture = _clear;
+
+        if (_textures.TryGetValue(texture, out var copy))
+            Update(texture, copy.Handle);
+        else
+            copy = new GpuTexture(Create(texture), _frame);
+        _textures[texture] = copy with { LastUsed = _frame };
+    }
+
+    private uint Create(Texture texture)
+    {
+        var handle = Gl.GenTexture();
+        Gl.BindTexture(TextureTarget.Texture2D, handle);
+        Gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+        texture.TakeChanges();
+
+        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        var shrink = !texture.HasMipmaps ? GLEnum.Linear : IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        Gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureWrapS, (int)wrap);
+        Gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureWrapT, (int)wrap);
+        Gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMinFilter, (int)shrink);
+        if (texture.HasMipmaps && _sharpensSlopes)
+            Gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
+        if (texture.HasMipmaps)
+            Gl.GenerateMipmap(TextureTarget.Texture2D);
+        return handle;
+    }
+
+    private void Update(Texture texture, uint handle)
+    {
+        Gl.BindTexture(TextureTarget.Texture2D, handle);
+        if (texture.TakeChanges() is not (var top, > 0 and var rows))
+            return;
+
+        Gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, top, (uint)texture.Width, (uint)rows,
+            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels[(top * texture.Width * 4)..]);
+        if (texture.HasMipmaps)
+            Gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    private void FreeUnused()
+    {
+        foreach (var (mesh, copy) in _meshes)
+        {
+            if (_frame - copy.LastUsed > FramesKeptUnused && _meshes.Remove(mesh))
+                copy.Free();
+        }
+
+        foreach (var (texture, copy) in _textures)
+        {
+            if (_frame - copy.LastUsed > FramesKeptUnused && _textures.Remove(texture))
+                Gl.DeleteTexture(copy.Handle);
+        }
+    }
+
+    private readonly record struct GpuTexture(uint Handle, int LastUsed);
+}

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Critterfold.Desktop;
+
+/// <summary>Draws whole frames of the current world, and the photos and camera textures that they need.</summary>
+internal sealed class Painter : IPainter
+{
+    private const int Samples = 4;
+    private const float PhotoLine = 0.011f;
+
+    /// <summary>A page of new icons fills in over a few frames, rather than stopping the game for all of them.</summary>
+    private static readonly TimeSpan PhotoTimePerFrame = TimeSpan.FromMilliseconds(8);
+
+    private readonly SceneRenderer _scene;
+    private readonly RenderSurface _samples;
+    private readonly RenderSurface _asideSamples;
+    private readonly RenderSurface _aside;
+    private readonly MeshRenderer _unseen = new SceneObject("Unseen").Add(new MeshRenderer());
+    private readonly Action<SceneObject, Matrix4x4> _drawShowcase;
+
+    public Painter(GL gl)
+    {
+        Gpu = new Gpu(gl);
+        _scene = new SceneRenderer(Gpu);
+        (_samples, Picture) = (new RenderSurface(gl, Samples), new RenderSurface(gl, 0));
+        (_asideSamples, _aside) = (new RenderSurface(gl, Samples), new RenderSurface(gl, 0));
+        _drawShowcase = DrawShowcase;
+    }
+
+    public Gpu Gpu { get; }
+
+    /// <summary>Holds the last frame.</summary>
+    public RenderSurface Picture { get; }
+
+    public void DrawFrame(int width, int height)
+    {
+        Gpu.BeginFrame();
+        TakePhotos();
+        foreach (var other in Stage.Current.Cameras)
+        {
+            if (other.Target is { } target)
+                Render(other, target);
+        }
+
+        var view = new View(Matrix4x4.Identity, Vector3.Zero, Quaternion.Identity, width, height);
+        if (Camera.Main is { } camera)
+        {
+            view = View.Of(camera, width, height);
+            _scene.DrawOpaque(camera, view, _samples);
+            _scene.DrawTransparent(view);
+            _samples.CopyTo(Picture);
+        }
+        else
+        {
+            _scene.Clear(Picture, view, Color.Black);
+        }
+    }
+
+    public void Render(Camera camera, RenderTexture target)
+    {
+        var view = View.Of(camera, target.Width, target.Height);
+        _scene.DrawOpaque(camera, view, _asideSamples);
+        _scene.DrawTransparent(view);
+        Develop(target);
+    }
+
+    public void DrawUnseen(Mesh mesh, Material material, Vector3 position)
+    {
+        (_unseen.Mesh, _unseen.Material, _unseen.Transform.Position) = (mesh, material, position);
+        var lens = Matrix4x4.CreateOrthographicLeftHanded(2, 2, -1, 1);
+        _aside.Bind(1, 1);
+        _scene.DrawApart([_unseen], View.Through(lens, position, Quaternion.Identity, 1, 1), PhotoLine);
+    }
+
+    private void TakePhotos()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < PhotoTimePerFrame && Gpu.WantedPhotos.TryDequeue(out var photo))
+        {
+            var subject = photo.BuildSubject();
+            var view = PhotoFraming.Frame(photo, subject);
+            _scene.Clear(_asideSamples, view, Color.Clear);
+            _scene.DrawApart(subject, view, PhotoLine);
+            Develop(photo);
+        }
+    }
+
+    private void Develop(Texture texture)
+    {
+        _asideSamples.CopyTo(_aside);
+        _aside.ReadInto(texture);
+    }
+
+    private void DrawShowcase(SceneObject root, Matrix4x4 worldToClip)
+    {
+        var eye = root.Transform.Position - Vector3.UnitZ * Screen.Height * 10;
+        _scene.DrawApart(root, new View(worldToClip, eye, Quaternion.Identity, Picture.Width, Picture.Height), Lighting.ScreenLine);
+    }
+}

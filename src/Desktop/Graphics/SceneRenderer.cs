@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Critterfold.Desktop;
+
+/// <summary>Draws what is three-dimensional: a camera's view of the stage, or one object tree by itself.</summary>
+internal sealed class SceneRenderer
+{
+    private static readonly Vector3 UsualToSun = Quaternion.Euler(50, 35, 0) * -Vector3.UnitZ;
+
+    private readonly GL _gl;
+    private readonly FrameUniforms _frame;
+    private readonly MeshPass _meshes;
+    private readonly QuadPass _quads;
+    private readonly Lazy<SkyPass> _sky;
+    private readonly ShadowMap _shadows;
+    private readonly DrawList _list = new();
+    private readonly List<Renderer> _subtree = [];
+
+    public SceneRenderer(Gpu gpu)
+    {
+        (_gl, _frame, _shadows) = (gpu.Gl, new FrameUniforms(gpu), new ShadowMap(gpu));
+        (_meshes, _quads) = (new MeshPass(gpu, _frame), new QuadPass(gpu, _frame));
+        _sky = new Lazy<SkyPass>(() => new SkyPass(gpu, _frame));
+    }
+
+    /// <summary>Clears the surface and draws shadows, opaque things and the sky. <see cref="DrawTransparent"/> follows.</summary>
+    public void DrawOpaque(Camera camera, in View view, RenderSurface surface)
+    {
+        var stage = Stage.Current;
+        var toSun = -stage.Sun?.Transform.Forward ?? UsualToSun;
+        var lighting = new Lighting(camera.Background == null ? stage.Sky : Lighting.Indoors, toSun, Lighting.ScreenLine, stage.Reflection);
+        var worldToShadow = _shadows.WorldToShadow(view, toSun);
+        _list.Gather(stage.Renderers, camera.Layers, view, new Frustum(worldToShadow));
+        _frame.Set(view, lighting, worldToShadow, _shadows.Texel);
+
+        SetState(isOpaque: true);
+        _shadows.Draw(_meshes, _list.Casters.Items);
+        Clear(surface, view, camera.Background ?? Color.Clear);
+        DrawSolids(inShadows: true);
+        if (camera.Background == null)
+            _sky.Value.Draw(view);
+    }
+
+    public void DrawTransparent(in View view)
+    {
+        SetState(isOpaque: false);
+        _meshes.DrawSurfaces(_list.Transparent.Items, inShadows: false);
+        _quads.Draw(_list.Quads.Items, view);
+    }
+
+    /// <summary>Draws a tree over what the bound surface holds, in a light of its own.</summary>
+    public void DrawApart(SceneObject root, in View view, float widestLine)
+    {
+        root.FindAll(_subtree);
+        DrawApart(CollectionsMarshal.AsSpan(_subtree), view, widestLine);
+        _subtree.Clear();
+    }
+
+    public void DrawApart(ReadOnlySpan<Renderer> renderers, in View view, float widestLine)
+    {
+        _list.Gather(renderers, ~0, view, null);
+        _frame.Set(view, Lighting.Studio(view, widestLine), Matrix4x4.Identity, 0);
+        if (!_list.Opaque.Items.IsEmpty)
+        {
+            SetState(isOpaque: true);
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
+            DrawSolids(inShadows: false);
+        }
+
+        SetState(isOpaque: false);
+        if (_list.Opaque.Items.IsEmpty)
+            _gl.Disable(EnableCap.DepthTest);
+        _meshes.DrawSurfaces(_list.Transparent.Items, inShadows: false);
+        _quads.Draw(_list.Quads.Items, view);
+    }
+
+    /// <summary>Binds the surface at the view's size, and empties it.</summary>
+    public void Clear(RenderSurface surface, in View view, Color color)
+    {
+        surface.Bind(view.Width, view.Height);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.DepthMask(true);
+        _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private void DrawSolids(bool inShadows)
+    {
+        _meshes.DrawSurfaces(_list.Opaque.Items, inShadows);
+        _meshes.DrawOutlines(_list.Opaque.Items);
+    }
+
+    private void SetState(bool isOpaque)
+    {
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(isOpaque);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (isOpaque)
+            _gl.Disable(EnableCap.Blend);
+        else
+            _gl.Enable(EnableCap.Blend);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Critterfold.Desktop;
+
+/// <summary>Takes pictures of the current world without showing a window. To be used on the thread that made it.</summary>
+internal sealed class Screenshots : IDisposable
+{
+    private readonly GlWindow _window = GlWindow.OpenHidden();
+
+    public Screenshots() => Painter = new Painter(_window.Gl);
+
+    public Painter Painter { get; }
+
+    /// <summary>The main camera's picture with the canvases over it, and every photo in it taken.</summary>
+    public Texture Take(int width = Screen.Width / 2, int height = Screen.Height / 2)
+    {
+        do
+            Painter.DrawFrame(width, height);
+        while (Painter.Gpu.WantedPhotos.Count > 0);
+
+        var picture = new Texture("Screenshot", width, height);
+        Painter.Picture.ReadInto(picture);
+        return picture;
+    }
+
+    public void Save(string path, int width = Screen.Width / 2, int height = Screen.Height / 2) =>
+        File.WriteAllBytes(path, Take(width, height).EncodePng());
+
+    /// <summary>Takes the photo now, so that its pixels can be read.</summary>
+    public Photo Develop(Photo photo)
+    {
+        Painter.Gpu.Bind(photo);
+        Take(1, 1);
+        return photo;
+    }
+
+    public void Dispose() => _window.Dispose();
+}
