@@ -9,6 +9,7 @@ internal sealed class MonsterView : Component, ITriggerEnter
     internal required RigidBody _rigidbody;
     internal required CapsuleCollider _collider;
     internal required ParticleSystem _upgradeFX;
+    internal required ParticleSystem _joinFX;
     internal required ParticleSystem _hitFX;
 
     private readonly Dictionary<MonsterSize, MonsterEvolutionView> _evolutionViewBySize = [];
@@ -72,6 +73,7 @@ internal sealed class MonsterView : Component, ITriggerEnter
     public void SetContainerScale(float scale) => _container.SetScale(scale);
 
     public void PlayUpgradeFX() => _upgradeFX.Play();
+    public void PlayJoinFX() => _joinFX.Play();
     public void PlayHitFX() => _hitFX.Play();
 
     /// <summary>The shown model's shader values. Changes to them show after <see cref="ApplyPropertyBlock"/>.</summary>

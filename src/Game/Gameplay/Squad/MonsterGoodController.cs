@@ -115,6 +115,7 @@ internal sealed class MonsterGoodController : MonsterControllerBase, IFixedUpdat
         View.StartRoutine(Tweener.Tween(Settings.PulseDuration, Settings.PulseCurve, View.SetContainerScale));
         if (--_ballsCounter != 0)
             return;
+        View.PlayJoinFX();
         Activate();
         DispatchEvent(MonsterEvents.Activated);
         DispatchEvent(MonsterEvents.Collected);

@@ -1,0 +1,88 @@
+using static Critterfold.Content.HeroRig;
+using static Critterfold.Content.Shapes;
+
+namespace Critterfold.Content;
+
+/// <summary>A young explorer in a jacket, shorts and boots, with a satchel and a long scarf. The hair is a model of its own.</summary>
+internal static class HeroModel
+{
+    private static readonly Color Skin = Color.Hex(0xFFC79B);
+    private static readonly Color Blush = Color.Hex(0xFF9C8A);
+    private static readonly Color Jacket = Color.Hex(0x2F7DF0);
+    private static readonly Color Cream = Color.Hex(0xFFF4DC);
+    private static readonly Color Shorts = Color.Hex(0x39407E);
+    private static readonly Color Leather = Color.Hex(0xB9703A);
+    private static readonly Color DarkLeather = Color.Hex(0x84492A);
+    private static readonly Color Brass = Color.Hex(0xFFD24A);
+    private static readonly Color Wool = Color.Hex(0xFFB31F);
+
+    public static readonly Model Body = new(
+        "Hero", () => [Face().At(HeadCentre).On(Head), Torso(), Sleeve().Mirror(), Leg().Mirror(), Bag(), Scarf()], detail: 2);
+
+    private static Shape Face()
+    {
+        var skull = Sphere(.35, .325, .33).Paint(Skin);
+        var eye = Sphere(.05, .072, .03).Paint(Palette.Navy) + Sphere(.02).At(.012, .028, .02).Paint(Color.White).Glow();
+        var smile = Flat(Outline.Symmetric((0, .012), (.07, .022), (.07, .022), (.048, -.03), (0, -.048))).Paint(Color.Hex(0x8A2F3C))
+            + Disc(.03, .016).At(0, -.028, .003).Paint(Blush);
+        return Group(
+            skull,
+            eye.NoOutline().Turn(y: 20).At(.128, -.02, .295).Mirror().On(Eyes),
+            skull.Wrapped(smile, pitch: -27).On(Mouth),
+            skull.Wrapped(Disc(.052, .034).Paint(Blush), yaw: 39, pitch: -20).Mirror(),
+            skull.Wrapped(Stroke(.022, (-.05, -.008), (0, .01), (.05, 0)).Paint(HeroHair.Brown), yaw: 22, pitch: 16).Mirror(),
+            Sphere(.032, .026, .03).At(0, -.075, .322).Paint(Skin.Darker(.06f)).NoOutline(),
+            Sphere(.045, .075, .06).Turn(y: -25).At(.35, -.04, .01).Paint(Skin).Mirror());
+    }
+
+    private static Shape Torso() => Group(
+        Lathe((0, .66), (.225, .68), (.235, .76), (.215, .95), (.17, 1.09), (0, 1.15)).Scale(1, 1, .82)
+            .Paint(Jacket)
+            .Where(Cream, p => p.Z > 0 ? MathF.Abs(p.X) - .065f : 1)
+            .On(Chest),
+        Torus(.215, .035).Scale(1, 1, .83).At(0, .7, 0).Paint(Jacket.Darker(.2f)).On(Chest),
+        Sphere(.21, .14, .165).At(0, .65, 0).Paint(Shorts).On(Hips));
+
+    private static Shape Sleeve() => Group(
+        Limb(Arm.Pivot, Forearm.Pivot, .085, .075).Paint(Jacket).On(Arm),
+        Torus(.062, .03).Turn(z: 10).At(.274, .83, 0).Paint(Cream).On(Forearm),
+        Limb(Forearm.Pivot, (.29, .7, 0), .055, .052).Paint(Skin).On(Forearm),
+        Sphere(.078).At(.295, .65, .005).Paint(Skin).On(Forearm),
+        Sphere(.032, .04, .036).At(.26, .675, .065).Paint(Skin).On(Forearm));
+
+    private static Shape Leg() => Group(
+        Limb(Thigh.Pivot, (.115, .49, 0), .105, .108).Paint(Shorts).On(Thigh),
+        Limb((.115, .5, 0), Shin.Pivot, .068).Paint(Skin).On(Thigh),
+        Limb(Shin.Pivot, Foot.Pivot, .066, .06).Paint(Skin).Below(.31, Cream).On(Shin),
+        Cylinder(.088, .13, bevel: .03).At(.115, .1, 0).Paint(Leather).On(Shin),
+        Sphere(.098, .085, .15).At(.115, .095, .045).Paint(Leather).On(Foot),
+        Box(.19, .05, .3, round: .025).At(.115, .025, .045).Paint(Cream).On(Foot));
+
+    private static Shape Bag()
+    {
+        var strap = Torus(.29, .024).Scale(1, 1.5, .66).Turn(z: -52).At(0, .9, 0).Paint(DarkLeather).On(Chest);
+        var bag = Group(
+            Box(.32, .25, .14, round: .055).Paint(Leather),
+            Box(.335, .15, .16, round: .05).At(0, .06, 0).Paint(DarkLeather),
+            Sphere(.036, .04, .02).At(0, -.012, -.083).Paint(Brass).Gloss(),
+            Cylinder(.04, .2).Turn(z: -18).At(.09, .06, .03).Paint(Cream));
+        return strap + bag.Turn(y: -28, z: -8).At(.19, .72, -.21).On(Satchel);
+    }
+
+    private static Shape Scarf() => Group(
+        Torus(.165, .075).Turn(x: 8).At(0, 1.12, 0).Paint(Wool).On(Chest),
+        Sphere(.085, .07, .07).At(-.02, 1.12, -.23).Paint(Wool).On(Chest),
+        End(LongEnd),
+        End(ShortEnd));
+
+    private static Shape End(Bone[] links)
+    {
+        var (knot, length) = (links[0].Pivot, links[0].Pivot.Z - links[^1].Pivot.Z);
+        return Tube(t => (.012 * Math.Sin(t * 14), 0, -length * t, .055 + .04 * Math.Sqrt(t))).Detail(3)
+            .Scale(1, .32, 1)
+            .Paint(Wool)
+            .Stripes(2, length - .24, length - .03, Cream, axis: (0, 0, -1))
+            .At(knot)
+            .Along(links);
+    }
+}
