@@ -10,6 +10,8 @@ internal static class MainCanvas
         var root = ScreenCanvas("Canvas", order: 0,
             Sheet("Health bars").AsRect(out var healthBars),
             Sheet("Start").With(new SimpleButton { _enableAnimation = false }, out var start).Hidden(),
+            Element("Gems corner").At(Anchor.TopRight, -220, -220).AsRect(out var gemsCorner),
+            GemsAnchor.Behind(gemsCorner),
             Sheet("HUD").With(new SafeArea()),
 
             Sheet("Popups"),

@@ -23,6 +23,8 @@ internal static class MainScene
     public static object[] Settings() =>
     [
         .. LevelSection.Settings(),
+        .. TrackSettings.All(),
+        TrackPrefabs.Settings(),
 
         .. CameraSection.Settings(),
         .. WorldSection.Settings(),
