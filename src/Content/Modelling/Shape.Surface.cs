@@ -18,6 +18,9 @@ internal sealed partial class Shape
     public Shape Wrapped(Shape decal, double yaw = 0, double pitch = 0) =>
         Wrapped(decal, surface => [surface.Towards(Curves.Direction(yaw, pitch))]);
 
+    /// <summary>A wrapped decal, without the shape under it, placed as it is seen from the front: a feature of a face.</summary>
+    public Shape OnFront(Shape decal, double x, double y) => Wrapped(decal, surface => [surface.Front((float)x, (float)y)]);
+
     /// <summary>Adds round spots of varied size, evenly scattered between two pitches.</summary>
     public Shape Spots(int count, double radius, Color color, double fromPitch = -60, double toPitch = 80) =>
         this + Scattered(count, fromPitch, toPitch, (i, yaw, pitch) =>

@@ -39,6 +39,10 @@ internal sealed partial class Shape(Func<float, Geometry> build)
         return Build(tolerance / (float)growth).Transform(Matrix4x4.CreateScale(new Point(x, y, z)));
     });
 
+    /// <summary>Moves, turns and evenly scales the shape.</summary>
+    public Shape Placed(Matrix4x4 placement) =>
+        new(tolerance => Build(tolerance / placement.X.Length()).Transform(placement));
+
     /// <summary>About this many times the triangles.</summary>
     public Shape Detail(double factor) => new(tolerance => Build(tolerance / (float)factor));
 

@@ -16,6 +16,10 @@ internal sealed class Surface
     /// <summary>The outermost place in a direction from the middle of the shape.</summary>
     public Corner Towards(Vector3 direction) => Cast(_centre, direction, _reach) ?? Nearest(_centre + direction * _reach);
 
+    /// <summary>The place that is seen at these coordinates from straight in front.</summary>
+    public Corner Front(float x, float y) =>
+        Cast(new(x, y, _centre.Z), Vector3.UnitZ, _reach) ?? Near(new(x, y, _centre.Z));
+
     /// <summary>The place on the surface that lies over or under a point.</summary>
     public Corner Near(Vector3 point)
     {

@@ -1,0 +1,113 @@
+using static Critterfold.Content.Motion;
+
+namespace Critterfold.Content;
+
+/// <summary>What a clip asks of a monster's parts at one moment; each role answers in its own way. Angles are degrees.</summary>
+internal struct Gesture
+{
+    /// <summary>Cycles so far of stepping and swaying, of wing beats, and of spinners. Whole at the end of a clip.</summary>
+    public double Beat, WingBeat, Turns;
+
+    /// <summary>How far legs and arms swing, wings flap, and loose parts sway.</summary>
+    public double Stride, Flap, Sway;
+
+    /// <summary>How far loose parts are swept backwards, and how far they hang.</summary>
+    public double Drag, Droop;
+
+    /// <summary>Arms and wings upwards; arms, wings and necks forwards.</summary>
+    public double Raise, Reach;
+
+    public double Nod, Look, Tilt;
+
+    /// <summary>From 0 to 1 each.</summary>
+    public double Blink, Joy, Daze, Shout;
+
+    public readonly void Apply(Pose pose, Monster monster)
+    {
+        foreach (var joint in monster.Joints)
+            Apply(pose, monster, joint);
+    }
+
+    private readonly void Apply(Pose pose, Monster monster, Joint joint)
+    {
+        var (bone, role, side, order, link, axis) = joint;
+        var lag = .15 * (link + 1) + .27 * order;
+        switch (role)
+        {
+            case Role.Head:
+                pose.Turn(bone, Nod, Look * (order % 2 == 0 ? 1 : -1), Tilt + (order == 0 ? 0 : Sway * .5 * Wave(Beat, 1, lag)));
+                break;
+            case Role.Jaw:
+                pose.Turn(bone, x: 30 * Shout);
+                break;
+            case Role.Ear:
+                pose.Turn(bone, x: -Drag * .6, z: -side * (Sway * .6 * Wave(Beat, 1, .2) + Droop));
+                break;
+            case Role.Arm:
+                var swing = Stride * .7 * side * Wave(Beat) - Reach * .4;
+                pose.Turn(bone, swing, -side * Reach * .6, side * (Raise + Sway * .4 * Wave(Beat, 1, .15) - Droop * .5));
+                break;
+            case Role.Wing:
+                var beat = Wave(WingBeat, 1, order / 2 * .12);
+                pose.Turn(bone, y: side * (Droop * .4 - Reach * .6 - Flap * .3 * Wave(WingBeat, 1, .25)), z: side * (Flap * beat + Raise * .4));
+                break;
+            case Role.Leg:
+                Step(pose, monster, joint);
+                break;
+            case Role.Tail:
+                var wag = Sway * Wave(Beat, 1, lag);
+                pose.Turn(bone, -(Drag + Droop) * .3, wag * 1.1, wag * .6);
+                break;
+            case Role.Stalk:
+                var trail = -MathF.Sign(axis.Y) * Drag * .35 + Sway * .3 * Wave(Beat, 1, lag + .25);
+                pose.Turn(bone, x: trail, z: Sway * .5 * Wave(Beat, 1, lag) - side * Droop * .15);
+                break;
+            case Role.Neck:
+                // The last link turns back against the others, which keeps the head level.
+                var bend = link == 2 ? -1.2 : 1;
+                pose.Turn(bone, x: bend * Reach * .25, z: bend * (Sway * .45 * Wave(Beat, 1, lag) - side * Droop * .3));
+                break;
+            case Role.Spinner:
+                pose.Spin(bone, axis, 360 * Turns * (order % 2 == 0 ? 1 : -1));
+                break;
+            case Role.Drifter:
+                pose.Move(bone, y: monster.Height * .025 * Wave(Beat, 1, lag), z: monster.Height * Reach * .002);
+                break;
+            case Role.Flame:
+                pose.Stretch(bone, .13 * Wave(Beat, 3, lag) + Shout * .4 - Daze * .6).Turn(bone, -Drag, 0, 7 * Wave(Beat, 2, lag));
+                break;
+
+            // Features of the face are hidden by flattening, so that a cross-fade between two looks is a squint.
+            case Role.OpenEyes:
+                pose.Resize(bone, 1, (1 - Blink * .92) * (1 - Joy) * (1 - Daze), 1);
+                break;
+            case Role.HappyEyes:
+                pose.Resize(bone, 1, Joy, 1);
+                break;
+            case Role.CrossedEyes:
+                pose.Resize(bone, 1, Daze, 1);
+                break;
+            case Role.OpenMouth:
+                pose.Resize(bone, 1, Shout, 1);
+                break;
+        }
+    }
+
+    private readonly void Step(Pose pose, Monster monster, Joint leg)
+    {
+        var (bone, side) = (leg.Bone, leg.Side);
+        var lag = monster.Rig switch
+        {
+            Rig.FourLegs => (bone.Pivot.Z > 0 ? .5 : 0) + side * .05,
+            Rig.Crawler => (leg.Order / 2 + leg.Order) % 2 * .5,
+            _ => side > 0 ? 0 : .5,
+        };
+        var (swing, lift) = (Wave(Beat, 1, lag), Math.Max(0, Wave(Beat, 1, lag - .25)));
+        if (monster.IsAirborne)
+            pose.Turn(bone, x: Drag * 1.4 + Sway * swing);
+        else if (monster.Rig == Rig.Crawler)
+            pose.Turn(bone, y: -side * Stride * .5 * swing, z: side * (Stride * .4 * lift + Droop * .5));
+        else
+            pose.Turn(bone, x: -Stride * swing - Droop * .4).Move(bone, y: bone.Pivot.Y * Stride * .004 * lift);
+    }
+}

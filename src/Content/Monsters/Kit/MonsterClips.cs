@@ -1,0 +1,183 @@
+using static Critterfold.Content.Motion;
+
+namespace Critterfold.Content;
+
+/// <summary>The six clips. Each moves the body as its rig would, and leaves the parts to a <see cref="Gesture"/>.</summary>
+internal static class MonsterClips
+{
+    /// <summary>The share of the attack at which the shot leaves.</summary>
+    private const double Release = .43;
+
+    public static void Idle(Pose pose, Monster m, double t)
+    {
+        var (root, breath) = (m.Skeleton.Root, Wave(t, 2));
+        pose.Stretch(m.Body, .03 * breath);
+        if (m.IsAirborne)
+            pose.Move(root, y: m.Height * .03 * Wave(t, 2, .15)).Turn(m.Body, z: 3 * Wave(t));
+        else if (m.Rig is Rig.Rooted or Rig.TwoLegs)
+            pose.Turn(m.Body, z: 3 * Wave(t));
+
+        new Gesture
+        {
+            Beat = t * 2,
+            WingBeat = t * (m.Rig == Rig.Flyer ? 6 : 2),
+            Turns = t,
+            Flap = m.Rig == Rig.Flyer ? 24 : 8,
+            Sway = 9,
+            Nod = 2 * Wave(t, 2, .2),
+            Look = 7 * Wave(t),
+            Tilt = 4 * Wave(t, 1, .1),
+            Blink = Bump(t, .66, .75),
+        }.Apply(pose, m);
+    }
+
+    public static void Run(Pose pose, Monster m, double t)
+    {
+        var (root, h) = (m.Skeleton.Root, m.Height);
+        var gesture = new Gesture
+        {
+            Beat = t,
+            WingBeat = t * 2,
+            Turns = t,
+            Stride = 48,
+            Flap = m.Rig == Rig.Flyer ? 38 : 12,
+            Sway = 14,
+            Drag = 14 + 10 * Wave(t, 1, .35),
+        };
+        switch (m.Rig)
+        {
+            case Rig.FourLegs:
+                pose.Move(root, y: h * .11 * Hop(t, 1, .45)).Turn(root, x: 9 * Wave(t, 1, .7)).Stretch(m.Body, .05 * Wave(t, 1, .7));
+                gesture.Nod = -6 * Wave(t, 1, .8);
+                break;
+            case Rig.TwoLegs:
+                pose.Move(root, y: h * .06 * Hop(t, 2)).Turn(root, 8, 0, 4 * Wave(t, 1, .25)).Turn(m.Body, y: 8 * Wave(t));
+                pose.Stretch(m.Body, .05 * Wave(t, 2, .2));
+                (gesture.Nod, gesture.Raise) = (4 * Wave(t, 2, .4) - 5, 15);
+                break;
+            case Rig.Rooted:
+                var landing = Math.Pow(1 - Hop(t), 2);
+                pose.Move(root, y: h * .17 * Hop(t)).Turn(root, x: 6 + 7 * Wave(t)).Stretch(root, .09 - .3 * landing);
+                (gesture.Stride, gesture.Raise, gesture.Nod) = (22, 22 * Wave(t, 1, .4), 6 * Wave(t, 1, .2));
+                break;
+            case Rig.Serpent:
+                pose.Move(root, h * .07 * Wave(t), h * .02 * Hop(t, 2)).Turn(root, y: 14 * Wave(t, 1, -.25));
+                pose.Stretch(m.Body, .04 * Wave(t, 2));
+                (gesture.Reach, gesture.Sway, gesture.Look, gesture.Stride) = (30, 20, -10 * Wave(t, 1, -.25), 20);
+                break;
+            case Rig.Crawler:
+                pose.Move(root, y: h * .025 * Hop(t, 4)).Turn(m.Body, 4, 5 * Wave(t), 4 * Wave(t, 2));
+                (gesture.Beat, gesture.Sway, gesture.Raise) = (t * 2, 8, 14);
+                break;
+            case Rig.Flyer:
+                pose.Move(root, y: h * (.1 + .035 * Wave(t, 2, .4))).Turn(m.Body, 22, 0, 4 * Wave(t));
+                (gesture.Nod, gesture.Stride) = (-14, 10);
+                break;
+            case Rig.Floater:
+                pose.Move(root, y: h * (.06 + .04 * Wave(t))).Turn(m.Body, 15, 0, 5 * Wave(t, 1, .25));
+                pose.Stretch(m.Body, .06 * Wave(t, 1, -.2));
+                (gesture.Drag, gesture.Stride) = (gesture.Drag + 12, 10);
+                break;
+        }
+
+        gesture.Apply(pose, m);
+    }
+
+    public static void Attack(Pose pose, Monster m, double t)
+    {
+        var (root, h) = (m.Skeleton.Root, m.Height);
+        var windUp = Keys(t, (0, 0), (Release - .12, 1), (Release, 0));
+        var strike = Keys(t, (Release - .12, 0), (Release, 1), (Release + .14, .85), (1, 0));
+        var (rear, lunge) = m.Rig switch
+        {
+            Rig.FourLegs => (24, 8),
+            Rig.Serpent or Rig.Crawler => (8, 8),
+            _ => (16, 22),
+        };
+        pose.Move(root, y: h * .08 * Bump(t, .25, .7), z: h * (.24 * strike - .1 * windUp));
+        pose.Turn(m.IsAirborne ? m.Body : root, x: lunge * strike - rear * windUp);
+        pose.Stretch(root, .12 * strike - .17 * windUp + .08 * Wobble(t, .62, 1.5));
+
+        (Busy(m, t, 2) with
+        {
+            Drag = 30 * strike - 20 * windUp + 30 * Wobble(t, .55, 1.5),
+            Raise = 55 * windUp + 15 * strike,
+            Reach = 85 * strike - 55 * windUp,
+            Nod = -12 * windUp - 10 * strike,
+            Blink = .55 * windUp,
+            Shout = strike,
+        }).Apply(pose, m);
+    }
+
+    public static void Damage(Pose pose, Monster m, double t)
+    {
+        var (root, hit) = (m.Skeleton.Root, Keys(t, (0, 0), (.16, 1), (.45, .8), (1, 0)));
+        pose.Move(root, z: -m.Height * .12 * hit).Turn(root, -15 * hit, 0, 12 * Wobble(t, .1, 2));
+        pose.Stretch(root, -.3 * Wobble(t, 0, 2));
+
+        (Busy(m, t, 1) with
+        {
+            Drag = -35 * hit,
+            Raise = 45 * hit,
+            Nod = -14 * hit,
+            Daze = Keys(t, (0, 0), (.1, 1), (.7, 1), (.9, 0)),
+            Shout = hit,
+        }).Apply(pose, m);
+    }
+
+    public static void Die(Pose pose, Monster m, double t)
+    {
+        var (root, h) = (m.Skeleton.Root, m.Height);
+        var fall = Math.Pow(Math.Clamp((t - .15) / .45, 0, 1), 2) - .09 * Bump(t, .6, .85);
+        pose.Move(root, y: h * .22 * Bump(t, 0, .6)).Stretch(root, .15 * Bump(t, 0, .35) - .18 * Wobble(t, .58, 1.5));
+        if (m.Rig is Rig.FourLegs or Rig.Crawler or Rig.Serpent)
+            pose.Turn(root, z: 80 * fall).Move(root, h * .35 * fall, h * .17 * fall);
+        else
+            pose.Turn(root, -78 * fall, 25 * fall).Move(root, h * .12 * fall, h * .1 * fall, h * .3 * fall);
+
+        var fading = 1 - Ramp(t, .5, 1);
+        new Gesture
+        {
+            Beat = t * 3,
+            WingBeat = t * 4,
+            Turns = Ramp(t, 0, 1),
+            Stride = 30 * Bump(t, 0, 1),
+            Flap = 30 * fading,
+            Sway = 18 * fading,
+            Droop = 35 * Ramp(t, .4, .8),
+            Raise = 50 * Bump(t, 0, .8),
+            Tilt = -12 * fall,
+            Daze = Ramp(t, 0, .12),
+            Shout = Keys(t, (0, 0), (.15, 1), (.8, .5)),
+        }.Apply(pose, m);
+    }
+
+    public static void Victory(Pose pose, Monster m, double t)
+    {
+        var (root, cheer) = (m.Skeleton.Root, Keys(t, (.05, 0), (.2, 1), (.85, 1), (1, 0)));
+        var leap = Bump(t, .1, .62) + .4 * Bump(t, .62, .92);
+        pose.Move(root, y: m.Height * (m.Rig == Rig.Serpent ? .12 : .26) * leap);
+        pose.Stretch(root, .14 * leap - .2 * (Bump(t, 0, .2) + Bump(t, .54, .7)) - .1 * Bump(t, .86, 1));
+        if (m.Rig == Rig.FourLegs)
+            pose.Turn(root, x: -30 * leap);
+        else if (m.Rig == Rig.Crawler)
+            pose.Move(root, x: m.Height * .12 * Wave(t, 2) * cheer).Turn(root, z: 10 * Wave(t, 2) * cheer);
+        else
+            pose.Turn(root, y: 360 * Ramp(t, .14, .6));
+
+        (Busy(m, t, 4) with
+        {
+            Stride = 25 * cheer,
+            Sway = 9 + 10 * cheer,
+            Drag = 20 * Wave(t, 2, .1) * cheer,
+            Raise = 60 * cheer,
+            Nod = -10 * cheer,
+            Joy = cheer,
+            Shout = cheer,
+        }).Apply(pose, m);
+    }
+
+    /// <summary>What goes on in the background of a one-off clip.</summary>
+    private static Gesture Busy(Monster m, double t, int beats) =>
+        new() { Beat = t * beats, WingBeat = t * beats, Turns = t, Flap = m.Rig == Rig.Flyer ? 24 : 8, Sway = 9 };
+}

@@ -1,0 +1,72 @@
+namespace Critterfold.Content;
+
+/// <summary>One copy of a monster's model. Projectiles aim at the head and leave from the muzzle.</summary>
+internal sealed record MonsterFigure(MeshRenderer Renderer, AnimationPlayer Player, Transform Head, Transform Muzzle);
+
+/// <summary>The model and clips of one size of one species. Nothing is put together until a copy is asked for.</summary>
+internal sealed class MonsterBody
+{
+    /// <summary>The mesher's tolerance for a monster one metre tall; it sets the number of triangles.</summary>
+    private const float UnitTolerance = .008f;
+
+    private const float PortraitDetail = 4;
+
+    private readonly string _name;
+    private readonly Lazy<Monster> _monster;
+    private readonly Mesh _portrait;
+
+    public MonsterBody(string name, MonsterSize size, Func<Monster> describe)
+    {
+        (_name, _monster) = (name, new(describe));
+        Mesh = Meshed(1);
+        _portrait = Meshed(PortraitDetail);
+
+        // The bigger the body, the slower it moves.
+        var pace = 1 + .17f * (int)size;
+        Idle = Clip("Idle", 2.2f * pace, MonsterClips.Idle, loops: true);
+        Run = Clip("Run", .42f * pace, MonsterClips.Run, loops: true);
+        Attack = Clip("Attack", .7f, MonsterClips.Attack);
+        Damage = Clip("Damage", .45f, MonsterClips.Damage);
+        Die = Clip("Die", .9f, MonsterClips.Die);
+        Victory = Clip("Victory", 1.2f, MonsterClips.Victory);
+    }
+
+    public Mesh Mesh { get; }
+    public AnimationClip Idle { get; }
+    public AnimationClip Run { get; }
+    public AnimationClip Attack { get; }
+    public AnimationClip Damage { get; }
+    public AnimationClip Die { get; }
+    public AnimationClip Victory { get; }
+
+    public float Height => _monster.Value.Height;
+
+    public float Radius => .2f + Height * .2f;
+
+    /// <summary>Puts the renderer, the player and the bones on <paramref name="holder"/>, standing idle.</summary>
+    public MonsterFigure Build(SceneObject holder, Material? material = null)
+    {
+        var monster = _monster.Value;
+        var figure = monster.Skeleton.Build(holder, Mesh, material);
+        var head = monster.Head.Pivot;
+        var made = new MonsterFigure(figure.Renderer, figure.Player,
+            figure.Attach("Head", monster.Body, head).Transform,
+            figure.Attach("Muzzle", monster.Body, head + new Vector3(0, 0, Height * .25f)).Transform);
+        figure.Player.Show(Idle, 0);
+        return made;
+    }
+
+    /// <summary>A finely meshed copy for a still picture.</summary>
+    public SceneObject Portrait()
+    {
+        var holder = new SceneObject(_name);
+        Build(holder).Renderer.Mesh = _portrait;
+        return holder;
+    }
+
+    private Mesh Meshed(float detail) =>
+        new(_name, () => Model.ToMesh(_monster.Value.Shape.Build(UnitTolerance * MathF.Sqrt(Height) / detail)));
+
+    private AnimationClip Clip(string clip, float seconds, Action<Pose, Monster, double> play, bool loops = false) =>
+        new($"{_name} {clip}", seconds, (pose, t) => play(pose, _monster.Value, t)) { Loops = loops };
+}

@@ -1,0 +1,21 @@
+namespace Critterfold.Content;
+
+/// <summary>The look of every species.</summary>
+internal static class MonsterCatalogue
+{
+    private static readonly Dictionary<MonsterType, Species> ByType = new Species[]
+    {
+        new(MonsterType.Bird, Bird.Small, Bird.Medium, Bird.Large),
+        new(MonsterType.Cactus, Cactus.Small, Cactus.Medium, Cactus.Large),
+        new(MonsterType.Cat, Cat.Small, Cat.Medium, Cat.Large),
+        new(MonsterType.Mushroom, Mushroom.Small, Mushroom.Medium, Mushroom.Large),
+    }.ToDictionary(species => species.Type);
+
+    public static IReadOnlyCollection<MonsterType> Species => ByType.Keys;
+
+    public static MonsterBody Body(MonsterType type, MonsterSize size) => ByType[type][size];
+
+    public static Sprite Icon(MonsterType type) => ByType[type].Icon;
+
+    public static Sprite Picture(MonsterType type) => ByType[type].Picture;
+}

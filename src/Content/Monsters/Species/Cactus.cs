@@ -1,0 +1,57 @@
+using static Critterfold.Content.Anatomy;
+using static Critterfold.Content.Shapes;
+
+namespace Critterfold.Content;
+
+/// <summary>A barrel in a pot, a boxer with two arms, a tall champion with a crown of flowers.</summary>
+internal static class Cactus
+{
+    private static readonly Color Green = Color.Hex(0x43B85C), Lime = Color.Hex(0x9BE564), Magenta = Color.Hex(0xF23FA6),
+        Clay = Color.Hex(0xE58A55), Pollen = Color.Hex(0xFFE066);
+
+    private static readonly Face Sprout = new(.08, .125, .01, Color.Hex(0xC2408F)) { Cheeks = Blush };
+
+    public static Monster Small() => new(Rig.Rooted, .9,
+        Pot(.25, .28),
+        Head(Stem(Sprout, .3, .27, .27), Ear(Bloom(.15, Magenta, Pollen).Turn(x: -45).At(0, .05, 0)).Turn(z: -22).At(.11, .25, .02))
+            .At(0, .52, 0),
+        Arm(Limb((0, 0, 0), (.09, .06, 0), .05, .06).Paint(Green, Lime)).At(.26, .42, .03).Mirror());
+
+    public static Monster Medium() => new(Rig.Rooted, 1.45,
+        Pot(.3, .34),
+        Head(
+            Stem(Sprout with { Glare = .5, Cheeks = null, Mouth = Mouth.Grin, MouthSize = .085, MouthY = -.15 }, .31, .68, .33),
+            Torus(.275, .04).Scale(1, 1.3, 1).At(0, .18, 0).Paint(Magenta).Detail(.7),
+            Ear(Leaf(.26, .12).Fan(2, 50).Turn(x: -115).Paint(Magenta)).At(0, .18, -.29),
+            Spike(.025, .14).Fan(3, 35).At(0, .32, 0).Paint(Ivory)).At(0, .98, 0),
+        Boxer(1).At(.25, .66, 0).Mirror());
+
+    public static Monster Large() => new(Rig.Rooted, 2.25,
+        Pot(.44, .46),
+        Head(
+            Stem(Sprout with { Size = .1, Gap = .155, Glare = .85, Cheeks = null, Mouth = Mouth.Grin, MouthSize = .14, MouthY = -.2 }, .39, 1.15, .42),
+            Bloom(.17, Magenta, Pollen).Turn(x: -25).At(0, .33, .3).Ring(6),
+            Ear(Plume(.36, .2).Bend(35).Turn(x: 12).Ring(5).Paint(Magenta, Blush)).At(0, .36, 0)).At(0, 1.55, 0),
+        Boxer(1.55).At(.3, .86, 0).Mirror(),
+        Ear(Tube((0, 0, 0, .1), (.24, .03, 0, .11), (.32, .34, 0, .12)).Paint(Green, Lime), Bloom(.12, Magenta, Pollen).Turn(x: -70).At(.32, .47, 0))
+            .Turn(y: 35).At(.24, 1.42, -.15).Mirror());
+
+    private static Part Stem(Face face, double radius, double below, double above)
+    {
+        (double, double)[] profile = [(radius * .6, -below), (radius, -below * .25), (radius * .8, above * .62), (0, above)];
+        var skin = Ribbed(8, .07, profile).Turn(y: 22.5).Paint(Green, Lime);
+        var spine = Spike(.017, .085).Scale(radius / .3).Paint(Ivory).NoOutline().Detail(.3);
+        return Parts(
+            face.On(skin),
+            Repeat(12, i => skin.Standing(spine, 90 + 45 * (i % 5), i < 5 ? 42 : i < 10 ? 2 - i % 2 * 22 : -45)));
+    }
+
+    private static Shape Pot(double radius, double height) =>
+        Turned(.02, (0, 0), (radius * .72, 0), (radius * .95, height * .7), (radius * 1.1, height * .7), (radius * 1.1, height), (0, height))
+            .Paint(Clay).Above(height * .69, Clay.Lighter(.25f)).Band(height * .28, height * .42, Ivory).Detail(.8);
+
+    private static Part Boxer(double scale) => Arm(
+        Tube((0, 0, 0, .085), (.2, -.03, .03, .085), (.28, .14, .13, .08)).Paint(Green),
+        Cylinder(.1, .06).Aim((.1, 1, .5)).At(.275, .1, .11).Paint(Ivory),
+        (Sphere(.145).At(.29, .27, .19) + Sphere(.06).At(.17, .23, .24)).Paint(Magenta).Gloss()).Scale(scale);
+}

@@ -1,0 +1,64 @@
+using static Critterfold.Content.Anatomy;
+using static Critterfold.Content.Shapes;
+
+namespace Critterfold.Content;
+
+/// <summary>A kitten wound in yarn, a tufted lynx, a maned sabre-tooth.</summary>
+internal static class Cat
+{
+    private static readonly Color Ginger = Color.Hex(0xFFA23E), Stripe = Color.Hex(0xD9691F), Cream = Color.Hex(0xFFF1D6),
+        Yarn = Color.Hex(0x4FC3E8), Mane = Color.Hex(0xB8501E);
+
+    private static readonly Face Kitten = new(.085, .135, 0, Color.Hex(0x3FD08A)) { Mouth = Mouth.Feline, MouthY = -.115, Cheeks = Blush };
+
+    public static Monster Small() => new(Rig.FourLegs, .92,
+        Head(Skull(Kitten), Ears(.27)).At(0, .56, .13),
+        (Sphere(.25).Paint(Yarn).Stripes(3, -.17, .17, Yarn.Darker(.2f), (1, .6, 0))
+            + Torus(.245, .024).Turn(20, 0, 50).Paint(Yarn.Lighter(.45f)).Detail(.5)).At(0, .3, -.1),
+        Leg(Paw(.17, .062, Ginger, Cream)).At(.12, .17, .08).Mirror(),
+        Leg(Paw(.17, .062, Ginger, Cream)).At(.15, .17, -.2).Mirror(),
+        Tail((0, .36, -.16), Tube((0, 0, 0, .04), (0, .08, -.15, .048), (.04, .26, -.17, .055), (.1, .35, -.13, .05))
+            .Paint(Ginger).Above(.27, Cream)).At(0, .3, -.3));
+
+    public static Monster Medium() => new(Rig.FourLegs, 1.45,
+        Head(
+            Skull(Kitten with { Size = .075, Glare = .35, Cheeks = null }),
+            Ears(.33, Spike(.03, .15).At(0, .29, 0).Paint(Ink)),
+            Leaf(.24, .15, 0).Fan(2, 38).Turn(z: -108).At(.2, -.07, .02).Paint(Cream).Mirror()).Scale(1.1).At(0, .92, .32),
+        Trunk(.23, .22, .5).At(0, .55, 0),
+        Egg(.19, .22, -.3).At(0, .6, .32).Paint(Cream),
+        Leg(Paw(.5, .088, Ginger, Cream)).At(.15, .5, .2).Mirror(),
+        Leg(Paw(.5, .09, Ginger, Cream), Sphere(.11, .18, .16).At(0, -.04, 0).Paint(Ginger)).At(.17, .5, -.3).Mirror(),
+        Tail((0, .28, -.14), Limb((0, 0, 0), (0, .22, -.14), .06, .095).Paint(Ginger).Above(.19, Ink)).At(0, .66, -.44));
+
+    public static Monster Large() => new(Rig.FourLegs, 2.1,
+        Head(
+            Skull(Kitten with { Size = .068, Y = .03, Glare = .8, Cheeks = null, Iris = Color.Hex(0xFFD23F) }),
+            Ears(.22).At(0, .02, .03),
+            Horn(.23, .036, -.04).Turn(z: 180).At(.085, -.13, .225).Paint(Ivory).Gloss().Mirror(),
+            Puff(Outline.Star(11, .56, .4), .36).At(0, .01, -.1).Paint(Mane, Stripe),
+            Puff(Outline.Star(9, .47, .34), .4).Turn(z: 20).At(0, -.04, -.27).Paint(Mane)).Scale(1.4).At(0, 1.32, .56),
+        Trunk(.4, .31, .8).At(0, .8, -.05),
+        Leg(Paw(.76, .16, Ginger, Cream)).At(.29, .76, .33).Mirror(),
+        Leg(Paw(.7, .135, Ginger, Cream), Sphere(.17, .27, .25).At(0, -.04, 0).Paint(Ginger)).At(.26, .7, -.52).Mirror(),
+        Tail((0, .7, -.4), Tube((0, 0, 0, .07), (0, .1, -.28, .06), (0, .48, -.4, .055)).Paint(Ginger),
+            Fire(.42, Mane, Stripe).Glow(0).At(0, .42, -.4)).At(0, .9, -.72));
+
+    private static Part Skull(Face face)
+    {
+        var skull = Sphere(.3, .25, .25).Taper(1.1, .9).Detail(1.3).Paint(Ginger).Patch((0, -.24, .24), .215, Cream);
+        var stripe = Flat(Outline.Leaf(.12, .045)).At(0, -.06, 0).Paint(Stripe);
+        return Parts(
+            face.On(skull),
+            skull.Wrapped(stripe.Row(3, (.07, 0, 0)), pitch: 45),
+            skull.Wrapped(stripe.Scale(1.8).Row(3, (.12, 0, 0)), 180, 20),
+            Sphere(.03, .02, .02).At(0, -.07, .25).Paint(Blush).NoOutline());
+    }
+
+    private static Part Ears(double length, params Part[] tufts) =>
+        Ear([Pricked(length, .21, Ginger, Blush), .. tufts]).Turn(z: -24).At(.15, .11, 0).Mirror();
+
+    private static Shape Trunk(double chest, double rump, double length) =>
+        Limb((0, .03, length * .4), (0, 0, -length * .6), chest, rump).Paint(Ginger)
+            .Stripes(3, -length * .7, length * .1, Stripe, (0, 0, 1));
+}

@@ -1,0 +1,53 @@
+using static Critterfold.Content.Anatomy;
+using static Critterfold.Content.Shapes;
+
+namespace Critterfold.Content;
+
+/// <summary>A button cap, a glowing parasol, a whole cluster of caps.</summary>
+internal static class Mushroom
+{
+    private static readonly Color Indigo = Color.Hex(0x4B3FD1), Violet = Color.Hex(0x7C6BFF), Cyan = Color.Hex(0x5FF5F0),
+        Flesh = Color.Hex(0xF4EEFF), Gills = Color.Hex(0xB9F4F5);
+
+    private static readonly Face Button = new(.066, .1, 0, Color.Hex(0x22C7E0)) { Cheeks = Blush };
+
+    public static Monster Small() => new(Rig.TwoLegs, .92,
+        Button.On(Egg(.24, .27, .1).Detail(1.3).Paint(Flesh)).At(0, .37, 0),
+        Head(Cap(.38, .34, 9)).Turn(x: -16).At(0, .56, -.02),
+        Hands(.13, .045).At(.2, .29, .02).Mirror(),
+        Leg(Paw(.15, .062, Flesh, Violet)).At(.1, .15, 0).Mirror());
+
+    public static Monster Medium() => new(Rig.TwoLegs, 1.45,
+        (Button with { Size = .072, Gap = .105, Lashes = true }).On(Sphere(.25, .25, .24).Detail(1.3).Paint(Flesh)).At(0, .88, 0),
+        Ribbed(7, .16, (0, .27), (.34, .29), (.22, .5), (.12, .72)).Paint(Violet, Flesh),
+        Head(
+            Lathe((0, -.02), (.4, -.02), (.64, -.04), (.6, .05), (.3, .19), (.1, .31), (0, .38)).Paint(Indigo, Violet).Below(-.005, Gills)
+                .Gloss(.5).Stick(Glowing(.065), [.. Enumerable.Range(0, 7).Select(i => (Point)(Curves.Direction(i * 51.4, 19) * .45f))]),
+            Drifter(Egg(.042, .065, .4).At(0, -.13, .58).Ring(6).Turn(y: 30).Paint(Cyan).Glow())).Turn(x: -14).At(0, 1.1, -.02),
+        Hands(.26, .045).At(.13, .63, 0).Mirror(),
+        Leg(Paw(.32, .065, Flesh, Indigo)).At(.11, .32, 0).Mirror());
+
+    public static Monster Large() => new(Rig.TwoLegs, 2.2,
+        (Button with { Size = .1, Gap = .165, Y = .24, Glare = .7, Cheeks = null, Mouth = Mouth.Grin, MouthY = .04, MouthSize = .15 })
+            .On(Egg(.5, .66, .16).Detail(1.2).Paint(Violet.Lighter(.5f), Flesh)).At(0, .92, 0),
+        Head(Cap(.72, .5, 10), Sprig(.2).Turn(z: -25).At(.3, .4, 0)).Turn(x: -14).At(0, 1.46, -.03),
+        Sprig(.3).Turn(z: 52).At(-.42, 1.08, -.05),
+        Sprig(.25).Turn(z: -58).At(.42, 1.08, -.08),
+        Sprig(.26).Turn(-62, 15).At(.08, .72, -.42),
+        Arm(Limb((0, 0, 0), (.26, -.28, .1), .11, .13).Paint(Flesh), Sphere(.19).At(.3, -.36, .13).Paint(Indigo, Violet).Gloss(.5))
+            .At(.42, .94, .05).Mirror(),
+        Leg(Paw(.42, .16, Flesh, Indigo)).At(.24, .42, 0).Mirror());
+
+    private static Shape Cap(double radius, double height, int spots) =>
+        Lathe((0, 0), (radius * .75, -height * .06), (radius, height * .16), (radius * .72, height * .76), (0, height))
+            .Paint(Indigo, Violet).Below(0, Gills).Gloss(.5).Spots(spots, radius * .2, Cyan, -12, 75);
+
+    private static Shape Glowing(double radius) => Disc(radius).Paint(Cyan).Glow();
+
+    private static Part Sprig(double radius) => Ear(
+        Limb((0, 0, 0), (0, radius * 1.2, 0), radius * .36, radius * .28).Paint(Flesh).Detail(.6),
+        Cap(radius, radius * .8, 4).At(0, radius, 0).Detail(.7));
+
+    private static Part Hands(double length, double radius) =>
+        Arm(Limb((0, 0, 0), (length * .8, -length * .5, .03), radius * .85, radius * 1.1).Paint(Flesh));
+}
