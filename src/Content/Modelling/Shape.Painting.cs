@@ -16,6 +16,9 @@ internal sealed partial class Shape
         return geometry;
     });
 
+    /// <summary>Blends each vertex towards a colour, by a share from 0 to 1 that depends on where it is.</summary>
+    public Shape Tint(Color color, Func<Vector3, float> share) => Each((ref c) => c.Color = Color.Lerp(c.Color, color, share(c.Position)));
+
     /// <summary>Paints, with a crisp edge, wherever the field is negative. Marks smaller than a facet need a decal.</summary>
     public Shape Where(Color color, Func<Vector3, float> field) => Edited(geometry =>
     {

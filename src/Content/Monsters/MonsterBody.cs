@@ -7,7 +7,7 @@ internal sealed record MonsterFigure(MeshRenderer Renderer, AnimationPlayer Play
 internal sealed class MonsterBody
 {
     /// <summary>The mesher's tolerance for a monster one metre tall; it sets the number of triangles.</summary>
-    private const float UnitTolerance = .008f;
+    private const float UnitTolerance = .0072f;
 
     private const float PortraitDetail = 4;
 

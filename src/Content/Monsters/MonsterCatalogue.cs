@@ -8,7 +8,11 @@ internal static class MonsterCatalogue
         new(MonsterType.Bird, Bird.Small, Bird.Medium, Bird.Large),
         new(MonsterType.Cactus, Cactus.Small, Cactus.Medium, Cactus.Large),
         new(MonsterType.Cat, Cat.Small, Cat.Medium, Cat.Large),
+        new(MonsterType.Dragon, Dragon.Small, Dragon.Medium, Dragon.Large),
+        new(MonsterType.Haunt, Haunt.Small, Haunt.Medium, Haunt.Large),
+        new(MonsterType.Hermit, Hermit.Small, Hermit.Medium, Hermit.Large),
         new(MonsterType.Mushroom, Mushroom.Small, Mushroom.Medium, Mushroom.Large),
+        new(MonsterType.Snake, Snake.Small, Snake.Medium, Snake.Large),
     }.ToDictionary(species => species.Type);
 
     public static IReadOnlyCollection<MonsterType> Species => ByType.Keys;

@@ -56,11 +56,14 @@ internal static class Curves
         bool Fits(int from, int to)
         {
             var chord = samples[to] - samples[from];
+
+            // A tight bend shows its corners long before it strays far, so short chords get less room.
+            var allowed = Math.Clamp(chord.Length() * .06f, tolerance * .4f, tolerance);
             for (var i = from + 1; i < to; i++)
             {
                 var offset = samples[i] - samples[from];
                 var t = Math.Clamp(Vector4.Dot(offset, chord) / MathF.Max(chord.LengthSquared(), 1e-12f), 0, 1);
-                if ((offset - chord * t).Length() > tolerance)
+                if ((offset - chord * t).Length() > allowed)
                     return false;
             }
 

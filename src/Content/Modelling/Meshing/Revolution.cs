@@ -43,7 +43,7 @@ internal static class Revolution
     public static IEnumerable<Ring> Smooth(Vector2[] profile, float tolerance)
     {
         var samples = Curves.Through(Array.ConvertAll(profile, p => new Vector4(p, 0, 0)));
-        foreach (var i in Curves.Simplify(samples, tolerance))
+        foreach (var i in Curves.Simplify(samples, tolerance * .8f))
         {
             var along = samples[Math.Min(i + 1, samples.Count - 1)] - samples[Math.Max(i - 1, 0)];
             yield return new Ring(new(MathF.Max(samples[i].X, 0), samples[i].Y), Vector2.Normalize(new(along.Y, -along.X)));

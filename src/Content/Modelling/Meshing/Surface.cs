@@ -14,17 +14,34 @@ internal sealed class Surface
     }
 
     /// <summary>The outermost place in a direction from the middle of the shape.</summary>
-    public Corner Towards(Vector3 direction) => Cast(_centre, direction, _reach) ?? Nearest(_centre + direction * _reach);
+    public Corner Towards(Vector3 direction) => Cast(_centre, direction, _reach) ?? Near(_centre + direction * _reach);
 
     /// <summary>The place that is seen at these coordinates from straight in front.</summary>
     public Corner Front(float x, float y) =>
         Cast(new(x, y, _centre.Z), Vector3.UnitZ, _reach) ?? Near(new(x, y, _centre.Z));
 
-    /// <summary>The place on the surface that lies over or under a point.</summary>
+    /// <summary>The place on the surface that lies closest to a point, or nearly so.</summary>
     public Corner Near(Vector3 point)
     {
-        var nearest = Nearest(point);
-        return Cast(point, nearest.Normal, 0) ?? nearest;
+        var (best, bestDistance) = (new Corner(point, Vector3.UnitY), float.MaxValue);
+        var corners = _host.All;
+        foreach (var (a, b, c) in _host.Triangles)
+        {
+            var (toA, toB, toC) = (corners[a].Position - point, corners[b].Position - point, corners[c].Position - point);
+            var facing = _host.Facing(a, b, c);
+            var weights = Vector3.Max(Vector3.Zero, new(
+                Vector3.Dot(facing, Vector3.Cross(toB, toC)),
+                Vector3.Dot(facing, Vector3.Cross(toC, toA)),
+                Vector3.Dot(facing, Vector3.Cross(toA, toB))));
+            weights /= Vector3.Sum(weights);
+            var offset = toA * weights.X + toB * weights.Y + toC * weights.Z;
+            if (!(offset.Length() < bestDistance))
+                continue;
+            bestDistance = offset.Length();
+            best = Smoothed(point + offset, [(corners[a], weights.X), (corners[b], weights.Y), (corners[c], weights.Z)]);
+        }
+
+        return best;
     }
 
     /// <summary>
@@ -42,7 +59,7 @@ internal sealed class Surface
             var along = right * corner.Position.X + up * corner.Position.Y;
             var (sin, cos) = MathF.SinCos(along.Length() / radius);
             var direction = place.Normal * cos + Geometry.Unit(along) * sin;
-            var under = Cast(focus, direction, radius) ?? Nearest(place.Position + along);
+            var under = Cast(focus, direction, radius) ?? Near(place.Position + along);
             corner.Position = under.Position + under.Normal * (corner.Position.Z + lift);
             corner.Normal = Geometry.Unit(right * corner.Normal.X + up * corner.Normal.Y + under.Normal * corner.Normal.Z);
             if (corner.Bone is null)
@@ -51,8 +68,6 @@ internal sealed class Surface
 
         return decal;
     }
-
-    private Corner Nearest(Vector3 point) => _host.Corners.MinBy(corner => Vector3.DistanceSquared(corner.Position, point));
 
     /// <summary>Of the places where a line leaves the shape, the one closest to the expected distance along it.</summary>
     private Corner? Cast(Vector3 origin, Vector3 direction, float expected)

@@ -3,7 +3,7 @@ using static Critterfold.Content.Shapes;
 
 namespace Critterfold.Content;
 
-internal enum Mouth
+internal enum Lips
 {
     None,
     Smile,
@@ -35,7 +35,7 @@ internal sealed record Face(double Size, double Gap, double Y, Color Iris)
 
     public Color Whites { get; init; } = Color.White;
 
-    public Mouth Mouth { get; init; } = Mouth.Smile;
+    public Lips Mouth { get; init; } = Lips.Smile;
 
     public double MouthY { get; init; } = Y - Size * 1.45;
 
@@ -51,7 +51,7 @@ internal sealed record Face(double Size, double Gap, double Y, Color Iris)
         Feature(Role.OpenEyes, Y, Eyes(skull)),
         Feature(Role.HappyEyes, Y, Both(skull, Stroke(Line * 1.5, (-Size * .85, -Size * .3), (0, Size * .35), (Size * .85, -Size * .3)).Paint(Ink))),
         Feature(Role.CrossedEyes, Y, Both(skull, Stroke(Line * 1.5, (-Size * .6, -Size * .6), (Size * .6, Size * .6)).Mirror().Paint(Ink))),
-        Mouth == Mouth.None ? Parts() : Feature(Role.OpenMouth, MouthY, skull.OnFront(Shout(), 0, MouthY)));
+        Mouth == Lips.None ? Parts() : Feature(Role.OpenMouth, MouthY, skull.OnFront(Shout(), 0, MouthY)));
 
     /// <summary>Just the open eyes, as they lie on the skull.</summary>
     public Shape Eyes(Shape skull) => Both(skull, Eye());
@@ -64,7 +64,7 @@ internal sealed record Face(double Size, double Gap, double Y, Color Iris)
         Brows is { } brows
             ? skull.OnFront(Stroke(Line * 1.4, (-Size * .4, 0), (0, Size * .1), (Size * .45, -Size * .06)).Paint(brows), Gap, Y + Size * 1.65).Mirror()
             : Group(),
-        skull.OnFront(Lips().At(0, 0, Layer), 0, MouthY));
+        skull.OnFront(ClosedMouth().At(0, 0, Layer), 0, MouthY));
 
     private static Part Feature(Role role, double y, Shape shape) => new(role, shape) { Pivot = (0, y, 0) };
 
@@ -91,17 +91,17 @@ internal sealed record Face(double Size, double Gap, double Y, Color Iris)
         return Group((rim + ball).Keep(p => (float)(p.Y - lid - p.X * slope)), lights, brow.At(0, 0, Layer * 5).Paint(Ink));
     }
 
-    private Shape Lips()
+    private Shape ClosedMouth()
     {
         var w = MouthSize;
         var smile = Stroke(Line, (-w, w * .22), (-w * .5, -w * .1), (0, -w * .2), (w * .5, -w * .1), (w, w * .22)).Paint(Ink);
         return Mouth switch
         {
-            Mouth.Smile => smile,
-            Mouth.Frown => smile.Turn(z: 180),
-            Mouth.Feline => Stroke(Line, (0, w * .25), (w * .2, -w * .1), (w * .62, -w * .18), (w, w * .15)).Mirror().Paint(Ink),
-            Mouth.Fangs => smile.At(0, 0, Layer * 4) + Fang(w * .55, -w * .08).Mirror(),
-            Mouth.Grin => Maw(w, w * .8) + Fang(w * .55, w * .1).Mirror(),
+            Lips.Smile => smile,
+            Lips.Frown => smile.Turn(z: 180),
+            Lips.Feline => Stroke(Line, (0, w * .25), (w * .2, -w * .1), (w * .62, -w * .18), (w, w * .15)).Mirror().Paint(Ink),
+            Lips.Fangs => smile.At(0, 0, Layer * 4) + Fang(w * .55, -w * .08).Mirror(),
+            Lips.Grin => Maw(w, w * .8) + Fang(w * .55, w * .1).Mirror(),
             _ => Group(),
         };
     }

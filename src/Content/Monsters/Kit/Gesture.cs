@@ -28,7 +28,7 @@ internal struct Gesture
             Apply(pose, monster, joint);
     }
 
-    private readonly void Apply(Pose pose, Monster monster, Joint joint)
+    private readonly void Apply(Pose pose, Monster monster, MovingBone joint)
     {
         var (bone, role, side, order, link, axis) = joint;
         var lag = .15 * (link + 1) + .27 * order;
@@ -93,7 +93,7 @@ internal struct Gesture
         }
     }
 
-    private readonly void Step(Pose pose, Monster monster, Joint leg)
+    private readonly void Step(Pose pose, Monster monster, MovingBone leg)
     {
         var (bone, side) = (leg.Bone, leg.Side);
         var lag = monster.Rig switch

@@ -17,7 +17,7 @@ internal enum Rig
 /// <param name="Order">Its number among the parts of its role.</param>
 /// <param name="Link">Its place along a part that bends.</param>
 /// <param name="Axis">Where its part points.</param>
-internal sealed record Joint(Bone Bone, Role Role, int Side, int Order, int Link, Vector3 Axis);
+internal sealed record MovingBone(Bone Bone, Role Role, int Side, int Order, int Link, Vector3 Axis);
 
 /// <summary>One size of one species: its parts, facing +z with the ground at y = 0, joined into a skeleton and a shape.</summary>
 internal sealed class Monster
@@ -25,7 +25,7 @@ internal sealed class Monster
     private const int Links = 3;
 
     private readonly List<Shape> _shapes = [];
-    private readonly List<Joint> _joints = [];
+    private readonly List<MovingBone> _joints = [];
 
     public Monster(Rig rig, double height, params Part[] parts)
     {
@@ -46,7 +46,7 @@ internal sealed class Monster
     /// <summary>Carries everything but the legs of a walker.</summary>
     public Bone Body { get; }
 
-    public Joint[] Joints { get; }
+    public MovingBone[] Joints { get; }
 
     /// <summary>A monster that is all face has no head of its own; its eyes stand in.</summary>
     public Bone Head => (Array.Find(Joints, j => j.Role == Role.Head) ?? Array.Find(Joints, j => j.Role == Role.OpenEyes))?.Bone ?? Body;
@@ -74,7 +74,7 @@ internal sealed class Monster
         for (var link = 0; link < chain.Length; link++)
         {
             parent = chain[link] = Skeleton.Add($"{part.Role} {order}.{link}", parent, pivot + reach * link / (Links - 1));
-            _joints.Add(new Joint(parent, part.Role, side, order, link, reach.Normalized));
+            _joints.Add(new MovingBone(parent, part.Role, side, order, link, reach.Normalized));
         }
 
         return chain;

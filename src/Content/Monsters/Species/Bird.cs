@@ -7,20 +7,20 @@ namespace Critterfold.Content;
 internal static class Bird
 {
     private static readonly Color Sky = Color.Hex(0x5CC4FF), Deep = Color.Hex(0x2F7FE8), Down = Color.Hex(0xE8F8FF),
-        Orange = Color.Hex(0xFF9A2B), Gold = Color.Hex(0xFFD447);
+        Orange = Color.Hex(0xFF9A2B), Gold = Color.Hex(0xFFD447), Teal = Color.Hex(0x3FE0E0);
 
-    private static readonly Face Chick = new(.082, .13, .02, Color.Hex(0x3A66E0)) { Mouth = Mouth.None, Cheeks = Blush };
+    private static readonly Face Chick = new(.082, .13, .02, Color.Hex(0x3A66E0)) { Mouth = Lips.None, Cheeks = Blush };
 
     public static Monster Small() => new(Rig.Flyer, .98,
-        Head(Skull(Chick, .1), Crest(.2, Orange)).At(0, .58, 0),
-        Lathe((0, .13), (.19, .18), (.29, .32), (.3, .4)).Paint(Ivory).Spots(7, .04, Sky, -50, 10),
-        Puff(Outline.Polygon((-.1, -.03), (.1, -.03), (0, .1)), .04).At(0, .39, .285).Ring(9).Turn(y: 20).Paint(Ivory),
+        Head(Skull(Chick, .1), Crest(.2, Gold)).At(0, .58, 0),
+        Lathe((0, .13), (.19, .18), (.29, .32), (.29, .4), (.15, .41)).Paint(Ivory).Spots(7, .04, Sky, -50, 10),
+        Puff(Outline.Polygon((-.1, -.03), (.1, -.03), (0, .1)), .04).At(0, .38, .275).Ring(9).Turn(y: 20).Paint(Ivory),
         Wing(Pinion(.27, Sky, Deep)).At(.24, .5, -.04).Mirror(),
-        Tail((0, .12, -.16), Plume(.2, .09).Fan(3, 30).Turn(x: -55).Paint(Deep)).At(0, .46, -.22),
+        Tail((0, .12, -.16), Plume(.26, .12).Fan(3, 30).Turn(x: -40).Paint(Deep)).At(0, .44, -.22),
         Feet(.12).At(0, .17, .03));
 
     public static Monster Medium() => new(Rig.Flyer, 1.5,
-        Head(Skull(Chick with { Glare = .25, Size = .076, Cheeks = null }, .15), Crest(.36, Orange)).At(0, 1.02, .1),
+        Head(Skull(Chick with { Glare = .25, Size = .076, Cheeks = null }, .15), Crest(.32, Gold)).Scale(1.1).At(0, 1.02, .1),
         Egg(.25, .32).Paint(Sky).Patch((0, -.04, .27), .25, Down).Turn(x: 18).At(0, .62, 0),
         Wing(Pinion(.66, Sky, Deep)).Turn(y: 12).At(.17, .72, -.06).Mirror(),
         Tail((0, -.12, -.8),
@@ -29,7 +29,7 @@ internal static class Bird
         Feet(.19).At(0, .35, 0));
 
     public static Monster Large() => new(Rig.Flyer, 2.25,
-        Head(Skull(Chick with { Glare = .65, Size = .072, Cheeks = null, Iris = Gold }, .2), Crest(.4, Gold)).Scale(1.15).At(0, 1.52, .26),
+        Head(Skull(Chick with { Glare = .65, Size = .072, Cheeks = null, Iris = Gold }, .2), Crest(.34, Gold)).Scale(1.3).At(0, 1.54, .26),
         Egg(.36, .5, .25).Paint(Sky).Patch((0, -.06, .38), .36, Down).Turn(x: 16).At(0, .9, .08),
         Leaf(.3, .2, 25).Turn(x: 150).At(0, 1.34, .17).Ring(7).At(0, 0, .2).Paint(Orange).Detail(.6),
         Wing(Pinion(.95, Sky, Deep)).Turn(0, -8, -14).At(.26, 1, .1).Mirror(),
@@ -42,14 +42,14 @@ internal static class Bird
         Jaw(Spike(.048, beak * .8).Scale(1, 1, .6).Turn(x: 98).Paint(Orange.Darker(.15f))).At(0, -.095, .22));
 
     private static Part Crest(double length, Color color) =>
-        Ear(Plume(length, length * .38).Bend(-40).Fan(3, 30).Paint(Sky, color)).At(0, .21, .02);
+        Ear(Plume(length, length * .38).Bend(-40).Fan(3, 30).Paint(Orange, color)).At(0, .21, .02);
 
-    private static Shape Streamer(double length) => Plume(length, .19).Bend(35).Paint(Deep).Above(length * .7, Orange);
+    private static Shape Streamer(double length) => Plume(length, .26).Bend(35).Paint(Deep).Above(length * .7, Orange);
 
     private static Shape Eyespot()
     {
         var spot = Disc(.115, .14).Paint(Orange) + Disc(.06, .08).At(0, 0, .006).Paint(Gold);
-        return Plume(1.45, .42).Scale(1, 1, .6).Paint(Sky, Deep).Stick(spot, (0, 1.12, .05), (0, 1.12, -.05));
+        return Plume(1.45, .42).Scale(1, 1, .6).Paint(Deep, Teal).Stick(spot, (0, 1.12, .05), (0, 1.12, -.05));
     }
 
     private static Part Feet(double length) => Leg(

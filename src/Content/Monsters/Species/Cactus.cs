@@ -20,26 +20,27 @@ internal static class Cactus
     public static Monster Medium() => new(Rig.Rooted, 1.45,
         Pot(.3, .34),
         Head(
-            Stem(Sprout with { Glare = .5, Cheeks = null, Mouth = Mouth.Grin, MouthSize = .085, MouthY = -.15 }, .31, .68, .33),
-            Torus(.275, .04).Scale(1, 1.3, 1).At(0, .18, 0).Paint(Magenta).Detail(.7),
+            Stem(Sprout with { Glare = .5, Cheeks = null, Mouth = Lips.Grin, MouthSize = .085, MouthY = -.15 }, .34, .68, .33),
+            Torus(.285, .04).Scale(1, 1.3, 1).At(0, .18, 0).Paint(Magenta).Detail(.7),
             Ear(Leaf(.26, .12).Fan(2, 50).Turn(x: -115).Paint(Magenta)).At(0, .18, -.29),
             Spike(.025, .14).Fan(3, 35).At(0, .32, 0).Paint(Ivory)).At(0, .98, 0),
         Boxer(1).At(.25, .66, 0).Mirror());
 
     public static Monster Large() => new(Rig.Rooted, 2.25,
-        Pot(.44, .46),
+        Pot(.48, .46),
         Head(
-            Stem(Sprout with { Size = .1, Gap = .155, Glare = .85, Cheeks = null, Mouth = Mouth.Grin, MouthSize = .14, MouthY = -.2 }, .39, 1.15, .42),
-            Bloom(.17, Magenta, Pollen).Turn(x: -25).At(0, .33, .3).Ring(6),
+            Stem(Sprout with { Size = .115, Gap = .18, Glare = .85, Cheeks = null, Mouth = Lips.Grin, MouthSize = .14, MouthY = -.22 }, .47, 1.15, .42),
+            Bloom(.17, Magenta, Pollen).Turn(x: -25).At(0, .3, .36).Ring(6),
             Ear(Plume(.36, .2).Bend(35).Turn(x: 12).Ring(5).Paint(Magenta, Blush)).At(0, .36, 0)).At(0, 1.55, 0),
-        Boxer(1.55).At(.3, .86, 0).Mirror(),
+        Boxer(1.55).At(.34, .8, 0).Mirror(),
         Ear(Tube((0, 0, 0, .1), (.24, .03, 0, .11), (.32, .34, 0, .12)).Paint(Green, Lime), Bloom(.12, Magenta, Pollen).Turn(x: -70).At(.32, .47, 0))
-            .Turn(y: 35).At(.24, 1.42, -.15).Mirror());
+            .Turn(y: 15).At(.38, 1.5, -.12).Mirror());
 
     private static Part Stem(Face face, double radius, double below, double above)
     {
-        (double, double)[] profile = [(radius * .6, -below), (radius, -below * .25), (radius * .8, above * .62), (0, above)];
-        var skin = Ribbed(8, .07, profile).Turn(y: 22.5).Paint(Green, Lime);
+        (double, double)[] profile = [(radius * .65, -below), (radius * .93, -below * .55), (radius, 0), (radius * .72, above * .72), (0, above)];
+        var skin = Ribbed(8, .07, profile).Paint(Green, Lime)
+            .Tint(Green.Darker(.25f), p => .75f * MathF.Cos(8 * MathF.Atan2(p.X, p.Z))).Turn(y: 22.5);
         var spine = Spike(.017, .085).Scale(radius / .3).Paint(Ivory).NoOutline().Detail(.3);
         return Parts(
             face.On(skin),

@@ -9,7 +9,7 @@ internal static class Cat
     private static readonly Color Ginger = Color.Hex(0xFFA23E), Stripe = Color.Hex(0xD9691F), Cream = Color.Hex(0xFFF1D6),
         Yarn = Color.Hex(0x4FC3E8), Mane = Color.Hex(0xB8501E);
 
-    private static readonly Face Kitten = new(.085, .135, 0, Color.Hex(0x3FD08A)) { Mouth = Mouth.Feline, MouthY = -.115, Cheeks = Blush };
+    private static readonly Face Kitten = new(.085, .135, 0, Color.Hex(0x3FD08A)) { Mouth = Lips.Feline, MouthY = -.115, Cheeks = Blush };
 
     public static Monster Small() => new(Rig.FourLegs, .92,
         Head(Skull(Kitten), Ears(.27)).At(0, .56, .13),
@@ -23,8 +23,8 @@ internal static class Cat
     public static Monster Medium() => new(Rig.FourLegs, 1.45,
         Head(
             Skull(Kitten with { Size = .075, Glare = .35, Cheeks = null }),
-            Ears(.33, Spike(.03, .15).At(0, .29, 0).Paint(Ink)),
-            Leaf(.24, .15, 0).Fan(2, 38).Turn(z: -108).At(.2, -.07, .02).Paint(Cream).Mirror()).Scale(1.1).At(0, .92, .32),
+            Ears(.3, Leaf(.17, .06, 0).At(0, .25, 0).Paint(Ink)),
+            Leaf(.24, .15, 0).Fan(2, 38).Turn(z: -108).At(.2, -.07, .02).Paint(Cream).Mirror()).Scale(1.2).At(0, .92, .34),
         Trunk(.23, .22, .5).At(0, .55, 0),
         Egg(.19, .22, -.3).At(0, .6, .32).Paint(Cream),
         Leg(Paw(.5, .088, Ginger, Cream)).At(.15, .5, .2).Mirror(),
@@ -33,11 +33,11 @@ internal static class Cat
 
     public static Monster Large() => new(Rig.FourLegs, 2.1,
         Head(
-            Skull(Kitten with { Size = .068, Y = .03, Glare = .8, Cheeks = null, Iris = Color.Hex(0xFFD23F) }),
+            Skull(Kitten with { Size = .074, Y = .03, Glare = .8, Cheeks = null, Iris = Color.Hex(0xFFD23F) }),
             Ears(.22).At(0, .02, .03),
             Horn(.23, .036, -.04).Turn(z: 180).At(.085, -.13, .225).Paint(Ivory).Gloss().Mirror(),
-            Puff(Outline.Star(11, .56, .4), .36).At(0, .01, -.1).Paint(Mane, Stripe),
-            Puff(Outline.Star(9, .47, .34), .4).Turn(z: 20).At(0, -.04, -.27).Paint(Mane)).Scale(1.4).At(0, 1.32, .56),
+            Puff(Outline.Star(11, .54, .41), .36).At(0, .01, -.1).Paint(Mane, Stripe),
+            Puff(Outline.Star(9, .47, .34), .4).Turn(z: 20).At(0, -.04, -.27).Paint(Mane)).Scale(1.55).At(0, 1.3, .6),
         Trunk(.4, .31, .8).At(0, .8, -.05),
         Leg(Paw(.76, .16, Ginger, Cream)).At(.29, .76, .33).Mirror(),
         Leg(Paw(.7, .135, Ginger, Cream), Sphere(.17, .27, .25).At(0, -.04, 0).Paint(Ginger)).At(.26, .7, -.52).Mirror(),

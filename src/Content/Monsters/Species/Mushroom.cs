@@ -21,14 +21,14 @@ internal static class Mushroom
         (Button with { Size = .072, Gap = .105, Lashes = true }).On(Sphere(.25, .25, .24).Detail(1.3).Paint(Flesh)).At(0, .88, 0),
         Ribbed(7, .16, (0, .27), (.34, .29), (.22, .5), (.12, .72)).Paint(Violet, Flesh),
         Head(
-            Lathe((0, -.02), (.4, -.02), (.64, -.04), (.6, .05), (.3, .19), (.1, .31), (0, .38)).Paint(Indigo, Violet).Below(-.005, Gills)
+            Ribbed(8, .08, (0, -.02), (.4, -.02), (.66, -.04), (.62, .05), (.4, .2), (.14, .29), (.05, .35), (0, .42)).Paint(Indigo, Violet).Below(-.005, Gills)
                 .Gloss(.5).Stick(Glowing(.065), [.. Enumerable.Range(0, 7).Select(i => (Point)(Curves.Direction(i * 51.4, 19) * .45f))]),
-            Drifter(Egg(.042, .065, .4).At(0, -.13, .58).Ring(6).Turn(y: 30).Paint(Cyan).Glow())).Turn(x: -14).At(0, 1.1, -.02),
+            Drifter(Egg(.042, .065, .4).At(0, -.13, .58).Turn(y: 45).Ring(4).Paint(Cyan).Glow())).Turn(x: -14).At(0, 1.1, -.02),
         Hands(.26, .045).At(.13, .63, 0).Mirror(),
         Leg(Paw(.32, .065, Flesh, Indigo)).At(.11, .32, 0).Mirror());
 
     public static Monster Large() => new(Rig.TwoLegs, 2.2,
-        (Button with { Size = .1, Gap = .165, Y = .24, Glare = .7, Cheeks = null, Mouth = Mouth.Grin, MouthY = .04, MouthSize = .15 })
+        (Button with { Size = .1, Gap = .165, Y = .24, Glare = .7, Cheeks = null, Mouth = Lips.Grin, MouthY = .04, MouthSize = .15 })
             .On(Egg(.5, .66, .16).Detail(1.2).Paint(Violet.Lighter(.5f), Flesh)).At(0, .92, 0),
         Head(Cap(.72, .5, 10), Sprig(.2).Turn(z: -25).At(.3, .4, 0)).Turn(x: -14).At(0, 1.46, -.03),
         Sprig(.3).Turn(z: 52).At(-.42, 1.08, -.05),
