@@ -13,16 +13,18 @@ internal sealed class Painter : IPainter
     private static readonly TimeSpan PhotoTimePerFrame = TimeSpan.FromMilliseconds(8);
 
     private readonly SceneRenderer _scene;
+    private readonly CanvasPass _canvases;
     private readonly RenderSurface _samples;
     private readonly RenderSurface _asideSamples;
     private readonly RenderSurface _aside;
     private readonly MeshRenderer _unseen = new SceneObject("Unseen").Add(new MeshRenderer());
     private readonly Action<SceneObject, Matrix4x4> _drawShowcase;
+    private View _screen;
 
     public Painter(GL gl)
     {
         Gpu = new Gpu(gl);
-        _scene = new SceneRenderer(Gpu);
+        (_scene, _canvases) = (new SceneRenderer(Gpu), new CanvasPass(Gpu));
         (_samples, Picture) = (new RenderSurface(gl, Samples), new RenderSurface(gl, 0));
         (_asideSamples, _aside) = (new RenderSurface(gl, Samples), new RenderSurface(gl, 0));
         _drawShowcase = DrawShowcase;
@@ -43,18 +45,26 @@ internal sealed class Painter : IPainter
                 Render(other, target);
         }
 
-        var view = new View(Matrix4x4.Identity, Vector3.Zero, Quaternion.Identity, width, height);
+        // The canvas smooths its own edges, so it is only worth the samples while a model stands in it.
+        var canvasSurface = ShowsModelsOnCanvas() ? _samples : Picture;
+        _screen = new View(Matrix4x4.Identity, Vector3.Zero, Quaternion.Identity, width, height);
         if (Camera.Main is { } camera)
         {
-            view = View.Of(camera, width, height);
+            var view = View.Of(camera, width, height);
             _scene.DrawOpaque(camera, view, _samples);
+            _canvases.DrawWorld(view);
             _scene.DrawTransparent(view);
-            _samples.CopyTo(Picture);
+            if (canvasSurface == Picture)
+                _samples.CopyTo(Picture);
         }
         else
         {
-            _scene.Clear(Picture, view, Color.Black);
+            _scene.Clear(canvasSurface, _screen, Color.Black);
         }
+
+        _canvases.DrawScreen(_screen, _drawShowcase);
+        if (canvasSurface == _samples)
+            _samples.CopyTo(Picture);
     }
 
     public void Render(Camera camera, RenderTexture target)
@@ -71,6 +81,17 @@ internal sealed class Painter : IPainter
         var lens = Matrix4x4.CreateOrthographicLeftHanded(2, 2, -1, 1);
         _aside.Bind(1, 1);
         _scene.DrawApart([_unseen], View.Through(lens, position, Quaternion.Identity, 1, 1), PhotoLine);
+    }
+
+    private static bool ShowsModelsOnCanvas()
+    {
+        foreach (var renderer in Stage.Current.Renderers)
+        {
+            if (renderer is MeshRenderer { SceneObject.Layer: Layer.Interface })
+                return true;
+        }
+
+        return false;
     }
 
     private void TakePhotos()
@@ -95,6 +116,6 @@ internal sealed class Painter : IPainter
     private void DrawShowcase(SceneObject root, Matrix4x4 worldToClip)
     {
         var eye = root.Transform.Position - Vector3.UnitZ * Screen.Height * 10;
-        _scene.DrawApart(root, new View(worldToClip, eye, Quaternion.Identity, Picture.Width, Picture.Height), Lighting.ScreenLine);
+        _scene.DrawApart(root, _screen with { WorldToClip = worldToClip, Eye = eye }, Lighting.ScreenLine);
     }
 }

@@ -9,7 +9,9 @@ public enum CanvasSpace
     World,
 }
 
-/// <summary>The root of a tree of graphics, drawn parents first and in child order. One inside another is just part of it.</summary>
+/// <summary>
+/// The root of a tree of graphics, drawn parents first and in child order. One inside another is just part of it.
+/// </summary>
 public sealed class Canvas : RectComponent
 {
     public CanvasSpace Space { get; init; }

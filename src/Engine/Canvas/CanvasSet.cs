@@ -61,7 +61,9 @@ internal sealed class CanvasSet
         {
             if (!component.Enabled)
                 continue;
-            if (component is CanvasGroup { BlocksPointer: false } || (component is Mask mask && !mask.RectTransform.Contains(point)))
+            if (component is CanvasGroup { BlocksPointer: false })
+                return null;
+            if (component is Mask mask && !mask.RectTransform.Contains(point))
                 return null;
 
             isTarget |= component is IPointerHandler or Graphic { BlocksPointer: true };

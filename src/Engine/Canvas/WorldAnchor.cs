@@ -1,6 +1,8 @@
 namespace Critterfold.Engine;
 
-/// <summary>Keeps its object in the scene, behind an element of a screen canvas, so that things can fly to that element.</summary>
+/// <summary>
+/// Keeps its object in the scene, behind an element of a screen canvas, so that things can fly to that element.
+/// </summary>
 public sealed class WorldAnchor : Component
 {
     public required RectTransform Element { get; init; }

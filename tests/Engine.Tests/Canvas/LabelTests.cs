@@ -59,7 +59,7 @@ public sealed class LabelTests : CanvasTest
     public void A_distance_field_tells_a_letter_from_its_hole_and_its_surroundings()
     {
         var field = DistanceField.Of(Fonts.GlyphOf('O'));
-        var inside = field.Values.AsSpan(field.Height / 2 * field.Width, field.Width).ToArray().Select(value => value > 127).ToList();
+        var inside = field.Values.Chunk(field.Width).ElementAt(field.Height / 2).Select(value => value > 127).ToList();
 
         Assert.Equal([false, true, false, true, false], inside.Where((value, i) => i == 0 || value != inside[i - 1]));
     }

@@ -11,7 +11,8 @@ public sealed class LayoutTests : CanvasTest
     };
 
     [Theory, MemberData(nameof(Anchorings), DisableDiscoveryEnumeration = true)]
-    public void Anchors_pivot_and_size_delta_place_a_rectangle(Vector2 min, Vector2 max, Vector2 pivot, Vector2 delta, Rect expected)
+    public void Anchors_pivot_and_size_delta_place_a_rectangle(
+        Vector2 min, Vector2 max, Vector2 pivot, Vector2 delta, Rect expected)
     {
         var box = Box(Root);
         (box.AnchoredPosition, box.SizeDelta, box.Pivot, box.AnchorMin, box.AnchorMax) = (new(10, 20), delta, pivot, min, max);

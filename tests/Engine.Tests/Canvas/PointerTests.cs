@@ -33,7 +33,8 @@ public sealed class PointerTests : CanvasTest
         parent.LocalEulerAngles = new(0, 0, parentIs == "turned" ? 90 : 0);
         parent.LocalScale = new(parentIs == "shrunk away" ? 0 : 1);
         parent.SceneObject.Add(new Mask { Enabled = parentIs == "masked" });
-        parent.SceneObject.Add(new CanvasGroup { BlocksPointer = parentIs != "not blocking", Alpha = parentIs == "faded" ? 0 : 1 });
+        var group = parent.SceneObject.Add(new CanvasGroup());
+        (group.BlocksPointer, group.Alpha) = (parentIs != "not blocking", parentIs == "faded" ? 0 : 1);
 
         Assert.Equal(isHit, Canvas.HitAt(Middle + new Vector2(x, y)) != null);
     }

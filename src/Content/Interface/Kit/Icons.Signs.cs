@@ -37,7 +37,8 @@ internal static partial class Icons
         .Moved(PaintPhone)
         .Mirrored(50, buzz => buzz.Rod("M16 31L9 41L16 50L9 59L16 69", White, 5.5f)));
 
-    public static readonly Sprite VibrationOff = Icon("VibrationOff", brush => brush.Moved(PaintPhone).Rod("M17 81L83 19", Coral, 10));
+    public static readonly Sprite VibrationOff = Icon("VibrationOff", brush => brush
+        .Moved(PaintPhone).Rod("M17 81L83 19", Coral, 10));
 
     public static readonly Sprite Lock = Icon("Lock", brush => brush
         .Rod("M32 48V32A18 18 0 0 1 68 32V48", Grey, 11)
@@ -55,9 +56,11 @@ internal static partial class Icons
 
     public static readonly Sprite ArrowUp = Icon("ArrowUp", brush => brush.Solid(UpArrow, Green, round: 4).Shine("M31 41L47 23"));
 
-    public static readonly Sprite ArrowLeft = Icon("ArrowLeft", brush => brush.Solid("M11 50L49 15V36H87V64H49V85Z", White, round: 4));
+    public static readonly Sprite ArrowLeft = Icon("ArrowLeft", brush => brush
+        .Solid("M11 50L49 15V36H87V64H49V85Z", White, round: 4));
 
-    public static readonly Sprite ArrowRight = Icon("ArrowRight", brush => brush.Solid("M89 50L51 85V64H13V36H51V15Z", White, round: 4));
+    public static readonly Sprite ArrowRight = Icon("ArrowRight", brush => brush
+        .Solid("M89 50L51 85V64H13V36H51V15Z", White, round: 4));
 
     public static readonly Sprite Restart = Icon("Restart", brush => brush.Solid(
         "M74.4 23.9L84 14V47H51L62.4 35.9A21 21 0 1 0 68.2 64.5L83 73A38 38 0 1 1 74.4 23.9Z", White, round: 2));
@@ -85,7 +88,8 @@ internal static partial class Icons
         .Line("M32.5 20V42M50.5 18V42M69.5 22V46", Navy, 3.5f)
         .Inlay("M13 50Q13 42 22 42H50A8.5 8.5 0 0 1 50 59H38Q36 68 24 70Q13 63 13 50Z", Orange)));
 
-    public static readonly Sprite Swords = Icon("Swords", brush => brush.Mirrored(50, side => side.Moved(degrees: 45, paint: sword => sword
+    public static readonly Sprite Swords = Icon("Swords", brush => brush
+        .Mirrored(50, side => side.Moved(degrees: 45, paint: sword => sword
         .Rod("M50 76V95", Wood, 8)
         .Solid("M50 -6L59 7V72H41V7Z", White)
         .Flat("M50 -6L59 7V72H50Z", White.Dark)

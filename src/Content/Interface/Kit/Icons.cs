@@ -3,7 +3,9 @@ using static Critterfold.Content.Paths;
 
 namespace Critterfold.Content;
 
-/// <summary>The interface's icons, each drawn in a square of 100 units. This part has the things that a player collects.</summary>
+/// <summary>
+/// The interface's icons, each drawn in a square of 100 units. This part has the things that a player collects.
+/// </summary>
 internal static partial class Icons
 {
     public static readonly Sprite Gem = Icon("Gem", PaintGem);
@@ -19,7 +21,8 @@ internal static partial class Icons
         const string shell = "M50 7C70 7 84 38 84 59C84 80 69 93 50 93C31 93 16 80 16 59C16 38 30 7 50 7Z";
         brush.Solid(shell, Cream)
             .Within(shell, spots => spots
-                .Flat(Oval(60, 29, 4, 5) + Oval(45, 50, 5, 6) + Oval(70, 56, 6, 7) + Oval(53, 73, 5.5, 5) + Oval(29, 67, 4, 5), Teal.Main)
+                .Flat(Oval(60, 29, 4, 5) + Oval(45, 50, 5, 6) + Oval(70, 56, 6, 7), Teal.Main)
+                .Flat(Oval(53, 73, 5.5, 5) + Oval(29, 67, 4, 5), Teal.Main)
                 .Flat(Circle(50, 35, 2) + Circle(71, 41, 2.4) + Circle(58, 46, 1.8) + Circle(30, 54, 2.2), Teal.Dark)
                 .Flat(Circle(41, 64, 2) + Circle(69, 74, 2.6) + Circle(39, 79, 2.2) + Circle(58, 61, 1.8), Teal.Dark))
             .Line("M27 42Q30 27 40 19", Color.White, 5);
@@ -63,7 +66,9 @@ internal static partial class Icons
         .Solid(Rounded(17, 48, 66, 44, 7), Pink)
         .Flat(Rounded(17, 52, 66, 9, 0), Pink.Dark)
         .Inlay(Rounded(42, 50, 16, 42, 0), Yellow)
-        .Mirrored(50, bow => bow.Solid("M50 33C30 36 19 27 23 15C28 3 46 11 50 33Z", Yellow).Line("M33 19Q40 22 45 30", Gold.Dark, 4))
+        .Mirrored(50, bow => bow
+            .Solid("M50 33C30 36 19 27 23 15C28 3 46 11 50 33Z", Yellow)
+            .Line("M33 19Q40 22 45 30", Gold.Dark, 4))
         .Solid(Rounded(10, 33, 80, 20, 6), Pink)
         .Inlay(Rounded(40, 32, 20, 21, 2), Yellow)
         .Shine("M18 41H28"));
@@ -95,7 +100,9 @@ internal static partial class Icons
 
     public static readonly Sprite Skull = Icon("Skull", brush => brush
         .Mirrored(50, horn => horn.Solid("M24 42C8 36 5 20 11 8C15 19 24 23 36 23Z", Coral))
-        .Solid("M50 17C72 17 85 31 85 49C85 61 79 68 71 71V83Q71 91 63 91H37Q29 91 29 83V71C21 68 15 61 15 49C15 31 28 17 50 17Z", White)
+        .Solid(
+            "M50 17C72 17 85 31 85 49C85 61 79 68 71 71V83Q71 91 63 91H37Q29 91 29 83V71C21 68 15 61 15 49C15 31 28 17 50 17Z",
+            White)
         .Mirrored(50, side => side.Flat("M26 43L44 51C44 66 23 65 26 43Z", Navy, round: 1.5f).Line("M43 81V91", Navy, 3.5f))
         .Flat("M50 64L54 71H46Z", Navy, round: 1));
 

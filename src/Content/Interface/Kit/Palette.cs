@@ -15,7 +15,7 @@ internal static class Palette
     /// <summary>Plain lettering on a panel.</summary>
     public static readonly Color Ink = Color.Hex(0x4A3F7A);
 
-    public static readonly Color Dusk = Color.Hex(0x17123D);
+    public static readonly Color Dusk = Color.Hex(0x1B0E4D);
 
     public static readonly Tone Green = new(0xA4F545, 0x4FCB22, 0x2A9420);
     public static readonly Tone Gold = new(0xFFE75A, 0xFFB414, 0xDB7410);

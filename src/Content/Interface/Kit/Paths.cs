@@ -15,7 +15,8 @@ internal static class Paths
         var r = Math.Min(radius, Math.Min(width, height) / 2);
         var corner = $"A{r:0.###} {r:0.###} 0 0 1 ";
         var (right, bottom) = (x + width, y + height);
-        return $"M{At(x + r, y)}L{At(right - r, y)}{corner}{At(right, y + r)}L{At(right, bottom - r)}{corner}{At(right - r, bottom)}"
+        return $"M{At(x + r, y)}L{At(right - r, y)}{corner}{At(right, y + r)}"
+            + $"L{At(right, bottom - r)}{corner}{At(right - r, bottom)}"
             + $"L{At(x + r, bottom)}{corner}{At(x, bottom - r)}L{At(x, y + r)}{corner}{At(x + r, y)}Z";
     }
 
@@ -29,6 +30,10 @@ internal static class Paths
     /// <summary>An open stretch of a circle, clockwise, in degrees from the top.</summary>
     public static string Arc(double x, double y, double radius, double from, double to) =>
         $"M{Around(x, y, from, radius)}A{radius:0.###} {radius:0.###} 0 {(to - from > 180 ? 1 : 0)} 1 {Around(x, y, to, radius)}";
+
+    /// <summary>A piece of a ring, half of it at most, in degrees clockwise from the top.</summary>
+    public static string Sector(double x, double y, double inner, double outer, double from, double to) =>
+        $"{Arc(x, y, outer, from, to)}L{Around(x, y, to, inner)}A{inner:0.###} {inner:0.###} 0 0 0 {Around(x, y, from, inner)}Z";
 
     private static string Around(double x, double y, double degrees, double radius) =>
         At(x + radius * Math.Sin(double.DegreesToRadians(degrees)), y - radius * Math.Cos(double.DegreesToRadians(degrees)));

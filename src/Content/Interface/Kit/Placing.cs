@@ -89,9 +89,11 @@ internal static class Placing
         public SceneObject Pulsing(float amount = 0.04f, float seconds = 1.1f) =>
             node.With(new IdleMotion { Swell = amount, Seconds = seconds });
 
-        public SceneObject Bobbing(float height = 10, float seconds = 1.8f) => node.With(new IdleMotion { Bob = height, Seconds = seconds });
+        public SceneObject Bobbing(float height = 10, float seconds = 1.8f) =>
+            node.With(new IdleMotion { Bob = height, Seconds = seconds });
 
-        public SceneObject Rocking(float degrees = 5, float seconds = 2.2f) => node.With(new IdleMotion { Rock = degrees, Seconds = seconds });
+        public SceneObject Rocking(float degrees = 5, float seconds = 2.2f) =>
+            node.With(new IdleMotion { Rock = degrees, Seconds = seconds });
 
         public SceneObject Spinning(float degreesPerSecond) => node.With(new IdleMotion { Spin = degreesPerSecond });
     }

@@ -11,6 +11,7 @@ internal static class Skins
     private const float Drop = 8;
 
     private static readonly Color Shadow = Dusk.WithAlpha(0.3f);
+    private static readonly Color Gleam = Color.White.WithAlpha(0.5f);
     private static readonly ConcurrentDictionary<(string, Tone, Vector2), Sprite> Made = new();
 
     /// <summary>Holds the place of a picture that comes later.</summary>
@@ -26,10 +27,12 @@ internal static class Skins
     { MaxPixels = 384 };
 
     /// <summary>White, to be tinted.</summary>
-    public static readonly Sprite Disc = new("Disc", 128, 128, canvas => new Brush(canvas).Flat(Circle(64, 64, 63.5), Color.White));
+    public static readonly Sprite Disc = new("Disc", 128, 128, canvas => new Brush(canvas)
+        .Flat(Circle(64, 64, 63.5), Color.White));
 
     /// <summary>A white rounded rectangle of any size, to be tinted.</summary>
-    public static Sprite Plate(float radius) => Make("Plate", default, new(radius * 2 + 8), new Insets(radius + 2), (brush, size) =>
+    public static Sprite Plate(
+        float radius) => Make("Plate", default, new(radius * 2 + 8), new Insets(radius + 2), (brush, size) =>
         brush.Flat(Rounded(0, 0, size.X, size.Y, radius), Color.White));
 
     /// <summary>How far above its middle the face of a button of this height is centred.</summary>
@@ -43,9 +46,10 @@ internal static class Skins
     public static Sprite RoundButton(Tone tone, float width) =>
         Make("RoundButton", tone, new(width, width + Drop), default, (brush, size) => PaintButton(brush, tone, size, width / 2));
 
-    public static Sprite Quiet(float height) => Make("Quiet", default, new(height + 8, height), Ends(height), (brush, size) => brush
-        .Flat(Rounded(2, 2, size.X - 4, height - 4, height), Slate.Main.WithAlpha(0.75f))
-        .Line(Rounded(2, 2, size.X - 4, height - 4, height), Slate.Light.Lighter(0.2f), 4));
+    public static Sprite Quiet(float height) =>
+        Make("Quiet", default, new(height + 8, height), Ends(height), (brush, size) => brush
+            .Flat(Rounded(2, 2, size.X - 4, height - 4, height), Slate.Main.WithAlpha(0.75f))
+            .Line(Rounded(2, 2, size.X - 4, height - 4, height), Slate.Light.Lighter(0.2f), 4));
 
     /// <summary>A coloured frame round a cream sheet, of any size.</summary>
     public static Sprite Panel(Tone tone) => Make("Panel", tone, new(240, 280), new Insets(110, 130, 110, 110), (brush, size) =>
@@ -78,19 +82,22 @@ internal static class Skins
         .Flat(Rounded(0, 8, size.X, size.Y - 8, 36), Color.Lerp(tone.Main, tone.Dark, 0.5f)));
 
     /// <summary>The dark capsule behind a counter or a bar.</summary>
-    public static Sprite Trough(float height) => Make("Trough", default, new(height + 8, height), Ends(height), (brush, size) => brush
-        .Flat(Rounded(0, 0, size.X, height, height), Navy)
-        .Fade(Rounded(5, 5, size.X - 10, height - 10, height), Slate.Dark.Darker(0.15f), Slate.Main));
+    public static Sprite Trough(float height) =>
+        Make("Trough", default, new(height + 8, height), Ends(height), (brush, size) => brush
+            .Flat(Rounded(0, 0, size.X, height, height), Navy)
+            .Fade(Rounded(5, 5, size.X - 10, height - 10, height), Slate.Dark.Darker(0.15f), Slate.Main));
 
     /// <summary>The glossy capsule that fills a bar.</summary>
-    public static Sprite Fill(Tone tone, float height) => Make("Fill", tone, new(height + 8, height), Ends(height), (brush, size) => brush
-        .Flat(Rounded(0, 0, size.X, height, height), tone.Dark)
-        .Within(Rounded(0, 0, size.X, height, height), inside => inside
-            .Fade(Rounded(0, -height * 0.16f, size.X, height, height), tone.Light, tone.Main))
-        .Flat(Rounded(height * 0.26f, height * 0.13f, size.X - height * 0.52f, height * 0.2f, height), Color.White.WithAlpha(0.5f)));
+    public static Sprite Fill(Tone tone, float height) =>
+        Make("Fill", tone, new(height + 8, height), Ends(height), (brush, size) => brush
+            .Flat(Rounded(0, 0, size.X, height, height), tone.Dark)
+            .Within(Rounded(0, 0, size.X, height, height), inside => inside
+                .Fade(Rounded(0, -height * 0.16f, size.X, height, height), tone.Light, tone.Main))
+            .Flat(Rounded(height * 0.26f, height * 0.13f, size.X - height * 0.52f, height * 0.2f, height), Gleam));
 
     /// <summary>An outlined capsule for a word or a number.</summary>
-    public static Sprite Tag(Tone tone, float height) => Make("Tag", tone, new(height + 2, height), Ends(height - 3), (brush, size) =>
+    public static Sprite Tag(
+        Tone tone, float height) => Make("Tag", tone, new(height + 2, height), Ends(height - 3), (brush, size) =>
     {
         (brush.Edge, brush.Depth) = (5, height * 0.1f);
         brush.Solid(Rounded(5, 5, size.X - 10, height - 10, height), tone);
@@ -111,7 +118,9 @@ internal static class Skins
 
     /// <summary>The coloured ring of a countdown, which fits over <see cref="Dial"/>.</summary>
     public static Sprite Ring(Tone tone) => Make("Ring", tone, new(300), default, (brush, _) => brush
-        .Radiate(Circle(150, 150, 140) + Hole(150, 150, 104), 150, 150, 140, [.. Enumerable.Repeat(tone.Dark, 9), tone.Main, tone.Light, tone.Main]));
+        .Flat(Circle(150, 150, 140) + Hole(150, 150, 104), tone.Main)
+        .Line(Circle(150, 150, 107), tone.Dark, 6)
+        .Line(Circle(150, 150, 128), tone.Light, 10));
 
     public static Sprite Dial => Make("Dial", default, new(300), default, (brush, _) => brush
         .Flat(Circle(150, 150, 149), Navy)
@@ -147,10 +156,12 @@ internal static class Skins
             .Within(Rounded(Edge, Edge, width, body, inner), inside => inside
                 .Fade(Rounded(Edge, Edge, width, face, inner), tone.Light.Lighter(0.6f), Color.Lerp(tone.Main, tone.Light, 0.4f))
                 .Fade(top, Color.Lerp(tone.Light, tone.Main, 0.25f), tone.Main))
-            .Within(top, gloss => gloss.Flat(Rounded(Edge + 4, -face, width - 8, face * 1.5f + Edge, inner * 0.6f), Color.White.WithAlpha(0.16f)))
+            .Within(top, gloss => gloss
+                .Flat(Rounded(Edge + 4, -face, width - 8, face * 1.5f + Edge, inner * 0.6f), Color.White.WithAlpha(0.16f)))
             .Shine(Arc(radius, radius, inner - 11, isRound ? -62 : -72, isRound ? -32 : -22), Math.Min(size.Y * 0.05f, 8));
     }
 
     private static Sprite Make(string name, Tone tone, Vector2 size, Insets border, Action<Brush, Vector2> paint) =>
-        Made.GetOrAdd((name, tone, size), _ => new(name, size.X, size.Y, canvas => paint(new Brush(canvas), size)) { Border = border });
+        Made.GetOrAdd((name, tone, size), _ =>
+            new(name, size.X, size.Y, canvas => paint(new Brush(canvas), size)) { Border = border });
 }

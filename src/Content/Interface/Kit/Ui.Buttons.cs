@@ -18,8 +18,9 @@ internal sealed record ButtonFace(RectTransform Rect, Image Background, Sprite S
 internal static partial class Ui
 {
     /// <summary>A button with anything on its face.</summary>
-    public static SceneObject BlankButton(Tone tone, float width, float height, out ButtonFace face, params IEnumerable<SceneObject> content) =>
-        Pressable(Skins.Button(tone, height), Skins.Button(Palette.Grey, height), width, height, Skins.Lift(height), out face, content);
+    public static SceneObject BlankButton(
+        Tone tone, float width, float height, out ButtonFace face, params IEnumerable<SceneObject> content) =>
+        Pressable(Skins.Button(tone, height), Skins.Button(Palette.Grey, height), width, Skins.Lift(height), out face, content);
 
     public static SceneObject PushButton(
         string caption, Tone tone, out ButtonFace face, Sprite? icon = null, float width = 520, float height = 160)
@@ -41,16 +42,17 @@ internal static partial class Ui
         string caption, Tone tone, out ButtonFace face, Sprite? icon = null, float width = 600, float height = 210)
     {
         var iconSize = icon == null ? 0 : height * 0.56f;
-        var room = width - iconSize - 100;
+        var room = Math.Min(width - iconSize - 100, height * 1.6f);
         var picture = Picture(icon, iconSize).Its(out Image image);
         var lines = Element(
             "Lines",
-            Fitted(caption, height * 0.3f, room, out var label).At(0, height * 0.165f),
-            Amount(Icons.Gem, height * 0.29f, room, out var gem, out var amount).At(0, height * -0.175f).AsRect(out var row));
-        lines.Sized(Math.Min(room, height * 1.45f), height);
+            Fitted(caption, height * 0.3f, room, out var label).At(0, height * 0.16f),
+            Amount(Icons.Gem, height * 0.29f, room, out var gem, out var amount).At(0, height * -0.185f).AsRect(out var row));
+        lines.Sized(room, height);
 
         var button = BlankButton(tone, width, height, out face, Row(20, icon == null ? [lines] : [picture, lines]));
-        face = face with { Caption = label, Icon = icon == null ? null : image, RewardRow = row, RewardIcon = gem, Reward = amount };
+        face = face with { Caption = label, Icon = icon == null ? null : image };
+        face = face with { RewardRow = row, RewardIcon = gem, Reward = amount };
         return button.Named(caption);
     }
 
@@ -61,7 +63,7 @@ internal static partial class Ui
     public static SceneObject QuietButton(string caption, out ButtonFace face, float width = 420, float height = 110)
     {
         var skin = Skins.Quiet(height);
-        var button = Pressable(skin, skin, width, height, 0, out face, [Fitted(caption, height * 0.46f, width - 70, out var label)]);
+        var button = Pressable(skin, skin, width, 0, out face, [Fitted(caption, height * 0.46f, width - 70, out var label)]);
         face = face with { Caption = label };
         return button.Named(caption);
     }
@@ -72,9 +74,9 @@ internal static partial class Ui
         var (skin, size) = (Skins.Quiet(height), height * 0.46f);
         var line = Row(
             18,
-            Fitted(caption, size, width * 0.35f, out var label),
+            Fitted(caption, size, width * 0.32f, out var label),
             Amount(Icons.Gem, size, width * 0.5f, out var gem, out var amount).AsRect(out var row));
-        var button = Pressable(skin, skin, width, height, 0, out face, [line]);
+        var button = Pressable(skin, skin, width, 0, out face, [line]);
         face = face with { Caption = label, RewardRow = row, RewardIcon = gem, Reward = amount };
         return button.Named(caption);
     }
@@ -93,18 +95,20 @@ internal static partial class Ui
     {
         var (skin, grey) = (Skins.RoundButton(tone, size), Skins.RoundButton(Palette.Grey, size));
         var picture = Picture(icon, size * 0.52f).Its(out Image image);
-        var button = Pressable(skin, grey, size, skin.Size.Y, Skins.Lift(size) - 2, out face, [picture]);
+        var button = Pressable(skin, grey, size, Skins.Lift(size) - 2, out face, [picture]);
         face = face with { Icon = image };
         return button.Named(icon.Name);
     }
 
-    public static SceneObject CloseButton(out ButtonFace face) => RoundButton(Icons.Cross, Palette.Coral, out face, 120).Named("Close");
+    public static SceneObject CloseButton(out ButtonFace face) =>
+        RoundButton(Icons.Cross, Palette.Coral, out face, 120).Named("Close");
 
     private static SceneObject Pressable(
-        Sprite skin, Sprite disabled, float width, float height, float lift, out ButtonFace face, IEnumerable<SceneObject> content)
+        Sprite skin, Sprite disabled, float width, float lift, out ButtonFace face, IEnumerable<SceneObject> content)
     {
-        var look = Surface(skin, 0, 0, Sheet("Content", content).Stretched(new Insets(0, lift * 2, 0, 0))).Stretched().Its(out Image image);
-        var button = Element("Button", look).Sized(width, height).With(new PressSquash(look.Transform));
+        var lifted = Sheet("Content", content).Stretched(new Insets(0, lift * 2, 0, 0));
+        var look = Surface(skin, 0, 0, lifted).Stretched().Its(out Image image);
+        var button = Element("Button", look).Sized(width, skin.Size.Y).With(new PressSquash(look.Transform));
         face = new ButtonFace(button.Rect, image, skin, disabled);
         return button;
     }

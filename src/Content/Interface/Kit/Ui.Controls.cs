@@ -9,7 +9,8 @@ internal static partial class Ui
 
     /// <summary>One of a row of dots that tell the page.</summary>
     public static SceneObject PageDot(out Toggle toggle) =>
-        Element("Dot", Picture(Skins.Disc, 30).Tinted(Palette.Cream.Dark), Picture(Skins.Tag(Palette.Gold, 46), 46).As(out var lit))
+        Element("Dot", Picture(Skins.Disc, 30).Tinted(Palette.Cream.Dark))
+            .Holding(Picture(Skins.Tag(Palette.Gold, 46), 46).As(out var lit))
             .Sized(64, 64)
             .With(new Toggle { Mark = lit }, out toggle);
 
@@ -30,11 +31,10 @@ internal static partial class Ui
     public static SceneObject TextBox(string hint, float width, out InputField field)
     {
         var padding = new Insets(28, 0);
-        var caret = Element("Caret").Sized(4, 48).At(Anchor.Left, 0, 0).Pivoted(new(-1, 0.5f)).With(new Image { Color = Palette.Ink });
-        return Well(
-                width, 90,
-                Note(hint, 42, width, TextAlignment.Left).Stretched(padding).Tinted(Palette.Ink.WithAlpha(0.4f)).As(out var placeholder),
-                Note("", 42, width, TextAlignment.Left).Stretched(padding).Holding(caret).Its(out Label label))
+        var caret = Element("Caret").Sized(4, 48).At(Anchor.Left, 0, 0).With(new Image { Color = Palette.Ink });
+        var placeholder = Note(hint, 42, width, TextAlignment.Left).Stretched(padding).Tinted(Palette.Ink.WithAlpha(0.45f));
+        var text = Note("", 42, width, TextAlignment.Left).Stretched(padding).Holding(caret).Its(out Label label);
+        return Well(width, 90, placeholder, text)
             .With(new InputField { Label = label, Placeholder = placeholder, Caret = caret.Rect }, out field);
     }
 

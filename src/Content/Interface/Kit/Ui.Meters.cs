@@ -21,7 +21,8 @@ internal static partial class Ui
         Surface(Skins.Trough(height), width, height, BarFill(tone, height).Filled(ImageMode.FillFromLeft, out fill));
 
     /// <summary>The inside of a bar of that height, for one with more than one colour.</summary>
-    public static SceneObject BarFill(Tone tone, float height) => Surface(Skins.Fill(tone, height - 2 * BarRim), 0, 0).Stretched(BarRim);
+    public static SceneObject BarFill(Tone tone, float height) =>
+        Surface(Skins.Fill(tone, height - 2 * BarRim), 0, 0).Stretched(BarRim);
 
     /// <summary>A bar that shows a slider's value and takes no input.</summary>
     public static SceneObject ProgressBar(Tone tone, float width, float height, out Slider slider) =>

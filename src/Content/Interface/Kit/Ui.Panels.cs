@@ -3,8 +3,10 @@ namespace Critterfold.Content;
 // What popups are made of.
 internal static partial class Ui
 {
-    /// <summary>Dims all that lies behind, and stops presses. A <see cref="Button"/> on it hears taps outside the popup.</summary>
-    public static SceneObject Backdrop(float alpha = 0.8f) =>
+    /// <summary>
+    /// Dims all that lies behind, and stops presses. A <see cref="Button"/> on it hears taps outside the popup.
+    /// </summary>
+    public static SceneObject Backdrop(float alpha = 0.82f) =>
         Sheet("Backdrop").With(new Image { Color = Palette.Dusk.WithAlpha(alpha), BlocksPointer = true });
 
     /// <summary>Its cream sheet is inset by about 40 at the sides and the top, and by 70 at the bottom.</summary>
@@ -24,11 +26,12 @@ internal static partial class Ui
     public static SceneObject Plate(Color color, float width, float height, float radius = 32) =>
         Surface(Skins.Plate(radius), width, height).Tinted(color);
 
-    /// <summary>A title, 200 high. On a panel it goes at <c>(Anchor.Top, 0, -20)</c>.</summary>
+    /// <summary>A title, 200 high. On a panel it goes at <c>(Anchor.Top, 0, 0)</c>.</summary>
     public static SceneObject Ribbon(string title, Tone? tone = null, float width = 860) => Ribbon(title, out _, tone, width);
 
     public static SceneObject Ribbon(string title, out Label label, Tone? tone = null, float width = 860) =>
-        Surface(Skins.Ribbon(tone ?? Palette.Violet, width), width, 200, Caption(title, 84, width - 250).At(0, 30).Its(out label));
+        Surface(Skins.Ribbon(tone ?? Palette.Violet, width), width, 200)
+            .Holding(Caption(title, 84, width - 250).At(0, 30).Its(out label));
 
     public static SceneObject Glow(float size, Color color) => Picture(Skins.Glow, size).Tinted(color);
 
@@ -36,11 +39,17 @@ internal static partial class Ui
     public static SceneObject RayFan(float size, Color color, int count = 12) =>
         Element("Rays").Sized(size, size).With(new Rays { Beam = Skins.Beam, Color = color, Count = count });
 
-    /// <summary>Turning rays round a glow, with twinkles, to stand behind a prize.</summary>
-    public static SceneObject Sunburst(float size, Color? color = null)
+    /// <summary>Turning rays round a glow, with twinkles, to stand behind a prize. On a panel it wants no haze.</summary>
+    public static SceneObject Sunburst(float size, Color? color = null, bool hasHaze = true)
     {
+        // Yellow straight over the dark backdrop turns olive; the violet haze under it keeps it warm.
         var light = color ?? Palette.Gold.Light;
-        return Element("Sunburst", RayFan(size, light.WithAlpha(0.6f)).Spinning(-14), Glow(size * 0.6f, light), Twinkles(size * 0.32f));
+        return Element(
+            "Sunburst",
+            Glow(size, Palette.Pink.Dark.WithAlpha(hasHaze ? 0.9f : 0)),
+            RayFan(size, light.WithAlpha(0.6f)).Spinning(-14),
+            Glow(size * 0.62f, light),
+            Twinkles(size * 0.32f));
     }
 
     /// <summary>Sparkles that come and go round a circle.</summary>

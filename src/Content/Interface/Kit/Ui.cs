@@ -2,7 +2,7 @@ namespace Critterfold.Content;
 
 /// <summary>
 /// The words in which screens are written, on a canvas of 1080 by 1920:
-/// <c>Panel(860, 700, Ribbon("Settings").At(Anchor.Top, 0, -10), Caption("42", 90).Its(out Label score))</c>.
+/// <c>Panel(860, 700, Ribbon("Settings").At(Anchor.Top, 0, 0), Caption("42", 90).Its(out Label score))</c>.
 /// Each element starts in the middle of its parent; <see cref="Placing"/> moves it. This part has frames, pictures and text.
 /// </summary>
 internal static partial class Ui
@@ -38,7 +38,14 @@ internal static partial class Ui
     public static SceneObject Grid(int columns, Vector2 cell, float spacing, params IEnumerable<SceneObject> children) =>
         Element("Grid", children)
             .Sized(columns * (cell.X + spacing) - spacing, 0)
-            .With(new GridLayout { Columns = columns, CellSize = cell, Spacing = new(spacing), Margin = spacing, FitsContent = true });
+            .With(new GridLayout
+            {
+                Columns = columns,
+                CellSize = cell,
+                Spacing = new(spacing),
+                Margin = spacing,
+                FitsContent = true,
+            });
 
     /// <summary>A sprite fitted into a square. The sprite may come later.</summary>
     public static SceneObject Picture(Sprite? sprite, float size) => Element(sprite?.Name ?? "Picture")
@@ -70,7 +77,8 @@ internal static partial class Ui
         Lettering(width, new Label { Text = text, FontSize = size, Alignment = align, Color = Palette.Ink });
 
     /// <summary>A note that wraps, and shrinks to stay within its box.</summary>
-    public static SceneObject Paragraph(string text, float size, float width, float height, TextAlignment align = TextAlignment.Center)
+    public static SceneObject Paragraph(
+        string text, float size, float width, float height, TextAlignment align = TextAlignment.Center)
     {
         var paragraph = Note(text, size, width, align).Sized(width, height).Its(out Label label);
         label.Wraps = true;

@@ -124,7 +124,10 @@ public sealed class ScrollView : Control, IPressHandler, IDragHandler
     /// <summary>How far a position lies outside the travel, along the axes that scroll.</summary>
     private Vector2 Excess(Vector2 position)
     {
+        if (Movement == ScrollMovement.Unrestricted)
+            return default;
+
         var travel = Travel;
-        return Movement == ScrollMovement.Unrestricted ? default : (position - Vector2.Clamp(position, travel.Min, travel.Max)) * Axes;
+        return (position - Vector2.Clamp(position, travel.Min, travel.Max)) * Axes;
     }
 }

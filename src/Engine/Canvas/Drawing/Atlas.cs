@@ -63,7 +63,8 @@ public sealed class Atlas
 
     private unsafe (int Page, Rect Uv) Paint(Sprite sprite, float pixelsPerUnit)
     {
-        var (width, height) = ((int)MathF.Ceiling(sprite.Size.X * pixelsPerUnit), (int)MathF.Ceiling(sprite.Size.Y * pixelsPerUnit));
+        var size = Vector2.Round(sprite.Size * pixelsPerUnit, MidpointRounding.ToPositiveInfinity);
+        var (width, height) = ((int)size.X, (int)size.Y);
         var (patch, uv) = Reserve(width, height);
         fixed (byte* pixels = patch.Pixels)
         {

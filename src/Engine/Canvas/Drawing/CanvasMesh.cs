@@ -32,7 +32,9 @@ public sealed class CanvasMesh
         Atlas.Trim();
     }
 
-    /// <summary>Selects a sprite that is drawn at <paramref name="scale"/> times its size, and gives its texture rectangle.</summary>
+    /// <summary>
+    /// Selects a sprite that is drawn at <paramref name="scale"/> times its size, and gives its texture rectangle.
+    /// </summary>
     internal Rect Use(Sprite sprite, float scale)
     {
         if (sprite.Texture != null)

@@ -1,6 +1,8 @@
 namespace Critterfold.Engine;
 
-/// <summary>Walks the active canvases into a mesh, anew each frame. Only a renderer has one, so nothing else makes sprites.</summary>
+/// <summary>
+/// Walks the active canvases into a mesh, anew each frame. Only a renderer has one, so nothing else makes sprites.
+/// </summary>
 public sealed class CanvasMesher
 {
     private const float Invisible = 0.5f / 255;

@@ -17,7 +17,8 @@ public readonly record struct Shading(float Grayscale, float Brightness, float F
 /// Quads that can be drawn in one call, from a page of the atlas, a texture, or with neither in plain colour.
 /// A batch with <paramref name="Models"/> has no quads, and stands for the models below that object.
 /// </summary>
-public readonly record struct CanvasBatch(int FirstQuad, int QuadCount, Rect Clip, int? Page, Texture? Texture, SceneObject? Models);
+public readonly record struct CanvasBatch(
+    int FirstQuad, int QuadCount, Rect Clip, int? Page, Texture? Texture, SceneObject? Models);
 
 /// <summary>A point in a graphic's space with its place in the texture.</summary>
 internal readonly record struct Corner(Vector2 Position, Vector2 Uv);

@@ -11,10 +11,14 @@ public abstract class Graphic : RectComponent
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Whether it stops presses from reaching what lies behind. An object that handles the pointer always does.</summary>
+    /// <summary>
+    /// Whether it stops presses from reaching what lies behind. An object that handles the pointer always does.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 
-    /// <summary>Read for its grayscale and brightness, and by an image for its fill. A graphic starts with one of its own.</summary>
+    /// <summary>
+    /// Read for its grayscale and brightness, and by an image for its fill. A graphic starts with one of its own.
+    /// </summary>
     public Material Material
     {
         get => AssignedMaterial ??= new Material();

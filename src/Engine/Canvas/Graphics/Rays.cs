@@ -1,6 +1,8 @@
 namespace Critterfold.Engine;
 
-/// <summary>Beams that fan out from the pivot to the rectangle's width. Only the beams are filled, not the gaps between.</summary>
+/// <summary>
+/// Beams that fan out from the pivot to the rectangle's width. Only the beams are filled, not the gaps between.
+/// </summary>
 public sealed class Rays : Graphic
 {
     /// <summary>One beam, within the triangle from the middle of its bottom to its top corners.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Critterfold.Engine;
 
-/// <summary>A picture for the canvas: vector art that is painted when first drawn, as finely as the window needs, or a texture.</summary>
+/// <summary>
+/// A picture for the canvas: vector art that is painted when first drawn, as finely as the window needs, or a texture.
+/// </summary>
 public sealed class Sprite
 {
     private readonly Action<SKCanvas>? _paint;

@@ -12,7 +12,9 @@ public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vect
 /// </summary>
 public interface IPointerHandler;
 
-/// <summary>The release goes to whoever had the press, wherever it happens, or early when another object takes the drag.</summary>
+/// <summary>
+/// The release goes to whoever had the press, wherever it happens, or early when another object takes the drag.
+/// </summary>
 public interface IPressHandler : IPointerHandler
 {
     void OnPointerDown(PointerEvent pointer);

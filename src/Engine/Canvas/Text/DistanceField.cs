@@ -62,7 +62,7 @@ internal readonly record struct DistanceField(byte[] Values, int Width, int Heig
             for (var step = 1; step <= CurveSteps; step++)
             {
                 var t = step / (float)CurveSteps;
-                var to = step == CurveSteps ? end : Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
+                var to = Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
                 segments.Add((from, to));
                 from = to;
             }

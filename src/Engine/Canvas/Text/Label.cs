@@ -22,6 +22,7 @@ public sealed class Label : Graphic
 {
     private const float SmallestShare = 0.25f;
     private const float ShrinkStep = 0.95f;
+    private const float SoftEdgePixels = 1.5f;
 
     private readonly TextLayout _layout = new();
     private bool _isRead;
@@ -95,7 +96,8 @@ public sealed class Label : Graphic
     private void DrawGlyphs(CanvasMesh mesh, float growth, Vector2 offset, Color? color)
     {
         // The field reaches further than this layer shows; leaving the rest out saves filling it.
-        var unused = new Vector2(Math.Max(0, DistanceField.Reach / DistanceField.TexelsPerEm - growth - 1.5f / (_em * mesh.PixelsPerUnit)));
+        var shown = growth + SoftEdgePixels / (_em * mesh.PixelsPerUnit);
+        var unused = new Vector2(Math.Max(0, DistanceField.Reach / DistanceField.TexelsPerEm - shown));
         foreach (ref readonly var item in _layout.Items)
         {
             if (item.Glyph == null)

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Critterfold.Engine;
 
-/// <summary>Breaks a text into lines. Lengths are in ems; the lists are reused, so a changing counter allocates nothing.</summary>
+/// <summary>
+/// Breaks a text into lines. Lengths are in ems; the lists are reused, so a changing counter allocates nothing.
+/// </summary>
 internal sealed class TextLayout
 {
     public const float LineHeight = 1.18f;

@@ -1,0 +1,47 @@
+using SkiaSharp;
+using static Critterfold.Content.Ui;
+
+namespace Critterfold.Content.Tests;
+
+public sealed class KitTests : WorldTest
+{
+    [Fact]
+    public void Every_icon_paints_something_and_stays_within_its_square()
+    {
+        const int margin = 10;
+        var icons = typeof(Icons).GetFields().Select(field => field.GetValue(null)).OfType<Sprite>().ToList();
+
+        Assert.NotEmpty(icons);
+        Assert.All(icons, icon =>
+        {
+            using var bitmap = new SKBitmap(100 + 2 * margin, 100 + 2 * margin);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Translate(margin, margin);
+            icon.Paint(canvas);
+
+            var inked = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 127).Select(pixel => pixel.Index).ToList();
+            Assert.True(inked.Count > 1000, $"{icon} is nearly empty.");
+            Assert.True(
+                inked.SelectMany(i => (int[])[i % bitmap.Width, i / bitmap.Width]).All(at => at is >= margin and < 100 + margin),
+                $"{icon} is cut off.");
+        });
+    }
+
+    [Theory]
+    [InlineData("0", true), InlineData("12,345,678", true), InlineData("12,345,678", false)]
+    public void An_amount_of_any_length_stays_on_its_button_and_clear_of_the_rest(string amount, bool isVideo)
+    {
+        var button = isVideo ? VideoRewardButton("领取 X2.5", out var face) : QuietRewardButton("Claim", out face);
+        ScreenCanvas("Canvas", 0, button).Spawn();
+        face.Reward!.Text = amount;
+
+        Step();
+
+        var parts = new Graphic?[] { face.Icon, face.Caption, face.RewardIcon, face.Reward }.OfType<Graphic>().ToList();
+        var boxes = parts.Select(part => part.RectTransform.WorldBounds).ToList();
+        Assert.InRange(face.Reward.RenderedWidth, 1, face.Reward.RectTransform.Size.X + 0.01);
+        Assert.All(boxes, box => Assert.True(face.Rect.Contains(box.Min) && face.Rect.Contains(box.Max)));
+        Assert.All(boxes, box => Assert.Single(boxes, other => other.Intersection(box) is { Width: > 1, Height: > 5 }));
+    }
+}
