@@ -24,7 +24,9 @@ public enum BoxSupply
     Missing,
 }
 
-/// <summary>Under which of its two names the SDK's bridge class exists; with neither, the activity answers in its place.</summary>
+/// <summary>
+/// Under which of its two names the SDK's bridge class exists; with neither, the activity answers in its place.
+/// </summary>
 public enum BridgeClass
 {
     Primary,
@@ -96,10 +98,11 @@ public sealed class DeviceSettings
         var settings = new DeviceSettings();
         var options = new JsonSerializerOptions { Converters = { new JsonStringEnumConverter(allowIntegerValues: false) } };
         var known = typeof(DeviceSettings).GetProperties().ToDictionary(property => CamelCase(property.Name));
+        var keys = string.Join(", ", known.Keys);
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             if (!known.TryGetValue(entry.Name, out var property))
-                throw new StartException($"{path} has the unknown key \"{entry.Name}\"; the keys are {string.Join(", ", known.Keys)}.");
+                throw new StartException($"{path} has the unknown key \"{entry.Name}\"; the keys are {keys}.");
 
             try
             {

@@ -20,7 +20,9 @@ public sealed class Phone : IJavaRuntime
 
     public DeviceSettings Settings { get; }
 
-    /// <summary>The page that covers the game, if any. A video ends by itself; the others wait for a button or the back key.</summary>
+    /// <summary>
+    /// The page that covers the game, if any. A video ends by itself; the others wait for a button or the back key.
+    /// </summary>
     public Page? Page => _pages.Showing;
 
     public static Phone Attach(World world, DeviceSettings? settings = null)

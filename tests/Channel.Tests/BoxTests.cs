@@ -13,7 +13,8 @@ public sealed class BoxTests : ChannelTest
     }
 
     [Theory]
-    [InlineData(300.5f, 1, "300x300 at 100,1420"), InlineData(301.5f, 1, "302x302 at 100,1418"), InlineData(500, 2, "840x840 at 100,880")]
+    [InlineData(300.5f, 1, "300x300 at 100,1420"), InlineData(301.5f, 1, "302x302 at 100,1418")]
+    [InlineData(500, 2, "840x840 at 100,880")]
     public void A_load_message_fills_its_squared_marker_counted_from_the_top(float width, float scale, string box)
     {
         var marker = Place(new Rect(100, 200, width, 420));

@@ -29,7 +29,8 @@ public abstract class ChannelTest : WorldTest
         base.Dispose();
     }
 
-    protected static SceneObject NewCanvas() => new SceneObject("Canvas", new RectTransform()).Spawn().Add(new Canvas()).SceneObject;
+    protected static SceneObject NewCanvas() =>
+        new SceneObject("Canvas", new RectTransform()).Spawn().Add(new Canvas()).SceneObject;
 
     /// <summary>An object on a canvas, placed from the screen's bottom left.</summary>
     protected static SceneObject Place(Rect area, SceneObject? parent = null)

@@ -9,7 +9,8 @@ public sealed class UtilityTests : WorldTest
     [Fact]
     public void A_task_begins_a_frame_late_runs_once_and_obeys_pause_and_stop()
     {
-        var task = Task.Create(Count("step", 9), autoStart: false).OnStart(Note("start")).OnStop(Note("stop")).OnComplete(Note("done"));
+        var task = Task.Create(Count("step", 9), autoStart: false)
+            .OnStart(Note("start")).OnStop(Note("stop")).OnComplete(Note("done"));
         task.Start().Start();
         Assert.Equal(["start"], _heard);
 

@@ -122,9 +122,9 @@ public sealed class VideoTests : ChannelTest
     [Theory]
     [InlineData("", 3, true, false, "failed"), InlineData("pause", -1, true, false, "failed")]
     [InlineData("pause", 3, true, true, "played False"), InlineData("pause", 3, false, false, "played False")]
-    public void An_interstitial_that_is_not_shown_answers_at_once(string name, int level, bool isDue, bool isSkipped, string outcome)
+    public void An_interstitial_that_is_not_shown_answers_at_once(string name, int level, bool isDue, bool skips, string outcome)
     {
-        (Device.Interstitials, GameTest.isSkipPlaqueAd) = (isDue, isSkipped);
+        (Device.Interstitials, GameTest.isSkipPlaqueAd) = (isDue, skips);
         OpenPlaque(name, level);
 
         Assert.Equal([outcome, "completed"], _heard);

@@ -17,7 +17,9 @@ public static partial class AD
 
     private static VideoState Videos => World.Current.Local<VideoState>();
 
-    /// <summary><paramref name="onPlayed"/> runs only for a video watched to its end, and hears whether another is offered.</summary>
+    /// <summary>
+    /// <paramref name="onPlayed"/> runs only for a video watched to its end, and hears whether another is offered.
+    /// </summary>
     public static void OpenVideo(
         string adName, Action<bool>? onPlayed, Action? onFailed = null, Action? onNotReady = null, Action? onCompleted = null)
     {
@@ -26,7 +28,7 @@ public static partial class AD
         Task.Start(coWaitVideo(adName, onPlayed, onFailed, onNotReady, onCompleted));
 
         if (GameTest.isSkipVideoAd)
-            OnResult(ADResult.Success, new() { adName = adName, adResult = 0, ecpm = 1, isPlayAgain = GameTest.debugPlayAgain ? 0 : 1 });
+            OnResult(ADResult.Success, SkippedReply(adName));
         else
             Manager.OpenAd(adName, OnResult);
 
@@ -59,6 +61,9 @@ public static partial class AD
 
     public static void UnRegEventVideoFailed(Action<string>? handler) => Videos.eventVideoFailed -= handler;
 
+    private static ADParam SkippedReply(string adName) =>
+        new() { adName = adName, adResult = 0, ecpm = 1, isPlayAgain = GameTest.debugPlayAgain ? 0 : 1 };
+
     private static void Register(ref Action<string>? handlers, Action<string>? handler, bool multi) =>
         handlers = (multi ? handlers : handlers - handler) + handler;
 
@@ -77,7 +82,8 @@ public static partial class AD
         }
     }
 
-    private static IEnumerator coWaitVideo(string adName, Action<bool>? onPlayed, Action? onFailed, Action? onNotReady, Action? onCompleted)
+    private static IEnumerator coWaitVideo(
+        string adName, Action<bool>? onPlayed, Action? onFailed, Action? onNotReady, Action? onCompleted)
     {
         var videos = Videos;
         do

@@ -24,7 +24,8 @@ public sealed partial class GameCtrl
         });
     }
 
-    public static void LoadResourceAsync(string path, Action<object?> callback) => inst.StartRoutine(coLoadResource(path, callback));
+    public static void LoadResourceAsync(string path, Action<object?> callback) =>
+        inst.StartRoutine(coLoadResource(path, callback));
 
     public void LoadStreamingAsset(string assetPath, Action<string> callback) => LoadWebText(AddressOf(assetPath), callback);
 
@@ -32,15 +33,18 @@ public sealed partial class GameCtrl
 
     public string LoadStreamingAsset(string assetPath) => LoadWebText(AddressOf(assetPath));
 
-    public void LoadWebText(string url, Action<string> onLoaded) => StartRoutine(coLoadWeb(url, reply => onLoaded(reply?.Text ?? "")));
+    public void LoadWebText(string url, Action<string> onLoaded) =>
+        StartRoutine(coLoadWeb(url, reply => onLoaded(reply?.Text ?? "")));
 
     public string LoadWebText(string url) => Succeeded(new WebRequest(url).SendAndWait())?.Text ?? "";
 
-    public void LoadWebTexture(string url, Action<Texture?> onLoaded) => StartRoutine(coLoadWeb(url, reply => onLoaded(Decode(reply))));
+    public void LoadWebTexture(string url, Action<Texture?> onLoaded) =>
+        StartRoutine(coLoadWeb(url, reply => onLoaded(Decode(reply))));
 
     public Texture? LoadWebTexture(string url) => Decode(Succeeded(new WebRequest(url).SendAndWait()));
 
-    public void LoadWebResource(string url, Action<byte[]?> onLoaded) => StartRoutine(coLoadWeb(url, reply => onLoaded(reply?.Data)));
+    public void LoadWebResource(string url, Action<byte[]?> onLoaded) =>
+        StartRoutine(coLoadWeb(url, reply => onLoaded(reply?.Data)));
 
     /// <summary>Sees every successful reply before its caller does.</summary>
     partial void onWebResponse(WebRequest request);

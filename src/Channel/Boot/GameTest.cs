@@ -40,7 +40,9 @@ public static class GameTest
 
     private static Switches Board => World.Current.Local<Switches>();
 
-    /// <summary>Whether rewarded-video icons may be shown. The first call starts the query, whose answer may come later.</summary>
+    /// <summary>
+    /// Whether rewarded-video icons may be shown. The first call starts the query, whose answer may come later.
+    /// </summary>
     public static bool IsVideoIconShow()
     {
         if (!GetSucc)

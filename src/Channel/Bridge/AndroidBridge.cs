@@ -2,7 +2,9 @@ using Qd.Extend;
 
 namespace Qd;
 
-/// <summary>The one way to the channel's SDK: named calls on its Java bridge class, or on the activity when there is none.</summary>
+/// <summary>
+/// The one way to the channel's SDK: named calls on its Java bridge class, or on the activity when there is none.
+/// </summary>
 public sealed class AndroidBridge : Singleton<AndroidBridge>
 {
     private const string BridgeClass = "com.sorvane.game.AndroidBridge";

@@ -10,7 +10,9 @@ public abstract class ManagerSingleton<T, V> : Component, SingletonInterface<T>
     where T : ManagerSingleton<T, V>, new()
     where V : BackEnd
 {
-    /// <summary>Made on first use. Null once the manager has been destroyed, which happens only as the application ends.</summary>
+    /// <summary>
+    /// Made on first use. Null once the manager has been destroyed, which happens only as the application ends.
+    /// </summary>
     public static T Instance => applicationIsQuitting ? null! : mInstance ?? Create();
 
     /// <summary>The type's name without the word "Manager".</summary>

@@ -16,7 +16,9 @@ public sealed class AuditSwitch : Component
     protected override void OnEnable() => GameTest.MySetActive(adImg, GameTest.IsVideoIconShow());
 }
 
-/// <summary>Whenever it is shown, picks one of three: the video icon, the no-video icon, or a text where icons are not allowed.</summary>
+/// <summary>
+/// Whenever it is shown, picks one of three: the video icon, the no-video icon, or a text where icons are not allowed.
+/// </summary>
 public sealed class AuditSwitchRVdock : Component
 {
     public SceneObject? adImg;

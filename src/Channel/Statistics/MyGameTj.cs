@@ -22,9 +22,11 @@ public static class MyGameTj
 
     public static void VideoShow(string adPos) => CustomEvent("ad_video_ready", "ad_pos", adPos);
 
-    public static void self_Start(string level, string value, params string[]? parm) => CustomEvent("self_Start", level, value, parm);
+    public static void self_Start(string level, string value, params string[]? parm) =>
+        CustomEvent("self_Start", level, value, parm);
 
-    public static void self_InGame(string level, string value, params string[]? parm) => CustomEvent("self_InGame", level, value, parm);
+    public static void self_InGame(string level, string value, params string[]? parm) =>
+        CustomEvent("self_InGame", level, value, parm);
 
     public static void CustomEvent(string eventId, string? label)
     {

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Zk;
 
-/// <summary>Typed preferences. Every change is saved at once, and a value that is missing or unreadable gives the default.</summary>
+/// <summary>
+/// Typed preferences. Every change is saved at once, and a value that is missing or unreadable gives the default.
+/// </summary>
 public static class GameData
 {
     public static int GetInt(string name, int defValue = 0) => Prefs.GetInt(name, defValue);

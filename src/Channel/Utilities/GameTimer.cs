@@ -20,7 +20,8 @@ public sealed class GameTimer : SingletonBehaviour<GameTimer>
 
     public SecondsTimerInfo? AddUnscaleTimer(float seconds, Action? act) => AddUnscaleTimer(seconds, 1, act);
 
-    public SecondsTimerInfo? AddUnscaleTimer(float seconds, int loops, Action? act) => AddTimer(seconds, loops, unscale: true, act);
+    public SecondsTimerInfo? AddUnscaleTimer(float seconds, int loops, Action? act) =>
+        AddTimer(seconds, loops, unscale: true, act);
 
     public SecondsTimerInfo? AddTimer(float seconds, int loops, bool unscale, Action? act) =>
         seconds > 0 && act != null ? Add(secondsTimers, new SecondsTimerInfo(seconds, loops, unscale, act)) : null;

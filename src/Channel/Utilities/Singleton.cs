@@ -1,6 +1,8 @@
 namespace Zk;
 
-/// <summary>A plain object of which a run has one, made on first use through its parameterless constructor, public or not.</summary>
+/// <summary>
+/// A plain object of which a run has one, made on first use through its parameterless constructor, public or not.
+/// </summary>
 public abstract class Singleton<T> where T : class
 {
     private static readonly Lock SyncObject = new();

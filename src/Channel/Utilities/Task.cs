@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Zk;
 
-/// <summary>A routine that can be paused, stopped and chained. It begins a frame after it is started and outlives its scene.</summary>
+/// <summary>
+/// A routine that can be paused, stopped and chained. It begins a frame after it is started and outlives its scene.
+/// </summary>
 public sealed partial class Task
 {
     private readonly IEnumerator? _routine;

@@ -114,8 +114,9 @@ internal sealed class AdServer(World world, DeviceSettings settings, PageQueue p
     private void OpenBox(string position, int width, int height, int x, int y)
     {
         DeviceLog.Write($"open {position} {width}x{height} at {x},{y}");
+        var caption = position == "mini_video" ? "Promo" : "Ad box";
         if (settings.Boxes == BoxSupply.Placeholder)
-            Place(position, position == "mini_video" ? "Promo" : "Ad box", new Rect(x, Screen.Height - y - height, width, height));
+            Place(position, caption, new Rect(x, Screen.Height - y - height, width, height));
     }
 
     private void Place(string position, string caption, Rect area)

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Critterfold.Device;
 
-/// <summary>The SDK's bridge class: identity, statistics, pages and login here, and ads by way of <see cref="AdServer"/>.</summary>
+/// <summary>
+/// The SDK's bridge class: identity, statistics, pages and login here, and ads by way of <see cref="AdServer"/>.
+/// </summary>
 internal sealed class ChannelSdk(World world, DeviceSettings settings, PageQueue pages) : JavaObject
 {
     private const string MadeUpPlayer = """{"openid":"desktop","accesstoken":"none","nickname":"Player","headimgUrl":""}""";
@@ -10,7 +12,8 @@ internal sealed class ChannelSdk(World world, DeviceSettings settings, PageQueue
     private readonly AdServer _ads = new(world, settings, pages);
 
     public override object? Invoke(string method, ReadOnlySpan<object?> arguments) =>
-        Answer(method, arguments) ?? (TryRecord(method, arguments) || TryAct(method, arguments) ? null : _ads.Invoke(method, arguments));
+        Answer(method, arguments)
+        ?? (TryRecord(method, arguments) || TryAct(method, arguments) ? null : _ads.Invoke(method, arguments));
 
     private object? Answer(string method, ReadOnlySpan<object?> arguments) => method switch
     {

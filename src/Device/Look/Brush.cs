@@ -14,7 +14,8 @@ internal static class Brush
         return builder.Detach();
     }
 
-    public static SKPath Circle(float x, float y, float radius) => Rounded(x - radius, y - radius, 2 * radius, 2 * radius, radius);
+    public static SKPath Circle(float x, float y, float radius) =>
+        Rounded(x - radius, y - radius, 2 * radius, 2 * radius, radius);
 
     public static void Shape(this SKCanvas canvas, SKPath path, Color color, float outline = 8)
     {

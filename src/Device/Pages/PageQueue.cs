@@ -1,6 +1,8 @@
 namespace Critterfold.Device;
 
-/// <summary>Shows the device's pages one at a time, in the order asked for, and keeps the game suspended until the last closes.</summary>
+/// <summary>
+/// Shows the device's pages one at a time, in the order asked for, and keeps the game suspended until the last closes.
+/// </summary>
 internal sealed class PageQueue(World world)
 {
     private readonly Queue<Page> _waiting = new();

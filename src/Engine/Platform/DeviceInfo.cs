@@ -26,7 +26,9 @@ public sealed class DeviceInfo
     /// <summary>New for every run.</summary>
     public string SessionId => field ??= Guid.NewGuid().ToString("N");
 
-    /// <summary>Drawn at random when first asked for and kept in the preferences, so it tells nothing about the machine.</summary>
+    /// <summary>
+    /// Drawn at random when first asked for and kept in the preferences, so it tells nothing about the machine.
+    /// </summary>
     public string UniqueId
     {
         get

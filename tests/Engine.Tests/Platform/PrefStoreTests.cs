@@ -29,7 +29,8 @@ public sealed class PrefStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(""), InlineData("{\"level\": 2, \"ge"), InlineData("\0\0\u00ff"), InlineData("[2]"), InlineData("{\"level\": {}}")]
+    [InlineData(""), InlineData("{\"level\": 2, \"ge"), InlineData("\0\0\u00ff")]
+    [InlineData("[2]"), InlineData("{\"level\": {}}")]
     public void A_damaged_file_is_set_aside_and_the_backup_is_used(string damage)
     {
         SaveLevels(1, 2);
@@ -55,7 +56,8 @@ public sealed class PrefStoreTests : IDisposable
         SaveLevels(1, 2);
 
         Assert.Contains("new game", Assert.Single(_reports));
-        Assert.Equal(["backup", "newer", "older"], Directory.GetFiles(_folder.Path, "*damaged*").Select(File.ReadAllText).Order());
+        var setAside = Directory.GetFiles(_folder.Path, "*damaged*").Select(File.ReadAllText);
+        Assert.Equal(["backup", "newer", "older"], setAside.Order());
     }
 
     [Fact]
@@ -67,7 +69,8 @@ public sealed class PrefStoreTests : IDisposable
         // What a reader sees at some moment is what a kill at that moment would leave.
         do
         {
-            using var file = File.Open(_folder["prefs.json"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            const FileShare unhindered = FileShare.ReadWrite | FileShare.Delete;
+            using var file = File.Open(_folder["prefs.json"], FileMode.Open, FileAccess.Read, unhindered);
             using var values = System.Text.Json.JsonDocument.Parse(file);
             Assert.InRange(values.RootElement.GetProperty("level").GetInt32(), 0, 100);
         }

@@ -28,7 +28,8 @@ public sealed class WebRequestTests : WorldTest
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        var heard = Task.Run(() => Answer(server, $"HTTP/1.1 {status}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\nhi"));
+        var reply = $"HTTP/1.1 {status}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\nhi";
+        var heard = Task.Run(() => Answer(server, reply));
         var thread = Environment.CurrentManagedThreadId;
         var repliedOn = 0;
 
@@ -46,7 +47,8 @@ public sealed class WebRequestTests : WorldTest
         Assert.Equal($"{length}", request.GetResponseHeader("content-length"));
         Assert.Equal("hi"u8, request.TakeReceived());
         Assert.Empty(request.TakeReceived());
-        Assert.Superset(new HashSet<string> { "POST /v1 HTTP/1.1", "Content-Type: application/json", "Authorization: hmac a b" }, await heard);
+        HashSet<string> sent = ["POST /v1 HTTP/1.1", "Content-Type: application/json", "Authorization: hmac a b"];
+        Assert.Superset(sent, await heard);
     }
 
     private static HashSet<string> Answer(TcpListener server, string reply)

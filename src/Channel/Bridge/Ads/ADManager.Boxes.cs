@@ -15,7 +15,8 @@ public sealed partial class ADManager
             OpenYsAd(rect, positionName);
     });
 
-    public void OpenYsAdWhenReady(string positionName, float width, float height, float x, float y, float winSizeW, float winSizeH) =>
+    public void OpenYsAdWhenReady(
+        string positionName, float width, float height, float x, float y, float winSizeW, float winSizeH) =>
         WhenReady(positionName, () => OpenYsAd(positionName, width, height, x, y, winSizeW, winSizeH));
 
     public void OpenYsAd(RectTransform rect, string adName)

@@ -13,7 +13,9 @@ public sealed partial class ADManager : ManagerSingleton<ADManager, ADBase>
     private readonly Dictionary<string, ADCallback> msgCallFunDt = [];
     private Action<string>? adClickFun;
 
-    /// <summary>A position that is not ready answers <see cref="ADResult.NotReady"/> at once; the banner opens regardless.</summary>
+    /// <summary>
+    /// A position that is not ready answers <see cref="ADResult.NotReady"/> at once; the banner opens regardless.
+    /// </summary>
     public void OpenAd(string adName, ADCallback? callBackFun = null, AdStartCallback? adStartFun = null)
     {
         Log.Info($"ADManger OpenAd : {adName}");

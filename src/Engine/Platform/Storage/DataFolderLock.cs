@@ -1,6 +1,8 @@
 namespace Critterfold.Engine;
 
-/// <summary>Keeps a data folder to one game at a time. The system lifts the lock when the process ends, however it ends.</summary>
+/// <summary>
+/// Keeps a data folder to one game at a time. The system lifts the lock when the process ends, however it ends.
+/// </summary>
 public sealed class DataFolderLock : IDisposable
 {
     // What opening a locked file fails with: on Windows, on Linux, on macOS.

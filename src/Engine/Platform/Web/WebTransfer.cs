@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Critterfold.Engine;
 
-/// <summary>The part of a <see cref="WebRequest"/> that runs off the main thread. Each transfer answers its error, or null.</summary>
+/// <summary>
+/// The part of a <see cref="WebRequest"/> that runs off the main thread. Each transfer answers its error, or null.
+/// </summary>
 internal sealed class WebTransfer
 {
     private const int ChunkSize = 64 * 1024;
@@ -57,8 +59,9 @@ internal sealed class WebTransfer
         {
             using var message = Compose(request, address);
             using var reply = await Client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit.Token);
-            var headers = reply.Headers.NonValidated.Concat(reply.Content.Headers.NonValidated);
-            _head = new((int)reply.StatusCode, headers.ToDictionary(h => h.Key, h => $"{h.Value}", StringComparer.OrdinalIgnoreCase));
+            var headers = reply.Headers.NonValidated.Concat(reply.Content.Headers.NonValidated)
+                .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
+            _head = new Head((int)reply.StatusCode, headers);
 
             await using var stream = await reply.Content.ReadAsStreamAsync(limit.Token);
             var chunk = new byte[ChunkSize];
