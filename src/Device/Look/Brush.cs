@@ -26,7 +26,8 @@ internal static class Brush
     public static void Fill(this SKCanvas canvas, SKPath path, Color top, Color? bottom = null)
     {
         SKPoint from = new(0, path.Bounds.Top), to = new(0, path.Bounds.Bottom);
-        using var shader = SKShader.CreateLinearGradient(from, to, [Convert(top), Convert(bottom ?? top)], SKShaderTileMode.Clamp);
+        SKColor[] colors = [Convert(top), Convert(bottom ?? top)];
+        using var shader = SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawPath(path, paint);
     }
@@ -53,7 +54,8 @@ internal static class Brush
     }
 
     /// <summary>A rounded block that fills the given size, with a darker lower lip.</summary>
-    public static void Block(this SKCanvas canvas, float width, float height, float radius, Color color, float lip, Color? lipColor = null)
+    public static void Block(
+        this SKCanvas canvas, float width, float height, float radius, Color color, float lip, Color? lipColor = null)
     {
         const float edge = 8;
         var body = Rounded(edge, edge, width - 2 * edge, height - 2 * edge, radius);

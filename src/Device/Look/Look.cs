@@ -7,35 +7,49 @@ namespace Critterfold.Device;
 internal static class Look
 {
     public static readonly Color Ink = Color.Hex(0x23204A);
-    public static readonly Color SoftInk = Color.Hex(0x4A4478);
-    public static readonly Color Shade = Color.Hex(0x17143A, 0.8f);
-    public static readonly Color Cream = Color.Hex(0xFFF6E0);
-    public static readonly Color Blue = Color.Hex(0x3C9BFF);
-    public static readonly Color Green = Color.Hex(0x58CF3B);
-    public static readonly Color Orange = Color.Hex(0xFF9526);
+    public static readonly Color SoftInk = Color.Hex(0x4A3F7A);
+    public static readonly Color Shade = Color.Hex(0x17123D, 0.8f);
+    public static readonly Color Cream = Color.Hex(0xFFF0CF);
+    public static readonly Color Sand = Color.Hex(0xEBCB9B);
+    public static readonly Color DeepBlue = Color.Hex(0x1D62CC);
+    public static readonly Color Blue = Color.Hex(0x2B9BFA);
+    public static readonly Color Green = Color.Hex(0x4FCB22);
+    public static readonly Color Orange = Color.Hex(0xFF7F24);
     public static readonly Color Gold = Color.Hex(0xFFC933);
-    public static readonly Color Coral = Color.Hex(0xFF5D73);
-    public static readonly Color Violet = Color.Hex(0x8D5CF6);
-    public static readonly Color Teal = Color.Hex(0x25BFB0);
+    public static readonly Color Coral = Color.Hex(0xF8485E);
+    public static readonly Color Violet = Color.Hex(0x8F52F5);
+    public static readonly Color Teal = Color.Hex(0x22C4B6);
 
-    public static readonly Sprite Panel = new("Panel", 220, 220, canvas => canvas.Block(220, 220, 60, Cream, 20, Color.Hex(0xE6C99A)))
+    public static readonly Sprite Panel = Stretching("Panel", 240, 110, canvas =>
     {
-        Border = new Insets(95),
-    };
+        canvas.Block(240, 240, 69, Blue, 18, DeepBlue);
+        canvas.Fill(Rounded(8, 15, 224, 199, 69), Blue);
+        canvas.Fill(Rounded(27, 29, 186, 168, 52), DeepBlue);
+        canvas.Fill(Rounded(32, 34, 176, 158, 47), Sand);
+        canvas.Fill(Rounded(32, 45, 176, 147, 47), Cream);
+    });
 
-    public static readonly Sprite Well = new("Well", 80, 80, canvas => canvas.Fill(Rounded(0, 0, 80, 80, 34), Color.Hex(0xF6E5C0)))
+    public static readonly Sprite Well = Stretching("Well", 100, 46, canvas =>
     {
-        Border = new Insets(36),
-    };
+        canvas.Fill(Rounded(0, 0, 100, 100, 36), Sand);
+        canvas.Fill(Rounded(0, 8, 100, 92, 36), Color.Lerp(Cream, Sand, 0.5f));
+    });
 
-    public static readonly Sprite Card = new("Card", 110, 110, canvas => canvas.Block(110, 110, 26, Blue, 10)) { Border = new(46) };
+    public static readonly Sprite Card = Stretching("Card", 110, 46, canvas => canvas.Block(110, 110, 26, Blue, 10, DeepBlue));
 
-    public static readonly Sprite Ribbon = new("Ribbon", 640, 140, canvas => canvas.Block(640, 140, 44, Blue, 16));
-
-    public static readonly Sprite CloseButton = new("Close", 116, 124, canvas =>
+    public static readonly Sprite Ribbon = new("Ribbon", 760, 200, canvas =>
     {
-        canvas.Block(116, 124, 50, Coral, 10);
-        canvas.Mark("M42 41 74 73M74 41 42 73", Color.White, 15, 5);
+        canvas.Shape(Path("M14 76 140 62V174L14 186 46 130ZM746 76 620 62V174L746 186 714 130Z"), Violet.Darker(0.2f));
+        canvas.Shape(Path("M86 146 140 136V174ZM674 146 620 136V174Z"), Violet.Darker(0.65f), 5);
+        canvas.Shape(Path("M80 22Q380 -8 680 22V150Q380 120 80 150Z"), Violet.Darker(0.25f));
+        canvas.Fill(Path("M80 22Q380 -8 680 22V136Q380 106 80 136Z"), Violet.Lighter(0.4f), Violet);
+        canvas.Stroke(Path("M104 38Q380 10 656 38"), Color.White.WithAlpha(0.3f), 8);
+    });
+
+    public static readonly Sprite CloseButton = new("Close", 120, 124, canvas =>
+    {
+        canvas.Block(120, 124, 52, Coral, 10);
+        canvas.Mark("M44 41 76 73M76 41 44 73", Color.White, 15, 5);
     });
 
     public static readonly Sprite Dial = new("Dial", 380, 380, canvas =>
@@ -48,7 +62,8 @@ internal static class Look
 
     public static readonly Sprite Ring = new("Ring", 380, 380, canvas => canvas.Stroke(Circle(190, 190, 144), Color.White, 30));
 
-    public static readonly Sprite Tick = new("Tick", 200, 200, canvas => canvas.Mark("M40 104 82 146 160 58", Green.Lighter(0.2f), 38, 11));
+    public static readonly Sprite Tick =
+        new("Tick", 200, 200, canvas => canvas.Mark("M40 104 82 146 160 58", Green.Lighter(0.2f), 38, 11));
 
     public static readonly Sprite Sunburst = new("Sunburst", 980, 980, canvas =>
     {
@@ -122,6 +137,9 @@ internal static class Look
             canvas.Fill(Rounded(24, 18, 112, 40, 20), Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.05f));
         })
         { Border = new Insets(60, 0) });
+
+    private static Sprite Stretching(string name, float size, float border, Action<SKCanvas> paint) =>
+        new(name, size, size, paint) { Border = new Insets(border) };
 
     private static void Cloud(SKCanvas canvas, float x, float y)
     {

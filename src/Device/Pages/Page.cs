@@ -8,8 +8,8 @@ namespace Critterfold.Device;
 /// </summary>
 public abstract class Page(string title, float height) : Component
 {
-    private protected const float Width = 900;
-
+    private const float Width = 940;
+    private const float Frame = 25;
     private const int SortOrder = 1001;
     private const float ShowSeconds = 0.3f;
     private const float LeaveSeconds = 0.15f;
@@ -28,12 +28,12 @@ public abstract class Page(string title, float height) : Component
     internal SceneObject Build(Action onGone)
     {
         _onGone = onGone;
-        var top = height / 2;
-        _panel = Picture(Look.Panel, Width, height).Holding(
+        var top = height / 2 + Frame;
+        _panel = Picture(Look.Panel, Width, 2 * top).Holding(
         [
-            .. Content(top - 110, -top),
-            Picture(Look.Ribbon, 640, 140).At(0, top - 10).Holding(Lettering(title, 70, 560).At(0, 8)),
-            PushButton("Close", Look.CloseButton, 116, 124, Close).At(Width / 2 - 34, top - 24),
+            .. Content(top - Frame - 110, Frame - top),
+            Picture(Look.Ribbon, 760, 200).At(0, top - 20).Holding(Lettering(title, 80, 540).At(0, 30)),
+            PushButton("Close", Look.CloseButton, 120, 124, Close).At(Width / 2 - 16, top - 20),
         ]).Transform;
 
         var shade = Box("Shade", Screen.Width, Screen.Height, new Image { Color = Look.Shade, BlocksPointer = true });

@@ -5,6 +5,7 @@ namespace Critterfold.Device;
 /// <summary>Stands in for a rewarded video. It counts as watched once its countdown ends, and then leaves by itself.</summary>
 public sealed class VideoCard(Action<bool> onEnded) : Page("Bonus video", 1060)
 {
+    private const string Explanation = "This card stands in for a video:\nthe desktop game shows no ads.";
     private const int Seconds = 3;
     private const float PraiseSeconds = 0.5f;
     private const float RaysDegreesPerSecond = 14;
@@ -35,8 +36,7 @@ public sealed class VideoCard(Action<bool> onEnded) : Page("Bonus video", 1060)
                 Picture(Look.Foreground, 780, 580),
                 _dial.At(0, 30)),
             _hint.SceneObject.At(0, bottom + 280),
-            Prose("This card stands in for a video: the desktop game shows no ads. Close it early and there is no reward.", 40, 760, 170)
-                .At(0, bottom + 145),
+            Prose(Explanation, 40, 760, 150).At(0, bottom + 150),
         ];
     }
 
