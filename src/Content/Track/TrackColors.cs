@@ -4,7 +4,7 @@ namespace Critterfold.Content;
 internal static class TrackColors
 {
     public static readonly Color Navy = Color.Hex(0x23204A);
-    public static readonly Color Cream = Color.Hex(0xFFF6DF);
+    public static readonly Color Cream = Color.Hex(0xFFF0CC);
     public static readonly Color Teal = Color.Hex(0x17BDB3);
     public static readonly Color Energy = Color.Hex(0xFFE02E);
     public static readonly Color Amber = Color.Hex(0xFF9F1C);
@@ -17,7 +17,7 @@ internal static class TrackColors
     public static readonly Color Wood = Color.Hex(0xB5652E);
     public static readonly Color Red = Color.Hex(0xF22E43);
     public static readonly Color DarkRed = Color.Hex(0xB3183A);
-    public static readonly Color Steel = Color.Hex(0xDCE5F5);
-    public static readonly Color DarkSteel = Color.Hex(0x7E89AB);
+    public static readonly Color Steel = Color.Hex(0xC3D0EA);
+    public static readonly Color DarkSteel = Color.Hex(0x707CA6);
     public static readonly Color Iron = Color.Hex(0x414669);
 }

@@ -88,8 +88,8 @@ internal static class TrackSettings
         DistanceOffset = 5.6f,
         _presets =
         [
-            new(EvoGateType.Upgrade, GateLooks.TwoTone(Lime, Green), GateLooks.FieldOf(Green, isRising: true), Lime),
-            new(EvoGateType.Downgrade, GateLooks.TwoTone(DullPurple, DullPurple.Lighter(.3f)), GateLooks.FieldOf(DullPurple.Darker(.25f), isRising: false), DullPurple),
+            new(EvoGateType.Upgrade, GateLooks.TwoTone(Lime, Green), GateLooks.FieldOf(Color.Hex(0x0AE83E), isRising: true), Lime),
+            new(EvoGateType.Downgrade, GateLooks.TwoTone(DullPurple.Lighter(.25f), DullPurple.Lighter(.55f)), GateLooks.FieldOf(Color.Hex(0x4A2190), isRising: false), DullPurple),
             new(EvoGateType.Chargeable, GateLooks.TwoTone(Lime, Green), GateLooks.FieldOf(Energy, isRising: true), Energy),
         ],
     };

@@ -24,7 +24,9 @@ internal static class GateLooks
     public static readonly Mesh Lane = Sheet("Gate lane", LaneWidth,
         (new(0, AboveRoad, -LaneLength), 0, 0), (new(0, AboveRoad, .8f - LaneLength), -.45f, 1), (new(0, AboveRoad, 0), -5, 1));
 
-    public static readonly Mesh Field = Sheet("Gate field", 2.6f, (new(0, 0, 0), 0, 1), (new(0, 2.8f, 0), -3, .8f));
+    /// <summary>Fills a portal, and spills its light on the road before it.</summary>
+    public static readonly Mesh Field = Sheet("Gate field", 2.6f,
+        (new(0, 2 * AboveRoad, -3), 2, 0), (new(0, 2 * AboveRoad, 0), 0, 1), (new(0, 2.8f, 0), -3, 1));
 
     /// <summary>For a model painted in masks: red takes the colour, green a deeper shade of it, and blue is white.</summary>
     public static Material TwoTone(Color color, Color shade) => Masked(new Material(), color, shade);

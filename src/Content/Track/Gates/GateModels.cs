@@ -6,6 +6,8 @@ namespace Critterfold.Content;
 /// <summary>The solid parts of the gates. All face the oncoming hero, towards -z.</summary>
 internal static class GateModels
 {
+    private const double Coarse = .6;
+
     // Masks for a material made by GateLooks.TwoTone: its main colour, its shade, and white.
     private static readonly Color Main = new(1, 0, 0);
     private static readonly Color Shade = new(0, 1, 0);
@@ -21,12 +23,12 @@ internal static class GateModels
             Cylinder(.27, .24, bevel: .09).At(0, 1.42, 0).Paint(Shade)).At(1.33, 0, 0).Mirror(),
         Cylinder(1.02, .045, bevel: .01).Paint(Pale).NoOutline(),
         Cylinder(.88, .055, bevel: .01).Paint(Shade).NoOutline(),
-    ]);
+    ], Coarse);
 
     public static readonly Model Board = new("Gate board", () =>
     [
-        Box(2.25, 1.3, .2, round: .1).At(0, 0, .16).Paint(Pale),
-        Box(2.05, 1.1, .2, round: .1).At(0, 0, .12).Paint(Shade, Main).Glow(.6).NoOutline(),
+        Slab(Plaque(1.16, .72), .2, bevel: .06).At(0, 0, .16).Paint(Pale).Glow(.4),
+        Slab(Plaque(1.06, .62), .2, bevel: .02).At(0, 0, .12).Paint(Shade, Main).Glow(.6).NoOutline(),
     ]);
 
     /// <summary>Two pylons and a lintel, in no colour of their own: the field and the arrow say what the gate does.</summary>
@@ -38,20 +40,20 @@ internal static class GateModels
             Box(.42, .36, .48, round: .1).At(0, 2.85, 0).Paint(Iron.Lighter(.1f)),
             Prism(4, (0, 0), (.19, .2), (0, .55)).At(0, 3.02, 0).Paint(Gold).Gloss().Glow(.4)).At(1.42, 0, 0).Mirror(),
         Box(2.7, .22, .28, round: .08).At(0, 2.85, 0).Paint(Color.White).Gloss(.5),
-    ]);
+    ], Coarse);
 
     public static readonly Model Arrow = new("Evolution arrow", () =>
     [
         Slab(Outline.Polygon((0, .8), (-.78, -.02), (-.34, -.02), (-.34, -.5), (.34, -.5), (.34, -.02), (.78, -.02)), .26, bevel: .09)
             .Paint(Shade, Main).Gloss().Glow(.5),
         Box(.68, .18, .26, round: .07).At(0, -.7, 0).Paint(Shade).Gloss().Glow(.5),
-    ]);
+    ], Coarse);
 
     public static readonly Model ChestMat = new("Chest mat", () =>
     [
         Cylinder(1.3, .045, bevel: .01).Paint(Cream).NoOutline(),
-        Slab(Outline.Scallop(12, 1.18, 1), .04, bevel: .01).Turn(x: 90).At(0, .045, 0).Paint(Violet).NoOutline(),
-    ]);
+        Cylinder(1.16, .055, bevel: .01).Paint(Violet).NoOutline(),
+    ], Coarse);
 
     public static readonly Model Chest = new("Gate chest", () =>
     [
@@ -63,7 +65,10 @@ internal static class GateModels
             Box(1.62, .15, 1.13, round: .05).Copies((0, .76, 0), (0, .12, 0)),
             Box(.46, .54, .14, round: .07).At(0, .7, -.57)).Paint(Amber, Gold.Lighter(.2f)).Gloss().Glow(.2),
         Group(Disc(.085).At(0, .06, 0), Flat(Outline.Polygon((0, .08), (-.08, -.16), (.08, -.16)))).Turn(y: 180).At(0, .7, -.645).Paint(Navy),
-    ]);
+    ], Coarse);
+
+    private static Outline Plaque(double x, double y) =>
+        Outline.Symmetric((0, -y), (x - .25, .04 - y), (x - .03, .25 - y), (x - .03, y - .25), (x - .25, y - .04), (0, y));
 
     private static Shape Lid(double radius, double width) =>
         Cylinder(radius, width, bevel: .04).At(0, -width / 2, 0).Turn(z: 90).Keep(p => -p.Y).At(0, .8, 0);

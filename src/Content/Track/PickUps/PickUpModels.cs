@@ -7,7 +7,7 @@ namespace Critterfold.Content;
 internal static class PickUpModels
 {
     public static readonly Model Egg = new("Egg", () =>
-        [Shapes.Egg(.27, .35).Paint(Cream.Darker(.06f), Color.White).Gloss(.6).Spots(9, .085, Teal, -45, 75).Glow(.25).Turn(z: 14)]);
+        [Shapes.Egg(.28, .36).Paint(Cream, Cream.Lighter(.4f)).Gloss(.6).Spots(16, .058, Teal, -40, 80).Glow(.3).Turn(z: 14)], detail: .45);
 
     /// <summary>An acorn whose cap is hinged at the back and shut with a teal clasp.</summary>
     public static readonly Model Snarecap = new("Snarecap", () =>
@@ -17,15 +17,15 @@ internal static class PickUpModels
         Tube((0, .27, 0, .045), (.02, .38, 0, .035), (.08, .44, 0, .04)).Paint(Wood.Darker(.3f)),
         Limb((-.09, .05, .3), (.09, .05, .3), .045).Paint(Gold).Gloss(),
         Box(.13, .17, .08, round: .03).At(0, .03, -.29).Paint(Teal).Gloss(),
-    ]);
+    ], detail: .45);
 
     public static readonly Model Bolt = new("Bolt", () =>
-        [Slab(Outline.Bolt(.9), .2, bevel: .06).Paint(Amber, Energy.Lighter(.35f)).Gloss().Glow(.55)]);
+        [Slab(Outline.Bolt(.9), .22, bevel: .06).Scale(1.15, 1, 1).Paint(Gold, Energy.Lighter(.2f)).Gloss().Glow(.55)]);
 
     public static readonly Model Gem = new("Gem", () =>
     [
         Prism(6, (0, -.34), (.35, .08)).Paint(Violet, Pink).Gloss().Glow(.25),
-        Prism(6, (.35, .08), (.21, .27), (0, .27)).Paint(Pink, Pink.Lighter(.55f)).Gloss().Glow(.25),
+        Prism(6, (.35, .08), (.21, .27), (0, .27)).Paint(Pink, Pink.Lighter(.25f)).Gloss().Glow(.25),
     ]);
 
     public static readonly Model Key = new("Key", () =>
@@ -34,8 +34,9 @@ internal static class PickUpModels
             Torus(.17, .075).Turn(x: 90).At(0, .27, 0),
             Limb((0, .1, 0), (0, -.44, 0), .065),
             Box(.24, .07, .15, round: .03).At(0, .02, 0),
-            Box(.22, .1, .1, round: .03).Copies((.12, -.38, 0), (.1, -.22, 0))).Paint(Amber, Gold.Lighter(.25f)).Gloss().Glow(.3).Turn(z: -18),
-    ]);
+            Box(.22, .1, .1, round: .03).Copies((.12, -.38, 0), (.1, -.22, 0))).Paint(Amber, Gold.Lighter(.25f)).Gloss().Glow(.3)
+            .Scale(1.15).Turn(z: -18),
+    ], detail: .6);
 
     /// <summary>A fat arrow that points up.</summary>
     public static readonly Model Upgrader = new("Upgrader", () =>

@@ -49,7 +49,7 @@ internal static class PickUps
     {
         var parts = look.Build(Reach);
         if (look.Shines)
-            parts.Visual.SceneObject.Holding(Node("Shine").With(Fx.Halo(Motes.Sparkle, look.Accent.WithAlpha(.8f), 1.7f, spin: 50)));
+            parts.Visual.SceneObject.Holding(Node("Shine").With(Twinkles()));
 
         var hover = Node("Hover", parts.Visual.SceneObject, parts.Burst.SceneObject).At(0, HoverHeight, 0);
         parts.Trigger.Center = new(0, HoverHeight, 0);
@@ -63,6 +63,18 @@ internal static class PickUps
         return Node(name, parts.Visual.SceneObject, parts.Burst.SceneObject)
             .Tagged(tag).With(parts.Trail).With(parts.Trigger).Add(view(parts));
     });
+
+    private static ParticleSystem Twinkles() => new()
+    {
+        Material = Motes.Paint,
+        Picture = Motes.Sparkle,
+        PlayOnEnable = true,
+        IsAttached = true,
+        Rate = 6,
+        Emitter = Emitter.Sphere(.5f),
+        Size = (.3, .5),
+        SizeOverLife = Fx.Twinkle,
+    };
 
     private sealed record Parts(Transform Visual, ParticleSystem Burst, Collider Trigger, Trail? Trail = null);
 
