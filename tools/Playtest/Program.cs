@@ -1,1 +1,45 @@
-return 0;
+using System.CommandLine;
+using System.Text.Json;
+using Critterfold.Playtest;
+
+var seed = new Option<int>("--seed") { Description = "The same seed plays the same game." };
+var levels = new Option<int>("--levels") { Description = "How many more levels to win.", Required = true };
+var skill = new Option<string>("--skill") { DefaultValueFactory = _ => "expert" }.AcceptOnlyFromAmong("expert", "casual", "idle");
+var videos = new Option<string>("--videos") { DefaultValueFactory = _ => "on" }.AcceptOnlyFromAmong("on", "off");
+var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "A saved game to play on from; a temporary one otherwise." };
+
+var play = new Command("play", "Has a bot play levels without a window.") { levels, seed, skill, videos, dataDir };
+play.SetAction(given => Report(given, options => PlayCommand.Run(
+    options,
+    given.GetValue(levels),
+    given.GetValue(skill) switch { "casual" => Skill.Casual, "idle" => Skill.Idle, _ => Skill.Expert },
+    given.GetValue(videos) == "on",
+    Console.Out)));
+
+return new RootCommand("Plays, photographs and measures the real game.") { play }.Parse(args).Invoke();
+
+// Runs a command in its data folder, and ends the output with its report as one line of JSON.
+int Report(ParseResult given, Func<WorldOptions, object> run)
+{
+    var chosen = given.GetValue(dataDir);
+    var folder = chosen ?? Directory.CreateTempSubdirectory("critterfold-playtest-");
+    try
+    {
+        using var exclusive = new DataFolderLock(folder.FullName);
+        var prefs = new PrefStore(folder.FullName, Console.Error.WriteLine);
+        var report = run(new WorldOptions { Seed = given.GetValue(seed), DataFolder = folder.FullName, Prefs = prefs });
+        Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+        return 0;
+    }
+    catch (Exception failure) when (failure is PlaytestException or StartException)
+    {
+        Console.Error.WriteLine(failure is StartException ? failure.Message : failure);
+        Console.WriteLine(JsonSerializer.Serialize(new { Error = failure.Message }, JsonSerializerOptions.Web));
+        return 1;
+    }
+    finally
+    {
+        if (chosen == null)
+            folder.Delete(recursive: true);
+    }
+}

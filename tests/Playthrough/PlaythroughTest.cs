@@ -1,0 +1,61 @@
+using Critterfold.Device;
+using Critterfold.Playtest;
+
+namespace Critterfold.Playthrough;
+
+/// <summary>For tests that play the whole game by touches, in a data folder of their own.</summary>
+public abstract class PlaythroughTest : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("critterfold-test-");
+    private GameSession? _game;
+
+    private protected GameSession Game => _game ?? throw new InvalidOperationException("Launch the game first.");
+
+    private protected GameModel Model => Game.Model;
+
+    /// <summary>An expert that watches no videos and buys nothing.</summary>
+    private protected Bot Bot { get; private set; } = null!;
+
+    protected DeviceSettings Device { get; } = new();
+
+    public void Dispose()
+    {
+        Quit();
+        _folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Starts the program, closing it first if it runs, and waits for the loading screen to go.</summary>
+    protected void Launch(Profile profile = Profile.Release, int seed = 0)
+    {
+        Quit();
+        _game = new GameSession(new WorldOptions { Profile = profile, Seed = seed, DataFolder = _folder.FullName, Prefs = OpenStore() }, Device);
+        Bot = new Bot(_game.Boot(), Skill.Expert) { BuysUpgrades = false };
+    }
+
+    /// <summary>Starts the program for a player who has come this far; <paramref name="level"/> counts from 0.</summary>
+    protected void LaunchAt(int level, long gems = 0, int power = 1)
+    {
+        Save(PlayerStateData.PlayerStateKey,
+            $$"""{"_levelNumber":{{level}},"GemsBalance":{{gems}},"PowerLevel":{{power}},"_isLimitedOfferShown":true}""");
+        Launch();
+    }
+
+    /// <summary>Closes the program and changes its saved game.</summary>
+    protected void Save(string key, string text)
+    {
+        Quit();
+        var store = OpenStore();
+        store.SetString(key, text);
+        store.Save();
+    }
+
+    private PrefStore OpenStore() => new(_folder.FullName, problem => Assert.Fail(problem));
+
+    private void Quit()
+    {
+        var game = _game;
+        _game = null;
+        game?.Dispose();
+    }
+}
