@@ -55,7 +55,7 @@ internal sealed unsafe class FrameUniforms(Gpu gpu)
             sky.Sunlight, sky.Shade, sky.Rim, sky.Zenith, sky.Horizon, sky.Nadir,
             new Vector4(sky.FogStart, 1 / (sky.FogEnd - sky.FogStart), sky.HazeTop, 1 / (sky.HazeTop - sky.HazeBottom)),
             lighting.Reflection?.Evaluate(0.7f) ?? Color.White, lighting.Reflection?.Evaluate(0) ?? Color.White,
-            new Vector4((float)view.Width / view.Height, lighting.WidestLine * 2, LineAtUnitDepth(view, lighting), 0));
+            new Vector4((float)view.Width / view.Height, lighting.WidestLine * 2, LineAtUnitDepth(view, lighting), StepBack(view, lighting)));
         gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, Binding, _buffer);
         gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(Block), &block, BufferUsageARB.StreamDraw);
     }
@@ -63,6 +63,10 @@ internal sealed unsafe class FrameUniforms(Gpu gpu)
     // In the scene a line thins with distance; a model shown apart always has the widest.
     private static float LineAtUnitDepth(in View view, in Lighting lighting) =>
         ReferenceEquals(lighting.Sky, Lighting.Indoors) ? float.MaxValue : LineInMetres * view.Magnification;
+
+    // As a share of the distance, about one line's width. Without perspective a step back would also be one sideways.
+    private static float StepBack(in View view, in Lighting lighting) =>
+        view.IsOrthographic ? 0 : lighting.WidestLine * 2.5f / view.Magnification;
 
     private readonly record struct Block(
         Matrix4x4 WorldToClip, Matrix4x4 WorldToShadow, Vector4 Eye, Vector4 ToSun,

@@ -5,6 +5,8 @@ internal readonly record struct View(Matrix4x4 WorldToClip, Vector3 Eye, Quatern
 {
     public Vector3 Forward => Rotation * Vector3.UnitZ;
 
+    public bool IsOrthographic => WorldToClip is { M14: 0, M24: 0, M34: 0 };
+
     /// <summary>Half the picture's height that a metre covers at a depth of 1.</summary>
     public float Magnification => new Vector3(WorldToClip.M12, WorldToClip.M22, WorldToClip.M32).Length();
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -11,6 +12,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private GlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
+        KeepFreedMemory();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -54,6 +56,10 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         const float ShareOfDisplay = 0.85f;
 
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+
         // With no display SDL may fall back on a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Failure("The game needs a display, and none could be opened.");
@@ -76,11 +82,35 @@ internal sealed unsafe class GlWindow : IDisposable
         return new GlWindow("", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // Mesa's software renderer frees and retakes megabytes every frame. If the C library hands them back to the
+    // system each time, frames take up to four times as long.
+    private static void KeepFreedMemory()
+    {
+        const int TrimThreshold = -1, MapThreshold = -3;
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var export))
+            return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)export;
+        setOption(TrimThreshold, 256 << 20);
+        setOption(MapThreshold, 4 << 20);
     }
 
     private static StartException Failure(string sentence)

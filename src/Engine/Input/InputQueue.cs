@@ -12,6 +12,9 @@ public sealed class InputQueue
     private ulong _keysChanged;
     private string _typing = "";
 
+    /// <summary>Whether a text field was being edited in the last frame.</summary>
+    public bool WantsText { get; internal set; }
+
     internal Touch? Press { get; private set; }
     internal Vector2 Position { get; private set; }
     internal bool IsHeld { get; private set; }
@@ -43,6 +46,7 @@ public sealed class InputQueue
 
     internal void BeginFrame()
     {
+        WantsText = false;
         TakePointerEvents();
         TakeKeyEvents();
         (TypedText, _typing) = (_typing, "");

@@ -14,7 +14,7 @@ layout(std140) uniform Frame
     vec4 fogRange;      // start and 1 / length of the fog, then of the haze
     vec4 mirrorAbove;
     vec4 mirrorBelow;
-    vec4 lineSize;      // width / height of the picture, the widest line, the line at a distance of 1
+    vec4 lineSize;      // width / height of the picture, the widest line, the line at a distance of 1, its step back
 };
 
 vec3 skyColor(float rise)

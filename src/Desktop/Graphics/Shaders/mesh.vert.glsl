@@ -47,7 +47,10 @@ void main()
     gl_Position = worldToShadow * vec4(world, 1.0);
 #elif defined(OUTLINE)
     // The back faces, pushed outwards on the screen rather than in the world, so that the line is even.
-    vec4 clip = worldToClip * vec4(world, 1.0);
+    // They also step back a little, or the buried side of an eye or a button would show through as a ring.
+    vec3 fromEye = world - eye.xyz;
+    float range = length(fromEye);
+    vec4 clip = worldToClip * vec4(world + fromEye * (lineSize.w * LINE_WEIGHT), 1.0);
     vec4 along = worldToClip * vec4(turn(toWorld, hull.xyz), 0.0);
     vec2 outwards = (along.xy * clip.w - clip.xy * along.w) * vec2(lineSize.x, 1.0);
     float width = LINE_WEIGHT * clamp(lineSize.z / clip.w, lineSize.y * 0.35, lineSize.y);
@@ -55,8 +58,6 @@ void main()
     gl_Position = clip;
 
     const vec3 NAVY = vec3(0.137, 0.125, 0.290);
-    vec3 fromEye = world - eye.xyz;
-    float range = length(fromEye);
     lineColor = mix(mix(NAVY, vec3(0.2), GREY), skyColor(fromEye.y / range), fogAmount(range, world.y) * FOGGED);
 #else
     gl_Position = worldToClip * vec4(world, 1.0);

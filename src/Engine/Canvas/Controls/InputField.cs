@@ -44,6 +44,7 @@ public sealed class InputField : Control, IClickHandler
         if (!IsEditing)
             return;
 
+        World.Current.Input.WantsText = true;
         if (Input.WentDown(Key.Backspace) && Text.Length > 0)
             Text = Text[..^(char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
         if (Text.Length + Input.TypedText.Length <= MaxLength)

@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+using Critterfold.Content;
+
+namespace Critterfold.Desktop;
+
+/// <summary>The game in its window, from the start until it quits.</summary>
+internal sealed class DesktopGame(Options options) : IDisposable
+{
+    public const string Title = "Critterfold";
+
+    private readonly Stack<IDisposable> _owned = new();
+    private volatile bool _isSignalled;
+
+    /// <exception cref="StartException">The machine or the data folder will not do.</exception>
+    public void Run()
+    {
+        foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP])
+            Own(PosixSignalRegistration.Create(signal, OnSignal));
+
+        Own(new DataFolderLock(options.DataFolder));
+        var log = Own(new LogFile(options.DataFolder, options.IsVerbose, Console.Error));
+        var window = Own(GlWindow.Open(Title, options.Size));
+        var world = Own(new GameSession(WorldOptions(), log.TellPlayer)).World;
+        var display = new Display(window, world);
+        var events = new WindowEvents(window, world);
+        world.Step();
+
+        // What the first frame can do without waits until it is on the screen.
+        _ = Task.Run(PhysicsWorld.WarmUp);
+        window.SetIcon(AppIcon.Picture);
+        Own(new SoundOutput(world.Audio));
+        Play(world, display, events);
+    }
+
+    public void Dispose()
+    {
+        while (_owned.TryPop(out var owned))
+            owned.Dispose();
+    }
+
+    private void Play(World world, Display display, WindowEvents events)
+    {
+        var pacer = new FramePacer();
+        while (!_isSignalled && !events.IsClosed && !world.IsQuitting)
+        {
+            if (world.HasFocus)
+            {
+                var seconds = pacer.WaitForFrame();
+                events.Poll();
+                world.Step(seconds);
+                if (options.IsVerbose)
+                    LogPress();
+            }
+            else
+            {
+                if (events.Wait())
+                    display.Show();
+                pacer.Restart();
+            }
+        }
+    }
+
+    private static void LogPress()
+    {
+        if (Input.Touch is { Phase: TouchPhase.Began } press)
+            Log.Info($"[Window] press at {press.Position.X:0},{press.Position.Y:0}");
+    }
+
+    private WorldOptions WorldOptions() => new()
+    {
+        Profile = options.Profile,
+        DataFolder = options.DataFolder,
+        Seed = Random.Shared.Next(),
+        StartTime = DateTimeOffset.Now,
+    };
+
+    private void OnSignal(PosixSignalContext context)
+    {
+        // A second signal is left to end the process, in case the first was not enough.
+        context.Cancel = !_isSignalled;
+        _isSignalled = true;
+    }
+
+    private T Own<T>(T owned) where T : IDisposable
+    {
+        _owned.Push(owned);
+        return owned;
+    }
+}

@@ -1,0 +1,76 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Critterfold.Desktop;
+
+/// <summary>What the player chose on the command line.</summary>
+internal sealed record Options(Profile Profile, string DataFolder, (int Width, int Height)? Size, bool IsVerbose);
+
+internal static class CommandLine
+{
+    private const int SmallestSide = 64;
+    private const int LargestSide = 8192;
+
+    /// <summary>Null when the arguments only asked for the help or the version, which has then been printed.</summary>
+    /// <exception cref="StartException">An argument is wrong.</exception>
+    public static Options? Parse(string[] args)
+    {
+        var profile = new Option<Profile>("--profile")
+        {
+            Description = "Which kind of build to be. Only release, the default, loads a saved game.",
+            HelpName = "release|development|editor",
+            CustomParser = ParseProfile,
+        };
+        var folder = new Option<string>("--data-dir") { Description = "Where the saved game and the log are kept.", HelpName = "DIR" };
+        var size = new Option<(int, int)?>("--size") { Description = "The window's size.", HelpName = "WxH", CustomParser = ParseSize };
+        var verbose = new Option<bool>("--verbose") { Description = "Show the whole log on the terminal." };
+        var command = new RootCommand($"{DesktopGame.Title}: run, recruit monsters, and battle.") { profile, folder, size, verbose };
+        folder.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+                result.AddError("The data folder needs a name.");
+        });
+
+        Options? options = null;
+        command.SetAction(parsed => options = new Options(
+            parsed.GetValue(profile), FolderOf(parsed.GetValue(profile), parsed.GetValue(folder)),
+            parsed.GetValue(size), parsed.GetValue(verbose)));
+
+        var result = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (result.Errors is [var first, ..])
+            throw new StartException($"{first.Message.TrimEnd('.')}; see --help.");
+
+        result.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+        return options;
+    }
+
+    // The other profiles start afresh and then save, so they must never share a folder with the player's game.
+    private static string FolderOf(Profile profile, string? chosen)
+    {
+        var system = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var folder = Path.GetFullPath(chosen ?? Path.Combine(system, DesktopGame.Title));
+        return profile == Profile.Release ? folder : Path.Combine(folder, profile.ToString().ToLowerInvariant());
+    }
+
+    private static Profile ParseProfile(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (Enum.GetNames<Profile>().Contains(text, StringComparer.OrdinalIgnoreCase))
+            return Enum.Parse<Profile>(text, ignoreCase: true);
+
+        argument.AddError($"The profile must be release, development or editor, not '{text}'.");
+        return default;
+    }
+
+    private static (int, int)? ParseSize(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height))
+            return (width, height);
+
+        argument.AddError($"The size must be like 540x960, each side from {SmallestSide} to {LargestSide}, not '{text}'.");
+        return null;
+    }
+
+    private static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+}

@@ -1,0 +1,28 @@
+using Critterfold.Content;
+using Critterfold.Device;
+
+namespace Critterfold.Desktop;
+
+/// <summary>
+/// The whole game without a window: a world on its data folder, with the phone attached and the loading screen up.
+/// Its owner steps the world, and draws it if it likes.
+/// </summary>
+internal sealed class GameSession : IDisposable
+{
+    /// <param name="tellPlayer">Hears, in a sentence, of trouble with the saved game.</param>
+    /// <param name="device">By default, what the data folder's device.json says.</param>
+    /// <exception cref="StartException">A file in the data folder cannot be used.</exception>
+    public GameSession(WorldOptions options, Action<string> tellPlayer, DeviceSettings? device = null)
+    {
+        device ??= DeviceSettings.Load(options.DataFolder);
+        World = new World(options with { Prefs = options.Prefs ?? new PrefStore(options.DataFolder, tellPlayer) });
+        Phone = Phone.Attach(World, device);
+        GameScenes.Start(World);
+    }
+
+    public World World { get; }
+    public Phone Phone { get; }
+
+    /// <summary>Quits in order and flushes the preferences.</summary>
+    public void Dispose() => World.Dispose();
+}

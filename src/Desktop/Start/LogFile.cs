@@ -1,0 +1,76 @@
+namespace Critterfold.Desktop;
+
+/// <summary>
+/// Writes the log to game.log, which becomes game.log.old when it is full. The game logs routine things as errors,
+/// so the terminal gets only exceptions unless it asked for everything.
+/// </summary>
+internal sealed class LogFile : IDisposable
+{
+    private const long MostBytes = 1 << 20;
+
+    private readonly Lock _gate = new();
+    private readonly string _path;
+    private readonly bool _isVerbose;
+    private readonly TextWriter _terminal;
+    private StreamWriter? _file;
+    private bool _isUnwritable;
+
+    public LogFile(string folder, bool isVerbose, TextWriter terminal)
+    {
+        (_path, _isVerbose, _terminal) = (Path.Combine(folder, "game.log"), isVerbose, terminal);
+        Log.Written += Write;
+    }
+
+    /// <summary>Says something on the terminal whatever the options, and notes it in the file.</summary>
+    public void TellPlayer(string sentence)
+    {
+        lock (_gate)
+        {
+            _terminal.WriteLine(sentence);
+            Append(sentence);
+        }
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        lock (_gate)
+            _file?.Dispose();
+    }
+
+    private void Write(LogEntry entry)
+    {
+        var line = $"{entry.Level}: {entry.Exception?.ToString() ?? entry.Message}";
+        lock (_gate)
+        {
+            if (_isVerbose || entry.Level == LogLevel.Exception)
+                _terminal.WriteLine(line);
+            Append(line);
+        }
+    }
+
+    private void Append(string line)
+    {
+        if (_isUnwritable)
+            return;
+
+        try
+        {
+            if ((_file ??= Open()).BaseStream.Position > MostBytes)
+            {
+                _file.Dispose();
+                File.Move(_path, $"{_path}.old", overwrite: true);
+                _file = Open();
+            }
+
+            _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            (_isUnwritable, _file) = (true, null);
+            _terminal.WriteLine($"The log cannot be written to {_path}; the game plays on without it.");
+        }
+    }
+
+    private StreamWriter Open() => new(new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read, 0)) { AutoFlush = true };
+}

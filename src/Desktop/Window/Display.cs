@@ -1,0 +1,56 @@
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Critterfold.Desktop;
+
+/// <summary>Shows each frame of a world in a window, letterboxed, at the window's own pixel density.</summary>
+internal sealed unsafe class Display
+{
+    private static readonly Color Bars = Color.Hex(0x16142E);
+
+    private readonly GlWindow _window;
+    private Letterbox _box;
+
+    public Display(GlWindow window, World world)
+    {
+        (_window, Painter) = (window, new Painter(window.Gl));
+        world.Stage.Painter = Painter;
+        world.Drawing += Show;
+
+        // A software renderer has no time to spare for waiting on the monitor.
+        SDL_GL_SetSwapInterval(Painter.Gpu.IsSoftware ? 0 : 1);
+    }
+
+    public Painter Painter { get; }
+
+    public void Show()
+    {
+        var (width, height) = _window.PixelSize;
+        var box = Letterbox.In(width, height);
+        if (box != _box)
+            Log.Info($"[Window] picture {box.Width}x{box.Height} in {width}x{height}");
+        _box = box;
+
+        try
+        {
+            Painter.DrawFrame(box.Width, box.Height);
+        }
+        catch (Exception fault)
+        {
+            // Content is built when it is first drawn; a fault there should not cost the player the game.
+            Log.Exception(fault);
+        }
+
+        var gl = _window.Gl;
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        if ((box.Width, box.Height) != (width, height))
+        {
+            gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        Painter.Picture.CopyToBound(box.X, box.Y);
+        SDL_GL_SwapWindow(_window.Handle);
+    }
+}

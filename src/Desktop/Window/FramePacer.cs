@@ -1,0 +1,33 @@
+using static SDL.SDL3;
+
+namespace Critterfold.Desktop;
+
+/// <summary>Holds the game to sixty frames a second, whatever the monitor's rate.</summary>
+internal sealed class FramePacer
+{
+    private const ulong Second = 1_000_000_000;
+    private const ulong Period = Second / 60;
+
+    private ulong _last;
+    private ulong _due;
+
+    public FramePacer() => Restart();
+
+    /// <summary>Forgets the time since the last frame.</summary>
+    public void Restart() => (_last, _due) = (SDL_GetTicksNS(), SDL_GetTicksNS() + Period);
+
+    /// <summary>Sleeps until the next frame is due, and returns the seconds since the last one began.</summary>
+    public float WaitForFrame()
+    {
+        var now = SDL_GetTicksNS();
+        if (now < _due)
+            SDL_DelayPrecise(_due - now);
+
+        // Counting from when the frame was due keeps the rate exact; after a late one there is no hurrying to catch up.
+        _due = Math.Max(_due, now) + Period;
+        now = SDL_GetTicksNS();
+        var seconds = (float)(now - _last) / Second;
+        _last = now;
+        return seconds;
+    }
+}

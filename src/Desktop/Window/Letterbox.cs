@@ -1,0 +1,16 @@
+namespace Critterfold.Desktop;
+
+/// <summary>Where the game's screen lies in a window: as large as fits, in the middle, counted from the bottom left.</summary>
+internal readonly record struct Letterbox(int X, int Y, int Width, int Height)
+{
+    public static Letterbox In(int windowWidth, int windowHeight)
+    {
+        var scale = Math.Min((float)windowWidth / Screen.Width, (float)windowHeight / Screen.Height);
+        var width = Math.Max(1, Maths.RoundToInt(Screen.Width * scale));
+        var height = Math.Max(1, Maths.RoundToInt(Screen.Height * scale));
+        return new((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
+    }
+
+    /// <summary>A point beside the picture maps to one beside the screen, so that a drag carries on past its edge.</summary>
+    public Vector2 ToScreen(Vector2 point) => (point - new Vector2(X, Y)) / new Vector2(Width, Height) * Screen.Size;
+}
