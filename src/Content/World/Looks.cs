@@ -5,14 +5,14 @@ namespace Critterfold.Content;
 /// <summary>The seven looks. None uses red or steel, which belong to hazards.</summary>
 internal static class Looks
 {
-    private static readonly Sky Air = new() { FogStart = 50, FogEnd = 125, HazeTop = -3, HazeBottom = WorldSection.CityDepth };
+    private static readonly Sky Air = new() { FogStart = 85, FogEnd = 205, HazeTop = -3, HazeBottom = WorldSection.CityDepth };
 
     private static readonly Look Morning = new()
     {
         Name = "Morning",
         Sky = Air with { Zenith = Hex(0x2486FF), Horizon = Hex(0xB4EBFF), Nadir = Hex(0x3D9EF5) },
-        Light = Hex(0xDDE5FF),
-        Dark = Hex(0xC2CFFB),
+        Light = Hex(0xDCE6FF),
+        Dark = Hex(0xBACDFF),
         Accent = Hex(0xFFAE1F),
         Side = Hex(0x5B6FE0),
         Pattern = cell => cell.Y + MathF.Abs(cell.X),
@@ -23,14 +23,14 @@ internal static class Looks
         Name = "Sunset",
         Sky = Air with
         {
-            Zenith = Hex(0x9A5BE6),
+            Zenith = Hex(0xB85FE6),
             Horizon = Hex(0xFFCB94),
             Nadir = Hex(0xF2719F),
-            Sunlight = Hex(0xFFF3E2),
+            Sunlight = Hex(0xFFF8F0),
             Shade = Hex(0xBB9CD6),
         },
-        Light = Hex(0xB4E6F5),
-        Dark = Hex(0x94D3EC),
+        Light = Hex(0xB8E4FF),
+        Dark = Hex(0x98D0FF),
         Accent = Hex(0x7D55E6),
         Side = Hex(0x4A7FCF),
         Pattern = cell => MathF.Floor(cell.X) + MathF.Floor(cell.Y),
@@ -106,7 +106,6 @@ internal static class Looks
             Sunlight = Hex(0xF1EEFF),
             Shade = Hex(0x8E88BE),
             Rim = Hex(0xE2D2FF),
-            FogStart = 40,
         },
         Light = Hex(0x9DB0CC),
         Dark = Hex(0x869ABB),

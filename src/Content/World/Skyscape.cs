@@ -10,9 +10,8 @@ internal sealed class Skyscape : QuadRenderer
 {
     private const int CellWidth = 384;
     private const int CellHeight = 192;
-    private const float HorizonDistance = 200;
-    private const int BankClouds = 22;
-    private const float LooseSpacing = 27;
+    private const int BankClouds = 30;
+    private const float LooseSpacing = 34;
     private const int LooseReach = 4;
     private const float DriftSpeed = 0.45f;
 
@@ -23,35 +22,47 @@ internal sealed class Skyscape : QuadRenderer
         [(60, 34), (118, 54), (190, 66), (262, 56), (324, 36)],
     ];
 
-    private static readonly Texture Sheet = new("Clouds", CellWidth, CellHeight * (Lobes.Length + 1), Paint);
+    private static readonly int SunCell = Lobes.Length;
+    private static readonly Texture Sheet = new("Clouds", CellWidth, CellHeight * (SunCell + 1), Paint);
 
-    public Skyscape() => Material = new Material { Texture = Sheet, Blend = Blend.Alpha, Fogged = false };
+    public Skyscape() => Material = new Material { Texture = Sheet, Blend = Blend.Alpha };
 
     public override void Emit(QuadBatch quads)
     {
         var sky = Stage.Current.Sky;
 
         // Under a bright sky clouds are white; under a dark one only a little lighter than it.
-        var tint = sky.Horizon.Lighter(MathF.Min(sky.Horizon.G * sky.Horizon.G * 1.1f, 0.9f));
-        AddFar(quads, yaw: -9, pitch: 7.5f, width: 110, sky.Rim.WithAlpha(sky.Horizon.G), Lobes.Length);
+        var daylight = MathF.Min(sky.Horizon.G * sky.Horizon.G * 1.5f, 1);
+        var tint = new Tint(sky.Horizon.Lighter(daylight), Color.Lerp(sky.Nadir, sky.Horizon, 0.5f).Lighter(daylight * 0.45f));
+
+        AddFar(quads, yaw: -10, pitch: 1.2f, width: 0.42f, new Tint(sky.Rim, sky.Rim).Faded(MathF.Sqrt(sky.Horizon.G)), SunCell);
         for (var i = 0; i < BankClouds; i++)
         {
-            var yaw = (i + Noise(i, 0) * 0.6f) * 360 / BankClouds + Time.Elapsed * 0.15f;
-            AddFar(quads, yaw, pitch: 1.5f + i % 3 * 3.6f, width: 34 + Noise(i, 1) * 22, tint.WithAlpha(0.85f), i % Lobes.Length);
+            var yaw = (i + Noise(i, 0) * 0.5f) * 360 / BankClouds + Time.Elapsed * 0.15f;
+            AddFar(quads, yaw, pitch: i % 3 * 3 - 0.5f, width: 0.13f + Noise(i, 1) * 0.08f, tint.Faded(0.9f), i % Lobes.Length);
         }
 
-        AddLoose(quads, sky, tint);
+        AddLoose(quads, tint);
     }
 
-    private static void AddFar(QuadBatch quads, float yaw, float pitch, float width, Color color, int cell)
+    // Quads are sorted by their object's place, and these must be drawn before any effect.
+    protected override void OnLateUpdate()
     {
-        var turn = Quaternion.Euler(-pitch, yaw, 0);
-        var centre = quads.CameraPosition + turn * Vector3.UnitZ * HorizonDistance;
-        quads.Add(centre, turn * Vector3.UnitX * (width / 2), turn * Vector3.UnitY * (width / 4), color, CellOf(cell));
+        if (Camera.Main is { } camera)
+            Transform.Position = camera.Transform.Position + camera.Transform.Forward * camera.Far;
     }
 
-    private static void AddLoose(QuadBatch quads, Sky sky, Color tint)
+    /// <summary>Stands as far off as the fog allows, and keeps its place in the sky; its width is a share of that distance.</summary>
+    private static void AddFar(QuadBatch quads, float yaw, float pitch, float width, Tint tint, int cell)
     {
+        var (turn, distance) = (Quaternion.Euler(-pitch, yaw, 0), Stage.Current.Sky.FogStart);
+        var centre = quads.CameraPosition + turn * Vector3.UnitZ * distance;
+        Add(quads, centre, width * distance, tint, cell);
+    }
+
+    private static void AddLoose(QuadBatch quads, Tint tint)
+    {
+        const float farthest = (LooseReach - 0.5f) * LooseSpacing;
         var drift = Time.Elapsed * DriftSpeed;
         var middleX = (int)MathF.Round((quads.CameraPosition.X - drift) / LooseSpacing);
         var middleZ = (int)MathF.Round(quads.CameraPosition.Z / LooseSpacing);
@@ -60,18 +71,25 @@ internal sealed class Skyscape : QuadRenderer
             for (var z = middleZ - LooseReach; z <= middleZ + LooseReach; z++)
             {
                 var id = x * 131 + z;
-                var centre = new Vector3(
-                    (x + Noise(id, 0) * 0.7f) * LooseSpacing + drift, -6.5f - Noise(id, 1) * 6, (z + Noise(id, 2) * 0.7f) * LooseSpacing);
-                var away = Vector3.Distance(centre, quads.CameraPosition);
-                var alpha = Maths.InverseLerp((LooseReach - 0.5f) * LooseSpacing, sky.FogStart, away);
-                var width = 8 + Noise(id, 3) * 6;
+                var centre = new Vector3(x + Noise(id, 0) * 0.7f, 0, z + Noise(id, 1) * 0.7f) * LooseSpacing
+                    + new Vector3(drift, -5 - Noise(id, 2) * 4, 0);
+                var alpha = Maths.InverseLerp(farthest, farthest - LooseSpacing, Vector3.Distance(centre, quads.CameraPosition));
                 if (alpha > 0)
-                    quads.AddBillboard(centre, new(width, width / 2), 0, tint.WithAlpha(alpha * 0.95f), CellOf(Math.Abs(id) % Lobes.Length));
+                    Add(quads, centre, 7 + Noise(id, 3) * 5, tint.Faded(alpha), Math.Abs(id) % Lobes.Length);
             }
         }
     }
 
-    private static Rect CellOf(int cell) => new(0, cell / (Lobes.Length + 1f), 1, 1 / (Lobes.Length + 1f));
+    private static void Add(QuadBatch quads, Vector3 centre, float width, Tint tint, int cell)
+    {
+        var (top, bottom) = (cell / (SunCell + 1f), (cell + 1) / (SunCell + 1f));
+        var (right, up) = (quads.CameraRight * width / 2, quads.CameraUp * width * CellHeight / CellWidth / 2);
+        quads.Add(
+            new QuadCorner(centre - right - up, new(0, bottom), tint.Foot),
+            new QuadCorner(centre - right + up, new(0, top), tint.Top),
+            new QuadCorner(centre + right + up, new(1, top), tint.Top),
+            new QuadCorner(centre + right - up, new(1, bottom), tint.Foot));
+    }
 
     /// <summary>From 0 to 1, always the same for the same cloud and channel.</summary>
     private static float Noise(int id, int channel)
@@ -84,11 +102,9 @@ internal sealed class Skyscape : QuadRenderer
     private static void Paint(SKCanvas canvas)
     {
         const float foot = CellHeight - 10;
-        using var paint = new SKPaint { IsAntialias = true };
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         foreach (var lobes in Lobes)
         {
-            paint.Shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, foot * 0.45f), new SKPoint(0, foot), [SKColors.White, new SKColor(0xFFD5DFF7)], SKShaderTileMode.Clamp);
             foreach (var (x, radius) in lobes)
                 canvas.DrawCircle(x, foot - radius, radius, paint);
             canvas.DrawRect(lobes[0].X, foot - lobes[0].Radius, lobes[^1].X - lobes[0].X, lobes[0].Radius, paint);
@@ -101,5 +117,10 @@ internal sealed class Skyscape : QuadRenderer
             [white, white, white.WithAlpha(120), white.WithAlpha(35), white.WithAlpha(0)], [0, 0.33f, 0.35f, 0.65f, 1],
             SKShaderTileMode.Clamp);
         canvas.DrawRect(0, 0, CellWidth, CellHeight, paint);
+    }
+
+    private readonly record struct Tint(Color Top, Color Foot)
+    {
+        public Tint Faded(float alpha) => new(Top.WithAlpha(alpha), Foot.WithAlpha(alpha));
     }
 }

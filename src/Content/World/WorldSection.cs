@@ -3,7 +3,7 @@ namespace Critterfold.Content;
 /// <summary>The road, and the sun, clouds and city around it.</summary>
 internal static class WorldSection
 {
-    public const float CityDepth = -52;
+    public const float CityDepth = -44;
 
     private const float SunPitch = 52;
 
@@ -25,12 +25,12 @@ internal static class WorldSection
         new CitySettings
         {
             PatternPrefab = CityTile,
-            HeightRange = new(14, CityMeshGenerator.WallHeight),
-            SizeRange = new(4.6f, 6.8f),
-            OffsetRange = new(-1.4f, 1.4f),
-            GridSize = 4,
-            Spacing = 10,
-            ClipPlane = 120,
+            HeightRange = new(12, CityMeshGenerator.WallHeight),
+            SizeRange = new(5.4f, 8),
+            OffsetRange = new(-1.8f, 1.8f),
+            GridSize = 6,
+            Spacing = 12,
+            ClipPlane = 196,
             DepthY = CityDepth,
         },
     ];

@@ -19,7 +19,9 @@ layout(std140) uniform Frame
 
 vec3 skyColor(float rise)
 {
-    float t = min(abs(rise) * 1.7, 1.0);
+    // Seen from so high up the horizon lies below eye level. It is rounded, as a crease would show as a bright line.
+    rise += 0.12;
+    float t = min((sqrt(rise * rise + 0.0064) - 0.08) * 2.4, 1.0);
     return mix(horizon.rgb, rise > 0.0 ? zenith.rgb : nadir.rgb, t * (2.0 - t));
 }
 
