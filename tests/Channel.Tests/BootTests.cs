@@ -71,6 +71,22 @@ public sealed class BootTests : ChannelTest
     }
 
     [Fact]
+    public void A_streaming_asset_loads_as_a_picture_if_it_is_one()
+    {
+        var picture = Texture.FromFunction("Ramp", 4, 2, point => new Color(point.X, point.Y, 0));
+        File.WriteAllBytes(Folder["ramp.png"], picture.EncodePng());
+        File.WriteAllText(Folder["text.png"], "text");
+        File.WriteAllText(Folder["empty.png"], "");
+        var loaded = new List<byte[]?>();
+
+        foreach (var name in new[] { "/ramp.png", "text.png", "empty.png", "missing.png" })
+            GameCtrl.inst.LoadStreamingAsset(name, (Texture? texture) => loaded.Add(texture?.Pixels.ToArray()));
+        Step();
+
+        Assert.Equal([picture.Pixels.ToArray(), null, null, null], loaded);
+    }
+
+    [Fact]
     public void Resetting_empties_the_data_folder_and_the_preferences_and_quits()
     {
         Directory.CreateDirectory(Folder["cache/deep"]);

@@ -16,7 +16,7 @@ internal sealed class Notice(string title, Sprite emblem, (string Heading, strin
         .. paragraphs.Select((paragraph, i) => Picture(Look.Well, TextWidth + 80, ParagraphHeight - 20)
             .At(0, top - 220 - ParagraphHeight * (i + 0.5f))
             .Holding(
-                Prose(paragraph.Heading, 46, TextWidth, 56, Look.Blue.Darker(0.15f)).At(0, 58),
+                Prose(paragraph.Heading, 46, TextWidth, 56, Look.DeepBlue).At(0, 58),
                 Prose(paragraph.Text, 37, TextWidth, 110).At(0, -30))),
         TextButton("OK", Look.Green, 400, Close).At(0, bottom + 150),
     ];

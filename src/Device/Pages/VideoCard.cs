@@ -26,8 +26,9 @@ public sealed class VideoCard(Action<bool> onEnded) : Page("Bonus video", 1060)
         _rays = Picture(Look.Sunburst, 980, 980);
         _tick = Picture(Look.Tick, 200, 200);
         _tick.SetActive(false);
-        _digit = Lettering(Digits[Seconds], 220, 240).Require<Label>();
-        _hint = Lettering("Wait for your reward", 62, 760).Require<Label>();
+        _digit = Lettering(Digits[Seconds], 180, 240).At(0, 4).Require<Label>();
+        (_digit.OutlineWidth, _digit.ShadowOffset) = (0.06f, new Vector2(0, -0.04f));
+        _hint = Prose("Wait for your reward", 66, 760, 90, Look.DeepBlue).Require<Label>();
         _dial = Picture(Look.Dial, 380, 380).Holding(Box("Ring", 380, 380, _ring), _digit.SceneObject, _tick);
         return
         [
