@@ -2,7 +2,7 @@ using static Critterfold.Content.Ui;
 
 namespace Critterfold.Content;
 
-/// <summary>The loading screen: the title in the sky, and a progress bar on a bank of clouds.</summary>
+/// <summary>The loading screen: the title in the sky, three critters on a bank of clouds, and the progress bar.</summary>
 internal static class BootScene
 {
     private const int AboveTheGame = 50;
@@ -22,13 +22,18 @@ internal static class BootScene
     public static SceneObject[] Build() =>
     [
         ScreenCanvas("Loading screen", AboveTheGame,
-                Surface(Daylight, 0, 0).Stretched().Blocking(),
+                Surface(Daylight, 0, 0).Stretched(-20).Blocking(),
                 RayFan(2300, Color.White.WithAlpha(0.3f), count: 16).At(0, 200).Spinning(-6),
-                TitleLogo.Build().At(0, 330),
+                TitleLogo.Build().At(0, 370),
+                Critter(MonsterType.Bird, 400).At(Anchor.Bottom, -345, 660).Tilted(8).Bobbing(14, 1.1f),
+                Critter(MonsterType.Mushroom, 400).At(Anchor.Bottom, 345, 700).Tilted(-7).Bobbing(10, 1.4f),
+                Critter(MonsterType.Cat, 520).At(Anchor.Bottom, 0, 660).Bobbing(8, 1.7f),
                 Surface(CloudBank, 1200, 640).At(Anchor.Bottom, 0, 310),
                 ProgressBar(Palette.Green, 760, 84, out var bar).At(Anchor.Bottom, 0, 230),
                 Note("Loading...", 54).At(Anchor.Bottom, 0, 135))
             .Grouped(out var group)
             .With(new Preloader { _progressBar = bar, _canvasGroup = group }),
     ];
+
+    private static SceneObject Critter(MonsterType type, float size) => Picture(MonsterCatalogue.Icon(type), size);
 }

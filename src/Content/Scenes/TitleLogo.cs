@@ -31,14 +31,14 @@ internal static class TitleLogo
     private static SceneObject Word(string text, float size, Tone face, Color side)
     {
         const float archRadius = 1900;
-        var widths = text.Select(letter => letter == EggLetter ? size * 0.84f : WidthOf(letter, size)).ToList();
+        var widths = text.Select(letter => letter == EggLetter ? size * 0.8f : WidthOf(letter, size)).ToList();
         var places = widths.Select((width, i) => widths.Take(i).Sum() + width / 2 - widths.Sum() / 2).ToList();
 
         // All the outlines lie behind all the faces, so that the word is one solid shape.
         return Element(text,
             Letters(letter => letter == EggLetter ? Element("Egg") : Glyph(letter, size, Palette.Navy, outline: 0.1f, depth: 0.1f)),
             Letters(letter => letter == EggLetter
-                ? Picture(Hatchling, size * 1.12f).At(0, size * 0.03f).Rocking(7, 0.9f)
+                ? Picture(Hatchling, size * 1.04f).At(0, size * -0.03f).Rocking(7, 0.9f)
                 : Element("Letter", Glyph(letter, size, side, outline: 0.022f, depth: 0.085f), Glyph(letter, size, face.Main))));
 
         SceneObject Letters(Func<char, SceneObject> draw) => Element("Letters", text.Select((letter, i) => Element("Place", draw(letter))
