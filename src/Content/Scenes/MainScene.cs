@@ -9,6 +9,8 @@ internal static class MainScene
                 CameraSection.Build(),
                 WorldSection.Build(),
 
+                HeroSection.Build(),
+                ArenaSection.Build(),
                 FinaleSection.Build(),
                 SoundEffects.Music(),
                 ConfettiSection.Build(),
@@ -29,6 +31,9 @@ internal static class MainScene
         .. CameraSection.Settings(),
         .. WorldSection.Settings(),
 
+        HeroSection.Settings(),
+        .. SquadSection.Settings(),
+        .. ArenaSection.Settings(),
         .. FinaleSection.Settings(),
         SoundEffects.Settings(),
         .. ConfettiSection.Settings(),

@@ -4,7 +4,7 @@ internal sealed partial class GameContext
 {
     private void BindCanvasControllers()
     {
-        // TO BIND: BindFromHierarchy<ArenaView>();
+        BindFromHierarchy<ArenaView>();
         // TO BIND: BindFromHierarchy<BallsCounterView>();
         // TO BIND: BindFromHierarchy<CountersLayoutView>();
         // TO BIND: BindFromHierarchy<EnergyCounterView>();
@@ -39,7 +39,7 @@ internal sealed partial class GameContext
         // TO BIND: BindController<GemsBalanceController>();
         // TO BIND: BindController<GemsCounterController>();
         // TO BIND: BindController<GrowthBarController>().NonLazy();
-        // TO BIND: BindController<HealthBarController>().AsMultiply();
+        BindController<HealthBarController>().AsMultiply();
         // TO BIND: BindController<KeysCounterController>();
         // TO BIND: BindController<LevelNumberController>();
         // TO BIND: BindController<LevelsProgressController>();

@@ -14,7 +14,7 @@ internal sealed partial class GameContext
         BindFromHierarchy<ImpulseSource>();
         BindFromHierarchy<CityView>();
         BindFromHierarchy<FinishTrackView>();
-        // TO BIND: BindFromHierarchy<HeroView>();
+        BindFromHierarchy<HeroView>();
         BindFromHierarchy<LevelView>();
         BindFromHierarchy<SplineMesh>();
         BindFromHierarchy<RoadStartSegmentView>();
@@ -32,10 +32,10 @@ internal sealed partial class GameContext
         BindListFromHierarchy<ObstacleView>();
         BindListFromHierarchy<UpgraderView>();
 
-        // TO BIND: BindController<ArenaController>();
+        BindController<ArenaController>();
         // TO BIND: BindController<AttackEffectController>().NonLazy();
         BindController<ThrowingController>();
-        // TO BIND: BindController<BattleController>().NonLazy();
+        BindController<BattleController>().NonLazy();
         // TO BIND: BindController<BigBossController>().NonLazy();
         BindController<BossController>().NonLazy();
         BindController<CollectablesRootController>();
@@ -47,19 +47,19 @@ internal sealed partial class GameContext
         BindController<CameraController>();
         BindController<ConfettiController>();
         BindController<EarthquakeController>();
-        // TO BIND: BindController<EnvironmentController>();
+        BindController<EnvironmentController>();
         BindController<CityController>();
         BindController<EvoGatesController>();
         BindController<FeedbackController>();
         BindController<FinishTrackController>().NonLazy();
         BindController<GameLoopController>();
         BindController<GameplayRootController>();
-        // TO BIND: BindController<HeroController>();
-        // TO BIND: BindController<LevelController>();
+        BindController<HeroController>();
+        BindController<LevelController>();
         BindController<LevelStateController>();
-        // TO BIND: BindController<MonstersController>();
-        // TO BIND: BindController<MonsterBadController>().AsMultiply();
-        // TO BIND: BindController<MonsterGoodController>().AsMultiply();
+        BindController<MonstersController>();
+        BindController<MonsterBadController>().AsMultiply();
+        BindController<MonsterGoodController>().AsMultiply();
         // TO BIND: BindController<MonsterGrowthController>().NonLazy();
         BindController<MonsterGatesController>();
         BindController<ObstaclesController>();

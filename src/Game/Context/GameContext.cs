@@ -20,7 +20,7 @@ internal sealed partial class GameContext : ContextBase
         BindSettings();
         BindInstance(SceneObject.Find<CameraView>()!.Camera);
         Bind<GameModel>();
-        // TO BIND: Bind<MonstersStateModel>();
+        Bind<MonstersStateModel>();
         BindInstance<PlayerStateData, GameModel>(GetInstance<GameModel>());
 
         BindPopups();
@@ -88,8 +88,8 @@ internal sealed partial class GameContext : ContextBase
     private void BindServices()
     {
         Bind<CanvasUtil>();
-        // TO BIND: Bind<MonstersFactory>();
-        // TO BIND: Bind<MonstersService>();
+        Bind<MonstersFactory>();
+        Bind<MonstersService>();
         Bind<MultiplierService>();
         Bind<ObjectsFactory>();
         Bind<RoadService>();

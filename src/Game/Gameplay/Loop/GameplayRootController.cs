@@ -23,7 +23,7 @@ internal sealed class GameplayRootController : Controller
         // TO BIND: CreateInactive<BigBossController>(_bossControllers);
         // TO BIND: CreateInactive<GrowthBarController>(_bossControllers);
         // TO BIND: CreateInactive<MonsterGrowthController>(_bossControllers);
-        // TO BIND: CreateInactive<BattleController>(_regularControllers);
+        CreateInactive<BattleController>(_regularControllers);
         CreateInactive<BossController>(_regularControllers);
         CreateInactive<FinishTrackController>(_regularControllers);
         CreateInactive<WallsController>(_regularControllers);

@@ -1,0 +1,48 @@
+namespace Critterfold.Content;
+
+/// <summary>How monsters run with the hero, what they cost, and how much they can take.</summary>
+internal static class SquadSection
+{
+    public static object[] Settings() => [Roster.Settings(), Monsters()];
+
+    public static MonstersSettings Monsters() => new()
+    {
+        MonsterPrefab = MonsterTemplates.Monster,
+        _data = [.. Roster.Playable.Select(MonsterTemplates.Species)],
+        _healthPoints = [2, 3, 4],
+        SmallMonsterCost = 3,
+        MediumMonsterCost = 6,
+        LargeMonsterCost = 10,
+
+        // The one behind keeps far enough back that the camera sees the hero over a large monster's head.
+        _smallSquadOffset = [new(-1.2f, -1.05f), new(-1.2f, 1.05f)],
+        _largeSquadOffset = [new(-2.7f, 0), new(-1.1f, 1.1f), new(-1.1f, -1.1f)],
+        BossSquadPosition = new(-1.3f, 1),
+        CompanionPosition = new(1.3f, 0, 0.5f),
+        LocalSpeed = 0.07f,
+        ActivationSpeedMultiplier = 2.2f,
+        OffsetLerp = 0.16f,
+        MaxMoveOffsetX = HeroSection.Reach + 0.2f,
+        MaxHeroMoveOffsetX = HeroSection.Reach,
+
+        RunningSpeedZ = HeroSection.RunningSpeed * Time.Frame,
+        RotationTime = 0.2f,
+        PositionSpacing = 2.3f,
+        PositionOffset = 2.6f,
+        BigBossFightPosition = new(0.4f, 0, -3.6f),
+        FastFightingSize = MonsterSize.Medium,
+
+        PulseDuration = 0.22f,
+        PulseCurve = Curve.Eased((0, 1), (0.3f, 1.25f), (0.7f, 0.95f), (1, 1)),
+        UpgradeColor = Color.Hex(0xFFF6B8),
+        UpgradeStartScale = 0.5f,
+        UpgradeDuration = 0.55f,
+        DowngradeColor = Color.Hex(0xFF5A5A),
+        DowngradeStartScale = 1.5f,
+        DowngradeDuration = 0.45f,
+        HighlightColor = Color.Hex(0x9A97B8),
+        HighlightValue = 0.3f,
+        DesaturateDelay = 0.35f,
+        DesaturateDuration = 0.5f,
+    };
+}
