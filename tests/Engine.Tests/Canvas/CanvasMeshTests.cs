@@ -25,6 +25,16 @@ public sealed class CanvasMeshTests : CanvasTest
         Assert.InRange(_mesher.Mesh.Atlas.Patches.Last().Width, 200, 210);
     }
 
+    [Fact]
+    public void A_solid_sprite_has_no_clear_rim_to_bleed_in_when_it_is_stretched()
+    {
+        Add(new Image { Sprite = new Sprite("Solid", 8, 8, canvas => canvas.DrawRect(0, 0, 8, 8, new())) });
+
+        Build();
+
+        Assert.All(_mesher.Mesh.Atlas.Patches.Single().Pixels.Chunk(4), texel => Assert.Equal(255, texel[3]));
+    }
+
     [Theory]
     [InlineData(ImageMode.FillFromLeft, 0.25f, -100, -50, 50, 100), InlineData(ImageMode.FillFromRight, 0.25f, 50, -50, 50, 100)]
     [InlineData(ImageMode.FillFromBottom, 0.5f, -100, -50, 200, 50), InlineData(ImageMode.FillClockwise, 0.25f, 0, 0, 100, 50)]

@@ -75,7 +75,17 @@ public sealed class Atlas
             sprite.Paint(surface.Canvas);
         }
 
+        FillGutter(MemoryMarshal.Cast<byte, uint>(patch.Pixels.AsSpan()), patch.Width);
         return (patch.Page, uv);
+    }
+
+    /// <summary>Repeats the edge pixels outwards, so that a stretched sprite stays solid up to its rim.</summary>
+    private static void FillGutter(Span<uint> texels, int width)
+    {
+        for (var row = 0; row < texels.Length; row += width)
+            (texels[row], texels[row + width - 1]) = (texels[row + 1], texels[row + width - 2]);
+        texels.Slice(width, width).CopyTo(texels);
+        texels[^(2 * width)..^width].CopyTo(texels[^width..]);
     }
 
     private (AtlasPatch Patch, Rect Uv) Reserve(int innerWidth, int innerHeight)

@@ -14,7 +14,7 @@ internal readonly record struct DistanceField(byte[] Values, int Width, int Heig
 
     public const float TexelsPerEm = 64;
 
-    private const int CurveSteps = 6;
+    private const int CurveSteps = 8;
 
     /// <summary>The field's value at a distance outside the edge, in ems.</summary>
     public static float LevelAt(float distance) => Math.Max(0.04f, 0.5f - distance * TexelsPerEm / (2 * Reach));
@@ -30,9 +30,9 @@ internal readonly record struct DistanceField(byte[] Values, int Width, int Heig
         box.Inflate(Reach, Reach);
         path.Transform(SKMatrix.CreateTranslation(-box.Left, -box.Top));
 
-        var squares = new float[box.Width * box.Height];
+        var squares = new float[box.Width * box.Height + Vector<float>.Count];
         Array.Fill(squares, Reach * Reach);
-        var crossings = new bool[squares.Length];
+        var crossings = new bool[box.Width * box.Height];
         foreach (var (from, to) in Flatten(path))
         {
             Measure(squares, box.Width, box.Height, from, to);
@@ -81,13 +81,14 @@ internal readonly record struct DistanceField(byte[] Values, int Width, int Heig
         var max = Vector2.Min(Vector2.Max(from, to) + new Vector2(Reach), new Vector2(width - 1, height - 1));
         for (var y = (int)min.Y; y <= (int)max.Y; y++)
         {
-            for (var x = (int)min.X; x <= (int)max.X; x++)
+            // Lanes that run past the row's end are out of reach, and so change nothing.
+            var down = Vector.Create(y + 0.5f - from.Y);
+            for (var x = (int)min.X; x <= (int)max.X; x += Vector<float>.Count)
             {
-                var offset = new Vector2(x + 0.5f, y + 0.5f) - from;
-                var t = Math.Clamp(Vector2.Dot(offset, along) * inverseSquare, 0, 1);
-                var square = (offset - along * t).LengthSquared();
-                if (square < squares[y * width + x])
-                    squares[y * width + x] = square;
+                var right = Vector<float>.Indices + Vector.Create(x + 0.5f - from.X);
+                var t = Vector.ClampNative((right * along.X + down * along.Y) * inverseSquare, default, Vector<float>.One);
+                var (dx, dy) = (right - t * along.X, down - t * along.Y);
+                Vector.MinNative(dx * dx + dy * dy, new(squares, y * width + x)).CopyTo(squares, y * width + x);
             }
         }
     }
@@ -106,7 +107,7 @@ internal readonly record struct DistanceField(byte[] Values, int Width, int Heig
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static byte[] Encode(float[] squares, bool[] crossings)
     {
-        var values = new byte[squares.Length];
+        var values = new byte[crossings.Length];
         var inside = false;
         for (var i = 0; i < values.Length; i++)
         {
