@@ -28,6 +28,9 @@ internal static class Markup
     /// <summary>The height of an inline sprite, in ems.</summary>
     public const float SpriteHeight = 1.15f;
 
+    // Wider than the font's own, which outlines would close.
+    private const float SpaceWidth = 0.27f;
+
     public static void Read(string text, bool hasTags, IReadOnlyList<Sprite> sprites, List<TextItem> items)
     {
         items.Clear();
@@ -46,9 +49,8 @@ internal static class Markup
             if (rune.Value == '\r')
                 continue;
 
-            var isBlank = Rune.IsWhiteSpace(rune);
-            var glyph = Fonts.GlyphOf(isBlank ? ' ' : rune.Value);
-            items.Add(style with { CodePoint = rune.Value, Glyph = isBlank ? null : glyph, Advance = glyph.Advance });
+            var glyph = Rune.IsWhiteSpace(rune) ? null : Fonts.GlyphOf(rune.Value);
+            items.Add(style with { CodePoint = rune.Value, Glyph = glyph, Advance = glyph?.Advance ?? SpaceWidth });
         }
     }
 
