@@ -1,0 +1,90 @@
+namespace Critterfold.Content.Tests;
+
+public sealed partial class ContentCheck
+{
+    private const float StraightEnds = 8;
+
+    private LevelsSettings Levels => Settings<LevelsSettings>();
+
+    private IEnumerable<LevelData> RecruitingLevels => Levels._regularLevels.Concat(Levels._creativeLevels);
+
+    private IEnumerable<LevelData> CompanionLevels => Levels._bonusLevels.Concat(Levels._bossLevels);
+
+    private IEnumerable<LevelData> AllLevels => RecruitingLevels.Concat(CompanionLevels);
+
+    [Fact]
+    public void Every_level_comes_round_in_the_loop()
+    {
+        Check(Levels._regularLevels, Levels._regularLoopStep, "_regularLoopStep");
+        Check(Levels._bonusLevels, Levels._bonusLoopStep, "_bonusLoopStep");
+        Check(Levels._bossLevels, Levels._bossLoopStep, "_bossLoopStep");
+
+        void Check(List<LevelData> levels, int step, string field)
+        {
+            var length = levels.Count(level => !level.IsTutorial);
+            var isCoprime = length > 0 && BigInteger.GreatestCommonDivisor(step, length).IsOne;
+            Require(isCoprime, "LevelCatalogue.cs", field, $"{step} must be coprime with the loop's {length} levels");
+        }
+    }
+
+    [Fact]
+    public void A_run_takes_20_to_40_seconds_between_straight_ends()
+    {
+        foreach (var level in AllLevels)
+        {
+            var road = new SplineSamples(level.Spline);
+            var seconds = road.Length / Settings<HeroSettings>().RunningSpeedZ * Time.Frame;
+            Require(seconds is >= 20 and <= 40, level.Name, "road", $"takes {seconds:0.0} s");
+            Require(IsStraightFrom(0), level.Name, "road", $"must leave the start pad with {StraightEnds} m of straight");
+            Require(IsStraightFrom(road.Length - StraightEnds), level.Name, "road", $"must reach the arena with {StraightEnds} m of straight");
+
+            bool IsStraightFrom(float start) => Vector3.Angle(road.At(start).Forward, road.At(start + StraightEnds).Forward) < 0.5f;
+        }
+    }
+
+    [Fact]
+    public void Monster_gates_ask_only_for_what_a_new_player_has_and_the_squad_holds()
+    {
+        var owned = Settings<MonstersServiceSettings>().FreeAmount;
+        foreach (var level in RecruitingLevels)
+        {
+            var slots = level.Gates.Select(gate => gate.MonsterIndex).ToList();
+            Require(slots.Count > 0, level.Name, "monsterGate", "without one the battle cannot be won");
+            Require(slots.All(slot => (int)slot < owned), level.Name, "monsterGate", $"a new player owns only {owned} species");
+            Require(slots.Distinct().Count() == slots.Count, level.Name, "monsterGate", "offers a species twice");
+            Require(slots.Count <= level.MaxSquadSize, level.Name, "squad", $"is too small for {slots.Count} gates");
+        }
+
+        foreach (var level in CompanionLevels)
+            Require(level.Gates.Length == 0, level.Name, "monsterGate", "would stand empty on a companion level");
+    }
+
+    [Fact]
+    public void Every_gate_can_be_filled_from_what_lies_before_it()
+    {
+        foreach (var level in AllLevels)
+        {
+            var road = new SplineSamples(level.Spline);
+            foreach (var gate in level.Gates)
+                Check("monsterGate", gate.Position, Settings<MonstersSettings>().GetCost(gate.MonsterSize), LevelObjectType.Ball);
+            foreach (var gate in level.EvoGates)
+                Check("evoGate", gate.Position, gate.Capacity, LevelObjectType.Energy);
+            foreach (var gate in level.ChestGates)
+                Check("chestGate", gate.Position, gate.Capacity, LevelObjectType.Key);
+
+            void Check(string field, Vector3 position, int price, LevelObjectType currency)
+            {
+                var at = road.Project(position).Percent;
+                var supply = level.Objects.Count(thing => thing.Type == currency && road.Project(thing.Position).Percent < at);
+                Require(supply >= price, level.Name, $"{field} at {at * road.Length:0}", $"takes {price} but only {supply} lie before it");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_boss_level_has_upgraders()
+    {
+        foreach (var level in Levels._bossLevels)
+            Require(level.Objects.Exists(thing => thing.Type == LevelObjectType.Upgrader), level.Name, "things", "has no upgrader");
+    }
+}
