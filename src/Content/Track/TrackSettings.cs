@@ -16,7 +16,7 @@ internal static class TrackSettings
         [
             new(CollectableType.Ball, MovingAmplitudeY: .12f, MovingSpeedY: 5, DistanceFactor: -.1f, RotationSpeed: 130),
             new(CollectableType.Gem, MovingAmplitudeY: .1f, MovingSpeedY: 4, DistanceFactor: -.12f, RotationSpeed: 110),
-            new(CollectableType.Energy, MovingAmplitudeY: .12f, MovingSpeedY: 6, DistanceFactor: -.08f, RotationSpeed: 170),
+            new(CollectableType.Energy, MovingAmplitudeY: .12f, MovingSpeedY: 6, DistanceFactor: -.08f, RotationSpeed: 150),
             new(CollectableType.Key, MovingAmplitudeY: .14f, MovingSpeedY: 3.5f, DistanceFactor: -.1f, RotationSpeed: 160),
             new(CollectableType.Upgrader, MovingAmplitudeY: .16f, MovingSpeedY: 6, DistanceFactor: -.08f, RotationSpeed: 0),
             new(CollectableType.Downgrader, MovingAmplitudeY: .08f, MovingSpeedY: 3, DistanceFactor: -.15f, RotationSpeed: 0),
@@ -29,11 +29,11 @@ internal static class TrackSettings
         SizeTweenTime = .08f,
         HideDelay = .7f,
         ThrowSpeed = 28,
-        HeroHeight = 1.3f,
+        HeroHeight = 1.6f,
         HandLength = .5f,
-        ChargeDuration = .4f,
-        MaxDelay = .11f,
-        OffsetRange = new(-.45f, .45f),
+        ChargeDuration = .45f,
+        MaxDelay = .13f,
+        OffsetRange = new(-.7f, .7f),
         SnarecapPrefab = PickUps.ThrownSnarecap,
         _prefabs =
         [

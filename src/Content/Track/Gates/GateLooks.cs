@@ -11,7 +11,7 @@ internal static class GateLooks
     private const float AboveRoad = .025f;
 
     // In both textures red is the mask of the gate's colour, and blue adds white.
-    private static readonly Texture Chevrons = Tile("Lane", new SKColor(255, 0, 0, 150), canvas =>
+    private static readonly Texture Chevrons = Tile("Lane", new SKColor(235, 0, 20, 195), canvas =>
     {
         Draw(canvas, "M38 84L64 44L90 84", new SKColor(70, 0, 200, 235), width: 13);
         Draw(canvas, "M3-9V137M125-9V137", new SKColor(255, 0, 0), width: 10);

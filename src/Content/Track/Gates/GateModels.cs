@@ -21,8 +21,8 @@ internal static class GateModels
             Cylinder(.18, 1.5).Paint(Main).Band(.7, 1, Pale).Gloss(.6),
             Turned(.07, (0, 0), (.33, 0), (.33, .2), (.24, .42), (0, .42)).Paint(Shade),
             Cylinder(.27, .24, bevel: .09).At(0, 1.42, 0).Paint(Shade)).At(1.33, 0, 0).Mirror(),
-        Cylinder(1.02, .045, bevel: .01).Paint(Pale).NoOutline(),
-        Cylinder(.88, .055, bevel: .01).Paint(Shade).NoOutline(),
+        Cylinder(1.02, .045, bevel: 0).Detail(2.5).Paint(Pale).NoOutline(),
+        Cylinder(.88, .055, bevel: 0).Detail(2.5).Paint(Shade).NoOutline(),
     ], Coarse);
 
     public static readonly Model Board = new("Gate board", () =>
@@ -51,9 +51,10 @@ internal static class GateModels
 
     public static readonly Model ChestMat = new("Chest mat", () =>
     [
-        Cylinder(1.3, .045, bevel: .01).Paint(Cream).NoOutline(),
-        Cylinder(1.16, .055, bevel: .01).Paint(Violet).NoOutline(),
-    ], Coarse);
+        Cylinder(1.3, .045, bevel: 0).Paint(Cream).NoOutline(),
+        Cylinder(1.16, .055, bevel: 0).Paint(Violet).NoOutline(),
+        Flat(Outline.Star(8, 1, .6)).Turn(x: -90).At(0, .065, 0).Paint(Pink),
+    ], detail: 1.6);
 
     public static readonly Model Chest = new("Gate chest", () =>
     [

@@ -80,7 +80,7 @@ internal static class Gates
         var (cheer, motes) = (Cheer(Motes.Star, Gold, Cream, Amber), Drift(Motes.Sparkle, startsAtOnce: true));
         motes.StartColor = Gold.Lighter(.4f);
         GemParticleView[] gems = [.. Enumerable.Range(0, ChestGems).Select(_ => FlyingGem())];
-        ParticleSystem[] fireworks = [Firework(-1.2f, 2.8f, Pink, .1f), Firework(1.2f, 3.1f, Teal, .2f), Firework(0, 3.8f, Gold, .3f)];
+        ParticleSystem[] fireworks = [Firework(-1.4f, 3, Pink, .05f), Firework(1.4f, 3.3f, Teal, .2f), Firework(0, 4, Gold, .35f)];
         return Node("Chest gate",
                 Node("Mat").With(new MeshRenderer { Mesh = GateModels.ChestMat.Mesh, CastsShadow = false }),
                 GateModels.Chest.Node().As(out var chest),
@@ -136,19 +136,19 @@ internal static class Gates
         var stars = Fx.Of(new ParticleSystem
         {
             Material = Motes.Paint,
-            Picture = Motes.Streak,
-            Colors = [color, color.Lighter(.6f)],
+            Picture = Motes.Star,
+            Colors = [color, color, color.Lighter(.6f)],
             Delay = delay,
             Burst = 22,
-            Facing = ParticleFacing.Motion,
             Lifetime = (.45, .7),
             Speed = (7, 8),
-            Size = .28,
+            Size = (.3, .5),
+            Spin = (-300, 300),
             Gravity = 5,
             Drag = 4,
             SizeOverLife = Fx.Pop,
         });
-        stars.SceneObject.At(x, y, 3);
+        stars.SceneObject.At(x, y, 4);
         return stars;
     }
 

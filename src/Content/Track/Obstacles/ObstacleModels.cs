@@ -84,9 +84,10 @@ internal static class ObstacleModels
     /// <summary>The mark where the head lands, at the origin, and the bearing to its right.</summary>
     public static readonly Model HammerBed = new("Hammer bed", () =>
     [
-        Cylinder(.85, .04, bevel: .01).Paint(Red).NoOutline(),
-        Cylinder(.64, .05, bevel: .01).Paint(Steel).NoOutline(),
-        Cylinder(.36, .06, bevel: .01).Paint(Red).NoOutline(),
+        Group(
+            Cylinder(.88, .04, bevel: 0).Paint(Red),
+            Cylinder(.64, .05, bevel: 0).Paint(Color.White),
+            Cylinder(.36, .06, bevel: 0).Paint(Red)).Detail(2.5).NoOutline(),
         Group(
             Barrier(1.3, .5, 1.2).At(0, -.03, 0),
             Slab(Outline.Symmetric((0, .1), (.5, .1), (.5, .1), (.36, .85), (0, 1.12)), .2, bevel: .06)

@@ -19,8 +19,9 @@ internal static class PickUpModels
         Box(.13, .17, .08, round: .03).At(0, .03, -.29).Paint(Teal).Gloss(),
     ], detail: .45);
 
+    /// <summary>Thick and leaning, so that it keeps a shape while its edge is towards the camera.</summary>
     public static readonly Model Bolt = new("Bolt", () =>
-        [Slab(Outline.Bolt(.9), .22, bevel: .06).Scale(1.15, 1, 1).Paint(Gold, Energy.Lighter(.2f)).Gloss().Glow(.55)]);
+        [Slab(Outline.Bolt(.9), .32, bevel: .07).Scale(1.25, 1, 1).Turn(x: 18).Paint(Gold, Energy.Lighter(.2f)).Gloss().Glow(.55)]);
 
     public static readonly Model Gem = new("Gem", () =>
     [

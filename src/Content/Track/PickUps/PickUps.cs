@@ -58,10 +58,10 @@ internal static class PickUps
 
     private static Template<ThrowableView> Thrown(string name, Look look, Func<Parts, ThrowableView> view, string tag = "") => new(name, () =>
     {
-        var parts = look.Build(reach: .25f) with { Trail = Fx.Ribbon(look.Main, width: .42f, seconds: .16f) };
+        var parts = look.Build(reach: .3f) with { Trail = Fx.Ribbon(look.Main.Lighter(.2f), width: .5f, seconds: .2f) };
         parts.Trail.Enabled = false;
         return Node(name, parts.Visual.SceneObject, parts.Burst.SceneObject)
-            .Tagged(tag).With(parts.Trail).With(parts.Trigger).Add(view(parts));
+            .Scaled(.8f).Tagged(tag).With(parts.Trail).With(parts.Trigger).Add(view(parts));
     });
 
     private static ParticleSystem Twinkles() => new()
@@ -84,7 +84,25 @@ internal static class PickUps
 
         public Parts Build(float reach) => new(
             Model.Node().Transform,
-            Fx.Of(Fx.Shockwave(Main.Lighter(.4f), 1.7f, .25f, ParticleFacing.Camera), Fx.Scatter(Mote, 8, 7, .42f, Main, Accent)),
+            Fx.Of(Fx.Shockwave(Main.Lighter(.3f), 2.3f, .22f, ParticleFacing.Camera), Spray()),
             new SphereCollider { IsTrigger = true, Radius = reach });
+
+        // Thrown up and ahead at about the hero's speed, or the camera would leave the bits behind at once.
+        private ParticleSystem Spray() => Node("Spray").Turned(55, 0, 0).Add(new ParticleSystem
+        {
+            Material = Motes.Paint,
+            Picture = Mote,
+            Colors = [Main, Accent],
+            Burst = 7,
+            Emitter = Emitter.Cone(32),
+            Lifetime = (.35, .55),
+            Speed = (11, 15),
+            Size = (.4, .62),
+            Angle = (-40, 40),
+            Spin = (-300, 300),
+            Gravity = 14,
+            Drag = 1,
+            SizeOverLife = Fx.Pop,
+        });
     }
 }
