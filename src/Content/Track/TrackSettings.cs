@@ -18,8 +18,8 @@ internal static class TrackSettings
             new(CollectableType.Gem, MovingAmplitudeY: .1f, MovingSpeedY: 4, DistanceFactor: -.12f, RotationSpeed: 110),
             new(CollectableType.Energy, MovingAmplitudeY: .12f, MovingSpeedY: 6, DistanceFactor: -.08f, RotationSpeed: 150),
             new(CollectableType.Key, MovingAmplitudeY: .14f, MovingSpeedY: 3.5f, DistanceFactor: -.1f, RotationSpeed: 160),
-            new(CollectableType.Upgrader, MovingAmplitudeY: .16f, MovingSpeedY: 6, DistanceFactor: -.08f, RotationSpeed: 0),
-            new(CollectableType.Downgrader, MovingAmplitudeY: .08f, MovingSpeedY: 3, DistanceFactor: -.15f, RotationSpeed: 0),
+            new(CollectableType.Upgrader, MovingAmplitudeY: .16f, MovingSpeedY: 6, DistanceFactor: -.08f, RotationSpeed: 120),
+            new(CollectableType.Downgrader, MovingAmplitudeY: .08f, MovingSpeedY: 3, DistanceFactor: -.15f, RotationSpeed: -70),
         ],
     };
 

@@ -21,8 +21,8 @@ internal static class GateModels
             Cylinder(.18, 1.5).Paint(Main).Band(.7, 1, Pale).Gloss(.6),
             Turned(.07, (0, 0), (.33, 0), (.33, .2), (.24, .42), (0, .42)).Paint(Shade),
             Cylinder(.27, .24, bevel: .09).At(0, 1.42, 0).Paint(Shade)).At(1.33, 0, 0).Mirror(),
-        Cylinder(1.02, .045, bevel: 0).Detail(2.5).Paint(Pale).NoOutline(),
-        Cylinder(.88, .055, bevel: 0).Detail(2.5).Paint(Shade).NoOutline(),
+        Cylinder(1.02, .045, bevel: 0).Detail(2.5).Paint(Shade).NoOutline(),
+        Cylinder(.88, .055, bevel: 0).Detail(2.5).Paint(Pale).NoOutline(),
     ], Coarse);
 
     public static readonly Model Board = new("Gate board", () =>

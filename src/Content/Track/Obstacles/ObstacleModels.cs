@@ -37,9 +37,8 @@ internal static class ObstacleModels
 
     public static readonly Model Rail = new("Rail", () =>
     [
-        Box(6.2, .05, .5).At(0, .02, 0).Paint(Navy).NoOutline(),
-        Barrier(6.2, .12, .17).Copies((0, .05, -.3), (0, .05, .3)),
-        Box(.26, .34, .9, round: .08).At(3.2, .15, 0).Mirror().Paint(Iron),
+        Groove(6.2, .36),
+        Box(.22, .3, .8, round: .08).At(3.2, .13, 0).Mirror().Paint(Red),
     ], Coarse);
 
     /// <summary>A stack of level blades on a spindle.</summary>
@@ -65,8 +64,7 @@ internal static class ObstacleModels
 
     public static readonly Model ChopperBed = new("Chopper bed", () =>
     [
-        Box(6.1, .05, .34).At(0, .02, 0).Paint(Navy).NoOutline(),
-        Barrier(6.2, .09, .13).Copies((0, .03, -.22), (0, .03, .22)),
+        Groove(6.1, .28),
         Slab(Outline.Symmetric((0, 0), (.62, 0), (.62, 0), (.38, .66), (0, .92)), .16, bevel: .05)
             .Copies((0, 0, -.28), (0, 0, .28)).Paint(Iron),
         Wheel(.2, .86).At(0, .5, 0).Paint(Red).Gloss(),
@@ -124,6 +122,11 @@ internal static class ObstacleModels
     private static Shape Wheel(double radius, double width) => Cylinder(radius, width, bevel: .04).At(0, -width / 2, 0).Turn(x: 90);
 
     private static Shape Bolts(int count, double radius, double y) => Prism(4, (.08, -.04), (0, .1)).At(0, y, radius).Ring(count).Paint(Steel).NoOutline();
+
+    /// <summary>Flush with the road and never red, as the hero may run across it.</summary>
+    private static Shape Groove(double length, double width) => Group(
+        Box(length + .2, .06, width + .24).At(0, .01, 0).Paint(Steel).Gloss(.5),
+        Box(length, .06, width).At(0, .02, 0).Paint(Iron).NoOutline());
 
     /// <summary>A red bar with slanting pale stripes.</summary>
     private static Shape Barrier(double length, double height, double depth) =>

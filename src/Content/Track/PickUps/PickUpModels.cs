@@ -41,15 +41,16 @@ internal static class PickUpModels
 
     /// <summary>A fat arrow that points up.</summary>
     public static readonly Model Upgrader = new("Upgrader", () =>
-        [Slab(Arrow, .26, bevel: .08).Paint(Green, Lime).Gloss().Glow(.35)]);
+        [Arrow.Paint(Green, Lime).Gloss().Glow(.35)]);
 
     /// <summary>A thorny arrow that points down.</summary>
     public static readonly Model Downgrader = new("Downgrader", () =>
     [
-        Slab(Arrow, .26, bevel: .08).Paint(DullPurple.Lighter(.2f), DullPurple.Darker(.2f)).Turn(z: 180),
-        Spike(.08, .2).Turn(z: -60).At(.15, .25, 0).Mirror().Paint(DullPurple.Darker(.35f)),
+        Arrow.Paint(DullPurple.Lighter(.2f), DullPurple.Darker(.2f)).Turn(z: 180),
+        Spike(.08, .22).Turn(z: -60).At(.15, .25, 0).Ring(4).Paint(DullPurple.Darker(.35f)),
         Spike(.09, .2).At(0, .36, 0).Paint(DullPurple.Darker(.35f)),
     ]);
 
-    private static Outline Arrow => Outline.Polygon((0, .44), (-.41, -.02), (-.18, -.02), (-.18, -.38), (.18, -.38), (.18, -.02), (.41, -.02));
+    /// <summary>Reads as an arrow from every side.</summary>
+    private static Shape Arrow => Prism(6, (0, -.4), (.2, -.4), (.2, -.04), (.44, -.04), (0, .48));
 }
