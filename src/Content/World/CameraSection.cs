@@ -5,25 +5,25 @@ namespace Critterfold.Content;
 /// <summary>The camera and its thirteen set-ups, with the shakes and the slow motion.</summary>
 internal static class CameraSection
 {
-    private static readonly Vector3 BehindHero = new(0, 6.5f, -8.5f);
+    private static readonly Vector3 BehindHero = new(0, 7.4f, -8.5f);
 
     // Each stands at an offset from the common target and aims at another. The target is the hero's place on the road,
     // then the arena's centre, and from the won battle on the boss.
     private static readonly SetUp[] SetUps =
     [
-        new(Idle, From: new(0, 4.4f, -7.6f), Aim: new(0, 0.9f, 2.6f), Blend: 0.7f),
-        new(Running, BehindHero, new(0, 0.6f, 4.6f), Blend: 0.9f, TurnLag: 0.22f),
-        new(Battle, new(3.2f, 9.6f, -13.6f), new(0, 0.7f, -0.2f), Blend: 1.3f, FieldOfView: 54),
-        new(PowerKick, new(-2.6f, 6.6f, -16.5f), new(0, 1.2f, -3.4f), Blend: 1, FieldOfView: 54),
-        new(Flying, new(3.4f, 5.4f, -9.5f), new(0, 1.4f, 2), Blend: 0.6f, FieldOfView: 64, Lag: 0.08f),
+        new(Idle, From: new(0, 5, -7.8f), Aim: new(0, 0.9f, 2.6f), Blend: 0.7f),
+        new(Running, BehindHero, new(0, 0.6f, 4.8f), Blend: 0.9f, TurnLag: 0.22f),
+        new(Battle, new(2.6f, 10, -14), new(0, 0.7f, -0.2f), Blend: 1.3f, FieldOfView: 54),
+        new(PowerKick, new(-1.8f, 9, -19.5f), new(0.2f, 1.2f, -3.6f), Blend: 1, FieldOfView: 54),
+        new(Flying, new(4.2f, 6.6f, -9.5f), new(0, 1.4f, 2), Blend: 0.6f, FieldOfView: 64, Lag: 0.08f),
         new(Wall, new(6.4f, 4, -6.6f), new(0, 1.5f, 0.8f), Blend: 0.22f, Lag: 0.05f),
         new(Failed, new(-4.4f, 7.4f, -12), new(0, 0.6f, -0.4f), Blend: 1.6f, FieldOfView: 54),
-        new(Chest, new(2.6f, 7, -12.4f), new(0, 0.9f, 0), Blend: 1.2f, FieldOfView: 54),
-        new(ChestOpened, new(1.2f, 5.4f, -8.6f), new(0, 2.4f, 2.6f), Blend: 1),
+        new(Chest, new(4.8f, 7.6f, -12.6f), new(0, 0.9f, 0), Blend: 1.2f, FieldOfView: 54),
+        new(ChestOpened, new(2.6f, 6.8f, -12.2f), new(0, 2, 1.2f), Blend: 1, FieldOfView: 54),
         new(SkinShop, new(0.9f, 2, 5.6f), new(0, 0.15f, 0), Blend: 0.8f, FieldOfView: 48),
-        new(BigBoss, new(6.4f, 7.6f, -15), new(0, 2, 0.4f), Blend: 1.3f, FieldOfView: 56),
+        new(BigBoss, new(3, 8, -16.5f), new(-0.4f, 2, 0), Blend: 1.3f, FieldOfView: 56),
         new(BigBossFinish, new(-5.6f, 6, -14), new(0, 2.2f, 0.6f), Blend: 1.6f, FieldOfView: 56),
-        new(MonstersUpgrade, new(0, 6.4f, 7.6f), new(0, 0.4f, -2.4f), Blend: 1),
+        new(MonstersUpgrade, new(0, 6.4f, 7.6f), new(0, 0.4f, -2.4f), Blend: 1, FieldOfView: 65),
     ];
 
     public static object[] Settings() =>
@@ -36,7 +36,7 @@ internal static class CameraSection
             BossFocusDuration = 1,
             FollowLerpSpeed = 0.04f,
             FollowMinOffset = BehindHero,
-            FollowMaxOffset = new(0, 8, -11.6f),
+            FollowMaxOffset = new(0, 9.4f, -11.4f),
         },
         new SlowMoSettings
         {

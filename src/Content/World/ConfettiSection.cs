@@ -44,7 +44,7 @@ internal static class ConfettiSection
         {
             var side = i % 2 == 0 ? -1 : 1;
             cannons[i] = Cannon(colors);
-            cannons[i].SceneObject.At(side * apart, 0.3f, 1.5f - i / 2 * 2.5f).Turned(0, 0, side * 20);
+            cannons[i].SceneObject.At(side * apart, 0.3f, 1.5f - i / 2 * 2.5f).Turned(0, 0, side * 12);
         }
 
         return cannons;
@@ -62,7 +62,7 @@ internal static class ConfettiSection
         Picture = mote,
         Colors = colors,
         Burst = count,
-        Emitter = Emitter.Cone(26, 0.2f),
+        Emitter = Emitter.Cone(34, 0.2f),
         Speed = (8, 22),
         Drag = 2.6f,
         Gravity = 4.2f,

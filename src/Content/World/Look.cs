@@ -13,6 +13,8 @@ internal sealed class Look
     public required Color Side { get; init; }
     public Color White { get; init; } = Color.White;
 
+    public Flurry? Flurry { get; init; }
+
     /// <summary>Counts up across the pattern's bands at a place given in cells; the bands take the two tones in turn.</summary>
     public required Func<Vector2, float> Pattern { get; init; }
 

@@ -56,6 +56,7 @@ internal static class Looks
         Accent = Hex(0xFF82C4),
         Side = Hex(0x35A590),
         Pattern = cell => MathF.Floor((cell.Y + cell.X) / 2) + MathF.Floor((cell.Y - cell.X) / 2),
+        Flurry = new(Motes.Leaf, Hex(0xFF7FC4), Count: 190, Size: new(0.26f, 0.32f), Velocity: new(0.8f, -1.1f, 0), Spin: 110),
     };
 
     private static readonly Look Moonlight = new()
@@ -75,6 +76,7 @@ internal static class Looks
         Accent = Hex(0x3DEBF2),
         Side = Hex(0x4B44B8),
         Pattern = cell => cell.Y + cell.X,
+        Flurry = new(Motes.Sparkle, Hex(0xD8FBFF), Count: 220, Size: new(0.36f), Velocity: new(0.1f, 0.2f, 0), Twinkles: true),
     };
 
     private static readonly Look Golden = new()
@@ -93,6 +95,7 @@ internal static class Looks
         Accent = Hex(0x9B4DF0),
         Side = Hex(0xD98A14),
         Pattern = cell => MathF.Floor(cell.Y + cell.X) + MathF.Floor(cell.Y - cell.X),
+        Flurry = new(Motes.Sparkle, White, Count: 200, Size: new(0.42f), Velocity: new(0, 0.7f, 0), Twinkles: true),
     };
 
     private static readonly Look Storm = new()
@@ -113,6 +116,7 @@ internal static class Looks
         Side = Hex(0x45466F),
         White = Hex(0x393663),
         Pattern = cell => cell.Y + Maths.PingPong(cell.X, 1),
+        Flurry = new(Motes.Streak, Hex(0xDCE4FF, 0.5f), Count: 320, Size: new(0.09f, 1.1f), Velocity: new(-1.5f, -17, 0)),
     };
 
     public static EnvironmentSettings Settings { get; } = new()
@@ -121,4 +125,17 @@ internal static class Looks
         BonusPreset = Golden.ToPreset(),
         BossPreset = Storm.ToPreset(),
     };
+
+    private static readonly Look[] All = [Morning, Sunset, Lagoon, Blossom, Moonlight, Golden, Storm];
+
+    public static Flurry? FlurryUnder(Sky sky)
+    {
+        foreach (var look in All)
+        {
+            if (ReferenceEquals(look.Sky, sky))
+                return look.Flurry;
+        }
+
+        return null;
+    }
 }

@@ -38,8 +38,8 @@ internal sealed class Skyscape : QuadRenderer
         AddFar(quads, yaw: -10, pitch: 1.2f, width: 0.42f, new Tint(sky.Rim, sky.Rim).Faded(MathF.Sqrt(sky.Horizon.G)), SunCell);
         for (var i = 0; i < BankClouds; i++)
         {
-            var yaw = (i + Noise(i, 0) * 0.5f) * 360 / BankClouds + Time.Elapsed * 0.15f;
-            AddFar(quads, yaw, pitch: i % 3 * 3 - 0.5f, width: 0.13f + Noise(i, 1) * 0.08f, tint.Faded(0.9f), i % Lobes.Length);
+            var yaw = (i + Noise.Of(i, 0) * 0.5f) * 360 / BankClouds + Time.Elapsed * 0.15f;
+            AddFar(quads, yaw, pitch: i % 3 * 3 - 0.5f, width: 0.13f + Noise.Of(i, 1) * 0.08f, tint.Faded(0.9f), i % Lobes.Length);
         }
 
         AddLoose(quads, tint);
@@ -71,11 +71,11 @@ internal sealed class Skyscape : QuadRenderer
             for (var z = middleZ - LooseReach; z <= middleZ + LooseReach; z++)
             {
                 var id = x * 131 + z;
-                var centre = new Vector3(x + Noise(id, 0) * 0.7f, 0, z + Noise(id, 1) * 0.7f) * LooseSpacing
-                    + new Vector3(drift, -5 - Noise(id, 2) * 4, 0);
+                var centre = new Vector3(x + Noise.Of(id, 0) * 0.7f, 0, z + Noise.Of(id, 1) * 0.7f) * LooseSpacing
+                    + new Vector3(drift, -5 - Noise.Of(id, 2) * 4, 0);
                 var alpha = Maths.InverseLerp(farthest, farthest - LooseSpacing, Vector3.Distance(centre, quads.CameraPosition));
                 if (alpha > 0)
-                    Add(quads, centre, 7 + Noise(id, 3) * 5, tint.Faded(alpha), Math.Abs(id) % Lobes.Length);
+                    Add(quads, centre, 7 + Noise.Of(id, 3) * 5, tint.Faded(alpha), Math.Abs(id) % Lobes.Length);
             }
         }
     }
@@ -89,14 +89,6 @@ internal sealed class Skyscape : QuadRenderer
             new QuadCorner(centre - right + up, new(0, top), tint.Top),
             new QuadCorner(centre + right + up, new(1, top), tint.Top),
             new QuadCorner(centre + right - up, new(1, bottom), tint.Foot));
-    }
-
-    /// <summary>From 0 to 1, always the same for the same cloud and channel.</summary>
-    private static float Noise(int id, int channel)
-    {
-        var bits = (uint)(id * 4 + channel + 1) * 2654435761;
-        bits = (bits ^ bits >> 15) * 2246822519;
-        return (bits >> 16) / (float)ushort.MaxValue;
     }
 
     private static void Paint(SKCanvas canvas)

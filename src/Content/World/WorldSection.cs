@@ -40,6 +40,7 @@ internal static class WorldSection
         Node("Sun", Node("Pivot", Node("Light").With(new Sun()).Turned(SunPitch, 0, 0)).Turned(0, Sun.DefaultAngle, 0).As(out var pivot))
             .With(new SunView { _innerTransform = pivot.Transform }),
         Node("Clouds").With(new Skyscape()),
+        Node("Weather").With(new Weather()),
         Node("City").With(new CityView()));
 
     private static SceneObject Level() => Node("Level",
