@@ -2,7 +2,7 @@ namespace Critterfold.Desktop;
 
 /// <summary>A renderer's material and property block, boiled down to what surface.glsl reads.</summary>
 internal readonly record struct SurfaceValues(
-    Vector4 Red, Vector4 Green, Vector4 Blue, Vector4 Flash, Vector4 UvMap, Vector4 Finish, Vector4 Grey)
+    Vector4 Red, Vector4 Green, Vector4 Blue, Vector4 Flash, Vector4 UvMap, Vector4 Finish, Vector4 Extra)
 {
     public const int Rows = 7;
 
@@ -38,7 +38,7 @@ internal readonly record struct SurfaceValues(
             new Vector4(red, opacity), new Vector4(green, material.Blend == Blend.Additive ? 0 : 1), new Vector4(blue, lineWeight),
             FlashOf(renderer), new Vector4(material.Tiling, slide.X % 1, slide.Y % 1),
             new Vector4(material.Lit ? 0 : 1, material.Gloss, material.Rim, material.Fogged ? 1 : 0),
-            new Vector4(1 - saturation * (1 - grayscale)));
+            new Vector4(1 - saturation * (1 - grayscale), material.Blend == Blend.Opaque ? 1 : 0, 0, 0));
     }
 
     /// <summary>1 is the usual line, 0 none. It shrinks with the object, so that one popping up is not all line.</summary>

@@ -79,7 +79,7 @@ void main()
     color = mix(color, FLASH.rgb * base.a, FLASH.a);
     float fog = fogAmount(1.0 / nearness, eye.y + vFromEye.y) * FOGGED;
     color = mix(color, skyColor(-toEye.y) * base.a * COVERAGE, fog);
-    result = vec4(color, base.a * COVERAGE) * OPACITY;
+    result = vec4(color, max(base.a * COVERAGE, SOLID)) * OPACITY;
 }
 
 #endif

@@ -12,3 +12,4 @@ uniform vec4 surface[7];
 #define RIM surface[5].z
 #define FOGGED surface[5].w
 #define GREY surface[6].x
+#define SOLID surface[6].y

@@ -1,0 +1,186 @@
+namespace Critterfold.Desktop.Tests;
+
+/// <summary>Small scenes, drawn for real and judged by their pixels. The camera is at z = -10 and sees 4 by 4 metres.</summary>
+public sealed class DrawingTests : WorldTest
+{
+    private const int Size = 64;
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly Mesh _square = new("Square", () => Square(Red));
+    private readonly Material _flat = new() { Lit = false, Outline = 0 };
+    private readonly Screenshots _screenshots = OpenOrSkip();
+
+    public DrawingTests() =>
+        Spawn(new Camera { IsOrthographic = true, OrthographicSize = 2, Background = Color.Black }).Transform.Position = new(0, 0, -10);
+
+    public override void Dispose()
+    {
+        _screenshots.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1), InlineData(-1)]
+    public void What_is_at_plus_x_and_y_shows_at_the_top_right_mirrored_or_not(float scaleX)
+    {
+        var square = Show(new(1, 1, 0));
+        square.Transform.LocalScale = new(scaleX, 1, 1);
+
+        AssertColor(Red, At(1, 1));
+        AssertColor(Color.Black, At(-1, 1));
+        AssertColor(Color.Black, At(1, -1));
+    }
+
+    [Fact]
+    public void The_camera_points_to_where_a_thing_is_drawn_and_back()
+    {
+        var camera = Camera.Main!;
+        camera.IsOrthographic = false;
+        camera.Transform.EulerAngles = new(8, -6, 20);
+        var place = Show(new(0.5f, 1, 2)).Transform.Position;
+
+        var point = camera.WorldToScreenPoint(place);
+        var picture = _screenshots.Take(Screen.Width / 10, Screen.Height / 10);
+        AssertColor(Red, PixelOf(picture, (int)point.X / 10, (Screen.Height - (int)point.Y) / 10));
+        Assert.InRange(Vector3.Distance(place, camera.ScreenToWorldPoint(point)), 0, 0.001);
+    }
+
+    [Theory]
+    [InlineData("_Desaturate", 1, 0.3, 0.3, 0.3)]
+    [InlineData("_Saturation", 0, 0.3, 0.3, 0.3)]
+    [InlineData("_Grayscale", 1, 0.6, 0.6, 0.6)]
+    [InlineData("_Highlight", 1, 0.15, 0, 0.85)]
+    [InlineData("_Damage", 1, 1, 0.19, 0.17)]
+    [InlineData("_AlphaStart", 0.5, 0.5, 0, 0)]
+    public void A_property_block_changes_its_own_renderer_alone(string name, float value, float r, float g, float b)
+    {
+        var material = new Material { Lit = false, Blend = Blend.Alpha };
+        material.SetFloat("_Brightness", 2);
+        material.SetColor("_HighlightColor", Blue);
+        var block = new PropertyBlock();
+        block.SetFloat(name, value);
+
+        Show(new(-1, 0, 0), material);
+        Show(new(1, 0, 0), material).SetPropertyBlock(block);
+
+        AssertColor(Red, At(-1, 0));
+        AssertColor(new Color(r, g, b), At(1, 0));
+    }
+
+    [Fact]
+    public void Red_and_green_are_masks_once_their_colours_are_set()
+    {
+        _flat.SetColor("_ColorR", Blue);
+        _flat.SetColor("_ColorG", Red);
+        Show(new(-1, 0, 0));
+        Show(new(1, 0, 0)).Mesh = new Mesh("Green", () => Square(new Color(0, 1, 0)));
+
+        AssertColor(Blue, At(-1, 0));
+        AssertColor(Red, At(1, 0));
+    }
+
+    [Fact]
+    public void A_figure_is_drawn_where_its_bones_are_even_with_its_transform_out_of_view()
+    {
+        var figure = Show(new(50, 0, 0));
+        var bone = new SceneObject("Bone").Spawn().Transform;
+        (figure.Bones, figure.BindPoses, bone.Position) = ([bone], [Matrix4x4.Identity], new(-1, 0, 0));
+
+        AssertColor(Red, At(-1, 0));
+    }
+
+    [Fact]
+    public void A_rebuilt_mesh_and_an_edited_texture_show_at_once()
+    {
+        _flat.Texture = Texture.FromFunction("White", 4, 4, _ => Color.White);
+        Show(Vector3.Zero);
+        AssertColor(Red, At(0, 0));
+
+        _square.Rebuild(() => Square(Blue));
+        AssertColor(Blue, At(0, 0));
+        _flat.Texture.Edit().Fill(128);
+        AssertColor(new Color(0, 0, 0.5f), At(0, 0));
+    }
+
+    [Fact]
+    public void A_thing_shades_the_wall_behind_it()
+    {
+        Spawn(new Sun()).Transform.EulerAngles = new(0, 45, 0);
+        Show(Vector3.Zero, Material.Scenery()).Transform.LocalScale = new(4, 4, 1);
+        Show(new(-1, 0, -2));
+
+        Assert.InRange(At(1, 0).R, 0.5, At(1, 1.5f).R - 0.15);
+    }
+
+    [Fact]
+    public void Copies_are_drawn_together_and_a_frame_allocates_nothing()
+    {
+        for (var i = 0; i < 50; i++)
+            Show(new(i / 50f, 0, 0));
+        Show(new(100, 0, 0)).Mesh = new Mesh("Out of view", () => Square(Blue));
+        var painter = _screenshots.Painter;
+        painter.DrawFrame(Size, Size);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        painter.DrawFrame(Size, Size);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2, painter.Gpu.DrawCalls);
+    }
+
+    [Fact]
+    public void A_photo_is_filled_by_its_subject_on_a_clear_background()
+    {
+        var photo = _screenshots.Develop(new Photo("Square", Size, Size, () =>
+        {
+            var subject = new SceneObject("Far away").Add(new MeshRenderer { Mesh = _square, Material = _flat });
+            subject.Transform.SetPose(new(30, 7, 2), Quaternion.Euler(0, 180, 0));
+            return subject.SceneObject;
+        })
+        { Yaw = 0, Pitch = 0, Margin = 0.1f });
+
+        AssertColor(Color.Clear, PixelOf(photo, 4, 4));
+        AssertColor(Red, PixelOf(photo, 8, 8));
+        AssertColor(Red, PixelOf(photo, Size - 9, Size - 9));
+    }
+
+    private static Screenshots OpenOrSkip()
+    {
+        try
+        {
+            return new Screenshots();
+        }
+        catch (StartException failure)
+        {
+            Assert.Skip(failure.Message);
+            throw;
+        }
+    }
+
+    private static MeshData Square(Color color)
+    {
+        var data = new MeshData();
+        data.AddFace(new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), color);
+        return data;
+    }
+
+    private static Color PixelOf(Texture picture, int x, int fromTop)
+    {
+        var bytes = picture.Pixels.Slice((fromTop * picture.Width + x) * 4, 4);
+        return Color.From(new Vector4(bytes[0], bytes[1], bytes[2], bytes[3]) / 255);
+    }
+
+    private static void AssertColor(Color expected, Color actual) =>
+        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f, $"Expected {expected}, but saw {actual}.");
+
+    private Color At(float x, float y) => PixelOf(_screenshots.Take(Size, Size), (int)((2 + x) / 4 * Size), (int)((2 - y) / 4 * Size));
+
+    private MeshRenderer Show(Vector3 position, Material? material = null)
+    {
+        var renderer = Spawn(new MeshRenderer { Mesh = _square, Material = material ?? _flat });
+        renderer.Transform.Position = position;
+        return renderer;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Critterfold.Desktop.Tests;
+
+public sealed class StartTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("--colour", "'--colour'")]
+    [InlineData("--profile 7", "release, development or editor")]
+    [InlineData("--profile", "--profile")]
+    [InlineData("--size 540", "540x960")]
+    [InlineData("--size 0x960", "540x960")]
+    [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--data-dir ", "needs a name")]
+    public void A_bad_option_is_named(string arguments, string complaint) =>
+        Assert.Contains(complaint, Assert.Throws<StartException>(() => CommandLine.Parse(arguments.Split(' '))).Message);
+
+    [Fact]
+    public void Each_profile_has_a_data_folder_of_its_own()
+    {
+        var folders = Enum.GetNames<Profile>()
+            .Select(profile => CommandLine.Parse(["--profile", profile, "--data-dir", _folder.Path])!.DataFolder).ToArray();
+
+        Assert.Equal(_folder.Path, folders[0]);
+        Assert.Distinct(folders);
+    }
+
+    [Fact]
+    public void Without_a_display_the_program_says_so_in_one_sentence()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux can the display be taken away.");
+        using var game = new GameProcess(null, ["--data-dir", _folder.Path]);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("display", Assert.Single(game.Errors));
+    }
+
+    [Theory]
+    [InlineData("--help", "--data-dir"), InlineData("--version", "1.")]
+    public void Help_and_version_need_no_display(string option, string expected)
+    {
+        using var game = new GameProcess(null, [option]);
+        Assert.Contains(expected, game.ReadOutput());
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Fact]
+    public void The_log_is_bounded_and_only_exceptions_reach_the_terminal()
+    {
+        var terminal = new StringWriter();
+        using (new LogFile(_folder.Path, isVerbose: false, terminal))
+        {
+            for (var i = 0; i < 5000; i++)
+                Log.Error(new string('x', 1000));
+            Log.Exception(new InvalidOperationException("the last word"));
+        }
+
+        Assert.InRange(new DirectoryInfo(_folder.Path).GetFiles().Sum(file => file.Length), 1_000_000, 2_200_000);
+        Assert.Contains("the last word", File.ReadAllText(Path.Combine(_folder.Path, "game.log")));
+        Assert.StartsWith("Exception", terminal.ToString());
+    }
+}

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Critterfold.Desktop.Tests;
+
+/// <summary>An X display of the test's own, so that its clicks never reach the developer's desktop.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private const string X11 = "libX11.so.6";
+
+    private readonly Process _server;
+
+    public VirtualDisplay()
+    {
+        Assert.SkipUnless(IsInstalled("Xvfb") && IsInstalled("xdotool"), "There is no display to test on: install Xvfb and xdotool.");
+        _server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1000x24", "-nolisten", "tcp", "-noreset"]);
+        Name = $":{_server.StandardOutput.ReadLine()}";
+    }
+
+    public string Name { get; } = "";
+
+    public string FindWindow() => Xdotool($"search --sync --onlyvisible --name ^{DesktopGame.Title}$").Trim();
+
+    public string Xdotool(string arguments)
+    {
+        using var tool = Start("xdotool", arguments.Split(' '));
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+        return output;
+    }
+
+    /// <summary>Sends what a window manager sends for the close button; xdotool can only destroy a window.</summary>
+    public void PressCloseButton(string window)
+    {
+        const int ClientMessage = 33, FormatOfLongs = 32;
+        var (display, id) = (XOpenDisplay(Name), nint.Parse(window));
+        var message = new nint[24];
+        (message[0], message[4], message[6]) = (ClientMessage, id, FormatOfLongs);
+        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        Assert.NotEqual(0, XSendEvent(display, id, 0, 0, message));
+        _ = XCloseDisplay(display);
+    }
+
+    public void Dispose()
+    {
+        // Asked rather than killed, so that it removes its socket.
+        using (var kill = Process.Start("sh", ["-c", $"kill {_server.Id}"]))
+            kill.WaitForExit();
+        _server.WaitForExit();
+        _server.Dispose();
+    }
+
+    private static bool IsInstalled(string program) =>
+        OperatingSystem.IsLinux()
+        && Environment.GetEnvironmentVariable("PATH")!.Split(':').Any(folder => File.Exists(Path.Combine(folder, program)));
+
+    [DllImport(X11)]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport(X11)]
+    private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport(X11)]
+    private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport(X11)]
+    private static extern int XCloseDisplay(nint display);
+
+    private Process Start(string program, string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = Name },
+    })!;
+}

@@ -1,0 +1,102 @@
+namespace Critterfold.Desktop.Tests;
+
+/// <summary>The real program in a real window.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private readonly VirtualDisplay _display = new();
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void Instant_clicks_all_arrive_and_the_window_resizes_and_closes()
+    {
+        using var game = Start();
+        var window = _display.FindWindow();
+
+        _display.Xdotool($"mousemove --window {window} 90 160 click --repeat 20 --delay 0 1");
+        _display.Xdotool($"windowsize {window} 800 320");
+        game.Expect("picture 180x320 in 800x320");
+        _display.Xdotool($"mousemove --window {window} 445 240 click 1");
+        game.Expect("press at 810,480");
+        _display.PressCloseButton(window);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(21, game.Errors.Count(line => line.Contains("press at")));
+        Assert.DoesNotContain(game.Errors, line => line.StartsWith("Exception"));
+    }
+
+    [Fact]
+    public void Losing_focus_suspends_the_game_until_it_comes_back()
+    {
+        using var game = Start();
+        using var rival = Start(Path.Combine(_folder.Path, "rival"));
+        game.Expect("suspended");
+
+        rival.Signal("TERM");
+        rival.WaitForExit();
+        _display.Xdotool($"windowfocus {_display.FindWindow()}");
+        game.Expect("resumed");
+    }
+
+    [Theory]
+    [InlineData("TERM"), InlineData("INT")]
+    public void A_signal_quits_in_order(string signal)
+    {
+        using var game = Start();
+        game.Signal(signal);
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_folder_is_turned_away()
+    {
+        using var first = Start();
+        using var second = new GameProcess(_display.Name, ["--data-dir", _folder.Path]);
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains(_folder.Path, Assert.Single(second.Errors));
+    }
+
+    [Fact]
+    public void An_old_graphics_driver_is_one_sentence()
+    {
+        using var game = new GameProcess(_display.Name, ["--data-dir", _folder.Path], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("OpenGL 3.3", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void A_damaged_save_is_reported_on_a_terminal_that_is_otherwise_quiet()
+    {
+        File.WriteAllText(Path.Combine(_folder.Path, "prefs.json"), "{\"cut\": ");
+        using var game = new GameProcess(_display.Name, ["--data-dir", _folder.Path, "--size", "180x320"]);
+        game.Expect("prefs.json");
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Single(game.Errors);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_reported_and_play_goes_on()
+    {
+        var file = Path.Combine(_folder.Path, "file");
+        File.WriteAllText(file, "");
+        using var game = Start(Path.Combine(file, "below"));
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(game.Errors, line => line.Contains("cannot be written"));
+    }
+
+    private GameProcess Start(string? folder = null)
+    {
+        var game = new GameProcess(_display.Name, ["--data-dir", folder ?? _folder.Path, "--size", "360x640", "--verbose"]);
+        game.Expect("picture 360x640");
+        return game;
+    }
+}
