@@ -28,4 +28,22 @@ public abstract class RunningGameTest : WorldTest
     protected void Raise(VelkanEvent @event) => World.Run(() => Context.DispatchEvent(@event));
 
     protected void Raise<T>(VelkanEvent<T> @event, T value) => World.Run(() => Context.DispatchEvent(@event, value));
+
+    protected void On(VelkanEvent @event, Action heard) => NewListener().Hear(@event, heard);
+
+    protected void On<T>(VelkanEvent<T> @event, Action<T> heard) => NewListener().Hear(@event, heard);
+
+    private Listener NewListener()
+    {
+        var listener = new Listener();
+        ((Controller)Context.GetInstance<IPopupsManager>()).AddController(listener);
+        return listener;
+    }
+
+    private sealed class Listener : Controller
+    {
+        public void Hear(VelkanEvent @event, Action heard) => AddListener(@event, heard);
+
+        public void Hear<T>(VelkanEvent<T> @event, Action<T> heard) => AddListener(@event, heard);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Critterfold.Content;
+using Critterfold.Desktop;
 using Critterfold.Device;
 
 namespace Critterfold.Playtest;
@@ -12,22 +13,21 @@ internal sealed class PlaytestException(string message, Exception? cause = null)
 internal sealed class GameSession : IDisposable
 {
     private readonly ConcurrentQueue<Exception> _faults = new();
+    private readonly GameHost _host;
     private GameContext? _context;
 
-    /// <summary>Starts the game at its loading screen; see <see cref="Boot"/>.</summary>
+    /// <summary>Starts the game at its loading screen; see <see cref="Boot"/>. Without a store, saves stay in memory.</summary>
     public GameSession(WorldOptions options, DeviceSettings? device = null)
     {
         Log.Written += Record;
-        World = new World(options);
-        Phone = Phone.Attach(World, device);
-        GameScenes.Start(World);
+        _host = new GameHost(options with { Prefs = options.Prefs ?? new PrefStore() }, Log.Warning, device ?? new DeviceSettings());
     }
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
-    public World World { get; }
-    public Phone Phone { get; }
+    public World World => _host.World;
+    public Phone Phone => _host.Phone;
 
     /// <summary>The real length of a frame: longer stands for a slow machine.</summary>
     public float FrameSeconds { get; set; } = Time.Frame;
@@ -117,7 +117,7 @@ internal sealed class GameSession : IDisposable
     /// <summary>Quits in order, as closing the window does.</summary>
     public void Dispose()
     {
-        World.Dispose();
+        _host.Dispose();
         Log.Written -= Record;
         ThrowFault();
     }

@@ -50,7 +50,7 @@ internal static class FinishTrack
         TrackColorA = Color.Hex(0x8E8CD8),
         TrackColorB = Color.Hex(0x7B78C8),
         TrackGradient = Gradient.Of(
-            Palette.Green.Main, Palette.Teal.Main, Palette.Blue.Main, Palette.Violet.Main, Palette.Pink.Main, Palette.Orange.Main, Palette.Gold.Main),
+            Palette.Green.Main, Palette.Teal.Main, Palette.Blue.Main, Palette.Violet.Main, Palette.Pink.Main, Palette.Pink.Light, Palette.Gold.Main),
         SegmentPrefab = new("Finish segment", () =>
         {
             var segment = Segment.Node(Paintwork);

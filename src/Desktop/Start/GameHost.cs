@@ -7,12 +7,12 @@ namespace Critterfold.Desktop;
 /// The whole game without a window: a world on its data folder, with the phone attached and the loading screen up.
 /// Its owner steps the world, and draws it if it likes.
 /// </summary>
-internal sealed class GameSession : IDisposable
+internal sealed class GameHost : IDisposable
 {
     /// <param name="tellPlayer">Hears, in a sentence, of trouble with the saved game.</param>
     /// <param name="device">By default, what the data folder's device.json says.</param>
     /// <exception cref="StartException">A file in the data folder cannot be used.</exception>
-    public GameSession(WorldOptions options, Action<string> tellPlayer, DeviceSettings? device = null)
+    public GameHost(WorldOptions options, Action<string> tellPlayer, DeviceSettings? device = null)
     {
         device ??= DeviceSettings.Load(options.DataFolder);
         World = new World(options with { Prefs = options.Prefs ?? new PrefStore(options.DataFolder, tellPlayer) });

@@ -1,0 +1,82 @@
+namespace Critterfold.Game.Tests;
+
+public sealed class BossFlightTests : RunningGameTest
+{
+    private readonly List<string> _heard = [];
+
+    private List<WallView> Walls => Context.GetInstance<WallsView>().SceneObject.FindAll<WallView>(includeInactive: true);
+
+    [Theory]
+    [InlineData(0), InlineData(90), InlineData(180), InlineData(270)]
+    public void The_boss_falls_at_the_targets_wall_for_every_target(float heading)
+    {
+        Boot();
+        Listen();
+        Model.PowerLevel = 9;
+        for (var target = 0; target < 10; target++)
+        {
+            RaiseWallsFacing(heading);
+            Assert.All(Walls.SelectMany(wall => wall._bricks), brick =>
+            {
+                Assert.InRange(brick.Position.Y - Model.ArenaPosition.Y, 0, 4);
+                Near.Equal(Model.ArenaRotation * Vector3.UnitZ, brick.Transform.Forward);
+            });
+
+            Kick(power: target / 9f);
+            StepUntil(() => _heard.Contains("beaten"));
+
+            var broken = Enumerable.Range(0, target + 1).Select(wall => (2 + wall * 0.2f).ToMultiplierString());
+            string[] expected = target < 9 ? [.. broken, "falling", "stopped", "beaten"] : [.. broken, "falling", "beaten"];
+            Assert.Equal(expected, _heard.Distinct());
+            var chest = Context.GetInstance<BossView>().ChestBody.Position;
+            Assert.InRange(Walls[target].Transform.InverseTransformPoint(chest).Z, 0, 18);
+            Assert.InRange(chest.Y - Model.ArenaPosition.Y, 0, 4);
+        }
+    }
+
+    [Fact]
+    public void A_restart_during_the_fall_puts_the_boss_back_and_wins_nothing()
+    {
+        Boot();
+        Listen();
+        RaiseWallsFacing(0);
+        var home = Model.BossPosition;
+        Kick(power: 0);
+        StepUntil(() => _heard.Contains("falling"));
+
+        Raise(LevelEvents.Restart);
+        StepSeconds(4);
+
+        Assert.DoesNotContain("beaten", _heard);
+        Near.Equal(home, Model.BossPosition);
+        Assert.DoesNotContain(Walls, wall => wall.SceneObject.ActiveInHierarchy);
+    }
+
+    private void Listen()
+    {
+        On(GameEvents.MultiplierReached, multiplier => _heard.Add(multiplier.ToMultiplierString()));
+        On(GameEvents.BossFalling, () => _heard.Add("falling"));
+        On(GameEvents.WallCollided, () => _heard.Add("stopped"));
+        On(GameEvents.BossBeaten, () => _heard.Add("beaten"));
+    }
+
+    private void RaiseWallsFacing(float heading)
+    {
+        var road = Context.GetInstance<LevelView>();
+        road.SetSpline([new(Vector3.Zero), new(Quaternion.Euler(0, heading, 0) * new Vector3(0, 0, 200))]);
+        Context.GetInstance<RoadService>().SetSpline(road.Spline);
+        Raise(LevelEvents.Restart);
+        Raise(LevelEvents.Loaded);
+        Raise(BattleEvents.Win);
+        StepSeconds(1.5f);
+        _heard.Clear();
+    }
+
+    private void Kick(float power)
+    {
+        Model.MaxSquadSize = 2;
+        Model.SquadMonsters.AddRange(Model.GoodMonsters.Take(2));
+        Model.Power = power;
+        Raise(GameEvents.FinalKick);
+    }
+}

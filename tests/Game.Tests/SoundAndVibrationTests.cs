@@ -1,0 +1,70 @@
+namespace Critterfold.Game.Tests;
+
+public sealed class SoundAndVibrationTests : RunningGameTest
+{
+    [Theory]
+    [InlineData(3, false, 0, "0 1 2 0 1 2"), InlineData(1, true, 0, "0 0 0 0 0 0"), InlineData(3, false, 0.09f, "0 - 1 - 2 -")]
+    public void Variants_come_in_turn_and_no_sooner_than_their_interval(int clips, bool randomize, float interval, string expected) =>
+        Assert.Equal(expected, string.Join(' ', Play(clips, randomize, interval).Take(6)));
+
+    [Fact]
+    public void A_random_variant_never_follows_itself()
+    {
+        var played = Play(clips: 3, randomize: true, interval: 0).Take(60).ToList();
+
+        Assert.Equal(3, played.Distinct().Count());
+        Assert.DoesNotContain(played.Zip(played.Skip(1)), pair => pair.First == pair.Second);
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void Events_are_heard_and_felt_only_while_the_switches_are_on(bool isOn)
+    {
+        Prefs.SetString(PlayerStateData.PlayerStateKey, isOn ? "{}" : """{"_isSoundEnabled":false,"_isVibrationEnabled":false}""");
+        Boot();
+
+        Raise(CollectablesEvents.Received, CollectableType.Key);
+
+        var playing = Scenes.Find<SoundSourceContainer>()!.SceneObject.FindAll<AudioSource>().Where(source => source.IsPlaying);
+        Assert.Equal(isOn ? ["CollectKey"] : [], playing.Select(source => source.Clip!.Name));
+        Assert.Equal(isOn ? 1 : 0, Vibrations().Count);
+    }
+
+    [Theory]
+    [InlineData(26, "vibrate 50,50 ms at 64,64"), InlineData(25, "vibrate 50,50 ms")]
+    public void A_pattern_suits_the_system_and_one_that_follows_too_soon_is_dropped(int androidLevel, string expected)
+    {
+        Phone.Settings.AndroidLevel = androidLevel;
+        var vibration = new AndroidVibrationManager();
+        Step(6);
+
+        vibration.PlayVibration(VibrationType.Double);
+        Step(2);
+        vibration.PlayVibration(VibrationType.Heavy);
+
+        Assert.EndsWith(expected, Assert.Single(Vibrations()));
+    }
+
+    private List<string> Vibrations() => [.. Logged.Select(entry => entry.Message).Where(message => message.Contains("vibrate "))];
+
+    /// <summary>Asks for the sound every three frames, and tells which clip played, or "-".</summary>
+    private IEnumerable<string> Play(int clips, bool randomize, float interval)
+    {
+        var data = new SoundData(SoundID.Footstep)
+        {
+            Sounds = [.. Enumerable.Range(0, clips).Select(i => new AudioClip($"{i}", () => []))],
+            Randomize = randomize,
+            MinInterval = interval,
+        };
+        var service = new SoundService(new SoundSettings { _sounds = [data] });
+        var sources = Scenes.FindAll<AudioSource>();
+        StepSeconds(1);
+        while (true)
+        {
+            service.PlaySound(SoundID.Footstep, 1);
+            yield return sources.Find(source => source.IsPlaying)?.Clip!.Name ?? "-";
+            sources.ForEach(source => source.Stop());
+            Step(3);
+        }
+    }
+}
