@@ -40,7 +40,7 @@ internal sealed class Outline(Func<IEnumerable<Vector2>> trace)
 
     /// <summary>Narrow at the origin and round at the top: a petal or a feather.</summary>
     public static Outline Petal(double length, double width) =>
-        Symmetric((0, 0), (width * .3, length * .25), (width / 2, length * .68), (0, length));
+        Symmetric((0, 0), (width * .3, length * .25), (width / 2, length * .66), (width * .33, length * .92), (0, length));
 
     /// <summary>Round at the origin and pointed at the top: a drop or a flame.</summary>
     public static Outline Drop(double length, double width) =>

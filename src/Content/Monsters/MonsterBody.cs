@@ -9,17 +9,17 @@ internal sealed class MonsterBody
     /// <summary>The mesher's tolerance for a monster one metre tall; it sets the number of triangles.</summary>
     private const float UnitTolerance = .0072f;
 
-    private const float PortraitDetail = 4;
+    private const float FineDetail = 4;
 
     private readonly string _name;
     private readonly Lazy<Monster> _monster;
-    private readonly Mesh _portrait;
+    private readonly Mesh _fine;
 
     public MonsterBody(string name, MonsterSize size, Func<Monster> describe)
     {
         (_name, _monster) = (name, new(describe));
         Mesh = Meshed(1);
-        _portrait = Meshed(PortraitDetail);
+        _fine = Meshed(FineDetail);
 
         // The bigger the body, the slower it moves.
         var pace = 1 + .17f * (int)size;
@@ -52,6 +52,7 @@ internal sealed class MonsterBody
         var made = new MonsterFigure(figure.Renderer, figure.Player,
             figure.Attach("Head", monster.Body, head).Transform,
             figure.Attach("Muzzle", monster.Body, head + new Vector3(0, 0, Height * .25f)).Transform);
+        holder.Add(new CloseUp(figure.Renderer, Mesh, _fine));
         figure.Player.Show(Idle, 0);
         return made;
     }
@@ -60,7 +61,7 @@ internal sealed class MonsterBody
     public SceneObject Portrait()
     {
         var holder = new SceneObject(_name);
-        Build(holder).Renderer.Mesh = _portrait;
+        Build(holder).Renderer.Mesh = _fine;
         return holder;
     }
 
@@ -69,4 +70,12 @@ internal sealed class MonsterBody
 
     private AnimationClip Clip(string clip, float seconds, Action<Pose, Monster, double> play, bool loops = false) =>
         new($"{_name} {clip}", seconds, (pose, t) => play(pose, _monster.Value, t)) { Loops = loops };
+
+    /// <summary>Swaps in the fine mesh while the monster is blown up, as a boss or on a popup's stage, where facets would show.</summary>
+    private sealed class CloseUp(MeshRenderer renderer, Mesh usual, Mesh fine) : Component
+    {
+        private const float FromScale = 1.7f;
+
+        protected override void OnLateUpdate() => renderer.Mesh = Transform.WorldScale.Y >= FromScale ? fine : usual;
+    }
 }

@@ -5,12 +5,21 @@ internal static class MonsterCatalogue
 {
     private static readonly Dictionary<MonsterType, Species> ByType = new Species[]
     {
+        new(MonsterType.Bat, Bat.Small, Bat.Medium, Bat.Large),
         new(MonsterType.Bird, Bird.Small, Bird.Medium, Bird.Large),
+        new(MonsterType.Blossom, Blossom.Small, Blossom.Medium, Blossom.Large),
+        new(MonsterType.Bumble, Bumble.Small, Bumble.Medium, Bumble.Large),
         new(MonsterType.Cactus, Cactus.Small, Cactus.Medium, Cactus.Large),
         new(MonsterType.Cat, Cat.Small, Cat.Medium, Cat.Large),
+        new(MonsterType.DarkDragon, DarkDragon.Small, DarkDragon.Medium, DarkDragon.Large),
+        new(MonsterType.Dog, Dog.Small, Dog.Medium, Dog.Large),
         new(MonsterType.Dragon, Dragon.Small, Dragon.Medium, Dragon.Large),
+        new(MonsterType.Flora, Flora.Small, Flora.Medium, Flora.Large),
+        new(MonsterType.Flower, Flower.Small, Flower.Medium, Flower.Large),
         new(MonsterType.Haunt, Haunt.Small, Haunt.Medium, Haunt.Large),
         new(MonsterType.Hermit, Hermit.Small, Hermit.Medium, Hermit.Large),
+        new(MonsterType.Horror, Horror.Small, Horror.Medium, Horror.Large),
+        new(MonsterType.Mole, Mole.Small, Mole.Medium, Mole.Large),
         new(MonsterType.Mushroom, Mushroom.Small, Mushroom.Medium, Mushroom.Large),
         new(MonsterType.Snake, Snake.Small, Snake.Medium, Snake.Large),
     }.ToDictionary(species => species.Type);

@@ -6,8 +6,11 @@ internal static class Curves
     private const int SamplesPerSpan = 12;
 
     /// <summary>How many sides a circle needs. Always even, so that round things are the same left and right.</summary>
-    public static int Sides(float radius, float tolerance) =>
-        2 * Math.Clamp((int)MathF.Ceiling(MathF.PI / 2 * MathF.Sqrt(MathF.Abs(radius) / (2 * tolerance))), 3, 32);
+    public static int Sides(float radius, float tolerance)
+    {
+        var ratio = MathF.Abs(radius) / tolerance;
+        return 2 * Math.Clamp((int)MathF.Ceiling(MathF.PI / 2 * MathF.Sqrt(ratio / 2)), ratio > 4.5f ? 4 : 3, 32);
+    }
 
     public static Vector3 AnyPerpendicular(Vector3 v) =>
         Geometry.Unit(Vector3.Cross(v, MathF.Abs(v.X) < .9f ? Vector3.UnitX : Vector3.UnitY));

@@ -52,7 +52,10 @@ internal sealed class Surface
     {
         var right = MathF.Abs(place.Normal.Y) > .999f ? Vector3.UnitX : Geometry.Unit(Vector3.Cross(Vector3.UnitY, place.Normal));
         var up = Vector3.Cross(place.Normal, right);
-        var radius = MathF.Max(Vector3.Distance(place.Position, _centre), _reach * .05f);
+        var (min, max) = decal.Extent();
+
+        // The decal is projected from inside the shape; on a thin one, from far enough behind that it keeps its form.
+        var radius = MathF.Max(Vector3.Distance(place.Position, _centre), Vector3.Distance(min, max));
         var focus = place.Position - place.Normal * radius;
         foreach (ref var corner in decal.All)
         {

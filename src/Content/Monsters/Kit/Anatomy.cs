@@ -51,7 +51,7 @@ internal static class Anatomy
 
     /// <summary>A standing ear, hollow towards the front.</summary>
     public static Shape Pricked(double length, double width, Color fur, Color inside) =>
-        Puff(Outline.Drop(length, width), width * .45).Paint(fur).Stick(Flat(Outline.Drop(length * .6, width * .52)).At(0, -length * .3, .004).Paint(inside));
+        Puff(Outline.Drop(length, width), width * .45).Paint(fur).Above(width * .12, inside, (0, 0, 1));
 
     /// <summary>Rises from the origin and curves by <paramref name="sweep"/> along z.</summary>
     public static Shape Horn(double length, double radius, double sweep = 0) => Tube(

@@ -76,8 +76,8 @@ internal sealed record Face(double Size, double Gap, double Y, Color Iris)
         var (inward, size) = (Gap == 0 ? 0 : -Size * .13, Size);
         var ball = Group(
             Disc(size * .9, size * (Tall - .13)).At(0, -size * .04, Layer).Paint(Whites).Glow(.7),
-            Disc(size * .7, size * .88).At(inward, -size * .04, Layer * 2).Paint(Iris.Lighter(.15f), Color.Lerp(Iris, Ink, .75f)).Glow(.6),
-            Disc(size * .43, size * .57).At(inward, size * .03, Layer * 3).Paint(Ink).Glow()).Detail(1.5);
+            Disc(size * .75, size * .93).At(inward, -size * .02, Layer * 2).Paint(Iris.Lighter(.2f), Iris * Iris.Darker(.4f)).Glow(.7),
+            Disc(size * .48, size * .62).At(inward, size * .08, Layer * 3).Paint(Ink).Glow()).Detail(1.5);
         var lights = (Disc(size * .26).At(inward + size * .24, size * (.4 - Glare * .42), Layer * 4)
             + Disc(size * .12).At(inward - size * .27, -size * .45, Layer * 4)).Paint(Color.White).Glow();
         var rim = Disc(size, size * Tall).Paint(Ink).Detail(1.5);

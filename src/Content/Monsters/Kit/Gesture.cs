@@ -76,22 +76,26 @@ internal struct Gesture
             case Role.Flame:
                 pose.Stretch(bone, .13 * Wave(Beat, 3, lag) + Shout * .4 - Daze * .6).Turn(bone, -Drag, 0, 7 * Wave(Beat, 2, lag));
                 break;
-
-            // Features of the face are hidden by flattening, so that a cross-fade between two looks is a squint.
             case Role.OpenEyes:
-                pose.Resize(bone, 1, (1 - Blink * .92) * (1 - Joy) * (1 - Daze), 1);
+                Open(pose, bone, (1 - Blink * .92) * (1 - Joy) * (1 - Daze));
                 break;
             case Role.HappyEyes:
-                pose.Resize(bone, 1, Joy, 1);
+                Open(pose, bone, Joy);
                 break;
             case Role.CrossedEyes:
-                pose.Resize(bone, 1, Daze, 1);
+                Open(pose, bone, Daze);
                 break;
             case Role.OpenMouth:
-                pose.Resize(bone, 1, Shout, 1);
+                Open(pose, bone, Shout);
                 break;
         }
     }
+
+    /// <summary>
+    /// A feature of the face closes by flattening, so that a cross-fade between two looks is a squint. Shut, it is also
+    /// drawn into the skull, or its edge would show from above.
+    /// </summary>
+    private static void Open(Pose pose, Bone feature, double amount) => pose.Resize(feature, 1, amount, amount > .02 ? 1 : .92);
 
     private readonly void Step(Pose pose, Monster monster, MovingBone leg)
     {

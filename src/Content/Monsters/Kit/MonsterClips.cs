@@ -95,7 +95,7 @@ internal static class MonsterClips
             _ => (16, 22),
         };
         pose.Move(root, y: h * .08 * Bump(t, .25, .7), z: h * (.24 * strike - .1 * windUp));
-        pose.Turn(m.IsAirborne ? m.Body : root, x: lunge * strike - rear * windUp);
+        Lean(pose, m, lunge * strike - rear * windUp);
         pose.Stretch(root, .12 * strike - .17 * windUp + .08 * Wobble(t, .62, 1.5));
 
         (Busy(m, t, 2) with
@@ -112,7 +112,8 @@ internal static class MonsterClips
     public static void Damage(Pose pose, Monster m, double t)
     {
         var (root, hit) = (m.Skeleton.Root, Keys(t, (0, 0), (.16, 1), (.45, .8), (1, 0)));
-        pose.Move(root, z: -m.Height * .12 * hit).Turn(root, -15 * hit, 0, 12 * Wobble(t, .1, 2));
+        pose.Move(root, z: -m.Height * .12 * hit).Turn(root, z: 12 * Wobble(t, .1, 2));
+        Lean(pose, m, -15 * hit);
         pose.Stretch(root, -.3 * Wobble(t, 0, 2));
 
         (Busy(m, t, 1) with
@@ -131,7 +132,7 @@ internal static class MonsterClips
         var fall = Math.Pow(Math.Clamp((t - .15) / .45, 0, 1), 2) - .09 * Bump(t, .6, .85);
         pose.Move(root, y: h * .22 * Bump(t, 0, .6)).Stretch(root, .15 * Bump(t, 0, .35) - .18 * Wobble(t, .58, 1.5));
         if (m.Rig is Rig.FourLegs or Rig.Crawler or Rig.Serpent)
-            pose.Turn(root, z: 80 * fall).Move(root, h * .35 * fall, h * .17 * fall);
+            pose.Turn(root, z: 80 * fall).Move(root, h * .35 * fall, h * .2 * fall);
         else
             pose.Turn(root, -78 * fall, 25 * fall).Move(root, h * .12 * fall, h * .1 * fall, h * .3 * fall);
 
@@ -159,7 +160,7 @@ internal static class MonsterClips
         pose.Move(root, y: m.Height * (m.Rig == Rig.Serpent ? .12 : .26) * leap);
         pose.Stretch(root, .14 * leap - .2 * (Bump(t, 0, .2) + Bump(t, .54, .7)) - .1 * Bump(t, .86, 1));
         if (m.Rig == Rig.FourLegs)
-            pose.Turn(root, x: -30 * leap);
+            Lean(pose, m, -30 * leap);
         else if (m.Rig == Rig.Crawler)
             pose.Move(root, x: m.Height * .12 * Wave(t, 2) * cheer).Turn(root, z: 10 * Wave(t, 2) * cheer);
         else
@@ -175,6 +176,14 @@ internal static class MonsterClips
             Joy = cheer,
             Shout = cheer,
         }).Apply(pose, m);
+    }
+
+    /// <summary>Tips the monster forwards or back, lifting a long body so that neither end sinks into the ground.</summary>
+    private static void Lean(Pose pose, Monster m, double degrees)
+    {
+        var footprint = m.Height * (m.IsAirborne ? 0 : m.Rig is Rig.TwoLegs or Rig.Rooted ? .1 : .26);
+        pose.Turn(m.IsAirborne ? m.Body : m.Skeleton.Root, x: degrees);
+        pose.Move(m.Skeleton.Root, y: footprint * Math.Abs(Math.Sin(double.DegreesToRadians(degrees))));
     }
 
     /// <summary>What goes on in the background of a one-off clip.</summary>

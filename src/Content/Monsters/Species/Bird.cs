@@ -13,8 +13,9 @@ internal static class Bird
 
     public static Monster Small() => new(Rig.Flyer, .98,
         Head(Skull(Chick, .1), Crest(.2, Gold)).At(0, .58, 0),
-        Lathe((0, .13), (.19, .18), (.29, .32), (.29, .4), (.15, .41)).Paint(Ivory).Spots(7, .04, Sky, -50, 10),
-        Puff(Outline.Polygon((-.1, -.03), (.1, -.03), (0, .1)), .04).At(0, .38, .275).Ring(9).Turn(y: 20).Paint(Ivory),
+        Ribbed(8, 0, (0, .13), (.19, .18), (.28, .3), (.3, .41), (.2, .38))
+            .Warp(p => p with { Y = p.Y + (p.Y > .36f ? .035f * MathF.Cos(12 * MathF.Atan2(p.X, p.Z)) : 0) })
+            .Paint(Ivory).Spots(6, .04, Sky, -50, -5),
         Wing(Pinion(.27, Sky, Deep)).At(.24, .5, -.04).Mirror(),
         Tail((0, .12, -.16), Plume(.26, .12).Fan(3, 30).Turn(x: -40).Paint(Deep)).At(0, .44, -.22),
         Feet(.12).At(0, .17, .03));
@@ -33,7 +34,7 @@ internal static class Bird
         Egg(.36, .5, .25).Paint(Sky).Patch((0, -.06, .38), .36, Down).Turn(x: 16).At(0, .9, .08),
         Leaf(.3, .2, 25).Turn(x: 150).At(0, 1.34, .17).Ring(7).At(0, 0, .2).Paint(Orange).Detail(.6),
         Wing(Pinion(.95, Sky, Deep)).Turn(0, -8, -14).At(.26, 1, .1).Mirror(),
-        Stalk((0, 1.2, -.4), Eyespot().Fan(7, 22).Turn(x: -16)).At(0, .78, -.26),
+        Stalk((0, 1.2, -.4), Eyespot().Fan(7, 24).Turn(x: -16)).At(0, .78, -.26),
         Feet(.3).At(0, .48, .05));
 
     private static Part Skull(Face face, double beak) => Parts(
@@ -48,8 +49,8 @@ internal static class Bird
 
     private static Shape Eyespot()
     {
-        var spot = Disc(.115, .14).Paint(Orange) + Disc(.06, .08).At(0, 0, .006).Paint(Gold);
-        return Plume(1.45, .42).Scale(1, 1, .6).Paint(Deep, Teal).Stick(spot, (0, 1.12, .05), (0, 1.12, -.05));
+        var spot = Disc(.14, .17).Paint(Orange) + Disc(.075, .1).At(0, 0, .006).Paint(Gold);
+        return Plume(1.45, .52).Scale(1, 1, .6).Paint(Deep, Teal).Stick(spot, (0, 1.08, .05), (0, 1.08, -.05));
     }
 
     private static Part Feet(double length) => Leg(

@@ -13,8 +13,10 @@ internal static class Cat
 
     public static Monster Small() => new(Rig.FourLegs, .92,
         Head(Skull(Kitten), Ears(.27)).At(0, .56, .13),
-        (Sphere(.25).Paint(Yarn).Stripes(3, -.17, .17, Yarn.Darker(.2f), (1, .6, 0))
-            + Torus(.245, .024).Turn(20, 0, 50).Paint(Yarn.Lighter(.45f)).Detail(.5)).At(0, .3, -.1),
+        Sphere(.25).Paint(Yarn).Stripes(3, -.17, .17, Yarn.Darker(.2f), (1, .6, 0)).Band(-.04, .04, Yarn.Lighter(.5f), (-1, 1, .3))
+            .At(0, .3, -.1),
+        Stalk((.2, -.2, -.1), Tube((0, 0, 0, .018), (.1, -.02, -.02, .018), (.12, -.16, -.06, .018), (.22, -.2, -.1, .018)).Paint(Yarn))
+            .At(.22, .28, -.16),
         Leg(Paw(.17, .062, Ginger, Cream)).At(.12, .17, .08).Mirror(),
         Leg(Paw(.17, .062, Ginger, Cream)).At(.15, .17, -.2).Mirror(),
         Tail((0, .36, -.16), Tube((0, 0, 0, .04), (0, .08, -.15, .048), (.04, .26, -.17, .055), (.1, .35, -.13, .05))

@@ -25,7 +25,7 @@ internal static class Dragon
         Tail((0, .35, -.35), Tip(.12)).Turn(y: 40).At(-.22, .14, -.5),
         Claw(.22).At(.12, .56, .27).Mirror());
 
-    public static Monster Large() => new(Rig.Serpent, 2.35,
+    public static Monster Large() => new(Rig.Serpent, 2.45,
         Drifter((Sphere(.5, .26, .5) + Sphere(.27).At(0, -.02, .52).Ring(6)).Paint(Mist, Color.White).Detail(.6)).At(0, .32, -.05),
         Neck((0, 1, 0),
             Throat(1, .22),
@@ -46,7 +46,7 @@ internal static class Dragon
         (Horn(1, .11, -.3) + Horn(.42, .075, .05).Turn(z: -50).At(0, .35, -.03) + Horn(.3, .06).Turn(z: 40).At(0, .58, -.08))
         .Scale(length).Turn(z: -18).At(.1, .16, -.03).Paint(Gold).Gloss(.6).Mirror();
 
-    private static Shape Mane(double radius) => Puff(Outline.Star(9, radius, radius * .68), .22).At(0, -.03, -.14).Paint(Gold, Cream);
+    private static Shape Mane(double radius) => Puff(Outline.Star(9, radius, radius * .72), .16).At(0, -.03, -.08).Paint(Gold);
 
     private static Shape Throat(double length, double girth)
     {

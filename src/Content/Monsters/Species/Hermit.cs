@@ -6,10 +6,10 @@ namespace Critterfold.Content;
 /// <summary>A crab that moves house as it grows: a teacup, a teapot, a lighthouse.</summary>
 internal static class Hermit
 {
-    private static readonly Color Coral = Color.Hex(0xFF7F66), Shell = Color.Hex(0xFFC2A6), Porcelain = Color.Hex(0xF7FAFF),
+    private static readonly Color Coral = Color.Hex(0xFF8F70), Shell = Color.Hex(0xFFC2A6), Porcelain = Color.Hex(0xF7FAFF),
         Cobalt = Color.Hex(0x3F73E0), Gold = Color.Hex(0xFFCE4A), Rock = Color.Hex(0x8F9BC4);
 
-    private static readonly Face Lodger = new(.078, .115, .035, Color.Hex(0x2FB5C9)) { Cheeks = Shell };
+    private static readonly Face Lodger = new(.078, .115, .035, Color.Hex(0x2FB5C9)) { Cheeks = Shell.Lighter(.2f) };
 
     public static Monster Small() => new(Rig.Crawler, .85,
         Crab(Lodger, .085, 2),

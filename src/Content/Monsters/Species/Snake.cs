@@ -28,7 +28,7 @@ internal static class Snake
         Coil(1.8, .5, .19),
         Neck((0, 1.2, 0),
             Throat(1.2, .2),
-            Hood().At(0, 1.08, -.1),
+            Hood().At(0, 1.08, -.14),
             Head(Skull(Hatchling with { Size = .072, Glare = .95, Mouth = Lips.Fangs, MouthSize = .12, Cheeks = null, Iris = Color.Hex(0xFFD23F) }))
                 .Scale(1.45).At(0, 1.28, .24)).At(0, .45, .1),
         Tail((.2, .7, -.2), Horn(.75, .15, -.3).Turn(z: -18).Paint(Orange).Stripes(2, .3, .8, Navy)).At(.4, .2, -.42));
@@ -48,7 +48,7 @@ internal static class Snake
         var (sin, cos) = Math.SinCos(Math.Tau * turns * (t - 1));
         var reach = radius * (1 - .5 * t * t);
         return (sin * reach, girth + t * t * girth * (turns * 1.7 - 1), cos * reach, girth);
-    }).Paint(Orange).Where(Navy, p => MathF.Sin(5 * MathF.Atan2(p.X, p.Z)) + .5f);
+    }).Paint(Orange).Where(Navy, p => MathF.Sin(4 * MathF.Atan2(p.X, p.Z)) + .6f).Detail(.8);
 
     private static Shape Throat(double length, double girth) =>
         Tube((0, 0, 0, girth), (0, length * .3, girth * .5, girth * 1.05), (0, length * .7, -girth * .2, girth), (0, length, 0, girth))
@@ -57,9 +57,9 @@ internal static class Snake
     private static Shape Hood()
     {
         var eye = Disc(.14, .18).Paint(Belly) + Disc(.075, .11).At(0, 0, .006).Paint(Orange);
-        return Puff(Outline.Symmetric((0, -.75), (.3, -.5), (.68, .1), (.5, .54), (0, .66)), .26).Paint(Navy)
-            .Where(Orange, p => .56f - new Vector2(p.X, p.Y * .92f - .04f).Length())
-            .Stick(eye, (.36, -.08, .15), (-.36, -.08, .15), (.27, .12, -.15), (-.27, .12, -.15));
+        return Puff(Outline.Symmetric((0, -.75), (.3, -.5), (.82, .1), (.6, .58), (0, .7)), .3).Paint(Navy)
+            .Where(Orange, p => .56f - new Vector2(p.X * .84f, p.Y * .92f - .04f).Length())
+            .Stick(eye, (.44, -.1, .15), (-.44, -.1, .15), (.3, .12, -.15), (-.3, .12, -.15));
     }
 
     private static Shape Diamond(double size) => Flat(Outline.Star(2, size, size * .7)).Paint(Navy);
