@@ -18,8 +18,10 @@ internal static class TrackSettings
             new(CollectableType.Gem, MovingAmplitudeY: .1f, MovingSpeedY: 4, DistanceFactor: -.12f, RotationSpeed: 110),
             new(CollectableType.Energy, MovingAmplitudeY: .12f, MovingSpeedY: 6, DistanceFactor: -.08f, RotationSpeed: 150),
             new(CollectableType.Key, MovingAmplitudeY: .14f, MovingSpeedY: 3.5f, DistanceFactor: -.1f, RotationSpeed: 160),
-            new(CollectableType.Upgrader, MovingAmplitudeY: .16f, MovingSpeedY: 6, DistanceFactor: -.08f, RotationSpeed: 120),
-            new(CollectableType.Downgrader, MovingAmplitudeY: .08f, MovingSpeedY: 3, DistanceFactor: -.15f, RotationSpeed: -70),
+
+            // The arrows keep facing the hero: edge on, a good one could not be told from a bad one.
+            new(CollectableType.Upgrader, MovingAmplitudeY: .16f, MovingSpeedY: 6, DistanceFactor: -.08f, RotationSpeed: 0),
+            new(CollectableType.Downgrader, MovingAmplitudeY: .08f, MovingSpeedY: 3, DistanceFactor: -.15f, RotationSpeed: 0),
         ],
     };
 
@@ -88,9 +90,9 @@ internal static class TrackSettings
         DistanceOffset = 5.6f,
         _presets =
         [
-            new(EvoGateType.Upgrade, GateLooks.TwoTone(Lime, Green), GateLooks.FieldOf(Color.Hex(0x0AE83E), isRising: true), Lime),
-            new(EvoGateType.Downgrade, GateLooks.TwoTone(DullPurple.Lighter(.25f), DullPurple.Lighter(.55f)), GateLooks.FieldOf(Color.Hex(0x4A2190), isRising: false), DullPurple),
-            new(EvoGateType.Chargeable, GateLooks.TwoTone(Lime, Green), GateLooks.FieldOf(Energy, isRising: true), Energy),
+            Evolving(EvoGateType.Upgrade, arrow: Color.Hex(0x6AE82A), field: Color.Hex(0x0AE83E), motes: Lime),
+            Evolving(EvoGateType.Downgrade, arrow: DullPurple.Lighter(.15f), field: Color.Hex(0x4A2190), motes: DullPurple),
+            Evolving(EvoGateType.Chargeable, arrow: Color.Hex(0x6AE82A), field: Energy, motes: Energy),
         ],
     };
 
@@ -109,9 +111,13 @@ internal static class TrackSettings
         GemsFlyingEasing = EasingType.SineInOut,
     };
 
+    private static EvoGateColorPreset Evolving(EvoGateType type, Color arrow, Color field, Color motes) =>
+        new(type, GateLooks.TwoTone(arrow.Lighter(.45f), arrow), GateLooks.FieldOf(field, type != EvoGateType.Downgrade), motes);
+
     private static GateColorPreset Painted(GateColor name, uint main, uint shade)
     {
         var solid = GateLooks.TwoTone(Color.Hex(main), Color.Hex(shade));
-        return new(name, solid, GateLooks.LaneOf(Color.Hex(main)), solid, Color.Hex(main).Lighter(.6f));
+        var pale = Color.Hex(main).Lighter(.7f);
+        return new(name, solid, GateLooks.LaneOf(Color.Hex(main), pale), solid, pale);
     }
 }

@@ -9,7 +9,7 @@ public sealed class GateTests : TrackTest
     [Theory]
     [InlineData(3, 5, 0, 3), InlineData(10, 5, 0, 5), InlineData(20, 20, 0, 20), InlineData(3, 0, 0, 0)]
     [InlineData(3, 5, 1.5f, 3), InlineData(3, 5, 1.75f, 0)]
-    public void A_run_down_the_lane_lands_as_many_balls_on_the_monster_as_are_needed_and_held(int capacity, int held, float x, int thrown)
+    public void The_monster_is_hit_by_as_many_balls_as_are_needed_and_held(int capacity, int held, float x, int thrown)
     {
         var gate = Place(Gates.Monster, GateAt);
         gate.SetChargeCapacity(capacity);
@@ -84,7 +84,8 @@ public sealed class GateTests : TrackTest
         Assert.Null(Scenes.Find<KeyView>());
 
         StepSeconds(3);
-        Assert.Equal(("2", 1, 1), (chest._counterText.Text, chest._counterText.Transform.GetScale(), chest._chestTransform.GetScale()));
+        Assert.Equal(("2", 1, 1),
+            (chest._counterText.Text, chest._counterText.Transform.GetScale(), chest._chestTransform.GetScale()));
     }
 
     private ChestGateView OpenChest(int reward)

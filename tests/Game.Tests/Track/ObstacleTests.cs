@@ -15,7 +15,7 @@ public sealed class ObstacleTests : TrackTest
     [InlineData("hammer", true, false, ".....#.")]
     [InlineData("axe", false, false, "...####"), InlineData("axe", false, true, "####...")]
     [InlineData("doubleAxe", false, false, "####..."), InlineData("doubleAxe", false, true, "...####")]
-    public void An_obstacle_blocks_the_same_part_of_the_road_whenever_the_hero_arrives(string kind, bool inverted, bool flipped, string blocked)
+    public void An_obstacle_blocks_a_fixed_part_of_the_road_on_arrival(string kind, bool inverted, bool flipped, string blocked)
     {
         var obstacle = Load(kind, inverted, flipped);
         var trigger = obstacle.SceneObject.Find<Collider>()!;

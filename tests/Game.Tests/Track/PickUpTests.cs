@@ -17,7 +17,8 @@ public sealed class PickUpTests : TrackTest
         Raise(LevelEvents.Loaded);
         RunTo(14);
 
-        Assert.Equal(["Ball", "Gem", "Energy", "Key", "Upgrader", "Downgrader"], Heard.Select(line => line["Received ".Length..]));
+        Assert.Equal(["Ball", "Gem", "Energy", "Key", "Upgrader", "Downgrader"],
+            Heard.Select(line => line["Received ".Length..]));
     }
 
     [Theory]

@@ -10,11 +10,11 @@ internal static class GateLooks
     private const float LaneWidth = 2.9f;
     private const float AboveRoad = .025f;
 
-    // In both textures red is the mask of the gate's colour, and blue adds white.
-    private static readonly Texture Chevrons = Tile("Lane", new SKColor(235, 0, 20, 195), canvas =>
+    // Both textures are masks: red takes a material's first colour, green its second, and blue adds white.
+    private static readonly Texture Chevrons = Tile("Lane", new SKColor(255, 0, 0, 205), canvas =>
     {
-        Draw(canvas, "M38 84L64 44L90 84", new SKColor(70, 0, 200, 235), width: 13);
-        Draw(canvas, "M3-9V137M125-9V137", new SKColor(255, 0, 0), width: 10);
+        Draw(canvas, "M38 84L64 44L90 84", new SKColor(0, 255, 0), width: 13);
+        Draw(canvas, "M3-9V137M125-9V137", new SKColor(0, 255, 0), width: 10);
     });
 
     private static readonly Texture Ripples = Tile("Field", new SKColor(255, 0, 0), canvas =>
@@ -31,10 +31,11 @@ internal static class GateLooks
     /// <summary>For a model painted in masks: red takes the colour, green a deeper shade of it, and blue is white.</summary>
     public static Material TwoTone(Color color, Color shade) => Masked(new Material(), color, shade);
 
-    public static Material LaneOf(Color color) => Masked(Glass(Chevrons, new(1, 1), flow: 1.2f), color, color);
+    public static Material LaneOf(Color ground, Color marks) => Masked(Glass(Chevrons, new(1, 1), flow: 1.2f), ground, marks);
 
     /// <summary>Its chevrons point and flow upwards, or both downwards.</summary>
-    public static Material FieldOf(Color color, bool isRising) => Masked(Glass(Ripples, new(1, isRising ? 1 : -1), flow: 1), color, color);
+    public static Material FieldOf(Color color, bool isRising) =>
+        Masked(Glass(Ripples, new(1, isRising ? 1 : -1), flow: 1), color, color);
 
     private static Material Glass(Texture texture, Vector2 tiling, float flow) =>
         new() { Texture = texture, Tiling = tiling, Scroll = new(0, flow), Blend = Blend.Alpha, Lit = false, DoubleSided = true };
@@ -67,8 +68,9 @@ internal static class GateLooks
         var sheet = new MeshData();
         foreach (var (middle, v, alpha) in rows)
         {
-            var left = sheet.Add(new(middle - Vector3.UnitX * width / 2, Vector3.UnitY, Color.White.WithAlpha(alpha), new(0, v)));
-            var right = sheet.Add(new(middle + Vector3.UnitX * width / 2, Vector3.UnitY, Color.White.WithAlpha(alpha), new(1, v)));
+            var (half, color) = (Vector3.UnitX * width / 2, Color.White.WithAlpha(alpha));
+            var left = sheet.Add(new(middle - half, Vector3.UnitY, color, new(0, v)));
+            var right = sheet.Add(new(middle + half, Vector3.UnitY, color, new(1, v)));
             if (left > 0)
                 sheet.AddQuad(left - 2, left, right, right - 2);
         }

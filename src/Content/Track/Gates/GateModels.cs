@@ -44,7 +44,8 @@ internal static class GateModels
 
     public static readonly Model Arrow = new("Evolution arrow", () =>
     [
-        Slab(Outline.Polygon((0, .8), (-.78, -.02), (-.34, -.02), (-.34, -.5), (.34, -.5), (.34, -.02), (.78, -.02)), .26, bevel: .09)
+        Slab(Outline.Polygon((0, .8), (-.78, -.02), (-.34, -.02), (-.34, -.5), (.34, -.5), (.34, -.02), (.78, -.02)), .26,
+            bevel: .09)
             .Paint(Shade, Main).Gloss().Glow(.5),
         Box(.68, .18, .26, round: .07).At(0, -.7, 0).Paint(Shade).Gloss().Glow(.5),
     ], Coarse);
@@ -65,7 +66,8 @@ internal static class GateModels
             Box(.2, .72, 1.09, round: .04).At(.56, .4, 0).Mirror(),
             Box(1.62, .15, 1.13, round: .05).Copies((0, .76, 0), (0, .12, 0)),
             Box(.46, .54, .14, round: .07).At(0, .7, -.57)).Paint(Amber, Gold.Lighter(.2f)).Gloss().Glow(.2),
-        Group(Disc(.085).At(0, .06, 0), Flat(Outline.Polygon((0, .08), (-.08, -.16), (.08, -.16)))).Turn(y: 180).At(0, .7, -.645).Paint(Navy),
+        Group(Disc(.085).At(0, .06, 0), Flat(Outline.Polygon((0, .08), (-.08, -.16), (.08, -.16)))).Turn(y: 180).At(0, .7, -.645)
+            .Paint(Navy),
     ], Coarse);
 
     private static Outline Plaque(double x, double y) =>

@@ -9,9 +9,10 @@ internal static class Gates
     private const float ZoneWidth = 2.5f;
     private const int ChestGems = 12;
 
-    private static readonly Material EnergyLane = GateLooks.LaneOf(Energy);
+    // Dark grounds, against which the yellow things that fly over them stand out.
+    private static readonly Material EnergyLane = GateLooks.LaneOf(Color.Hex(0x2B2F86), Energy);
     private static readonly Material EnergyBoard = GateLooks.TwoTone(Color.Hex(0x5560C9), Color.Hex(0x373C8F));
-    private static readonly Material KeyLane = GateLooks.LaneOf(Gold);
+    private static readonly Material KeyLane = GateLooks.LaneOf(Color.Hex(0x8F4310), Gold);
     private static readonly Material KeyBoard = GateLooks.TwoTone(Wood, Wood.Darker(.3f));
 
     public static readonly Template<MonsterGateView> Monster = new("Monster gate", () =>
@@ -80,7 +81,8 @@ internal static class Gates
         var (cheer, motes) = (Cheer(Motes.Star, Gold, Cream, Amber), Drift(Motes.Sparkle, startsAtOnce: true));
         motes.StartColor = Gold.Lighter(.4f);
         GemParticleView[] gems = [.. Enumerable.Range(0, ChestGems).Select(_ => FlyingGem())];
-        ParticleSystem[] fireworks = [Firework(-1.4f, 3, Pink, .05f), Firework(1.4f, 3.3f, Teal, .2f), Firework(0, 4, Gold, .35f)];
+        ParticleSystem[] fireworks =
+            [Firework(-1.4f, 3, Pink, .05f), Firework(1.4f, 3.3f, Teal, .2f), Firework(0, 4, Gold, .35f)];
         return Node("Chest gate",
                 Node("Mat").With(new MeshRenderer { Mesh = GateModels.ChestMat.Mesh, CastsShadow = false }),
                 GateModels.Chest.Node().As(out var chest),

@@ -103,7 +103,8 @@ internal static class ObstacleModels
     ], Coarse);
 
     /// <summary>Teeth that lean the way a positive turn about z carries them.</summary>
-    private static Outline Teeth(int count, double outer, double inner) => Outline.Polygon([.. Enumerable.Range(0, 3 * count).Select(i =>
+    private static Outline Teeth(int count, double outer, double inner) => Outline.Polygon(
+    [.. Enumerable.Range(0, 3 * count).Select(i =>
     {
         var (along, radius) = (i % 3) switch { 0 => (0, inner), 1 => (.5, double.Lerp(inner, outer, .72)), _ => (1.08, outer) };
         var (sin, cos) = Math.SinCos(Math.Tau * (i / 3 + along) / count);
@@ -112,16 +113,21 @@ internal static class ObstacleModels
 
     /// <summary>A fan-shaped blade that grows from the origin up the y axis.</summary>
     private static Shape Bit(double size) => Group(
-        Slab(Outline.Symmetric((0, .3), (.45, .36), (.98, .06), (.98, .06), (.68, .72), (0, 1)), .11, bevel: .05).Paint(Steel).Gloss(),
-        Slab(Outline.Symmetric((0, -.1), (.2, -.1), (.2, -.1), (.26, .26), (.62, .32), (.62, .32), (.38, .6), (0, .7)), .22, bevel: .04)
+        Slab(Outline.Symmetric((0, .3), (.45, .36), (.98, .06), (.98, .06), (.68, .72), (0, 1)), .11, bevel: .05).Paint(Steel)
+            .Gloss(),
+        Slab(Outline.Symmetric((0, -.1), (.2, -.1), (.2, -.1), (.26, .26), (.62, .32), (.62, .32), (.38, .6), (0, .7)), .22,
+            bevel: .04)
             .Paint(Red).Gloss(.5)).Scale(size);
 
     private static Shape Shaft(double length) =>
-        Cylinder(.14, length, bevel: .03).Paint(Iron) + Cylinder(.19, .16, bevel: .04).Copies((0, .75, 0), (0, 1.15, 0)).Paint(Red);
+        Cylinder(.14, length, bevel: .03).Paint(Iron)
+        + Cylinder(.19, .16, bevel: .04).Copies((0, .75, 0), (0, 1.15, 0)).Paint(Red);
 
-    private static Shape Wheel(double radius, double width) => Cylinder(radius, width, bevel: .04).At(0, -width / 2, 0).Turn(x: 90);
+    private static Shape Wheel(double radius, double width) =>
+        Cylinder(radius, width, bevel: .04).At(0, -width / 2, 0).Turn(x: 90);
 
-    private static Shape Bolts(int count, double radius, double y) => Prism(4, (.08, -.04), (0, .1)).At(0, y, radius).Ring(count).Paint(Steel).NoOutline();
+    private static Shape Bolts(int count, double radius, double y) =>
+        Prism(4, (.08, -.04), (0, .1)).At(0, y, radius).Ring(count).Paint(Steel).NoOutline();
 
     /// <summary>Flush with the road and never red, as the hero may run across it.</summary>
     private static Shape Groove(double length, double width) => Group(

@@ -46,14 +46,17 @@ internal static class Obstacles
             _angleRange = new(-14, 90),
 
             // The stroke runs from right to left: wind up, slam at 0.82, bounce, lie through the hero's arrival at 0.7, rise.
-            _curve = new(new(0, .12f), new(.38f, .16f), new(.6f, 1), new(.76f, 1), new(.79f, .95f), new(.82f, 1, 0, -24), new(.9f, 0), new(1, .12f)),
+            _curve = new(
+                new(0, .12f), new(.38f, .16f), new(.6f, 1), new(.76f, 1), new(.79f, .95f),
+                new(.82f, 1, 0, -24), new(.9f, 0), new(1, .12f)),
         }));
 
     private static MeshRenderer Drawn(Model model) => new() { Mesh = model.Mesh };
 
     private static SceneObject Hurts(this SceneObject part, Collider trigger) => part.Tagged(Tags.Obstacle).With(trigger);
 
-    private static CapsuleCollider Upright(float radius) => new() { IsTrigger = true, Center = new(0, 1, 0), Radius = radius, Height = 3 };
+    private static CapsuleCollider Upright(float radius) =>
+        new() { IsTrigger = true, Center = new(0, 1, 0), Radius = radius, Height = 3 };
 
     private static ParticleSystem Sparks() => new()
     {

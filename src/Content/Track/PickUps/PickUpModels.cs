@@ -7,7 +7,8 @@ namespace Critterfold.Content;
 internal static class PickUpModels
 {
     public static readonly Model Egg = new("Egg", () =>
-        [Shapes.Egg(.28, .36).Paint(Cream, Cream.Lighter(.4f)).Gloss(.6).Spots(16, .058, Teal, -40, 80).Glow(.3).Turn(z: 14)], detail: .45);
+        [Shapes.Egg(.28, .36).Paint(Cream, Cream.Lighter(.4f)).Gloss(.6).Spots(16, .058, Teal, -40, 80).Glow(.3)
+            .Turn(z: 14)], detail: .45);
 
     /// <summary>An acorn whose cap is hinged at the back and shut with a teal clasp.</summary>
     public static readonly Model Snarecap = new("Snarecap", () =>
@@ -21,7 +22,8 @@ internal static class PickUpModels
 
     /// <summary>Thick and leaning, so that it keeps a shape while its edge is towards the camera.</summary>
     public static readonly Model Bolt = new("Bolt", () =>
-        [Slab(Outline.Bolt(.9), .32, bevel: .07).Scale(1.25, 1, 1).Turn(x: 18).Paint(Gold, Energy.Lighter(.2f)).Gloss().Glow(.55)]);
+        [Slab(Outline.Bolt(.9), .32, bevel: .07).Scale(1.25, 1, 1).Turn(x: 18).Paint(Gold, Energy.Lighter(.2f)).Gloss()
+            .Glow(.55)]);
 
     public static readonly Model Gem = new("Gem", () =>
     [
@@ -47,10 +49,11 @@ internal static class PickUpModels
     public static readonly Model Downgrader = new("Downgrader", () =>
     [
         Arrow.Paint(DullPurple.Lighter(.2f), DullPurple.Darker(.2f)).Turn(z: 180),
-        Spike(.08, .22).Turn(z: -60).At(.15, .25, 0).Ring(4).Paint(DullPurple.Darker(.35f)),
+        Spike(.08, .22).Turn(z: -60).At(.16, .25, 0).Mirror().Paint(DullPurple.Darker(.35f)),
         Spike(.09, .2).At(0, .36, 0).Paint(DullPurple.Darker(.35f)),
     ]);
 
-    /// <summary>Reads as an arrow from every side.</summary>
-    private static Shape Arrow => Prism(6, (0, -.4), (.2, -.4), (.2, -.04), (.44, -.04), (0, .48));
+    private static Shape Arrow => Slab(
+        Outline.Polygon((0, .46), (-.43, -.02), (-.19, -.02), (-.19, -.4), (.19, -.4), (.19, -.02), (.43, -.02)),
+        depth: .28, bevel: .09);
 }

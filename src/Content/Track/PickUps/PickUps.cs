@@ -36,14 +36,29 @@ internal static class PickUps
     public static readonly Template<ThrowableView> ThrownBolt = Thrown("Thrown energy", EnergyLook, Spark);
     public static readonly Template<ThrowableView> ThrownKey = Thrown("Thrown key", KeyLook, ChestKey);
 
-    private static BallView Ball(Parts parts) =>
-        new() { _localTransform = parts.Visual, _collectFX = parts.Burst, _collider = parts.Trigger, _trailRenderer = parts.Trail };
+    private static BallView Ball(Parts parts) => new()
+    {
+        _localTransform = parts.Visual,
+        _collectFX = parts.Burst,
+        _collider = parts.Trigger,
+        _trailRenderer = parts.Trail,
+    };
 
-    private static EnergyView Spark(Parts parts) =>
-        new() { _localTransform = parts.Visual, _collectFX = parts.Burst, _collider = parts.Trigger, _trailRenderer = parts.Trail };
+    private static EnergyView Spark(Parts parts) => new()
+    {
+        _localTransform = parts.Visual,
+        _collectFX = parts.Burst,
+        _collider = parts.Trigger,
+        _trailRenderer = parts.Trail,
+    };
 
-    private static KeyView ChestKey(Parts parts) =>
-        new() { _localTransform = parts.Visual, _collectFX = parts.Burst, _collider = parts.Trigger, _trailRenderer = parts.Trail };
+    private static KeyView ChestKey(Parts parts) => new()
+    {
+        _localTransform = parts.Visual,
+        _collectFX = parts.Burst,
+        _collider = parts.Trigger,
+        _trailRenderer = parts.Trail,
+    };
 
     private static Template<T> Lying<T>(string name, Look look, Func<Parts, T> view) where T : CollectableView => new(name, () =>
     {
@@ -56,7 +71,8 @@ internal static class PickUps
         return Node(name, hover).With(parts.Trigger).Add(view(parts));
     });
 
-    private static Template<ThrowableView> Thrown(string name, Look look, Func<Parts, ThrowableView> view, string tag = "") => new(name, () =>
+    private static Template<ThrowableView> Thrown(
+        string name, Look look, Func<Parts, ThrowableView> view, string tag = "") => new(name, () =>
     {
         var parts = look.Build(reach: .3f) with { Trail = Fx.Ribbon(look.Main.Lighter(.2f), width: .5f, seconds: .2f) };
         parts.Trail.Enabled = false;
@@ -84,7 +100,7 @@ internal static class PickUps
 
         public Parts Build(float reach) => new(
             Model.Node().Transform,
-            Fx.Of(Fx.Shockwave(Main.Lighter(.3f), 2.3f, .22f, ParticleFacing.Camera), Spray()),
+            Fx.Of(Fx.Shockwave(Main.Lighter(.3f), 2.3f, .22f), Spray()),
             new SphereCollider { IsTrigger = true, Radius = reach });
 
         // Thrown up and ahead at about the hero's speed, or the camera would leave the bits behind at once.

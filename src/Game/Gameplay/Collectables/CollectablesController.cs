@@ -31,7 +31,8 @@ internal sealed class CollectablesController : Controller, IUpdatable
         var turn = Quaternion.Euler(0, deltaTime * preset.RotationSpeed, 0);
         foreach (var (visual, distance) in _animationData)
         {
-            visual.SetLocalY(preset.MovingAmplitudeY * MathF.Sin(preset.MovingSpeedY * (time + distance * preset.DistanceFactor)));
+            var phase = preset.MovingSpeedY * (time + distance * preset.DistanceFactor);
+            visual.SetLocalY(preset.MovingAmplitudeY * MathF.Sin(phase));
             if (preset.RotationSpeed != 0)
                 visual.LocalRotation = Quaternion.Normalize(turn * visual.LocalRotation);
         }

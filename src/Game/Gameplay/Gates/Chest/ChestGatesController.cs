@@ -10,7 +10,8 @@ internal sealed class ChestGatesController : Controller
     private readonly ChestGatesSettings _settings;
     private readonly GemsAnchorView _gemsAnchor;
 
-    public ChestGatesController(List<ChestGateView> gates, GameModel model, ChestGatesSettings settings, GemsAnchorView gemsAnchor)
+    public ChestGatesController(
+        List<ChestGateView> gates, GameModel model, ChestGatesSettings settings, GemsAnchorView gemsAnchor)
     {
         _gates = gates;
         _model = model;

@@ -1,6 +1,6 @@
 namespace Game.Views.Gameplay;
 
-/// <summary>One of the gems that burst from a chest gate. Its object stays active when hidden, so that its trail can fade.</summary>
+/// <summary>A gem that bursts from a chest gate. Its object stays active when hidden, so that its trail can fade.</summary>
 internal sealed class GemParticleView : Component
 {
     internal required Renderer _renderer;

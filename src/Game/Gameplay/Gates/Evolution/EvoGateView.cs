@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Game.Views.Gameplay;
 
-/// <summary>A field that grows or shrinks the squad. A chargeable one is grey and closed until it is filled with energy.</summary>
+/// <summary>A field that grows or shrinks the squad. A chargeable one is grey and closed until filled with energy.</summary>
 internal sealed class EvoGateView : ChargeableGateGeneric<EvoGateLevelData>
 {
     private const string TextFormat = "<sprite=0>{0}";
@@ -87,7 +87,8 @@ internal sealed class EvoGateView : ChargeableGateGeneric<EvoGateLevelData>
         yield return Tweener.Tween(duration, ShowOpening);
     }
 
-    public override EvoGateLevelData GetData() => new(_type, Transform.Position, Transform.Rotation, _isMovable, _capacityInternal);
+    public override EvoGateLevelData GetData() =>
+        new(_type, Transform.Position, Transform.Rotation, _isMovable, _capacityInternal);
 
     protected override void OnWake()
     {

@@ -22,7 +22,8 @@ internal sealed class EvoGatesSettings
 
     public float MaxMovingOffset { get; init; } = 1.5f;
 
-    public EvoGateColorPreset GetColorPreset(EvoGateType type) => (_presetByType ??= _presets.ToDictionary(preset => preset.Type))[type];
+    public EvoGateColorPreset GetColorPreset(EvoGateType type) =>
+        (_presetByType ??= _presets.ToDictionary(preset => preset.Type))[type];
 }
 
 internal sealed record EvoGateColorPreset(EvoGateType Type, Material ArrowMaterial, Material FieldMaterial, Color ParticlesColor);

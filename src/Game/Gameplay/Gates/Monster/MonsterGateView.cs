@@ -27,7 +27,8 @@ internal sealed class MonsterGateView : ChargeableGateGeneric<MonsterGateLevelDa
         _particlesFX.StartColor = preset.ParticlesColor;
     }
 
-    public override MonsterGateLevelData GetData() => new(_color, _monsterIndex, _monsterSize, Transform.Position, Transform.Rotation);
+    public override MonsterGateLevelData GetData() =>
+        new(_color, _monsterIndex, _monsterSize, Transform.Position, Transform.Rotation);
 
     public void OnTriggerStay(Collider other) => RaiseTriggeredIfHero(other.SceneObject);
 
