@@ -29,7 +29,10 @@ internal sealed class MonstersStateModel
         {
             if (saved is null || !ProgressDataByType.TryGetValue(saved.Type, out var record))
                 continue;
-            record.State = saved.State;
+
+            // No level can be cast without the free species, so a damaged save cannot take them away.
+            if (record.State != MonsterProgressState.Owned && Enum.IsDefined(saved.State))
+                record.State = saved.State;
             record.GoodCounter = saved.GoodCounter;
             record.BadCounter = saved.BadCounter;
             record.UnlockProgress = saved.UnlockProgress;

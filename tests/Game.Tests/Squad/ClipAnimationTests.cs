@@ -1,0 +1,52 @@
+using static Game.Constants.AnimationTrigger;
+
+namespace Critterfold.Game.Tests;
+
+public sealed class ClipAnimationTests : WorldTest
+{
+    private readonly AnimationPlayer _player = Spawn(new AnimationPlayer());
+    private readonly ClipAnimationController _clips;
+    private AnimationTrigger _lastSampled;
+
+    public ClipAnimationTests()
+    {
+        _clips = new ClipAnimationController(_player);
+        _clips.Initialize(
+            [Clip(Idle), Clip(Running), Clip(Damage), Clip(Dying)],
+            [new(Idle, Running, 0.1f, ToBothSides: true), new(Damage, ANY, 0.2f), new(ANY, Idle, 0.3f)],
+            defaultFadeDuration: 0.4f);
+    }
+
+    [Theory]
+    [InlineData((int)Running, (int)Idle, 0.1f), InlineData((int)Damage, (int)Idle, 0.2f)]
+    [InlineData((int)Dying, (int)Idle, 0.3f), InlineData((int)Idle, (int)Dying, 0.4f)]
+    public void The_most_particular_fade_wins(int from, int to, float seconds) =>
+        Assert.Equal(seconds, _clips.GetFadeDuration((AnimationTrigger)from, (AnimationTrigger)to));
+
+    [Theory]
+    [InlineData(false, 1), InlineData(true, 0.8f)]
+    public void A_sequence_moves_on_in_time(bool withFade, float seconds)
+    {
+        var sequence = _player.StartRoutine(withFade ? _clips.PlaySequenceWithFade(Damage, Running) : _clips.PlaySequence(Damage, Running));
+
+        StepSeconds(seconds - 0.05f);
+        Assert.True(sequence.IsRunning);
+        StepSeconds(0.5f);
+        Assert.Equal(Running, _lastSampled);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_figure_that_dies_during_a_sequence_stays_down(bool withFade)
+    {
+        _player.StartRoutine(withFade ? _clips.PlaySequenceWithFade(Damage, Running) : _clips.PlaySequence(Damage, Running));
+        StepSeconds(0.3f);
+
+        _clips.Play(Dying);
+        StepSeconds(2);
+
+        Assert.Equal(Dying, _lastSampled);
+    }
+
+    private AnimationData Clip(AnimationTrigger trigger) => new(trigger, new AnimationClip($"{trigger}", 1, (_, _) => _lastSampled = trigger));
+}

@@ -1,0 +1,139 @@
+using static Game.Constants.MonsterSize;
+
+namespace Critterfold.Game.Tests;
+
+public sealed class SquadTests : SquadTest
+{
+    [Fact]
+    public void A_monster_joins_with_the_last_ball_of_its_price_and_falls_in_behind_the_hero()
+    {
+        Boot();
+        var monster = Cast([Medium])[0];
+        Raise(LevelEvents.Started);
+
+        Throw(monster, Settings.MediumMonsterCost - 1);
+        Raise(MonsterEvents.Upgrade);
+        Assert.Equal((MonsterState.Idle, Medium), (monster.State, monster.Size));
+
+        Throw(monster, 3);
+        StepSeconds(2);
+        Assert.Equal([monster], Model.SquadMonsters);
+        Assert.Equal(1, Model.MonstersCounter);
+        AssertAtPlace(monster, 0, of: 1);
+    }
+
+    [Fact]
+    public void A_hit_on_the_hero_shrinks_the_squad_kills_the_small_and_closes_the_ranks()
+    {
+        Boot();
+        var monsters = Cast([Small, Large, Medium]);
+        Raise(LevelEvents.Started);
+        Recruit(monsters);
+        StepSeconds(1);
+
+        Crash(Hero);
+        Crash(Hero);
+        StepSeconds(2);
+
+        Assert.Equal(MonsterState.DeadOnTrack, monsters[0].State);
+        Assert.Equal([Medium, Small], Model.SquadMonsters.Select(monster => monster.Size));
+        AssertAtPlace(monsters[1], 0, of: 2);
+        AssertAtPlace(monsters[2], 1, of: 2);
+    }
+
+    [Fact]
+    public void A_downgrade_never_kills_and_a_monsters_own_hit_hurts_only_itself()
+    {
+        Boot();
+        var monsters = Cast([Small, Large, Large]);
+        Raise(LevelEvents.Started);
+        Recruit(monsters);
+
+        Raise(MonsterEvents.Downgrade);
+        Crash(monsters[2].View);
+
+        Assert.Equal([Small, Medium, Small], Model.SquadMonsters.Select(monster => monster.Size));
+        Assert.Equal(HeroState.Impact, Model.HeroState);
+    }
+
+    [Fact]
+    public void One_death_fails_the_level_once()
+    {
+        Boot();
+        var deaths = Count(GameEvents.HeroDead);
+        Raise(LevelEvents.Started);
+        StepSeconds(1);
+
+        Crash(Hero);
+        StepUntil(() => Model.HeroState == HeroState.Dead);
+        var distance = Model.HeroDistance;
+        Crash(Hero);
+        StepSeconds(1);
+
+        Assert.Equal((1, HeroState.Dead, distance), (deaths(), Model.HeroState, Model.HeroDistance));
+    }
+
+    [Fact]
+    public void A_revive_on_the_road_brings_the_fallen_back_large_and_in_colour_at_every_size()
+    {
+        Boot();
+        var monster = Cast([Small])[0];
+        Raise(LevelEvents.Started);
+        Recruit(monster);
+        Crash(Hero);
+        StepSeconds(1.5f);
+        Assert.Equal(1, monster.View.GetPropertyBlock().GetFloat(ShaderProperty.Desaturate));
+        Crash(Hero);
+        StepUntil(() => Model.HeroState == HeroState.Dead);
+
+        Raise(LevelEvents.Revive);
+        Assert.Equal((HeroState.Running, MonsterState.Running, Large), (Model.HeroState, monster.State, monster.Size));
+        StepSeconds(1.5f);
+        Assert.Equal(1, Model.HeroSpeedMultiplier);
+
+        Raise(MonsterEvents.Downgrade);
+        Raise(MonsterEvents.Downgrade);
+        Assert.Equal(0, monster.View.GetPropertyBlock().GetFloat(ShaderProperty.Desaturate));
+    }
+
+    [Fact]
+    public void A_drag_steers_the_hero_as_far_as_the_kerb()
+    {
+        Boot();
+        Raise(LevelEvents.Started);
+        var settings = Context.GetInstance<HeroSettings>();
+
+        World.Input.PointerDown(new(540, 600));
+        Step(2);
+        World.Input.PointerMove(new(432, 900));
+        StepSeconds(0.7f);
+        Assert.Equal(-0.1f * settings.SwipeSpeedX, Hero.Transform.Position.X, 0.01f);
+
+        World.Input.PointerMove(new(1080, 900));
+        StepSeconds(0.7f);
+        Assert.Equal(settings.MaxMoveOffsetX, Hero.Transform.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void Bodies_are_reused_by_species_and_come_back_as_new()
+    {
+        Boot();
+        var first = Cast([Small])[0];
+        Raise(LevelEvents.Started);
+        Recruit(first);
+        Raise(MonsterEvents.Upgrade);
+        Step(3);
+
+        var second = Cast([Large])[0];
+        StepSeconds(1);
+
+        Assert.Same(first.View, second.View);
+        Assert.Equal((MonsterState.Idle, Large, Vector3.One), (second.State, second.Size, second.View.Container.LocalScale));
+    }
+
+    private void AssertAtPlace(MonsterData monster, int index, int of)
+    {
+        var place = Settings.GetSquadPosition(index, of).ToVector();
+        Assert.InRange(Vector3.Distance(Model.HeroPosition + place, monster.View.Transform.Position), 0, 0.05f);
+    }
+}
