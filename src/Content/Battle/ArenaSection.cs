@@ -32,7 +32,7 @@ internal static class ArenaSection
             FirstLevelDamageValue = 2,
         },
         new ProjectilesSettings { ProjectilePrefab = new("Shot", Shot), _projectilesData = Projectiles.All },
-        new HealthBarsSettings { Prefab = new("Health bar", HealthBar), OffsetY = 0.95f, LerpSpeed = 0.2f, ShowTime = 0.25f },
+        new HealthBarsSettings { Prefab = new("Health bar", HealthBar), OffsetY = 1.05f, LerpSpeed = 0.2f, ShowTime = 0.25f },
     ];
 
     // The trigger starts a little before the road's end, where a hero who is still running can reach it.
@@ -42,7 +42,9 @@ internal static class ArenaSection
         .With(new ArenaView { _centerTransform = floor.Transform, _meshRenderer = floor });
 
     private static ProjectileView Shot() =>
-        Node("Shot", Node("Projectile").As(out var projectile)).Add(new ProjectileView { _projectileTransform = projectile.Transform });
+        Node("Shot", Node("Projectile").As(out var projectile))
+            .Scaled(1.35f)
+            .Add(new ProjectileView { _projectileTransform = projectile.Transform });
 
     private static HealthBarView HealthBar() => Bar(Palette.Green, 136, BarHeight, out var left)
         .Holding(BarFill(Palette.Coral, BarHeight).Filled(ImageMode.FillFromRight, out var lost))

@@ -19,6 +19,7 @@ internal static class Projectiles
     private static readonly Color Sea = Color.Hex(0x1F6BFF);
     private static readonly Color Aqua = Color.Hex(0x4FE3FF);
     private static readonly Color Frost = Color.Hex(0xC9F1FF);
+    private static readonly Color Slush = Color.Hex(0x8FB8E8);
     private static readonly Color Grass = Color.Hex(0x2FB84A);
     private static readonly Color Lime = Color.Hex(0xB4F23A);
     private static readonly Color Mint = Color.Hex(0x2FE0B0);
@@ -54,7 +55,7 @@ internal static class Projectiles
             hit: () => [Flash(Night, 2.3f, 0.4f, Impact), Scatter(Drop, 14, 6, 0.45f, Night, Soot)]),
         Shot(ProjectileType.Electro,
             flash: () => [Flash(Yellow, 1.5f, 0.18f, Bolt)],
-            flight: () => [Halo(Bolt, Orange, 1.15f), Halo(Bolt, Yellow, 0.9f), Dust(Bolt, 35, 0.5f, Yellow, White)],
+            flight: () => [Dart(Bolt, Orange, 1.25f), Dart(Bolt, Yellow, 0.95f), Dust(Bolt, 35, 0.5f, Yellow, White)],
             hit: () => [Flash(White, 2, 0.2f, Sparkle), Scatter(Bolt, 8, 9, 0.85f, Yellow, Orange)],
             ribbon: Yellow),
         Shot(ProjectileType.ElectroBall,
@@ -77,11 +78,11 @@ internal static class Projectiles
             ribbon: Mint),
         Shot(ProjectileType.IceBall,
             flash: () => [Flash(Aqua, 1.4f, mote: Sparkle)],
-            flight: () => [Halo(Paper, Aqua, 0.85f, 500), Halo(Paper, Frost, 0.6f, 500), Dust(Sparkle, 50, 0.34f, Aqua, White)],
-            hit: () => [Wave(Frost, 2.4f), Scatter(Paper, 14, 7, 0.4f, Aqua, Frost, White)]),
+            flight: () => [Halo(Dot, Aqua, 0.78f), Halo(Sparkle, White, 0.8f, 500), Dust(Sparkle, 50, 0.34f, Aqua, White)],
+            hit: () => [Wave(Aqua, 2.4f), Scatter(Sparkle, 14, 7, 0.6f, Aqua, Sea, White)]),
         Shot(ProjectileType.Icicle,
             flash: () => [Sparks(6, 5, 0.3f, Frost, Sea)],
-            flight: () => [Halo(Shard, Sea, 1.15f), Halo(Shard, Frost, 0.85f), Dust(Shard, 35, 0.3f, Aqua, White)],
+            flight: () => [Dart(Shard, Sea, 1.25f), Dart(Shard, Frost, 0.9f), Dust(Shard, 35, 0.3f, Aqua, White)],
             hit: () => [Flash(White, 1.6f, 0.18f, Sparkle), Scatter(Shard, 16, 9, 0.6f, Sea, Aqua, Frost)],
             ribbon: Frost),
         Shot(ProjectileType.Pink,
@@ -98,9 +99,9 @@ internal static class Projectiles
             hit: () => [Flash(Violet, 2.2f, 0.3f, Star), Scatter(Star, 12, 8, 0.42f, Lilac, Yellow)],
             ribbon: Lilac),
         Shot(ProjectileType.Snowball,
-            flash: () => [Scatter(Puff, 4, 2, 0.4f, White)],
-            flight: () => [Halo(Dot, Color.Hex(0x8FB8E8), 0.76f), Halo(Dot, White, 0.66f), Dust(Dot, 70, 0.17f, White, Frost)],
-            hit: () => [Scatter(Puff, 9, 4, 0.75f, White, Frost), Scatter(Dot, 20, 7, 0.18f, White)]),
+            flash: () => [Scatter(Puff, 4, 2, 0.4f, White, Slush)],
+            flight: () => [Halo(Puff, Slush, 0.9f, 500), Halo(Puff, White, 0.74f, 500), Dust(Dot, 70, 0.2f, White, Slush)],
+            hit: () => [Scatter(Puff, 9, 4, 0.75f, White, Slush), Scatter(Dot, 20, 7, 0.18f, White)]),
     ];
 
     private static ProjectileData Shot(
@@ -113,7 +114,7 @@ internal static class Projectiles
             {
                 var effect = Layered(flight());
                 if (ribbon is { } color)
-                    effect.SceneObject.Holding(Node("Ribbon").With(Ribbon(color, 0.45f, 0.2f)));
+                    effect.SceneObject.Holding(Node("Ribbon").At(0, 0, -0.35f).With(Ribbon(color, 0.45f, 0.2f)));
                 return effect;
             }),
         };
@@ -121,6 +122,21 @@ internal static class Projectiles
     private static ParticleSystem Layered(ParticleSystem[] layers) => Of(layers[0], layers[1..]);
 
     private static ParticleSystem Wave(Color color, float size) => Shockwave(color, size, 0.35f, ParticleFacing.Camera);
+
+    /// <summary>A picture that points the way the shot flies; it creeps forwards only to have a direction.</summary>
+    private static ParticleSystem Dart(Rect mote, Color color, float size) => new()
+    {
+        Material = Paint,
+        Picture = mote,
+        StartColor = color,
+        Burst = 1,
+        IsAttached = true,
+        Emitter = new(_ => (Vector3.Zero, Vector3.UnitZ)),
+        Facing = ParticleFacing.Motion,
+        Lifetime = double.PositiveInfinity,
+        Speed = 0.05,
+        Size = size,
+    };
 
     /// <summary>Bits shed in flight, which stay to fade after the shot has landed.</summary>
     private static ParticleSystem Dust(Rect mote, float rate, float size, params Color[] colors) => Node("Dust")

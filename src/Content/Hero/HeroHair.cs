@@ -7,8 +7,8 @@ namespace Critterfold.Content;
 /// </summary>
 internal static class HeroHair
 {
-    public static readonly Color Brown = Color.Hex(0x7A3F22);
-    private static readonly Color Sunlit = Color.Hex(0xB0622E);
+    public static readonly Color Brown = Color.Hex(0x8A4722);
+    private static readonly Color Sunlit = Color.Hex(0xD27A32);
 
     /// <summary>A fringe and a nape under a smooth crown, within 0.39 of the centre: for hats that sit on the head.</summary>
     public static readonly Model Cropped = Style("Cropped hair", () => [Crown(), Fringe(), Nape()]);
@@ -25,9 +25,9 @@ internal static class HeroHair
     /// <summary>In the order of the shop's hair styles.</summary>
     public static Mesh[] Styles => [Cropped, Full, Headphones, Hidden];
 
-    private static Model Style(string name, Func<Shape[]> parts) => new(name, () => [Group(parts()).Paint(Brown, Sunlit)], detail: 1.5);
+    private static Model Style(string name, Func<Shape[]> parts) => new(name, () => [Group(parts()).Paint(Brown, Sunlit)], detail: .6);
 
-    private static Shape Crown() => Sphere(.372, .33, .345).At(0, .05, -.04);
+    private static Shape Crown() => Sphere(.372, .33, .345).Detail(2).At(0, .05, -.04);
 
     private static Shape Fringe() => Group(
         Lock((.04, .31, .17), (-.06, .24, .29), (-.17, .15, .29), .085),

@@ -6,6 +6,9 @@ namespace Critterfold.Content;
 /// <summary>A young explorer in a jacket, shorts and boots, with a satchel and a long scarf. The hair is a model of its own.</summary>
 internal static class HeroModel
 {
+    // The sun stands behind the hero, and a face left in its own shade looks ashen.
+    private const double FaceLight = .5;
+
     private static readonly Color Skin = Color.Hex(0xFFC79B);
     private static readonly Color Blush = Color.Hex(0xFF9C8A);
     private static readonly Color Jacket = Color.Hex(0x2F7DF0);
@@ -17,11 +20,11 @@ internal static class HeroModel
     private static readonly Color Wool = Color.Hex(0xFFB31F);
 
     public static readonly Model Body = new(
-        "Hero", () => [Face().At(HeadCentre).On(Head), Torso(), Sleeve().Mirror(), Leg().Mirror(), Bag(), Scarf()], detail: 2);
+        "Hero", () => [Face().At(HeadCentre).On(Head), Torso(), Sleeve().Mirror(), Leg().Mirror(), Bag(), Scarf()], detail: .9);
 
     private static Shape Face()
     {
-        var skull = Sphere(.35, .325, .33).Paint(Skin);
+        var skull = Sphere(.35, .325, .33).Detail(2).Paint(Skin).Glow(FaceLight);
         var eye = Sphere(.05, .072, .03).Paint(Palette.Navy) + Sphere(.02).At(.012, .028, .02).Paint(Color.White).Glow();
         var smile = Flat(Outline.Symmetric((0, .012), (.07, .022), (.07, .022), (.048, -.03), (0, -.048))).Paint(Color.Hex(0x8A2F3C))
             + Disc(.03, .016).At(0, -.028, .003).Paint(Blush);
@@ -29,9 +32,9 @@ internal static class HeroModel
             skull,
             eye.NoOutline().Turn(y: 20).At(.128, -.02, .295).Mirror().On(Eyes),
             skull.Wrapped(smile, pitch: -27).On(Mouth),
-            skull.Wrapped(Disc(.052, .034).Paint(Blush), yaw: 39, pitch: -20).Mirror(),
+            skull.Wrapped(Disc(.052, .034).Paint(Blush).Glow(FaceLight), yaw: 39, pitch: -20).Mirror(),
             skull.Wrapped(Stroke(.022, (-.05, -.008), (0, .01), (.05, 0)).Paint(HeroHair.Brown), yaw: 22, pitch: 16).Mirror(),
-            Sphere(.032, .026, .03).At(0, -.075, .322).Paint(Skin.Darker(.06f)).NoOutline(),
+            Sphere(.032, .026, .03).At(0, -.075, .322).Paint(Skin.Darker(.1f)).Glow(FaceLight).NoOutline(),
             Sphere(.045, .075, .06).Turn(y: -25).At(.35, -.04, .01).Paint(Skin).Mirror());
     }
 
@@ -78,7 +81,7 @@ internal static class HeroModel
     private static Shape End(Bone[] links)
     {
         var (knot, length) = (links[0].Pivot, links[0].Pivot.Z - links[^1].Pivot.Z);
-        return Tube(t => (.012 * Math.Sin(t * 14), 0, -length * t, .055 + .04 * Math.Sqrt(t))).Detail(3)
+        return Tube(t => (.012 * Math.Sin(t * 14), 0, -length * t, .06 + .045 * Math.Sqrt(t))).Detail(4)
             .Scale(1, .32, 1)
             .Paint(Wool)
             .Stripes(2, length - .24, length - .03, Cream, axis: (0, 0, -1))

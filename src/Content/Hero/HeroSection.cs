@@ -13,7 +13,7 @@ internal static class HeroSection
 
     public static HeroSettings Settings() => new()
     {
-        FightPosition = new(0, 0, -4.9f),
+        FightPosition = new(0, 0, -5.1f),
         BossFightPosition = new(-2.2f, 0, -4.6f),
         FastFightingDistance = 8,
         SwipeSpeedX = 9,
@@ -57,7 +57,9 @@ internal static class HeroSection
         var hair = Node("Hair").With(new MeshRenderer { Mesh = HeroHair.Full });
         figure.Attach("Hat", HeroRig.Head, HeroRig.HeadCentre).Holding(hair);
         var upgrade = SquadEffects.PowerUp();
-        return Node("Hero", model, upgrade.SceneObject)
+        var dust = SquadEffects.Footfall();
+        figure.Player.ClipEvent += _ => dust.Play();
+        return Node("Hero", model, upgrade.SceneObject, dust.SceneObject)
             .Tagged(Tags.Hero)
             .With(new RigidBody(), out var body)
             .With(new CapsuleCollider { Center = new(0, 0.9f, 0), Radius = 0.35f, Height = 1.8f })

@@ -1,18 +1,18 @@
 namespace Critterfold.Content;
 
-/// <summary>What plays round a figure, from its feet, when it grows or is hurt.</summary>
+/// <summary>What plays round a figure, from its feet, when it runs, grows or is hurt.</summary>
 internal static class SquadEffects
 {
     private static readonly Color Gold = Color.Hex(0xFFD83D);
     private static readonly Color Spring = Color.Hex(0x6FF07A);
     private static readonly Color Dust = Color.Hex(0xE4DDF5);
 
-    /// <summary>Rings on the ground, a flash, and stars and arrows that rise.</summary>
+    /// <summary>A ring on the ground, a flash, and stars and arrows that rise.</summary>
     public static ParticleSystem PowerUp() => Fx.Of(
         Rising(Motes.Arrow, 9, 0.42f, Spring, Color.White),
         Rising(Motes.Sparkle, 14, 0.36f, Gold, Color.White),
-        Raised(0.08f, Fx.Shockwave(Gold, 3.6f, 0.5f), Fx.Shockwave(Color.White, 2.4f, 0.6f)),
-        Raised(0.9f, Fx.Flash(Gold.WithAlpha(0.7f), 3.6f, 0.35f), Fx.Scatter(Motes.Star, 8, 6, 0.42f, Gold)));
+        Raised(0.08f, Fx.Shockwave(Gold, 3, 0.4f)),
+        Raised(0.9f, Fx.Flash(Gold.WithAlpha(0.3f), 3, 0.25f), Fx.Scatter(Motes.Star, 8, 6, 0.42f, Gold)));
 
     /// <summary>A burst of hearts for a new friend.</summary>
     public static ParticleSystem Joy() => Fx.Of(
@@ -24,6 +24,8 @@ internal static class SquadEffects
     public static ParticleSystem Knock() => Fx.Of(
         Fx.Smoke(9, 0.7f, Dust, Color.White),
         Raised(0.9f, Fx.Scatter(Motes.Star, 6, 5, 0.36f, Gold, Color.White)));
+
+    public static ParticleSystem Footfall() => Raised(0.1f, Fx.Smoke(3, 0.26f, Color.White.WithAlpha(0.8f)));
 
     private static ParticleSystem Raised(float height, ParticleSystem first, params ParticleSystem[] others)
     {

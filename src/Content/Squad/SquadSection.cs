@@ -14,9 +14,9 @@ internal static class SquadSection
         MediumMonsterCost = 6,
         LargeMonsterCost = 10,
 
-        // The one behind keeps far enough back that the camera sees the hero over a large monster's head.
-        _smallSquadOffset = [new(-1.2f, -1.05f), new(-1.2f, 1.05f)],
-        _largeSquadOffset = [new(-2.7f, 0), new(-1.1f, 1.1f), new(-1.1f, -1.1f)],
+        // Far enough back that the camera sees the hero over a large monster's head.
+        _smallSquadOffset = [new(-1.8f, -1.05f), new(-1.8f, 1.05f)],
+        _largeSquadOffset = [new(-3.1f, 0), new(-1.7f, 1.1f), new(-1.7f, -1.1f)],
         BossSquadPosition = new(-1.3f, 1),
         CompanionPosition = new(1.3f, 0, 0.5f),
         LocalSpeed = 0.07f,
@@ -27,8 +27,8 @@ internal static class SquadSection
 
         RunningSpeedZ = HeroSection.RunningSpeed * Time.Frame,
         RotationTime = 0.2f,
-        PositionSpacing = 2.3f,
-        PositionOffset = 2.6f,
+        PositionSpacing = 2.15f,
+        PositionOffset = 2.9f,
         BigBossFightPosition = new(0.4f, 0, -3.6f),
         FastFightingSize = MonsterSize.Medium,
 

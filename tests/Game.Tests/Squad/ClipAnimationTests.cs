@@ -18,10 +18,10 @@ public sealed class ClipAnimationTests : WorldTest
     }
 
     [Theory]
-    [InlineData((int)Running, (int)Idle, 0.1f), InlineData((int)Damage, (int)Idle, 0.2f)]
-    [InlineData((int)Dying, (int)Idle, 0.3f), InlineData((int)Idle, (int)Dying, 0.4f)]
-    public void The_most_particular_fade_wins(int from, int to, float seconds) =>
-        Assert.Equal(seconds, _clips.GetFadeDuration((AnimationTrigger)from, (AnimationTrigger)to));
+    [InlineData(Running, Idle, 0.1f), InlineData(Damage, Idle, 0.2f)]
+    [InlineData(Dying, Idle, 0.3f), InlineData(Idle, Dying, 0.4f)]
+    internal void The_most_particular_fade_wins(AnimationTrigger from, AnimationTrigger to, float seconds) =>
+        Assert.Equal(seconds, _clips.GetFadeDuration(from, to));
 
     [Theory]
     [InlineData(false, 1), InlineData(true, 0.8f)]

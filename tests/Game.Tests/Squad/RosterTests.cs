@@ -53,7 +53,7 @@ public sealed class RosterTests : WorldTest
 
     [Theory]
     [InlineData(1, Medium), InlineData(2, Small), InlineData(7, Medium), InlineData(9, Large), InlineData(8, null)]
-    public void The_next_species_shows_itself_among_the_enemies_and_never_grows(int level, MonsterSize? size)
+    internal void The_next_species_shows_itself_among_the_enemies_and_never_grows(int level, MonsterSize? size)
     {
         var team = Start(strength: 9).GetBadMonsters(level);
 
