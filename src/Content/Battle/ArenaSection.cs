@@ -36,7 +36,8 @@ internal static class ArenaSection
     ];
 
     // The trigger starts a little before the road's end, where a hero who is still running can reach it.
-    public static SceneObject Build() => Node("Arena", Node("Centre").With(new MeshRenderer { CastsShadow = false }, out var floor))
+    public static SceneObject Build() => Node("Arena")
+        .Holding(Node("Centre").With(new MeshRenderer { CastsShadow = false }, out var floor))
         .At(0, 0, 100)
         .With(new BoxCollider { IsTrigger = true, Center = new(0, 1, 0), Size = new(RoadModel.Width + 2, 3, 2) })
         .With(new ArenaView { _centerTransform = floor.Transform, _meshRenderer = floor });

@@ -34,7 +34,7 @@ internal static class Projectiles
             hit: () => [Flash(Orange, 1.6f, mote: Impact), Sparks(14, 9, 0.3f, Yellow, Orange)]),
         Shot(ProjectileType.Fireball,
             flash: () => [Flash(Ember, 1.6f, mote: Puff), Flash(Yellow, 1, mote: Puff)],
-            flight: () => [Halo(Puff, Ember, 0.95f, 400), Halo(Puff, Yellow, 0.6f, -500), Dust(Puff, 80, 0.6f, Ember, Orange, Soot)],
+            flight: () => [Halo(Puff, Ember, 1, 400), Halo(Puff, Yellow, 0.6f, -500), Dust(Puff, 80, 0.6f, Orange, Soot)],
             hit: () => [Scatter(Puff, 14, 6, 0.9f, Ember, Orange, Soot), Flash(Yellow, 2.2f, mote: Impact)]),
         Shot(ProjectileType.BlackHole,
             flash: () => [Implosion(Sparkle, 0.9f, Violet, Night), Flash(Night, 1, mote: Dot)],
@@ -95,7 +95,7 @@ internal static class Projectiles
             hit: () => [Smoke(8, 0.85f, Lime, Violet), Scatter(Drop, 12, 5, 0.38f, Lime, Grass)]),
         Shot(ProjectileType.Purple,
             flash: () => [Flash(Violet, 1.3f, mote: Star)],
-            flight: () => [Halo(Star, Violet, 0.9f, 700), Halo(Star, Lilac, 0.5f, 700), Dust(Star, 40, 0.3f, Violet, Lilac, Yellow)],
+            flight: () => [Halo(Star, Violet, 0.9f, 700), Halo(Star, Lilac, 0.5f, 700), Dust(Star, 40, 0.3f, Violet, Yellow)],
             hit: () => [Flash(Violet, 2.2f, 0.3f, Star), Scatter(Star, 12, 8, 0.42f, Lilac, Yellow)],
             ribbon: Lilac),
         Shot(ProjectileType.Snowball,
@@ -104,8 +104,9 @@ internal static class Projectiles
             hit: () => [Scatter(Puff, 9, 4, 0.75f, White, Slush), Scatter(Dot, 20, 7, 0.18f, White)]),
     ];
 
-    private static ProjectileData Shot(
-        ProjectileType type, Func<ParticleSystem[]> flash, Func<ParticleSystem[]> flight, Func<ParticleSystem[]> hit, Color? ribbon = null) => new()
+    private delegate ParticleSystem[] Layers();
+
+    private static ProjectileData Shot(ProjectileType type, Layers flash, Layers flight, Layers hit, Color? ribbon = null) => new()
         {
             Type = type,
             FlashPrefab = new($"{type} flash", () => Layered(flash())),

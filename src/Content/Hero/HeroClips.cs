@@ -26,7 +26,8 @@ internal static class HeroClips
     })
     { Loops = true };
 
-    public static readonly AnimationClip Running = new("Running", StrideSeconds, (pose, t) => Run(pose, t).Pump(t, true).Pump(t, false))
+    public static readonly AnimationClip Running = new(
+        "Running", StrideSeconds, (pose, t) => Run(pose, t).Pump(t, true).Pump(t, false))
     {
         Loops = true,
         Events = [new(.02f, nameof(HeroView.OnFootstep)), new(.52f, nameof(HeroView.OnFootstep))],

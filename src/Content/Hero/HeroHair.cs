@@ -25,9 +25,10 @@ internal static class HeroHair
     /// <summary>In the order of the shop's hair styles.</summary>
     public static Mesh[] Styles => [Cropped, Full, Headphones, Hidden];
 
-    private static Model Style(string name, Func<Shape[]> parts) => new(name, () => [Group(parts()).Paint(Brown, Sunlit)], detail: .6);
+    private static Model Style(string name, Func<Shape[]> parts) =>
+        new(name, () => [Group(parts()).Paint(Brown, Sunlit)], detail: .4);
 
-    private static Shape Crown() => Sphere(.372, .33, .345).Detail(2).At(0, .05, -.04);
+    private static Shape Crown() => Sphere(.372, .33, .345).Detail(2.5).At(0, .05, -.04);
 
     private static Shape Fringe() => Group(
         Lock((.04, .31, .17), (-.06, .24, .29), (-.17, .15, .29), .085),
@@ -35,7 +36,8 @@ internal static class HeroHair
         Lock((.15, .27, .14), (.21, .2, .23), (.24, .1, .25), .07),
         Lock((.29, .17, .06), (.325, .07, .11), (.315, -.05, .13), .055).Mirror());
 
-    private static Shape Nape() => Repeat(5, i => Lock((0, .02, -.26), (0, -.13, -.285), (0, -.26, -.3), .095).Turn(y: 27 * (i - 2)));
+    private static Shape Nape() =>
+        Repeat(5, i => Lock((0, .02, -.26), (0, -.13, -.285), (0, -.26, -.3), .095).Turn(y: 27 * (i - 2)));
 
     private static Shape Quiff() => Lock((0, .27, .1), (.02, .38, .22), (.1, .44, .33), .1);
 

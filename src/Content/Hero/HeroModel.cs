@@ -3,14 +3,15 @@ using static Critterfold.Content.Shapes;
 
 namespace Critterfold.Content;
 
-/// <summary>A young explorer in a jacket, shorts and boots, with a satchel and a long scarf. The hair is a model of its own.</summary>
+/// <summary>A young explorer in a jacket, shorts and boots, with a satchel and a long scarf. The hair is apart.</summary>
 internal static class HeroModel
 {
-    // The sun stands behind the hero, and a face left in its own shade looks ashen.
-    private const double FaceLight = .5;
+    // The sun stands behind the hero, and skin left in its own shade looks ashen.
+    private const double SkinLight = .5;
 
     private static readonly Color Skin = Color.Hex(0xFFC79B);
     private static readonly Color Blush = Color.Hex(0xFF9C8A);
+    private static readonly Color Berry = Color.Hex(0x8A2F3C);
     private static readonly Color Jacket = Color.Hex(0x2F7DF0);
     private static readonly Color Cream = Color.Hex(0xFFF4DC);
     private static readonly Color Shorts = Color.Hex(0x39407E);
@@ -20,22 +21,24 @@ internal static class HeroModel
     private static readonly Color Wool = Color.Hex(0xFFB31F);
 
     public static readonly Model Body = new(
-        "Hero", () => [Face().At(HeadCentre).On(Head), Torso(), Sleeve().Mirror(), Leg().Mirror(), Bag(), Scarf()], detail: .9);
+        "Hero", () => [Face().At(HeadCentre).On(Head), Torso(), Sleeve().Mirror(), Leg().Mirror(), Bag(), Scarf()], detail: .55);
+
+    private static Shape Bare(this Shape shape) => shape.Paint(Skin).Glow(SkinLight);
 
     private static Shape Face()
     {
-        var skull = Sphere(.35, .325, .33).Detail(2).Paint(Skin).Glow(FaceLight);
+        var skull = Sphere(.35, .325, .33).Detail(3).Bare();
         var eye = Sphere(.05, .072, .03).Paint(Palette.Navy) + Sphere(.02).At(.012, .028, .02).Paint(Color.White).Glow();
-        var smile = Flat(Outline.Symmetric((0, .012), (.07, .022), (.07, .022), (.048, -.03), (0, -.048))).Paint(Color.Hex(0x8A2F3C))
+        var smile = Flat(Outline.Symmetric((0, .012), (.07, .022), (.07, .022), (.048, -.03), (0, -.048))).Paint(Berry)
             + Disc(.03, .016).At(0, -.028, .003).Paint(Blush);
         return Group(
             skull,
             eye.NoOutline().Turn(y: 20).At(.128, -.02, .295).Mirror().On(Eyes),
             skull.Wrapped(smile, pitch: -27).On(Mouth),
-            skull.Wrapped(Disc(.052, .034).Paint(Blush).Glow(FaceLight), yaw: 39, pitch: -20).Mirror(),
+            skull.Wrapped(Disc(.052, .034).Paint(Blush).Glow(SkinLight), yaw: 39, pitch: -20).Mirror(),
             skull.Wrapped(Stroke(.022, (-.05, -.008), (0, .01), (.05, 0)).Paint(HeroHair.Brown), yaw: 22, pitch: 16).Mirror(),
-            Sphere(.032, .026, .03).At(0, -.075, .322).Paint(Skin.Darker(.1f)).Glow(FaceLight).NoOutline(),
-            Sphere(.045, .075, .06).Turn(y: -25).At(.35, -.04, .01).Paint(Skin).Mirror());
+            Sphere(.032, .026, .03).At(0, -.075, .322).Paint(Skin.Darker(.1f)).Glow(SkinLight).NoOutline(),
+            Sphere(.045, .075, .06).Turn(y: -25).At(.35, -.04, .01).Bare().Mirror());
     }
 
     private static Shape Torso() => Group(
@@ -49,14 +52,14 @@ internal static class HeroModel
     private static Shape Sleeve() => Group(
         Limb(Arm.Pivot, Forearm.Pivot, .085, .075).Paint(Jacket).On(Arm),
         Torus(.062, .03).Turn(z: 10).At(.274, .83, 0).Paint(Cream).On(Forearm),
-        Limb(Forearm.Pivot, (.29, .7, 0), .055, .052).Paint(Skin).On(Forearm),
-        Sphere(.078).At(.295, .65, .005).Paint(Skin).On(Forearm),
-        Sphere(.032, .04, .036).At(.26, .675, .065).Paint(Skin).On(Forearm));
+        Limb(Forearm.Pivot, (.29, .7, 0), .055, .052).Bare().On(Forearm),
+        Sphere(.078).At(.295, .65, .005).Bare().On(Forearm),
+        Sphere(.032, .04, .036).At(.26, .675, .065).Bare().On(Forearm));
 
     private static Shape Leg() => Group(
         Limb(Thigh.Pivot, (.115, .49, 0), .105, .108).Paint(Shorts).On(Thigh),
-        Limb((.115, .5, 0), Shin.Pivot, .068).Paint(Skin).On(Thigh),
-        Limb(Shin.Pivot, Foot.Pivot, .066, .06).Paint(Skin).Below(.31, Cream).On(Shin),
+        Limb((.115, .5, 0), Shin.Pivot, .068).Bare().On(Thigh),
+        Limb(Shin.Pivot, Foot.Pivot, .066, .06).Bare().Below(.31, Cream).On(Shin),
         Cylinder(.088, .13, bevel: .03).At(.115, .1, 0).Paint(Leather).On(Shin),
         Sphere(.098, .085, .15).At(.115, .095, .045).Paint(Leather).On(Foot),
         Box(.19, .05, .3, round: .025).At(.115, .025, .045).Paint(Cream).On(Foot));

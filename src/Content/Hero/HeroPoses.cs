@@ -8,7 +8,7 @@ internal static class HeroPoses
 {
     extension(Pose pose)
     {
-        /// <summary>Bends a leg so that its ankle is at a place on or above the ground, wherever the hips have been moved.</summary>
+        /// <summary>Bends a leg to put its foot on or above the ground, wherever the hips have been moved.</summary>
         public Pose Step(bool isRight, double forward, double lift = 0, double toesDown = 0)
         {
             var hips = pose[Hips].Position;
@@ -46,7 +46,8 @@ internal static class HeroPoses
                 for (var i = 0; i < links.Length; i++)
                 {
                     var swell = (3 + 15 * wind) * (.4 + .25 * i);
-                    pose.Turn(links[i], x: swell * Wave(t, cycles, lag + .2 * i), y: swell * .7 * Wave(t, cycles, lag + .3 + .17 * i));
+                    var (up, across) = (Wave(t, cycles, lag + .2 * i), Wave(t, cycles, lag + .3 + .17 * i));
+                    pose.Turn(links[i], x: swell * up, y: swell * .7 * across);
                 }
             }
         }

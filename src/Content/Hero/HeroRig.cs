@@ -33,7 +33,10 @@ internal static class HeroRig
     {
         var links = new Bone[5];
         for (var i = 0; i < links.Length; i++)
-            links[i] = Skeleton.Add($"{name} {i}", i == 0 ? Chest : links[i - 1], (x, 1.12, -.22 - length * i / (links.Length - 1)));
+        {
+            var back = .22 + length * i / (links.Length - 1);
+            links[i] = Skeleton.Add($"{name} {i}", i == 0 ? Chest : links[i - 1], (x, 1.12, -back));
+        }
         return links;
     }
 }

@@ -8,6 +8,9 @@ internal static class MonsterTemplates
     // Narrower than the big bodies look, so that a near miss is a miss and the squad fits through what the hero does.
     private const float LargestColliderRadius = 0.4f;
 
+    // Three large monsters at full size would hide the hero. Each scale has a material, whose outline the game sets to suit.
+    private static readonly (float Scale, Material Material)[] Sizes = [(1.1f, new()), (1, new()), (0.9f, new())];
+
     public static readonly Template<MonsterView> Monster = new("Monster", () =>
     {
         var (upgrade, join, hit) = (SquadEffects.PowerUp(), SquadEffects.Joy(), SquadEffects.Knock());
@@ -44,27 +47,33 @@ internal static class MonsterTemplates
         SmallPreviewData = Portrait,
         PreviewData2D = Stage,
         PreviewData3D = Stage,
-        Evolutions = [.. Enum.GetValues<MonsterSize>().Select(size => Evolution($"{size} {entry.Type}", MonsterCatalogue.Body(entry.Type, size)))],
+        Evolutions = [.. Enum.GetValues<MonsterSize>().Select(size => Evolution(entry.Type, size))],
     };
 
-    private static MonsterEvolutionData Evolution(string name, MonsterBody body) => new()
+    private static MonsterEvolutionData Evolution(MonsterType type, MonsterSize size)
     {
-        Prefab = new(name, () => Model(name, body)),
-        Animations = new()
+        var (name, body) = ($"{size} {type}", MonsterCatalogue.Body(type, size));
+        return new()
         {
-            Idle = body.Idle,
-            Run = body.Run,
-            Attack = body.Attack,
-            Damage = body.Damage,
-            Die = body.Die,
-            Victory = body.Victory,
-        },
-    };
+            Prefab = new(name, () => Model(name, body, size)),
+            Animations = new()
+            {
+                Idle = body.Idle,
+                Run = body.Run,
+                Attack = body.Attack,
+                Damage = body.Damage,
+                Die = body.Die,
+                Victory = body.Victory,
+            },
+        };
+    }
 
-    private static MonsterEvolutionView Model(string name, MonsterBody body)
+    private static MonsterEvolutionView Model(string name, MonsterBody body, MonsterSize size)
     {
-        var model = Node(name);
-        var figure = body.Build(model);
+        var (scale, material) = Sizes[(int)size];
+        var model = Node(name).Scaled(scale);
+        var figure = body.Build(model, material);
+        var radius = MathF.Min(body.Radius, LargestColliderRadius / scale);
         return model.Add(new MonsterEvolutionView
         {
             _meshRenderer = figure.Renderer,
@@ -73,7 +82,7 @@ internal static class MonsterTemplates
             _shotPoint = figure.Muzzle.SceneObject.Add(new MonsterShotPoint()),
 
             // Only a measure: the monster's own capsule takes its radius and does the touching.
-            _collider = model.Add(new SphereCollider { Radius = MathF.Min(body.Radius, LargestColliderRadius), Enabled = false }),
+            _collider = model.Add(new SphereCollider { Radius = radius, Enabled = false }),
         });
     }
 }

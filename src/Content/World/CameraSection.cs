@@ -13,7 +13,7 @@ internal static class CameraSection
     [
         new(Idle, From: new(0, 5, -7.8f), Aim: new(0, 0.9f, 2.6f), Blend: 0.7f),
         new(Running, BehindHero, new(0, 0.6f, 4.8f), Blend: 0.9f, TurnLag: 0.22f),
-        new(Battle, new(2.6f, 10, -14), new(0, 0.7f, -0.2f), Blend: 1.3f, FieldOfView: 54),
+        new(Battle, new(2.2f, 12.6f, -12.4f), new(0, 0.5f, -0.7f), Blend: 1.3f, FieldOfView: 54),
         new(PowerKick, new(-1.8f, 9, -19.5f), new(0.2f, 1.2f, -3.6f), Blend: 1, FieldOfView: 54),
         new(Flying, new(4.2f, 6.6f, -9.5f), new(0, 1.4f, 2), Blend: 0.6f, FieldOfView: 64, Lag: 0.08f),
         new(Wall, new(6.4f, 4, -6.6f), new(0, 1.5f, 0.8f), Blend: 0.22f, Lag: 0.05f),

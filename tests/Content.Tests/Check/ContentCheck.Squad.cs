@@ -26,7 +26,7 @@ public sealed partial class ContentCheck
         foreach (var level in Settings<LevelsSettings>()._regularLevels)
         {
             var slots = level.Gates.Select(gate => gate.MonsterIndex).ToArray();
-            Require(slots.All(slot => (int)slot < owned.Length), level.Name, "monsterGate", "asks for more than a new player owns");
+            Require(slots.All(slot => (int)slot < owned.Length), level.Name, "monsterGate", "exceeds the free species");
             Require(slots.Distinct().Count() == slots.Length, level.Name, "monsterGate", "offers a species twice");
         }
     }

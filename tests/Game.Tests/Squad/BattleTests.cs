@@ -52,6 +52,18 @@ public sealed class BattleTests : SquadTest
         Assert.Equal(1, failures());
     }
 
+    [Theory]
+    [InlineData(false, LevelState.BattleWin), InlineData(true, LevelState.FailedInBattle)]
+    internal void An_even_duel_goes_to_whoever_shoots_first(bool areEnemiesAggressive, LevelState outcome)
+    {
+        Fight(squad: 1, Large);
+        Model.IsAggressiveEnemies = areEnemiesAggressive;
+
+        StepUntil(() => Model.LevelState != LevelState.Battle, withinSeconds: 30);
+
+        Assert.Equal(outcome, Model.LevelState);
+    }
+
     [Fact]
     public void A_hero_without_a_squad_is_shot()
     {

@@ -4,12 +4,13 @@ namespace Critterfold.Game.Tests;
 
 public sealed class ClipAnimationTests : WorldTest
 {
-    private readonly AnimationPlayer _player = Spawn(new AnimationPlayer());
+    private readonly AnimationPlayer _player;
     private readonly ClipAnimationController _clips;
     private AnimationTrigger _lastSampled;
 
     public ClipAnimationTests()
     {
+        _player = Spawn(new AnimationPlayer());
         _clips = new ClipAnimationController(_player);
         _clips.Initialize(
             [Clip(Idle), Clip(Running), Clip(Damage), Clip(Dying)],
@@ -27,7 +28,7 @@ public sealed class ClipAnimationTests : WorldTest
     [InlineData(false, 1), InlineData(true, 0.8f)]
     public void A_sequence_moves_on_in_time(bool withFade, float seconds)
     {
-        var sequence = _player.StartRoutine(withFade ? _clips.PlaySequenceWithFade(Damage, Running) : _clips.PlaySequence(Damage, Running));
+        var sequence = StartSequence(withFade);
 
         StepSeconds(seconds - 0.05f);
         Assert.True(sequence.IsRunning);
@@ -39,7 +40,7 @@ public sealed class ClipAnimationTests : WorldTest
     [InlineData(false), InlineData(true)]
     public void A_figure_that_dies_during_a_sequence_stays_down(bool withFade)
     {
-        _player.StartRoutine(withFade ? _clips.PlaySequenceWithFade(Damage, Running) : _clips.PlaySequence(Damage, Running));
+        StartSequence(withFade);
         StepSeconds(0.3f);
 
         _clips.Play(Dying);
@@ -48,5 +49,9 @@ public sealed class ClipAnimationTests : WorldTest
         Assert.Equal(Dying, _lastSampled);
     }
 
-    private AnimationData Clip(AnimationTrigger trigger) => new(trigger, new AnimationClip($"{trigger}", 1, (_, _) => _lastSampled = trigger));
+    private Routine StartSequence(bool withFade) =>
+        _player.StartRoutine(withFade ? _clips.PlaySequenceWithFade(Damage, Running) : _clips.PlaySequence(Damage, Running));
+
+    private AnimationData Clip(AnimationTrigger trigger) =>
+        new(trigger, new AnimationClip($"{trigger}", 1, (_, _) => _lastSampled = trigger));
 }

@@ -74,7 +74,8 @@ public sealed class RosterTests : WorldTest
         Assert.Equal([Cat, Cat], roster.GetGoodMonsters([MonsterIndex.First, MonsterIndex.First], 10, []));
         Assert.Equal(1, roster.GetGoodCounter(Cat));
 
-        Assert.Equal([Bat, Cat, Dog], roster.GetGoodMonsters([MonsterIndex.First, MonsterIndex.Second, MonsterIndex.Third], 11, [Dog]));
+        var next = roster.GetGoodMonsters([MonsterIndex.First, MonsterIndex.Second, MonsterIndex.Third], 11, [Dog]);
+        Assert.Equal([Bat, Cat, Dog], next);
     }
 
     [Fact]

@@ -74,6 +74,21 @@ public sealed class SquadTests : SquadTest
     }
 
     [Fact]
+    public void The_hero_falls_with_a_companion_that_runs_into_an_obstacle()
+    {
+        Boot(savedLevel: 4);
+        var deaths = Count(GameEvents.HeroDead);
+        Raise(LevelEvents.Started);
+        var companion = Model.SquadMonsters[0];
+
+        // An empty growth bar leaves the companion nothing to lose but its life.
+        Crash(companion.View);
+        StepSeconds(0.8f);
+
+        Assert.Equal((MonsterState.DeadOnTrack, HeroState.Dead, 1), (companion.State, Model.HeroState, deaths()));
+    }
+
+    [Fact]
     public void A_revive_on_the_road_brings_the_fallen_back_large_and_in_colour_at_every_size()
     {
         Boot();

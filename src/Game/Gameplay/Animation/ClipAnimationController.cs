@@ -65,7 +65,8 @@ internal sealed class ClipAnimationController(AnimationPlayer animationPlayer)
     }
 
     /// <summary>Cuts to the clip, which keeps the speed it last had.</summary>
-    public AnimationState PlayImmediately(AnimationTrigger trigger, float normalizedTime = 0) => Begin(trigger, 0, normalizedTime);
+    public AnimationState PlayImmediately(AnimationTrigger trigger, float normalizedTime = 0) =>
+        Begin(trigger, 0, normalizedTime);
 
     /// <summary>Plays the second clip once the first has finished, unless another has been played meanwhile.</summary>
     public IEnumerator PlaySequence(AnimationTrigger first, AnimationTrigger second)

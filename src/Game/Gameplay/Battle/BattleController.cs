@@ -18,7 +18,7 @@ internal sealed partial class BattleController : Controller
         AddListener(LevelEvents.Restart, StopAllCoroutines);
         AddListener(LevelEvents.Clear, StopAllCoroutines);
         AddListener(LevelEvents.Revive, OnRevive);
-        AddListener(GameEvents.ArenaReached, () => StartCoroutine(WaitForBattle()));
+        AddListener(GameEvents.ArenaReached, OnArenaReached);
     }
 
     private static bool IsAlive(MonsterData monster) => monster.State != MonsterState.DeadOnBattle;
@@ -28,6 +28,8 @@ internal sealed partial class BattleController : Controller
         if (_model.LevelState == LevelState.Battle)
             DelayedCall(_settings.ReviveDelay, StartBattle);
     }
+
+    private void OnArenaReached() => StartCoroutine(WaitForBattle());
 
     private IEnumerator WaitForBattle()
     {
@@ -56,7 +58,8 @@ internal sealed partial class BattleController : Controller
             var (attackers, opponents) = isSquadsTurn
                 ? (_model.SquadMonsters, _model.BadMonsters)
                 : (_model.BadMonsters, _model.SquadMonsters);
-            MonstersAttack(attackers, opponents, isSquadsTurn || _model.IsAggressiveEnemies ? OpponentType.Lowest : OpponentType.Highest);
+            var preference = isSquadsTurn || _model.IsAggressiveEnemies ? OpponentType.Lowest : OpponentType.Highest;
+            MonstersAttack(attackers, opponents, preference);
             yield return pause;
             if (!opponents.Exists(IsAlive))
             {

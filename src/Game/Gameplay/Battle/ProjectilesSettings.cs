@@ -9,5 +9,6 @@ internal sealed class ProjectilesSettings
 
     public required Template<ProjectileView> ProjectilePrefab { get; init; }
 
-    public ProjectileData GetData(ProjectileType type) => (_dataByType ??= _projectilesData.ToDictionary(data => data.Type))[type];
+    public ProjectileData GetData(ProjectileType type) =>
+        (_dataByType ??= _projectilesData.ToDictionary(data => data.Type))[type];
 }

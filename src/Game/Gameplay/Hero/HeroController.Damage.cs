@@ -28,11 +28,12 @@ internal sealed partial class HeroController
         DispatchEvent(GameEvents.HeroDamaged, source);
 
         var isFatal = _isFallen = isAlone || IsCompanionDead;
-        StartCoroutine(_clipAnimation.PlaySequence(AnimationTrigger.Damage, isFatal ? AnimationTrigger.Dying : AnimationTrigger.Running));
+        var nextClip = isFatal ? AnimationTrigger.Dying : AnimationTrigger.Running;
+        StartCoroutine(_clipAnimation.PlaySequence(AnimationTrigger.Damage, nextClip));
         Flash();
         var from = _model.HeroDistance;
-        yield return Tweener.TweenValue(
-            from, from - _settings.ImpactDistance, _settings.ImpactDuration, Easing.QuadOut, distance => _model.HeroDistance = distance);
+        yield return Tweener.Tween(
+            _settings.ImpactDuration, Easing.QuadOut, share => _model.HeroDistance = from - _settings.ImpactDistance * share);
 
         // The squad hears of its own hit after the hero does, so a companion killed by it is only known to be dead now.
         if (!_isFallen && IsCompanionDead)

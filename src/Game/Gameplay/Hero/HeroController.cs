@@ -29,9 +29,9 @@ internal sealed partial class HeroController : Controller, IFixedUpdatable
         AddListener(LevelEvents.Restart, Reset);
         AddListener(LevelEvents.Started, OnLevelStarted);
         AddListener(LevelEvents.Revive, OnRevive);
-        AddListener(GameEvents.ArenaReached, () => StartCoroutine(WalkIntoArena()));
-        AddListener(GameEvents.FastFighting, () => StartCoroutine(StartNearArena()));
-        AddListener(GameEvents.Upgrade, () => view.PlayUpgradeFX(settings.UpgradeEffectScale));
+        AddListener(GameEvents.ArenaReached, OnArenaReached);
+        AddListener(GameEvents.FastFighting, OnFastFighting);
+        AddListener(GameEvents.Upgrade, PlayUpgradeAnimation);
         AddListener(BonusEvents.ChestActivated, PlayHappinessAnimation);
         AddListener(BonusEvents.ChestOpened, PlayWinningAnimation);
         AddListener(BigBossEvents.BattleWin, PlayWinningAnimation);
@@ -66,6 +66,8 @@ internal sealed partial class HeroController : Controller, IFixedUpdatable
         _clipAnimation.Play(AnimationTrigger.Running);
     }
 
+    private void OnArenaReached() => StartCoroutine(WalkIntoArena());
+
     private IEnumerator WalkIntoArena()
     {
         _isInputLocked = true;
@@ -80,6 +82,8 @@ internal sealed partial class HeroController : Controller, IFixedUpdatable
         yield return _view.Transform.TurnTo(facing, _settings.RotationTime, Easing.Linear);
     }
 
+    private void OnFastFighting() => StartCoroutine(StartNearArena());
+
     private IEnumerator StartNearArena()
     {
         _isInputLocked = true;
@@ -90,6 +94,8 @@ internal sealed partial class HeroController : Controller, IFixedUpdatable
         yield return null;
         DispatchEvent(LevelEvents.Started);
     }
+
+    private void PlayUpgradeAnimation() => _view.PlayUpgradeFX(_settings.UpgradeEffectScale);
 
     private void PlayHappinessAnimation()
     {

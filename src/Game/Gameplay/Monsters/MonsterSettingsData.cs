@@ -14,6 +14,17 @@ internal sealed class MonsterSettingsData
     public required MonsterEvolutionData[] Evolutions { get; init; }
 
     public MonsterEvolutionData GetEvolutionData(MonsterSize size) => Evolutions[(int)size];
+
+    /// <summary>A hook for deriving fields from the models. All are authored, so it has nothing to do.</summary>
+    public void Fill() => MonsterDataUtil.Fill(this);
+}
+
+/// <summary>Where authoring would fill in a species' data.</summary>
+internal static class MonsterDataUtil
+{
+    public static void Fill(MonsterSettingsData data)
+    {
+    }
 }
 
 /// <summary>The model and the clips of one size of a species.</summary>

@@ -2,7 +2,10 @@ namespace Game.Services;
 
 /// <summary>Builds monsters: a body with its three models, its projectile and, on the hero's side, its orb.</summary>
 internal sealed class MonstersFactory(
-    LevelView levelView, MonstersSettings monstersSettings, ProjectilesSettings projectilesSettings, OrbitsSettings orbitsSettings)
+    LevelView levelView,
+    MonstersSettings monstersSettings,
+    ProjectilesSettings projectilesSettings,
+    OrbitsSettings orbitsSettings)
 {
     private readonly Transform _layer = levelView.SceneObject.CreateChild("Monsters").Transform;
 

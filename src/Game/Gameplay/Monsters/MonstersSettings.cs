@@ -74,6 +74,6 @@ internal sealed class MonstersSettings
     }
 
     /// <summary>A place in a side's row, in the arena's frame.</summary>
-    public Vector3 GetFightPosition(int index, int total, MonsterCategory category) =>
-        new(PositionSpacing * (index - (total - 1) * 0.5f), 0, category == MonsterCategory.Bad ? PositionOffset : -PositionOffset);
+    public Vector3 GetFightPosition(int index, int total, MonsterCategory category) => new(
+        PositionSpacing * (index - (total - 1) * 0.5f), 0, category == MonsterCategory.Bad ? PositionOffset : -PositionOffset);
 }

@@ -50,7 +50,8 @@ internal sealed partial class MonstersService(MonstersServiceSettings settings, 
         model.ProgressData.FirstOrDefault(record => record.State == MonsterProgressState.Locked)?.Type ?? MonsterType.Unknown;
 
     /// <summary>A species the player lacks, locked ones first, or <see cref="MonsterType.Unknown"/> if all are owned.</summary>
-    public MonsterType GetMonsterForOffer() => settings.UnlockQueue.Where(IsMonsterNotOwned).OrderBy(GetMonsterState).FirstOrDefault();
+    public MonsterType GetMonsterForOffer() =>
+        settings.UnlockQueue.Where(IsMonsterNotOwned).OrderBy(GetMonsterState).FirstOrDefault();
 
     public float GetMonsterUnlockProgress(MonsterType type) => GetMonsterData(type).UnlockProgress;
     public void SetMonsterUnlockProgress(MonsterType type, float value) => GetMonsterData(type).UnlockProgress = value;

@@ -123,7 +123,7 @@ internal sealed class MonsterGoodController : MonsterControllerBase, IFixedUpdat
 
     private void Activate()
     {
-        _localPosition = new SplinePosition(_position.Distance - _gameModel.HeroDistance, _position.Offset - _gameModel.HeroOffsetX);
+        _localPosition = new(_position.Distance - _gameModel.HeroDistance, _position.Offset - _gameModel.HeroOffsetX);
         _speedMultiplier = Settings.ActivationSpeedMultiplier;
         _monsterIndex = _gameModel.MonstersCounter++;
         Model.State = MonsterState.Running;
@@ -181,7 +181,7 @@ internal sealed class MonsterGoodController : MonsterControllerBase, IFixedUpdat
         SetSize(Settings.FastFightingSize);
         View.PlayAnimationImmediately(AnimationTrigger.Running);
         _localPosition = Settings.GetSquadPosition(_monsterIndex, _gameModel.MaxSquadSize);
-        _position = new SplinePosition(_gameModel.HeroDistance + _localPosition.Distance, _gameModel.HeroOffsetX + _localPosition.Offset);
+        _position = new(_gameModel.HeroDistance + _localPosition.Distance, _gameModel.HeroOffsetX + _localPosition.Offset);
         _roadService.Travel(View.Rigidbody, _position, _gameModel.HeroRotationOffset);
     }
 }

@@ -9,8 +9,9 @@ internal sealed partial class MonstersController
     {
         foreach (var monster in _model.SquadMonsters)
         {
+            var clip = monster.State == MonsterState.Battle ? AnimationTrigger.Idle : AnimationTrigger.Running;
             if (monster.IsActive && monster.Size != MonsterSize.Large)
-                Upgrade(monster, monster.Size + 1, monster.State == MonsterState.Battle ? AnimationTrigger.Idle : AnimationTrigger.Running);
+                Upgrade(monster, monster.Size + 1, clip);
         }
     }
 
@@ -61,7 +62,7 @@ internal sealed partial class MonstersController
         monster.SetSize(size);
         monster.View.PlayAnimationImmediately(trigger);
         monster.View.PlayUpgradeFX();
-        StartCoroutine(Highlight(monster.View, _settings.UpgradeColor, _settings.UpgradeDuration, _settings.UpgradeStartScale));
+        Highlight(monster.View, _settings.UpgradeColor, _settings.UpgradeDuration, _settings.UpgradeStartScale);
     }
 
     private void Downgrade(MonsterData monster, MonsterSize size)
@@ -69,19 +70,19 @@ internal sealed partial class MonstersController
         monster.SetSize(size);
         monster.View.PlayHitFX();
         StartCoroutine(monster.View.PlayAnimationSequence(AnimationTrigger.Damage, AnimationTrigger.Running));
-        StartCoroutine(Highlight(monster.View, _settings.DowngradeColor, _settings.DowngradeDuration, _settings.DowngradeStartScale));
+        Highlight(monster.View, _settings.DowngradeColor, _settings.DowngradeDuration, _settings.DowngradeStartScale);
     }
 
-    private static IEnumerator Highlight(MonsterView view, Color color, float duration, float startScale)
+    private void Highlight(MonsterView view, Color color, float duration, float startScale)
     {
         var block = view.GetPropertyBlock();
         block.SetColor(ShaderProperty.HighlightColor, color);
-        return Tweener.Tween(duration, progress =>
+        StartCoroutine(Tweener.Tween(duration, progress =>
         {
             view.SetContainerScale(float.Lerp(startScale, 1, Easing.SlowBackOut(progress)));
             block.SetFloat(ShaderProperty.Highlight, 1 - Easing.QuadIn(progress));
             view.ApplyPropertyBlock();
-        });
+        }));
     }
 
     private IEnumerator Die(MonsterView view)

@@ -45,7 +45,7 @@ internal sealed partial class MonstersController : Controller
 
     private void OnLevelLoaded()
     {
-        AlignMonsters(_model.BadMonsters, MonsterCategory.Bad);
+        AlignBadMonsters();
         Reset();
     }
 
@@ -86,6 +86,10 @@ internal sealed partial class MonstersController : Controller
         if (_model.SquadHashSet.Add(monster.Type))
             _model.SquadMonsters.Add(monster);
     }
+
+    private void AlignGoodMonsters() => AlignMonsters(_model.SquadMonsters, MonsterCategory.Good);
+
+    private void AlignBadMonsters() => AlignMonsters(_model.BadMonsters, MonsterCategory.Bad);
 
     private void AlignMonsters(List<MonsterData> monsters, MonsterCategory category)
     {
@@ -129,7 +133,7 @@ internal sealed partial class MonstersController : Controller
         }
 
         if (!_model.IsCompanionMode)
-            AlignMonsters(_model.SquadMonsters, MonsterCategory.Good);
+            AlignGoodMonsters();
     }
 
     private void ReviveInBattle(MonsterData monster)
