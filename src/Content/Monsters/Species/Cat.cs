@@ -13,12 +13,12 @@ internal static class Cat
 
     public static Monster Small() => new(Rig.FourLegs, .92,
         Head(Skull(Kitten), Ears(.27)).At(0, .56, .13),
-        Sphere(.25).Paint(Yarn).Stripes(3, -.17, .17, Yarn.Darker(.2f), (1, .6, 0)).Band(-.04, .04, Yarn.Lighter(.5f), (-1, 1, .3))
-            .At(0, .3, -.1),
-        Stalk((.2, -.2, -.1), Tube((0, 0, 0, .018), (.1, -.02, -.02, .018), (.12, -.16, -.06, .018), (.22, -.2, -.1, .018)).Paint(Yarn))
+        Sphere(.25).Paint(Yarn).Stick(Strands(), 180, 25).Stick(Strands().Turn(z: 75), 105, 0).Stick(Strands().Turn(z: 60), -105, 0)
+            .Stick(Strands(), 0, -15).At(0, .3, -.1),
+        Stalk((.2, -.2, -.1), Tube((0, 0, 0, .018), (.1, -.02, -.02, .018), (.12, -.16, -.06, .018), (.22, -.2, -.1, .018)).Paint(Yarn).Detail(.5))
             .At(.22, .28, -.16),
-        Leg(Paw(.17, .062, Ginger, Cream)).At(.12, .17, .08).Mirror(),
-        Leg(Paw(.17, .062, Ginger, Cream)).At(.15, .17, -.2).Mirror(),
+        Leg(Paw(.17, .062, Ginger, Cream).Detail(.7)).At(.12, .17, .08).Mirror(),
+        Leg(Paw(.17, .062, Ginger, Cream).Detail(.7)).At(.15, .17, -.2).Mirror(),
         Tail((0, .36, -.16), Tube((0, 0, 0, .04), (0, .08, -.15, .048), (.04, .26, -.17, .055), (.1, .35, -.13, .05))
             .Paint(Ginger).Above(.27, Cream)).At(0, .3, -.3));
 
@@ -56,6 +56,9 @@ internal static class Cat
             skull.Wrapped(stripe.Scale(1.8).Row(3, (.12, 0, 0)), 180, 20),
             Sphere(.03, .02, .02).At(0, -.07, .25).Paint(Blush).NoOutline());
     }
+
+    private static Shape Strands() =>
+        Stroke(.026, (-.15, -.09), (-.07, 0), (.03, .06), (.15, .08)).Row(3, (.035, -.06, 0)).At(0, 0, .004).Paint(Yarn.Lighter(.6f));
 
     private static Part Ears(double length, params Part[] tufts) =>
         Ear([Pricked(length, .21, Ginger, Blush), .. tufts]).Turn(z: -24).At(.15, .11, 0).Mirror();
