@@ -5,14 +5,14 @@ namespace Critterfold.Content;
 /// <summary>The seven looks. None uses red or steel, which belong to hazards.</summary>
 internal static class Looks
 {
-    private static readonly Sky Air = new() { FogStart = 85, FogEnd = 205, HazeTop = -3, HazeBottom = WorldSection.CityDepth };
+    private static readonly Sky Air = new() { FogStart = 85, FogEnd = 205, HazeTop = -12, HazeBottom = WorldSection.CityDepth };
 
     private static readonly Look Morning = new()
     {
         Name = "Morning",
         Sky = Air with { Zenith = Hex(0x2486FF), Horizon = Hex(0xB4EBFF), Nadir = Hex(0x3D9EF5) },
-        Light = Hex(0xDCE6FF),
-        Dark = Hex(0xBACDFF),
+        Light = Hex(0xE4F0FF),
+        Dark = Hex(0xBCD6FF),
         Accent = Hex(0xFFAE1F),
         Side = Hex(0x5B6FE0),
         Pattern = cell => cell.Y + MathF.Abs(cell.X),

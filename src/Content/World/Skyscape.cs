@@ -35,11 +35,11 @@ internal sealed class Skyscape : QuadRenderer
         var daylight = MathF.Min(sky.Horizon.G * sky.Horizon.G * 1.5f, 1);
         var tint = new Tint(sky.Horizon.Lighter(daylight), Color.Lerp(sky.Nadir, sky.Horizon, 0.5f).Lighter(daylight * 0.45f));
 
-        AddFar(quads, yaw: -10, pitch: 1.2f, width: 0.42f, new Tint(sky.Rim, sky.Rim).Faded(MathF.Sqrt(sky.Horizon.G)), SunCell);
+        AddFar(quads, yaw: -11, pitch: -1.2f, width: 0.36f, new Tint(sky.Rim, sky.Rim).Faded(MathF.Sqrt(sky.Horizon.G)), SunCell);
         for (var i = 0; i < BankClouds; i++)
         {
             var yaw = (i + Noise.Of(i, 0) * 0.5f) * 360 / BankClouds + Time.Elapsed * 0.15f;
-            AddFar(quads, yaw, pitch: i % 3 * 3 - 0.5f, width: 0.13f + Noise.Of(i, 1) * 0.08f, tint.Faded(0.9f), i % Lobes.Length);
+            AddFar(quads, yaw, pitch: i % 3 * 3 - 1, width: 0.13f + Noise.Of(i, 1) * 0.08f, tint.Faded(0.9f), i % Lobes.Length);
         }
 
         AddLoose(quads, tint);

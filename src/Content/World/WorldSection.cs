@@ -3,11 +3,11 @@ namespace Critterfold.Content;
 /// <summary>The road, and the sun, clouds and city around it.</summary>
 internal static class WorldSection
 {
-    public const float CityDepth = -44;
+    public const float CityDepth = -33;
 
     private const float SunPitch = 52;
 
-    private static readonly Material CityMaterial = Material.Scenery(Facades.Sheet);
+    private static readonly Material CityMaterial = new() { Texture = Facades.Sheet, Outline = 0, IsBackdrop = true };
     private static readonly SunSettings Sun = new();
 
     private static readonly Template<CityPatternView> CityTile = new("City tile", () =>
@@ -25,11 +25,11 @@ internal static class WorldSection
         new CitySettings
         {
             PatternPrefab = CityTile,
-            HeightRange = new(12, CityMeshGenerator.WallHeight),
-            SizeRange = new(5.4f, 8),
+            HeightRange = new(8, 19),
+            SizeRange = new(5, 7.4f),
             OffsetRange = new(-1.8f, 1.8f),
             GridSize = 6,
-            Spacing = 12,
+            Spacing = 13,
             ClipPlane = 196,
             DepthY = CityDepth,
         },

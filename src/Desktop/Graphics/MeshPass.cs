@@ -22,6 +22,7 @@ internal sealed unsafe class MeshPass(Gpu gpu, FrameUniforms frame)
         Shadowed = 16,
         TwoSided = 32,
         Software = 64,
+        Backdrop = 128,
     }
 
     public void DrawDepth(ReadOnlySpan<MeshDraw> draws) => Draw(draws, Variant.Depth);
@@ -37,8 +38,11 @@ internal sealed unsafe class MeshPass(Gpu gpu, FrameUniforms frame)
         if (pass is Variant.Depth or Variant.Outline)
             return variant | pass;
 
-        // A figure's own shadow would blotch its toon shading, so figures take none.
         var material = draw.Renderer.Material;
+        if (material.IsBackdrop)
+            return variant | Variant.Backdrop | Variant.Textured;
+
+        // A figure's own shadow would blotch its toon shading, so figures take none.
         return variant
             | (draw.IsSkinned || !material.Lit ? Variant.Plain : pass)
             | (material.Texture != null ? Variant.Textured : Variant.Plain)

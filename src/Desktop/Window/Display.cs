@@ -10,12 +10,15 @@ internal sealed unsafe class Display
 
     private readonly GlWindow _window;
     private Letterbox _box;
+    private string? _captureFile;
 
     public Display(GlWindow window, World world)
     {
         (_window, Painter) = (window, new Painter(window.Gl));
         world.Stage.Painter = Painter;
         world.Drawing += Show;
+        world.CaptureRequested += file => _captureFile = file;
+        world.UrlRequested += url => SDL_OpenURL(url);
 
         // A software renderer has no time to spare for waiting on the monitor.
         SDL_GL_SetSwapInterval(Painter.Gpu.IsSoftware ? 0 : 1);
@@ -33,6 +36,7 @@ internal sealed unsafe class Display
 
         try
         {
+            SaveCapture();
             Painter.DrawFrame(box.Width, box.Height);
         }
         catch (Exception fault)
@@ -52,5 +56,17 @@ internal sealed unsafe class Display
 
         Painter.Picture.CopyToBound(box.X, box.Y);
         SDL_GL_SwapWindow(_window.Handle);
+    }
+
+    private void SaveCapture()
+    {
+        if (_captureFile is not { } file)
+            return;
+
+        _captureFile = null;
+        var picture = new Texture(file, Screen.Width, Screen.Height);
+        Painter.DrawFrame(picture.Width, picture.Height);
+        Painter.Picture.ReadInto(picture);
+        File.WriteAllBytes(Path.Combine(Application.DataFolder, file), picture.EncodePng());
     }
 }

@@ -52,7 +52,13 @@ public sealed class Material : ShaderValues
     /// <summary>Whether it fades into the sky with distance and depth.</summary>
     public bool Fogged { get; init; } = true;
 
-    /// <summary>For roads, floors and buildings: lit and shadowed, with no outline and no rim.</summary>
+    /// <summary>
+    /// For far scenery that covers the picture many times over: its texture is lit and fogged at the vertices only, and
+    /// takes no shadow, gloss or shader property.
+    /// </summary>
+    public bool IsBackdrop { get; init; }
+
+    /// <summary>For roads and floors: lit and shadowed, with no outline and no rim.</summary>
     public static Material Scenery(Texture? texture = null) => new() { Texture = texture, Outline = 0, Rim = 0 };
 
     public Material Copy() => (Material)MemberwiseClone();

@@ -9,6 +9,16 @@ out vec4 result;
 
 void main() { result = vec4(lineColor, 1.0); }
 
+#elif defined(BACKDROP)
+
+in vec3 vLight;
+in vec3 vFog;
+in vec2 vUv;
+uniform sampler2D picture;
+out vec4 result;
+
+void main() { result = vec4(texture(picture, vUv).rgb * vLight + vFog, 1.0); }
+
 #else
 
 in vec4 vColor;

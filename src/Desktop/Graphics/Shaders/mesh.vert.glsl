@@ -23,6 +23,10 @@ vec3 turn(mat3x4 m, vec3 n)
 
 #if defined(OUTLINE)
 out vec3 lineColor;
+#elif defined(BACKDROP)
+out vec3 vLight;
+out vec3 vFog;
+out vec2 vUv;
 #elif !defined(DEPTH)
 out vec4 vColor;
 out vec4 vNormal;
@@ -59,6 +63,14 @@ void main()
 
     const vec3 NAVY = vec3(0.137, 0.125, 0.290);
     lineColor = mix(mix(NAVY, vec3(0.2), GREY), skyColor(fromEye.y / range), fogAmount(range, world.y) * FOGGED);
+#elif defined(BACKDROP)
+    gl_Position = worldToClip * vec4(world, 1.0);
+    float sun = dot(turn(toWorld, normal.xyz), toSun.xyz);
+    float range = distance(world, eye.xyz);
+    float fog = fogAmount(range, world.y);
+    vLight = color.rgb * mix(shade.rgb, sunlight.rgb * (0.91 + 0.12 * sun), smoothstep(-0.02, 0.26, sun)) * (1.0 - fog);
+    vFog = skyColor((world.y - eye.y) / range) * fog;
+    vUv = uv;
 #else
     gl_Position = worldToClip * vec4(world, 1.0);
     vec3 facing = turn(toWorld, normal.xyz);
