@@ -48,9 +48,9 @@ internal static class HeroClips
     {
         var reel = Keys(t, (0, .3), (.2, 1), (.55, .8), (1, 0));
         var air = Hop(Math.Min(t / .75, 1));
-        pose.Move(Root, y: .3 * air).Turn(Root, x: -20 * reel).Stretch(Root, -.16 * Bump(t, .68, 1))
+        pose.Move(Root, y: .3 * air).Turn(Root, x: -11 * reel).Stretch(Root, -.16 * Bump(t, .68, 1))
             .Move(Hips, y: -.08).Step(true, .35 * reel, .22 * air, -30 * air).Step(false, .15 * reel, .12 * air)
-            .Turn(Chest, x: -10 * reel).Turn(Head, x: -16 * reel, z: 12 * Wobble(t, .1, 2))
+            .Turn(Chest, x: -5 * reel).Turn(Head, x: -9 * reel, z: 12 * Wobble(t, .1, 2))
             .Reach(true, 50 * Wave(t, 2) * reel, 15 + 80 * reel, 30).Reach(false, -50 * Wave(t, 2) * reel, 15 + 80 * reel, 30)
             .ShutEyes(reel).OpenMouth(reel)
             .Flutter(t, 2, wind: .8);

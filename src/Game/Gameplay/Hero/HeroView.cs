@@ -10,6 +10,7 @@ internal sealed class HeroView : Component, ITriggerEnter
     internal required SceneObject _hair;
 
     private readonly PropertyBlock _propertyBlock = new();
+    private readonly List<MeshRenderer> _worn = [];
 
     public Signal<Collider> Triggered { get; } = new();
     public Signal Footstep { get; } = new();
@@ -19,7 +20,12 @@ internal sealed class HeroView : Component, ITriggerEnter
     public void SetImpactEffect(float value)
     {
         _propertyBlock.SetFloat(ShaderProperty.Damage, value);
-        _renderer.SetPropertyBlock(_propertyBlock);
+
+        // Hair and hat are most of what shows from behind, and the hat may have changed since the last hit.
+        _worn.Clear();
+        SceneObject.FindAll(_worn);
+        foreach (var renderer in _worn)
+            renderer.SetPropertyBlock(_propertyBlock);
     }
 
     public void PlayUpgradeFX(float scale)
