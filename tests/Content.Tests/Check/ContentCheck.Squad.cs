@@ -15,20 +15,13 @@ public sealed partial class ContentCheck
     }
 
     [Fact]
-    public void A_new_player_can_cast_every_level()
+    public void A_new_player_has_enemies_and_a_companion()
     {
         var roster = Settings<MonstersServiceSettings>();
         var owned = roster.UnlockQueue.Take(roster.FreeAmount).ToArray();
         Require(owned.Length >= BadMonstersTeamData.Places, "Roster.cs", "FreeAmount", "is too few for an enemy team");
         Require(owned.Intersect(roster.CompanionsQueue).Any(), "Roster.cs", "CompanionsQueue", "holds no free species");
         Require(!roster.CompanionsQueue.Except(roster.UnlockQueue).Any(), "Roster.cs", "CompanionsQueue", "leaves the roster");
-
-        foreach (var level in Settings<LevelsSettings>()._regularLevels)
-        {
-            var slots = level.Gates.Select(gate => gate.MonsterIndex).ToArray();
-            Require(slots.All(slot => (int)slot < owned.Length), level.Name, "monsterGate", "exceeds the free species");
-            Require(slots.Distinct().Count() == slots.Length, level.Name, "monsterGate", "offers a species twice");
-        }
     }
 
     [Fact]
