@@ -30,7 +30,8 @@ public sealed class LevelFileTests
     [InlineData("""{ "at": 5, "pickups": "gem", "count": 2.5 }""", "things[0].count: must be whole")]
     [InlineData("""{ "at": 90, "pickups": "gem", "count": 5 }""", "things[0].count: runs past the end")]
     [InlineData("""{ "at": 5, "x": 2, "pickups": "gem", "count": 3, "bow": 2 }""", "things[0].bow: swings off the road")]
-    [InlineData("""{ "at": 5, "obstacle": "saw" }, { "at": 9, "obstacle": "saw", "fliped": true }""", "things[1].fliped: is not a field")]
+    [InlineData("""{ "at": 5, "obstacle": "saw" }, { "at": 9, "obstacle": "saw", "fliped": true }""",
+        "things[1].fliped: is not a field")]
     [InlineData("""{ "at": 65, "chestGate": 20, "capacity": 1 }""", "things[0].at: needs 9 m of straight road")]
     [InlineData("""{ "at": 5 }""", "things[0]: must have one of")]
     [InlineData("7", "things[0]: must be an object")]

@@ -20,6 +20,12 @@ internal static class MainCanvas
 
         var canvas = root.Require<Canvas>();
         canvas.Camera = camera;
-        return root.With(new CanvasView { _canvas = canvas, _rectTransform = root.Rect, _healthBarsLayer = healthBars, _button = start });
+        return root.With(new CanvasView
+        {
+            _canvas = canvas,
+            _rectTransform = root.Rect,
+            _healthBarsLayer = healthBars,
+            _button = start
+        });
     }
 }

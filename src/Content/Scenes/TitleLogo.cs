@@ -36,14 +36,17 @@ internal static class TitleLogo
 
         // All the outlines lie behind all the faces, so that the word is one solid shape.
         return Element(text,
-            Letters(letter => letter == EggLetter ? Element("Egg") : Glyph(letter, size, Palette.Navy, outline: 0.1f, depth: 0.1f)),
+            Letters(letter => letter == EggLetter
+                ? Element("Egg")
+                : Glyph(letter, size, Palette.Navy, outline: 0.1f, depth: 0.1f)),
             Letters(letter => letter == EggLetter
                 ? Picture(Hatchling, size * 1.04f).At(0, size * -0.03f).Rocking(7, 0.9f)
                 : Element("Letter", Glyph(letter, size, side, outline: 0.022f, depth: 0.085f), Glyph(letter, size, face.Main))));
 
-        SceneObject Letters(Func<char, SceneObject> draw) => Element("Letters", text.Select((letter, i) => Element("Place", draw(letter))
-            .At(places[i], -places[i] * places[i] / (2 * archRadius))
-            .Tilted(-places[i] / archRadius * Maths.RadToDeg + (i % 2 == 0 ? 2 : -2))));
+        SceneObject Letters(Func<char, SceneObject> draw) => Element("Letters", text.Select((letter, i) =>
+            Element("Place", draw(letter))
+                .At(places[i], -places[i] * places[i] / (2 * archRadius))
+                .Tilted(-places[i] / archRadius * Maths.RadToDeg + (i % 2 == 0 ? 2 : -2))));
     }
 
     private static float WidthOf(char letter, float size) =>

@@ -48,14 +48,19 @@ internal static class CameraSection
         new EarthquakeSettings
         {
             DefaultPreset = new() { Amplitude = 0.6f, Frequency = 1, Randomize = true, Vibration = VibrationType.Normal },
-            MultiplierPreset = new() { Amplitude = 0.8f, Frequency = 1.1f, Randomize = true, Cooldown = true, Vibration = VibrationType.Medium },
+            MultiplierPreset = new()
+            {
+                Amplitude = 0.8f, Frequency = 1.1f, Randomize = true, Cooldown = true, Vibration = VibrationType.Medium,
+            },
             FinalKickPreset = new()
             {
-                Amplitude = 1.7f, Frequency = 1, Vibration = VibrationType.Heavy, CustomTimings = true, SustainTime = 0.08f, DecayTime = 0.35f,
+                Amplitude = 1.7f, Frequency = 1, Vibration = VibrationType.Heavy,
+                CustomTimings = true, SustainTime = 0.08f, DecayTime = 0.35f,
             },
             BigBossPreset = new()
             {
-                Amplitude = 2, Frequency = 0.7f, Vibration = VibrationType.HeavyTriple, CustomTimings = true, SustainTime = 0.25f, DecayTime = 0.6f,
+                Amplitude = 2, Frequency = 0.7f, Vibration = VibrationType.HeavyTriple,
+                CustomTimings = true, SustainTime = 0.25f, DecayTime = 0.6f,
             },
         },
     ];

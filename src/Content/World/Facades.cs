@@ -10,8 +10,10 @@ internal static class Facades
 
     private static readonly (uint Wall, uint Trim, uint Roof)[] Paints =
     [
-        (0xFFF6E4, 0xFF9F6B, 0x7EDB6E), (0xFFB3CE, 0xFFFFFF, 0xF57FB0), (0xFFDD70, 0xFFFFFF, 0xFFB340), (0x8FE3D0, 0xFFFFFF, 0x3FC4AE),
-        (0xC3AEFF, 0xFFFFFF, 0x9A7DF5), (0xFFFFFF, 0x5FA8FF, 0x6FDBFF), (0xFFBC8C, 0xFFF6E4, 0x7EDB6E), (0x94C6FF, 0xFFFFFF, 0x5F97F5),
+        (0xFFF6E4, 0xFF9F6B, 0x7EDB6E), (0xFFB3CE, 0xFFFFFF, 0xF57FB0),
+        (0xFFDD70, 0xFFFFFF, 0xFFB340), (0x8FE3D0, 0xFFFFFF, 0x3FC4AE),
+        (0xC3AEFF, 0xFFFFFF, 0x9A7DF5), (0xFFFFFF, 0x5FA8FF, 0x6FDBFF),
+        (0xFFBC8C, 0xFFF6E4, 0x7EDB6E), (0x94C6FF, 0xFFFFFF, 0x5F97F5),
     ];
 
     public static readonly Texture Sheet = new("Facades", CityMeshGenerator.Styles * Side * 2, Height, canvas =>
@@ -38,7 +40,8 @@ internal static class Facades
         {
             var (floor, column) = Math.DivRem(window, columns);
             var (x, y) = (9 + column * pitch, 22 + floor * 30);
-            Box(canvas, (window * 7 + style * 3) % 5 == 0 && columns > 1 ? lit : glass, x, y, pitch - 6, 17, style % 2 == 0 ? 3 : 6);
+            var isLit = columns > 1 && (window * 7 + style * 3) % 5 == 0;
+            Box(canvas, isLit ? lit : glass, x, y, pitch - 6, 17, style % 2 == 0 ? 3 : 6);
             Box(canvas, trim, x - 1, y + 16, pitch - 4, 3, 1);
         }
     }

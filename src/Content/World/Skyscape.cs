@@ -52,7 +52,9 @@ internal sealed class Skyscape : QuadRenderer
             Transform.Position = camera.Transform.Position + camera.Transform.Forward * camera.Far;
     }
 
-    /// <summary>Stands as far off as the fog allows, and keeps its place in the sky; its width is a share of that distance.</summary>
+    /// <summary>
+    /// Stands as far off as the fog allows, and keeps its place in the sky; its width is a share of that distance.
+    /// </summary>
     private static void AddFar(QuadBatch quads, float yaw, float pitch, float width, Tint tint, int cell)
     {
         var (turn, distance) = (Quaternion.Euler(-pitch, yaw, 0), Stage.Current.Sky.FogStart);

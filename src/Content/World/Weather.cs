@@ -1,9 +1,12 @@
 namespace Critterfold.Content;
 
 /// <summary>What hangs in the air of a look: petals, sparkles or rain.</summary>
-internal sealed record Flurry(Rect Mote, Color Color, int Count, Vector2 Size, Vector3 Velocity, float Spin = 0, bool Twinkles = false);
+internal sealed record Flurry(
+    Rect Mote, Color Color, int Count, Vector2 Size, Vector3 Velocity, float Spin = 0, bool Twinkles = false);
 
-/// <summary>Draws the current look's flurry in a box before the camera; a mote that leaves on one side enters on the other.</summary>
+/// <summary>
+/// Draws the current look's flurry in a box before the camera; a mote that leaves on one side enters on the other.
+/// </summary>
 internal sealed class Weather : QuadRenderer
 {
     private const float BoxSize = 24;

@@ -37,7 +37,10 @@ internal static class WorldSection
 
     public static SceneObject Build() => Node("World",
         Level(),
-        Node("Sun", Node("Pivot", Node("Light").With(new Sun()).Turned(SunPitch, 0, 0)).Turned(0, Sun.DefaultAngle, 0).As(out var pivot))
+        Node("Sun",
+                Node("Pivot", Node("Light").With(new Sun()).Turned(SunPitch, 0, 0))
+                    .Turned(0, Sun.DefaultAngle, 0)
+                    .As(out var pivot))
             .With(new SunView { _innerTransform = pivot.Transform }),
         Node("Clouds").With(new Skyscape()),
         Node("Weather").With(new Weather()),

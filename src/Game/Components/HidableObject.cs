@@ -34,7 +34,8 @@ internal class HidableObject : Component
     /// <summary>Leaves <see cref="IsVisible"/> as it is.</summary>
     public void HideTween(Action? callback = null)
     {
-        if (SceneObject.ActiveInHierarchy && (_hideTween?.AnimationRoutine() ?? _showTween?.ReversedAnimationRoutine()) is { } tween)
+        var tween = _hideTween?.AnimationRoutine() ?? _showTween?.ReversedAnimationRoutine();
+        if (tween != null && SceneObject.ActiveInHierarchy)
         {
             Play(Hiding(tween, callback));
             return;

@@ -70,7 +70,8 @@ internal sealed class KeyboardController(GameModel model, IPopupsManager popupsM
 
     private void CompleteLevel()
     {
-        popupsManager.ShowPopup(PopupType.Win, new WinPopupData(model.LevelNumber, Multiplier: 2, Rewards: 128, IsAdsAvailable: true));
+        var win = new WinPopupData(model.LevelNumber, Multiplier: 2, Rewards: 128, IsAdsAvailable: true);
+        popupsManager.ShowPopup(PopupType.Win, win);
         DispatchEvent(LevelEvents.Completed);
     }
 

@@ -1,6 +1,8 @@
 namespace Game.Models;
 
-/// <summary>The state of the running game, shared by every controller. Each value is reset by the controller that owns it.</summary>
+/// <summary>
+/// The state of the running game, shared by every controller. Each value is reset by the controller that owns it.
+/// </summary>
 internal sealed class GameModel : PlayerStateData
 {
     public const int SmallestSquad = 2;
@@ -108,7 +110,8 @@ internal sealed class GameModel : PlayerStateData
 
     /// <summary>Whether the hero or any of the squad is still walking to its place in the arena.</summary>
     public bool IsArenaReaching() =>
-        HeroState == HeroState.ArenaReaching || SquadMonsters.Exists(static monster => monster.State == MonsterState.ArenaReaching);
+        HeroState == HeroState.ArenaReaching
+            || SquadMonsters.Exists(static monster => monster.State == MonsterState.ArenaReaching);
 
     public bool IsSquadCanBeUpgraded() => SquadMonsters.Exists(static monster => monster.Size != MonsterSize.Large);
 

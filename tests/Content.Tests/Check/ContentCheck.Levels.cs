@@ -36,9 +36,11 @@ public sealed partial class ContentCheck
             var seconds = road.Length / Settings<HeroSettings>().RunningSpeedZ * Time.Frame;
             Require(seconds is >= 20 and <= 40, level.Name, "road", $"takes {seconds:0.0} s");
             Require(IsStraightFrom(0), level.Name, "road", $"must leave the start pad with {StraightEnds} m of straight");
-            Require(IsStraightFrom(road.Length - StraightEnds), level.Name, "road", $"must reach the arena with {StraightEnds} m of straight");
+            Require(IsStraightFrom(road.Length - StraightEnds), level.Name, "road",
+                $"must reach the arena with {StraightEnds} m of straight");
 
-            bool IsStraightFrom(float start) => Vector3.Angle(road.At(start).Forward, road.At(start + StraightEnds).Forward) < 0.5f;
+            bool IsStraightFrom(float start) =>
+                Vector3.Angle(road.At(start).Forward, road.At(start + StraightEnds).Forward) < 0.5f;
         }
     }
 
@@ -76,7 +78,8 @@ public sealed partial class ContentCheck
             {
                 var at = road.Project(position).Percent;
                 var supply = level.Objects.Count(thing => thing.Type == currency && road.Project(thing.Position).Percent < at);
-                Require(supply >= price, level.Name, $"{field} at {at * road.Length:0}", $"takes {price} but only {supply} lie before it");
+                Require(supply >= price, level.Name, $"{field} at {at * road.Length:0}",
+                    $"takes {price} but only {supply} lie before it");
             }
         }
     }
@@ -85,6 +88,7 @@ public sealed partial class ContentCheck
     public void A_boss_level_has_upgraders()
     {
         foreach (var level in Levels._bossLevels)
-            Require(level.Objects.Exists(thing => thing.Type == LevelObjectType.Upgrader), level.Name, "things", "has no upgrader");
+            Require(level.Objects.Exists(thing => thing.Type == LevelObjectType.Upgrader), level.Name,
+                "things", "has no upgrader");
     }
 }

@@ -25,7 +25,8 @@ public sealed class BootTests : RunningGameTest
     [Theory]
     [InlineData("{oops", "{oops", 0)]
     [InlineData("""{"_levelNumber":-3,"BallLevel":-2}""", """{"_progressData":7}""", 0)]
-    [InlineData("""{"_levelNumber":7,"GemsBalance":"many"}""", """{"_progressData":[{"_type":999,"State":2},null,{"_type":"Cat"}]}""", 7)]
+    [InlineData("""{"_levelNumber":7,"GemsBalance":"many"}""",
+        """{"_progressData":[{"_type":999,"State":2},null,{"_type":"Cat"}]}""", 7)]
     [InlineData("""{"_levelNumber":2000000000,"_isLimitedOfferShown":true}""", "", 2_000_000_000)]
     public void The_game_starts_and_runs_from_any_saved_text(string player, string monsters, int level)
     {
@@ -62,7 +63,8 @@ public sealed class BootTests : RunningGameTest
         Assert.Equal(
             level.Objects.Where(entry => entry.Type == LevelObjectType.Gem).Select(entry => entry.Position),
             gems.Select(gem => gem.Transform.Position));
-        Assert.Equal(level.Obstacles.Select(entry => entry.Type), Context.GetInstance<List<ObstacleView>>().Select(view => view.Type));
+        Assert.Equal(level.Obstacles.Select(entry => entry.Type),
+            Context.GetInstance<List<ObstacleView>>().Select(view => view.Type));
         Assert.Equal(gems.Count, Scenes.Find<LevelView>()!.SceneObject.FindAll<GemView>().Count);
         Assert.Equal(Math.Min(before.Count, gems.Count), gems.Intersect(before).Count());
     }

@@ -17,9 +17,12 @@ public sealed class GameLoopTests : WorldTest
     private Neighbours Outside => _context.Neighbours;
 
     [Theory]
-    [InlineData("Regular", true, true, 1, "Win"), InlineData("Bonus", true, true, 2, "Win"), InlineData("Boss", true, true, 3, "Win")]
-    [InlineData("Bonus", false, true, 4, "Revive"), InlineData("Boss", false, true, 5, "Revive"), InlineData("Boss", false, false, 6, "Fail")]
-    public void Each_ending_shows_its_popup_after_its_own_delay(string kind, bool isWon, bool hasInterface, float delay, string popup)
+    [InlineData("Regular", true, true, 1, "Win"), InlineData("Bonus", true, true, 2, "Win")]
+    [InlineData("Boss", true, true, 3, "Win")]
+    [InlineData("Bonus", false, true, 4, "Revive"), InlineData("Boss", false, true, 5, "Revive")]
+    [InlineData("Boss", false, false, 6, "Fail")]
+    public void Each_ending_shows_its_popup_after_its_own_delay(
+        string kind, bool isWon, bool hasInterface, float delay, string popup)
     {
         (Model.LevelType, Model.IsEnabledUI) = (Enum.Parse<LevelType>(kind), hasInterface);
         Raise(isWon ? GameEvents.BossBeaten : GameEvents.HeroDead);

@@ -25,7 +25,8 @@ public sealed class PlayerStateTests : WorldTest
     [InlineData("""{"_levelNumber":-4,"GemsBalance":-9,"PowerLevel":0,"BallLevel":-1}""", 0, 0, 1, 0)]
     [InlineData("""{"_levelNumber":"seven","GemsBalance":120,"PowerLevel":[],"BallLevel":1e99}""", 0, 120, 1, 0)]
     [InlineData("", 0, 0, 1, 0)]
-    public void A_saved_number_outside_its_range_or_type_costs_only_itself(string text, int level, long gems, int power, int balls)
+    public void A_saved_number_outside_its_range_or_type_costs_only_itself(
+        string text, int level, long gems, int power, int balls)
     {
         Prefs.SetString(Key, text);
         var model = Loaded();
@@ -39,7 +40,8 @@ public sealed class PlayerStateTests : WorldTest
         Prefs.SetString(Key, text);
 
         Assert.Equal(0, Loaded().LevelNumber);
-        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("Can't load T from key \"PlayerState\": "));
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning
+            && entry.Message.StartsWith("Can't load T from key \"PlayerState\": "));
         Assert.Equal(text, Prefs.GetString(Key));
     }
 

@@ -25,7 +25,8 @@ public sealed class PresentationTests : WorldTest
     }
 
     [Theory]
-    [InlineData("Regular", "Battle", "MonstersUpgrade"), InlineData("Bonus", "Chest", "MonstersUpgrade"), InlineData("Boss", "BigBoss", "BigBoss")]
+    [InlineData("Regular", "Battle", "MonstersUpgrade"), InlineData("Bonus", "Chest", "MonstersUpgrade")]
+    [InlineData("Boss", "BigBoss", "BigBoss")]
     public void The_arena_has_a_camera_for_each_kind_of_level(string kind, string arena, string upgrade)
     {
         (Model.LevelType, Model.ArenaPosition) = (Enum.Parse<LevelType>(kind), new Vector3(3, 0, 8));
@@ -137,7 +138,8 @@ public sealed class LookTests : RunningGameTest
         Boot(savedLevel: 1);
         var looks = Looks.Settings;
         (int Level, EnvironmentPreset Look)[] expected =
-            [(3, looks.Presets[0]), (4, looks.BossPreset), (5, looks.BonusPreset), (6, looks.Presets[1]), (27, looks.Presets[4]), (30, looks.Presets[0])];
+            [(3, looks.Presets[0]), (4, looks.BossPreset), (5, looks.BonusPreset),
+                (6, looks.Presets[1]), (27, looks.Presets[4]), (30, looks.Presets[0])];
         foreach (var (level, look) in expected)
         {
             Model.SetDebugLevel(level);

@@ -69,7 +69,8 @@ public sealed class RoadTests : WorldTest
     {
         var arena = MainScene.Build()[0].Find<ArenaView>(includeInactive: true)!;
         SegmentData[] segments =
-            [new(Direction.None, 30), new(Direction.Left, 10), new(Direction.Back, 10), new(Direction.Right, 20), new(Direction.None, 5)];
+            [new(Direction.None, 30), new(Direction.Left, 10), new(Direction.Back, 10),
+                new(Direction.Right, 20), new(Direction.None, 5)];
         new SplineBuilder { _segments = segments, _splineComputer = _spline, _arena = arena }.Rebuild();
 
         AssertNear(new Vector3(-2.929f, 0, 37.071f), _spline.Points[2].Position);

@@ -36,7 +36,9 @@ internal sealed class Fields
     }
 
     public int Whole(string name, int min, int max, int? fallback = null) =>
-        Number(name, min, max, fallback) is var number && float.IsInteger(number) ? (int)number : throw Fault(name, "must be whole");
+        Number(name, min, max, fallback) is var number && float.IsInteger(number)
+            ? (int)number
+            : throw Fault(name, "must be whole");
 
     /// <summary>False when left out.</summary>
     public bool Flag(string name) => Has(name) && Take(name).ValueKind switch
@@ -55,7 +57,8 @@ internal sealed class Fields
         if (!Has(name) && fallback is { } value)
             return value;
 
-        var choices = Enum.GetNames<T>().Where(member => member != "Unknown").Select(JsonNamingPolicy.CamelCase.ConvertName).ToList();
+        var choices = Enum.GetNames<T>().Where(member => member != "Unknown")
+            .Select(JsonNamingPolicy.CamelCase.ConvertName).ToList();
         return Text(name) is var text && choices.Contains(text)
             ? Enum.Parse<T>(text, ignoreCase: true)
             : throw Fault(name, $"must be one of {string.Join(", ", choices)}");

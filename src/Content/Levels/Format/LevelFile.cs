@@ -83,13 +83,15 @@ internal sealed class LevelFile
         }
         else if (thing.Has("obstacle"))
         {
-            _obstacles.Add(new(thing.Choice<ObstacleType>("obstacle"), position, rotation, thing.Flag("flipped"), thing.Flag("inverted")));
+            var type = thing.Choice<ObstacleType>("obstacle");
+            _obstacles.Add(new(type, position, rotation, thing.Flag("flipped"), thing.Flag("inverted")));
         }
         else if (thing.Has("monsterGate"))
         {
             RequireLane(thing, at);
             var size = thing.Choice<MonsterSize>("size", MonsterSize.Small);
-            _gates.Add(new(thing.Choice<GateColor>("color"), thing.Choice<MonsterIndex>("monsterGate"), size, position, rotation));
+            var slot = thing.Choice<MonsterIndex>("monsterGate");
+            _gates.Add(new(thing.Choice<GateColor>("color"), slot, size, position, rotation));
         }
         else if (thing.Has("evoGate"))
         {

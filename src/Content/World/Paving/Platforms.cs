@@ -74,7 +74,8 @@ internal static class Platforms
             void Pad(float x, float z, float halfWidth, float halfLength) => paving.Floor(paint,
             [
                 .. Enumerable.Range(0, 24).Select(i =>
-                    (new Vector3(x, 0, z) + Towards(i * 15) * new Vector3(halfWidth, 0, halfLength)) * size + Vector3.UnitY * DecalHeight),
+                    (new Vector3(x, 0, z) + Towards(i * 15) * new Vector3(halfWidth, 0, halfLength)) * size
+                        + Vector3.UnitY * DecalHeight),
             ]);
         }
     }

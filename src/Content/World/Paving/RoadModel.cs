@@ -51,7 +51,8 @@ internal static class RoadModel
     }
 
     public static Step[] Side(Swatch lip) =>
-        [new(KerbWidth, 0.12f, lip), new(KerbWidth, -0.2f, lip), new(0.38f, -0.95f, Swatch.Side), new(-0.5f, -1.5f, Swatch.Underside)];
+        [new(KerbWidth, 0.12f, lip), new(KerbWidth, -0.2f, lip),
+            new(0.38f, -0.95f, Swatch.Side), new(-0.5f, -1.5f, Swatch.Underside)];
 
     private static (Vector3 Centre, Vector3 Left, Vector3 Right) CornersOf(int facet)
     {

@@ -30,11 +30,13 @@ internal static class StartPadModel
             var (row, column) = Math.DivRem(i, Squares);
             var corner = new Vector3(column * Square - half, 0, Mouth + row * Square);
             var (across, along) = (Vector3.UnitX * Square, Vector3.UnitZ * Square);
-            paving.Floor((row + column) % 2 == 0 ? Swatch.White : Swatch.Side, corner, corner + along, corner + along + across, corner + across);
+            var paint = (row + column) % 2 == 0 ? Swatch.White : Swatch.Side;
+            paving.Floor(paint, corner, corner + along, corner + along + across, corner + across);
         }
 
         foreach (var side in new[] { -Vector3.UnitX, Vector3.UnitX })
-            paving.Sweep(RoadModel.Edge(1), side * half + Vector3.UnitZ * Mouth, side, side * half + Vector3.UnitZ * RoadStart, side);
+            paving.Sweep(
+                RoadModel.Edge(1), side * half + Vector3.UnitZ * Mouth, side, side * half + Vector3.UnitZ * RoadStart, side);
         return paving.Mesh;
     });
 }

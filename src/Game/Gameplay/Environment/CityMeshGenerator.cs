@@ -14,7 +14,8 @@ internal static class CityMeshGenerator
 
     private const float HalfStrip = 0.5f / Styles;
 
-    public static Mesh Generate(int gridSize, float spacing, FloatRange heightRange, FloatRange sizeRange, FloatRange offsetRange) =>
+    public static Mesh Generate(
+        int gridSize, float spacing, FloatRange heightRange, FloatRange sizeRange, FloatRange offsetRange) =>
         new("City", () =>
         {
             // The mesh is built on first draw, so drawing on the game's own chance would let looks change an outcome.

@@ -125,7 +125,8 @@ internal sealed class LevelController : Controller
             enemies = team.GetTypes();
         }
 
-        var recruits = _monstersService.GetGoodMonsters([.. gates.Select(gate => gate.MonsterIndex)], _model.LevelNumber, enemies);
+        MonsterIndex[] slots = [.. gates.Select(gate => gate.MonsterIndex)];
+        var recruits = _monstersService.GetGoodMonsters(slots, _model.LevelNumber, enemies);
         foreach (var (gate, type) in gates.Zip(recruits))
         {
             if (type != MonsterType.Unknown)

@@ -33,7 +33,8 @@ internal sealed class LevelStateController : Controller
         _model.LevelState = LevelState.Idle;
     }
 
-    private void OnRevive() => BeginAttempt(_model.LevelState == LevelState.FailedInBattle ? LevelState.Battle : LevelState.Gameplay);
+    private void OnRevive() =>
+        BeginAttempt(_model.LevelState == LevelState.FailedInBattle ? LevelState.Battle : LevelState.Gameplay);
 
     private void BeginAttempt(LevelState state)
     {

@@ -18,10 +18,13 @@ internal sealed class RoadService
     public SplineProjectionData GetProjectionData(Vector3 point)
     {
         var sample = Project(point);
-        return new(sample.Position, sample.Rotation, GetDistance(sample.Percent), Vector3.Dot(point - sample.Position, sample.Right));
+        var offset = Vector3.Dot(point - sample.Position, sample.Right);
+        return new(sample.Position, sample.Rotation, GetDistance(sample.Percent), offset);
     }
 
-    /// <summary>Chooses the place that <see cref="GetPosition"/> and <see cref="GetRotation"/> speak of; the ends hold it in.</summary>
+    /// <summary>
+    /// Chooses the place that <see cref="GetPosition"/> and <see cref="GetRotation"/> speak of; the ends hold it in.
+    /// </summary>
     public void Evaluate(float distance) => _result = _sampleCollection.At(distance);
 
     public Vector3 GetPosition(Vector2 offset) => _result.PositionWith(offset);

@@ -50,7 +50,8 @@ internal sealed class SplineBuilder : Component
     private static (Vector3 From, Vector3 To) GetTurnDirection(Direction from, Direction to) =>
         Vector3.Dot(ToVector(from), ToVector(to)) == 0 ? (ToVector(from), ToVector(to)) : (Vector3.UnitZ, -Vector3.UnitX);
 
-    private static SplinePoint WithHandles(Vector3 position, Vector3 handle) => new(position, position - handle, position + handle);
+    private static SplinePoint WithHandles(Vector3 position, Vector3 handle) =>
+        new(position, position - handle, position + handle);
 
     private static Vector3 ToVector(Direction direction) => direction switch
     {
