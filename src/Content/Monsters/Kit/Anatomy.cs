@@ -21,6 +21,9 @@ internal static class Anatomy
 
     public static Part Arm(params Part[] parts) => new(Role.Arm, parts);
 
+    /// <summary>An arm that is held up already: it jabs and pumps, where a hanging one would swing into the head.</summary>
+    public static Part RaisedArm(params Part[] parts) => new(Role.RaisedArm, parts);
+
     public static Part Wing(params Part[] parts) => new(Role.Wing, parts);
 
     /// <summary>Hangs from its hip, and stays on the ground while the body breathes.</summary>
@@ -71,7 +74,8 @@ internal static class Anatomy
 
     /// <summary>A glowing drop that stands on the origin.</summary>
     public static Shape Fire(double height, Color core, Color tip) =>
-        Lathe((0, 0), (.27, .14), (.3, .38), (.14, .7), (0, 1)).Bend(-25).Scale(height).Paint(core, tip).Glow();
+        Lathe((0, 0), (.22, .08), (.31, .3), (.22, .55), (.08, .78), (0, 1))
+            .Warp(p => p with { X = p.X + .1f * p.Y * MathF.Sin(p.Y * 7) }).Detail(1.5).Scale(height).Paint(core, tip).Glow();
 
     /// <summary>Skin between fingers, spread along +x from the shoulder.</summary>
     public static Shape Membrane(double span, Color bone, Color skin) => (

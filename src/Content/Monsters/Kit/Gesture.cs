@@ -47,6 +47,10 @@ internal struct Gesture
                 var swing = Stride * .7 * side * Wave(Beat) - Reach * .4;
                 pose.Turn(bone, swing, -side * Reach * .6, side * (Raise + Sway * .4 * Wave(Beat, 1, .15) - Droop * .5));
                 break;
+            case Role.RaisedArm:
+                var jab = Reach * .5 + Stride * .5 * side * Wave(Beat);
+                pose.Turn(bone, jab, -side * Reach * .3, side * (Sway * .5 * Wave(Beat, 1, .15) - Raise * .25 - Droop));
+                break;
             case Role.Wing:
                 var beat = Wave(WingBeat, 1, order / 2 * .12);
                 pose.Turn(bone, y: side * (Droop * .4 - Reach * .6 - Flap * .3 * Wave(WingBeat, 1, .25)), z: side * (Flap * beat + Raise * .4));

@@ -92,6 +92,7 @@ internal static class MonsterClips
         {
             Rig.FourLegs => (24, 8),
             Rig.Serpent or Rig.Crawler => (8, 8),
+            Rig.Rooted => (12, 13),
             _ => (16, 22),
         };
         pose.Move(root, y: h * .08 * Bump(t, .25, .7), z: h * (.24 * strike - .1 * windUp));

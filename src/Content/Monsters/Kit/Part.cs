@@ -8,6 +8,7 @@ internal enum Role
     Jaw,
     Ear,
     Arm,
+    RaisedArm,
     Wing,
     Leg,
     Tail,

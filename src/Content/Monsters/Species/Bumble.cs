@@ -13,8 +13,9 @@ internal static class Bumble
 
     public static Monster Small() => new(Rig.Flyer, .98,
         Head(
-            Grub.On(Sphere(.29, .28, .32).Detail(1.3).Paint(Amber).Stripes(2, -.24, .06, Soot, (0, 0, 1))),
-            Puff(Outline.Scallop(10, .365, .3), .26).At(0, 0, .05).Paint(Fluff),
+            Grub.On(Sphere(.29, .28, .32).Detail(1.3).Paint(Amber).Stripes(2, -.22, .12, Soot, (0, 0, 1))),
+            Puff(Outline.Star(14, .335, .27), .14).At(0, 0, .06).Paint(Soot),
+            Leaf(.14, .08, -30).Fan(3, 32).At(0, .21, .16).Paint(Fluff),
             Feelers().At(0, 0, .1),
             Sting(.13).Turn(x: -100).At(0, -.04, -.3)).At(0, .48, 0),
         Wings(.34).At(0, .66, -.12),
@@ -37,8 +38,8 @@ internal static class Bumble
         Sphere(.26).At(0, 1.06, .06).Paint(Soot),
         Tail((0, -.5, -.4), (Egg(.38, .5).Paint(Amber).Stripes(3, -.28, .38, Soot) + Sting(.3).At(0, .46, 0)).Turn(x: -145).At(0, -.26, -.2)).At(0, .96, 0),
         Wings(1).At(0, 1.3, -.2),
-        Arm(Limb((0, 0, 0), (.24, -.14, .2), .06).Paint(Soot), Shield().Turn(y: 25).At(.3, -.16, .3)).At(.22, 1.12, .08).Flip(),
-        Arm(Limb((0, 0, 0), (.3, -.14, .2), .06, .075).Paint(Soot), Dipper().At(.34, -.14, .24)).At(.22, 1.12, .08));
+        RaisedArm(Limb((0, 0, 0), (.24, -.14, .2), .06).Paint(Soot), Shield().Turn(y: 25).At(.3, -.16, .3)).At(.22, 1.12, .08).Flip(),
+        RaisedArm(Limb((0, 0, 0), (.3, -.14, .2), .06, .075).Paint(Soot), Dipper().At(.34, -.14, .24)).At(.22, 1.12, .08));
 
     private static Part Skull(Face face) =>
         face.On(Sphere(.28, .25, .25).Detail(1.3).Paint(Amber).Above(.13, Soot, (0, 1, -.55)));

@@ -51,7 +51,7 @@ internal static class Cactus
         Turned(.02, (0, 0), (radius * .72, 0), (radius * .95, height * .7), (radius * 1.1, height * .7), (radius * 1.1, height), (0, height))
             .Paint(Clay).Above(height * .69, Clay.Lighter(.25f)).Band(height * .28, height * .42, Ivory).Detail(.8);
 
-    private static Part Boxer(double scale) => Arm(
+    private static Part Boxer(double scale) => RaisedArm(
         Tube((0, 0, 0, .085), (.2, -.03, .03, .085), (.28, .14, .13, .08)).Paint(Green),
         Cylinder(.1, .06).Aim((.1, 1, .5)).At(.275, .1, .11).Paint(Ivory),
         (Sphere(.145).At(.29, .27, .19) + Sphere(.06).At(.17, .23, .24)).Paint(Magenta).Gloss()).Scale(scale);

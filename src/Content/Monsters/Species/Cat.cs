@@ -7,7 +7,7 @@ namespace Critterfold.Content;
 internal static class Cat
 {
     private static readonly Color Ginger = Color.Hex(0xFFA23E), Stripe = Color.Hex(0xD9691F), Cream = Color.Hex(0xFFF1D6),
-        Yarn = Color.Hex(0x4FC3E8), Mane = Color.Hex(0xB8501E);
+        Yarn = Color.Hex(0x4FC3E8), Mane = Color.Hex(0xE2691F);
 
     private static readonly Face Kitten = new(.085, .135, 0, Color.Hex(0x3FD08A)) { Mouth = Lips.Feline, MouthY = -.115, Cheeks = Blush };
 
@@ -38,13 +38,14 @@ internal static class Cat
             Skull(Kitten with { Size = .074, Y = .03, Glare = .8, Cheeks = null, Iris = Color.Hex(0xFFD23F) }),
             Ears(.22).At(0, .02, .03),
             Horn(.23, .036, -.04).Turn(z: 180).At(.085, -.13, .225).Paint(Ivory).Gloss().Mirror(),
-            Puff(Outline.Star(11, .54, .41), .36).At(0, .01, -.1).Paint(Mane, Stripe),
-            Puff(Outline.Star(9, .47, .34), .4).Turn(z: 20).At(0, -.04, -.27).Paint(Mane)).Scale(1.55).At(0, 1.3, .6),
+            Puff(Outline.Star(11, .54, .41), .36).At(0, .01, -.1).Paint(Mane),
+            Puff(Outline.Star(9, .42, .3), .3).Turn(z: 20).At(0, -.03, -.26).Paint(Ginger),
+            Puff(Outline.Star(7, .26, .17), .2).At(0, -.05, -.39).Paint(Cream)).Scale(1.55).At(0, 1.3, .6),
         Trunk(.4, .31, .8).At(0, .8, -.05),
         Leg(Paw(.76, .16, Ginger, Cream)).At(.29, .76, .33).Mirror(),
         Leg(Paw(.7, .135, Ginger, Cream), Sphere(.17, .27, .25).At(0, -.04, 0).Paint(Ginger)).At(.26, .7, -.52).Mirror(),
         Tail((0, .7, -.4), Tube((0, 0, 0, .07), (0, .1, -.28, .06), (0, .48, -.4, .055)).Paint(Ginger),
-            Fire(.42, Mane, Stripe).Glow(0).At(0, .42, -.4)).At(0, .9, -.72));
+            Fire(.42, Mane, Ginger).Glow(0).At(0, .42, -.4)).At(0, .9, -.72));
 
     private static Part Skull(Face face)
     {

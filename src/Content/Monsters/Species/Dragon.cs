@@ -37,7 +37,8 @@ internal static class Dragon
         Drifter(Sphere(.14).Paint(Gold, Cream).Glow(.6).Gloss()).At(0, .98, .72));
 
     private static Part Skull(Face face) => Parts(
-        face.On(Sphere(.27, .23, .23).Detail(1.2).Paint(Jade) + Sphere(.165, .105, .15).At(0, -.1, .16).Paint(Cream)),
+        face.On(Sphere(.27, .23, .23).Detail(1.2).Paint(Jade).Stud(Fin(.13), 180, 50).Stud(Fin(.13), 180, 15)
+            + Sphere(.165, .105, .15).At(0, -.1, .16).Paint(Cream)),
         Sphere(.016).At(.055, -.05, .285).Paint(Deep).NoOutline().Detail(.3).Mirror(),
         Ear(Tube((0, 0, 0, .018), (.12, .02, 0, .016), (.22, -.05, 0, .013), (.3, 0, 0, .008)).Paint(Gold)).At(.13, -.1, .22).Mirror(),
         Leaf(.19, .11, -20).Turn(z: -65).At(.22, .06, -.05).Paint(Jade, Gold).Mirror());
@@ -50,7 +51,7 @@ internal static class Dragon
 
     private static Shape Throat(double length, double girth)
     {
-        var throat = Tube((0, 0, 0, girth), (0, length * .4, girth * .5, girth * 1.05), (0, length, -girth * .2, girth * .9));
+        var throat = Tube((0, 0, 0, girth * 1.1), (0, length * .4, girth * .5, girth * 1.05), (0, length, -girth * .2, girth * .9));
         return throat.Paint(Jade).Above(girth * .6, Cream, (0, .06, 1))
             + Fin(girth).Turn(x: -90).Copies((0, length * .4, -girth * .4), (0, length * .68, -girth * .65));
     }

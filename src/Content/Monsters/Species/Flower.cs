@@ -50,7 +50,7 @@ internal static class Flower
     private static Shape Mound(double radius) =>
         Dome(radius, radius * .55).Paint(Soil, Seed).Studs(4, Leaf(radius * .5, radius * .25).Paint(Fresh), 0, 35);
 
-    private static Part Fist(double scale) => Arm(
+    private static Part Fist(double scale) => RaisedArm(
         Tube((0, 0, 0, .04), (.2, -.07, .02, .036), (.36, .02, .1, .036)).Paint(Green),
         Ribbed(4, .2, (0, -.12), (.13, -.05), (.13, .06), (0, .14)).Paint(Green, Fresh).Aim((1, 1, .6)).At(.42, .09, .14),
         Leaf(.2, .12).Turn(z: 130).At(.36, .02, .1).Paint(Fresh)).Scale(scale);

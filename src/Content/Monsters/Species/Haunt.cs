@@ -33,8 +33,8 @@ internal static class Haunt
         Lathe((0, .16), (.07, .26), (.3, .36), (.12, .48), (.09, .6), (.22, .76), (.1, .94), (.2, 1.04), (.43, 1.12), (.4, 1.15), (0, 1.13))
             .Paint(Tarnish, Brass).Gloss(),
         Head(Candle(Wisp with { Glare = .8, Mouth = Lips.Grin, MouthSize = .1, MouthY = -.115, Cheeks = null }, .22, .46)).Scale(1.5).At(0, 1.47, 0),
-        Arm(Branch(.62, .28, .26)).Turn(y: -12).At(.1, .78, 0).Mirror(),
-        Arm(Branch(.42, .72, .2)).Turn(y: 30).At(.1, .8, -.05).Mirror());
+        RaisedArm(Branch(.62, .28, .26)).Turn(y: -12).At(.1, .78, 0).Mirror(),
+        RaisedArm(Branch(.42, .72, .2)).Turn(y: 30).At(.1, .8, -.05).Mirror());
 
     private static Part Candle(Face face, double radius, double height) => Parts(
         face.On(Lathe((0, -height / 2), (radius, -height * .47), (radius * 1.02, 0), (radius * .92, height * .44), (0, height * .46))

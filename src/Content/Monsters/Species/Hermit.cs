@@ -9,7 +9,7 @@ internal static class Hermit
     private static readonly Color Coral = Color.Hex(0xFF8F70), Shell = Color.Hex(0xFFC2A6), Porcelain = Color.Hex(0xF7FAFF),
         Cobalt = Color.Hex(0x3F73E0), Gold = Color.Hex(0xFFCE4A), Rock = Color.Hex(0x8F9BC4);
 
-    private static readonly Face Lodger = new(.078, .115, .035, Color.Hex(0x2FB5C9)) { Cheeks = Shell.Lighter(.2f) };
+    private static readonly Face Lodger = new(.078, .115, .035, Color.Hex(0x2FB5C9)) { Cheeks = Color.Hex(0xF2566E) };
 
     public static Monster Small() => new(Rig.Crawler, .85,
         Crab(Lodger, .085, 2),
@@ -19,6 +19,7 @@ internal static class Hermit
 
     public static Monster Medium() => new(Rig.Crawler, 1.42,
         Crab(Lodger with { Glare = .4, Cheeks = null }, .12, 3).Scale(1.25).At(0, 0, .14),
+        Sphere(.24, .2, .26).At(0, .4, -.04).Paint(Coral).Detail(.6),
         Parts(
             (Sphere(.45, .39, .45).Paint(Porcelain).Band(.22, .27, Cobalt).Band(-.24, -.19, Cobalt).Stick(Sprig(.13), 0, 5).Stick(Sprig(.14), 180, 3)
                 + Tube((-.36, -.1, 0, .12), (-.58, 0, 0, .08), (-.64, .2, 0, .06), (-.75, .3, 0, .05)).Paint(Porcelain).Above(.26, Gold)

@@ -13,7 +13,7 @@ internal static class Mushroom
 
     public static Monster Small() => new(Rig.TwoLegs, .92,
         Button.On(Egg(.24, .27, .1).Detail(1.3).Paint(Flesh)).At(0, .37, 0),
-        Head(Cap(.38, .34, 9)).Turn(x: -16).At(0, .56, -.02),
+        Head(Cap(.38, .34, 12)).Turn(x: -27).At(0, .55, -.06),
         Hands(.13, .045).At(.2, .29, .02).Mirror(),
         Leg(Paw(.15, .062, Flesh, Violet)).At(.1, .15, 0).Mirror());
 
@@ -23,14 +23,14 @@ internal static class Mushroom
         Head(
             Ribbed(8, .08, (0, -.02), (.4, -.02), (.66, -.04), (.62, .05), (.4, .2), (.14, .29), (.05, .35), (0, .42)).Paint(Indigo, Violet).Below(-.005, Gills)
                 .Gloss(.5).Stick(Glowing(.065), [.. Enumerable.Range(0, 7).Select(i => (Point)(Curves.Direction(i * 51.4, 19) * .45f))]),
-            Drifter(Egg(.042, .065, .4).At(0, -.13, .58).Turn(y: 45).Ring(4).Paint(Cyan).Glow())).Turn(x: -14).At(0, 1.1, -.02),
+            Drifter(Egg(.042, .065, .4).At(0, -.13, .58).Turn(y: 45).Ring(4).Paint(Cyan).Glow())).Turn(x: -28).At(0, 1.09, -.08),
         Hands(.26, .045).At(.13, .63, 0).Mirror(),
         Leg(Paw(.32, .065, Flesh, Indigo)).At(.11, .32, 0).Mirror());
 
     public static Monster Large() => new(Rig.TwoLegs, 2.2,
         (Button with { Size = .1, Gap = .165, Y = .24, Glare = .7, Cheeks = null, Mouth = Lips.Grin, MouthY = .04, MouthSize = .15 })
             .On(Egg(.5, .66, .16).Detail(1.2).Paint(Violet.Lighter(.5f), Flesh)).At(0, .92, 0),
-        Head(Cap(.72, .5, 10), Sprig(.2).Turn(z: -25).At(.3, .4, 0)).Turn(x: -14).At(0, 1.46, -.03),
+        Head(Cap(.72, .5, 10), Sprig(.2).Turn(z: -25).At(.3, .4, 0)).Turn(x: -25).At(0, 1.45, -.1),
         Sprig(.3).Turn(z: 52).At(-.42, 1.08, -.05),
         Sprig(.25).Turn(z: -58).At(.42, 1.08, -.08),
         Sprig(.26).Turn(-62, 15).At(.08, .72, -.42),
@@ -40,7 +40,7 @@ internal static class Mushroom
 
     private static Shape Cap(double radius, double height, int spots) =>
         Lathe((0, 0), (radius * .75, -height * .06), (radius, height * .16), (radius * .72, height * .76), (0, height))
-            .Paint(Indigo, Violet).Below(0, Gills).Gloss(.5).Spots(spots, radius * .2, Cyan, -12, 75);
+            .Paint(Indigo, Violet).Below(0, Gills).Gloss(.5).Spots(spots, radius * .2, Cyan, -22, 55);
 
     private static Shape Glowing(double radius) => Disc(radius).Paint(Cyan).Glow();
 

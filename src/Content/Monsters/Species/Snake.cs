@@ -48,7 +48,7 @@ internal static class Snake
         var (sin, cos) = Math.SinCos(Math.Tau * turns * (t - 1));
         var reach = radius * (1 - .5 * t * t);
         return (sin * reach, girth + t * t * girth * (turns * 1.7 - 1), cos * reach, girth);
-    }).Paint(Orange).Where(Navy, p => MathF.Sin(4 * MathF.Atan2(p.X, p.Z)) + .6f).Detail(.8);
+    }).Paint(Orange).Where(Navy, p => MathF.Cos(4 * MathF.Atan2(p.X, p.Z)) + .6f).Detail(.8);
 
     private static Shape Throat(double length, double girth) =>
         Tube((0, 0, 0, girth), (0, length * .3, girth * .5, girth * 1.05), (0, length * .7, -girth * .2, girth), (0, length, 0, girth))
