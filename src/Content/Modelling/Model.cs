@@ -1,6 +1,8 @@
 namespace Critterfold.Content;
 
-/// <summary>Shapes joined into one mesh, which is built when first drawn. Keep it in a static field, so that copies share it.</summary>
+/// <summary>
+/// Shapes joined into one mesh, which is built when first drawn. Keep it in a static field, so that copies share it.
+/// </summary>
 /// <param name="detail">About this many times the usual triangles: less for things that are many, small or far.</param>
 internal sealed class Model(string name, Func<IEnumerable<Shape>> parts, double detail = 1)
 {

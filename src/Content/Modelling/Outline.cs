@@ -64,7 +64,8 @@ internal sealed class Outline(Func<IEnumerable<Vector2>> trace)
         var samples = trace().Select(p => new Vector4(p, 0, 0)).ToList();
         samples.Add(samples[0]);
         var size = samples.Max(p => Vector4.Distance(p, samples[0]));
-        var points = Curves.Simplify(samples, MathF.Min(tolerance, size * .04f)).Skip(1).Select(i => samples[i].AsVector2()).ToArray();
+        var points = Curves.Simplify(samples, MathF.Min(tolerance, size * .04f)).Skip(1)
+            .Select(i => samples[i].AsVector2()).ToArray();
         if (Extrusion.Area(points) < 0)
             Array.Reverse(points);
         return points;

@@ -17,7 +17,8 @@ internal sealed partial class Shape
     });
 
     /// <summary>Blends each vertex towards a colour, by a share from 0 to 1 that depends on where it is.</summary>
-    public Shape Tint(Color color, Func<Vector3, float> share) => Each((ref c) => c.Color = Color.Lerp(c.Color, color, share(c.Position)));
+    public Shape Tint(Color color, Func<Vector3, float> share) =>
+        Each((ref c) => c.Color = Color.Lerp(c.Color, color, share(c.Position)));
 
     /// <summary>Paints, with a crisp edge, wherever the field is negative. Marks smaller than a facet need a decal.</summary>
     public Shape Where(Color color, Func<Vector3, float> field) => Edited(geometry =>
@@ -51,7 +52,8 @@ internal sealed partial class Shape
     public Shape Wedges(int count, Color color) => Where(color, p => MathF.Sin(count * MathF.Atan2(p.X, p.Z) + .01f));
 
     /// <summary>Paints what lies inside a sphere: a belly, a muzzle, the tip of a tail.</summary>
-    public Shape Patch(Point centre, double radius, Color color) => Where(color, p => Vector3.Distance(p, centre) - (float)radius);
+    public Shape Patch(Point centre, double radius, Color color) =>
+        Where(color, p => Vector3.Distance(p, centre) - (float)radius);
 
     /// <summary>Gives its own light: unshaded at 1.</summary>
     public Shape Glow(double amount = 1) => Each((ref c) => c.Glow = (float)amount);

@@ -47,10 +47,10 @@ internal sealed partial class Shape(Func<float, Geometry> build)
     public Shape Detail(double factor) => new(tolerance => Build(tolerance / (float)factor));
 
     /// <summary>The mirror image in x, which follows the twins of this shape's bones.</summary>
-    public Shape Flip() => Scale(-1, 1, 1).Each((ref c) => (c.Bone, c.SecondBone) = (c.Bone?.Twin, c.SecondBone?.Twin));
+    public Shape Flip() => Edited(Flipped);
 
     /// <summary>The shape and its mirror image.</summary>
-    public Shape Mirror() => this + Flip();
+    public Shape Mirror() => Edited(geometry => geometry.Append(Flipped(new Geometry().Append(geometry))));
 
     /// <summary>Copies evenly round the y axis.</summary>
     public Shape Ring(int count) => Repeat(count, i => Turn(y: 360.0 * i / count));
@@ -130,6 +130,13 @@ internal sealed partial class Shape(Func<float, Geometry> build)
                 (nearest, c.Bone, c.SecondBone, c.SecondWeight) = (distance, chain[i], chain[i + 1], t);
         }
     });
+
+    private static Geometry Flipped(Geometry geometry)
+    {
+        foreach (ref var corner in geometry.All)
+            (corner.Bone, corner.SecondBone) = (corner.Bone?.Twin, corner.SecondBone?.Twin);
+        return geometry.Transform(Matrix4x4.CreateScale(-1, 1, 1));
+    }
 
     private Shape Transformed(Matrix4x4 matrix) => Edited(geometry => geometry.Transform(matrix));
 

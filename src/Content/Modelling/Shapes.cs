@@ -37,7 +37,8 @@ internal static class Shapes
         var (length, start, end) = ((to - from).Vector.Length(), (float)fromRadius, (float)toRadius);
         var waist = MathF.Asin(Math.Clamp((start - end) / length, -.99f, .99f));
         return Turn(
-            [.. Revolution.Arc(default, start, -Quarter, waist, tolerance), .. Revolution.Arc(new(0, length), end, waist, Quarter, tolerance)],
+            [.. Revolution.Arc(default, start, -Quarter, waist, tolerance),
+                .. Revolution.Arc(new(0, length), end, waist, Quarter, tolerance)],
             tolerance);
     }).Aim(to - from).At(from);
 
@@ -51,7 +52,8 @@ internal static class Shapes
 
     /// <summary>A cheap cone with no base, for spines, claws and teeth that grow out of something.</summary>
     public static Shape Spike(double radius, double height) => new(tolerance => Turn(
-        Straight(Profile([(radius, -height * .15), (radius * .2, height * .92)]), 0).Append(new(new(0, (float)height), Vector2.UnitY)),
+        Straight(Profile([(radius, -height * .15), (radius * .2, height * .92)]), 0)
+            .Append(new(new(0, (float)height), Vector2.UnitY)),
         tolerance, Curves.Sides((float)radius, tolerance * 2)));
 
     public static Shape Box(double width, double height, double depth, double round = .02) =>
@@ -105,7 +107,9 @@ internal static class Shapes
     public static Shape Slab(Outline outline, double depth, double bevel = .015) =>
         new(tolerance => Extrusion.Slab(outline.Points(tolerance), (float)depth, (float)Math.Min(bevel, depth / 2)));
 
-    /// <summary>An outline with no thickness, seen from +z only: a decal for <see cref="Shape.Stick(Shape, double, double)"/>.</summary>
+    /// <summary>
+    /// An outline with no thickness, seen from +z only: a decal for <see cref="Shape.Stick(Shape, double, double)"/>.
+    /// </summary>
     public static Shape Flat(Outline outline) =>
         new Shape(tolerance => Extrusion.Flat(outline.Points(tolerance * .4f), MathF.Sqrt(tolerance) * 1.2f)).NoOutline();
 

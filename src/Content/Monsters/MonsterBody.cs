@@ -9,7 +9,7 @@ internal sealed class MonsterBody
     /// <summary>The mesher's tolerance for a monster one metre tall; it sets the number of triangles.</summary>
     private const float UnitTolerance = .0072f;
 
-    private const float FineDetail = 4;
+    private const float FineDetail = 3;
 
     private readonly string _name;
     private readonly Lazy<Monster> _monster;
@@ -71,7 +71,9 @@ internal sealed class MonsterBody
     private AnimationClip Clip(string clip, float seconds, Action<Pose, Monster, double> play, bool loops = false) =>
         new($"{_name} {clip}", seconds, (pose, t) => play(pose, _monster.Value, t)) { Loops = loops };
 
-    /// <summary>Swaps in the fine mesh while the monster is blown up, as a boss or on a popup's stage, where facets would show.</summary>
+    /// <summary>
+    /// Swaps in the fine mesh while the monster is blown up, as a boss or on a popup's stage, where facets would show.
+    /// </summary>
     private sealed class CloseUp(MeshRenderer renderer, Mesh usual, Mesh fine) : Component
     {
         private const float FromScale = 1.7f;

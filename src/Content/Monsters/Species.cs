@@ -11,7 +11,8 @@ internal sealed class Species
     public Species(MonsterType type, params Func<Monster>[] sizes)
     {
         Type = type;
-        _bodies = [.. sizes.Select((describe, size) => new MonsterBody($"{type} {(MonsterSize)size}", (MonsterSize)size, describe))];
+        _bodies = [.. sizes.Select((describe, size) => new MonsterBody($"{type} {(MonsterSize)size}",
+            (MonsterSize)size, describe))];
         Icon = new Sprite(new Photo($"{type} icon", IconSize, IconSize, this[MonsterSize.Small].Portrait));
         Picture = new Sprite(new Photo($"{type} picture", PictureSize, PictureSize, this[MonsterSize.Large].Portrait));
     }

@@ -14,7 +14,8 @@ public sealed class MonsterTests : WorldTest
             var body = MonsterCatalogue.Body(Enum.Parse<MonsterType>(species), size);
             var mesh = body.Mesh.Data;
 
-            Assert.True(mesh.Vertices.TrueForAll(v => float.IsFinite((v.Position + v.Normal).Length())), $"{size} has a bad vertex.");
+            Assert.True(mesh.Vertices.TrueForAll(v => float.IsFinite((v.Position + v.Normal).Length())),
+                $"{size} has a bad vertex.");
             Assert.InRange(mesh.Indices.Count / 3, 1, MostTriangles[(int)size]);
             Assert.Equal(body.Height, body.Mesh.Bounds.Max.Y, body.Height * .12);
         }
@@ -27,7 +28,8 @@ public sealed class MonsterTests : WorldTest
         var player = body.Build(new SceneObject(species)).Player;
 
         foreach (var clip in (AnimationClip[])[body.Idle, body.Run])
-            Assert.All(Places(clip, 0).Zip(Places(clip, .9999f)), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, .02));
+            Assert.All(Places(clip, 0).Zip(Places(clip, .9999f)),
+                pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, .02));
 
         Vector3[] Places(AnimationClip clip, float time)
         {

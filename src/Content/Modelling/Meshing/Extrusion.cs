@@ -3,7 +3,9 @@ namespace Critterfold.Content;
 /// <summary>Meshes anticlockwise polygons of the xy plane: flat, as a bevelled slab, or inflated.</summary>
 internal static class Extrusion
 {
-    /// <summary>Faces +z. Inner rings, no further apart than <paramref name="spacing"/>, let it follow a curved surface.</summary>
+    /// <summary>
+    /// Faces +z. Inner rings, no further apart than <paramref name="spacing"/>, let it follow a curved surface.
+    /// </summary>
     public static Geometry Flat(Vector2[] points, float spacing)
     {
         var geometry = new Geometry();
@@ -135,6 +137,7 @@ internal static class Extrusion
 
         bool IsLeft(int from, int to, int point) => Cross(points[to] - points[from], points[point] - points[from]) > 0;
 
-        bool IsEar(int a, int b, int c) => IsLeft(a, b, c) && !left.Exists(p => IsLeft(a, b, p) && IsLeft(b, c, p) && IsLeft(c, a, p));
+        bool IsEar(int a, int b, int c) => IsLeft(a, b,
+            c) && !left.Exists(p => IsLeft(a, b, p) && IsLeft(b, c, p) && IsLeft(c, a, p));
     }
 }

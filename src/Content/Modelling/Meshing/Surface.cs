@@ -14,11 +14,12 @@ internal sealed class Surface
     }
 
     /// <summary>The outermost place in a direction from the middle of the shape.</summary>
-    public Corner Towards(Vector3 direction) => Cast(_centre, direction, _reach) ?? Near(_centre + direction * _reach);
+    public Corner Towards(Vector3 direction) =>
+        Cast(_host.Triangles, _centre, direction, _reach) ?? Near(_centre + direction * _reach);
 
     /// <summary>The place that is seen at these coordinates from straight in front.</summary>
     public Corner Front(float x, float y) =>
-        Cast(new(x, y, _centre.Z), Vector3.UnitZ, _reach) ?? Near(new(x, y, _centre.Z));
+        Cast(_host.Triangles, new(x, y, _centre.Z), Vector3.UnitZ, _reach) ?? Near(new(x, y, _centre.Z));
 
     /// <summary>The place on the surface that lies closest to a point, or nearly so.</summary>
     public Corner Near(Vector3 point)
@@ -57,12 +58,13 @@ internal sealed class Surface
         // The decal is projected from inside the shape; on a thin one, from far enough behind that it keeps its form.
         var radius = MathF.Max(Vector3.Distance(place.Position, _centre), Vector3.Distance(min, max));
         var focus = place.Position - place.Normal * radius;
+        var nearby = Around(place.Position, Vector3.Max(max, -min).Length() * 1.3f);
         foreach (ref var corner in decal.All)
         {
             var along = right * corner.Position.X + up * corner.Position.Y;
             var (sin, cos) = MathF.SinCos(along.Length() / radius);
             var direction = place.Normal * cos + Geometry.Unit(along) * sin;
-            var under = Cast(focus, direction, radius) ?? Near(place.Position + along);
+            var under = Cast(nearby, focus, direction, radius) ?? Near(place.Position + along);
             corner.Position = under.Position + under.Normal * (corner.Position.Z + lift);
             corner.Normal = Geometry.Unit(right * corner.Normal.X + up * corner.Normal.Y + under.Normal * corner.Normal.Z);
             if (corner.Bone is null)
@@ -72,14 +74,25 @@ internal sealed class Surface
         return decal;
     }
 
+    /// <summary>
+    /// The triangles that may come within a distance of a point. A decal casts a line for each vertex, so it tries only
+    /// these.
+    /// </summary>
+    private List<(int A, int B, int C)> Around(Vector3 point, float distance) => _host.Triangles.FindAll(triangle =>
+    {
+        var (a, b, c) = (_host.All[triangle.A].Position, _host.All[triangle.B].Position, _host.All[triangle.C].Position);
+        return Vector3.Distance(point,
+            Vector3.Clamp(point, Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)))) <= distance;
+    });
+
     /// <summary>Of the places where a line leaves the shape, the one closest to the expected distance along it.</summary>
-    private Corner? Cast(Vector3 origin, Vector3 direction, float expected)
+    private Corner? Cast(List<(int A, int B, int C)> triangles, Vector3 origin, Vector3 direction, float expected)
     {
         const float Slack = 1e-4f;
         Corner? best = null;
         var bestMiss = float.MaxValue;
         var corners = _host.All;
-        foreach (var (a, b, c) in _host.Triangles)
+        foreach (var (a, b, c) in triangles)
         {
             var (edgeB, edgeC) = (corners[b].Position - corners[a].Position, corners[c].Position - corners[a].Position);
             var side = Vector3.Cross(direction, edgeC);

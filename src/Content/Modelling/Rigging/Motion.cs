@@ -1,6 +1,8 @@
 namespace Critterfold.Content;
 
-/// <summary>The words in which clips are written: curves of a clip's time (0 to 1), and ways to bend a pose, which add up.</summary>
+/// <summary>
+/// The words in which clips are written: curves of a clip's time (0 to 1), and ways to bend a pose, which add up.
+/// </summary>
 internal static class Motion
 {
     /// <summary>Between -1 and 1, a whole number of times a clip; the lag is in cycles.</summary>
@@ -37,7 +39,9 @@ internal static class Motion
 
     extension(Pose pose)
     {
-        /// <summary>Degrees: +x tips the top forwards (a hanging limb backwards), +y turns right, +z lifts the right side.</summary>
+        /// <summary>
+        /// Degrees: +x tips the top forwards (a hanging limb backwards), +y turns right, +z lifts the right side.
+        /// </summary>
         public Pose Turn(Bone bone, double x = 0, double y = 0, double z = 0)
         {
             pose[bone].Rotation = Quaternion.Euler((float)x, (float)y, (float)z) * pose[bone].Rotation;

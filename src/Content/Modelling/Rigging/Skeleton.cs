@@ -30,7 +30,9 @@ internal sealed class Skeleton
         return _bones[^1];
     }
 
-    /// <summary>Adds a bone and its mirror image, which is its <see cref="Bone.Twin"/> and hangs from the parent's twin.</summary>
+    /// <summary>
+    /// Adds a bone and its mirror image, which is its <see cref="Bone.Twin"/> and hangs from the parent's twin.
+    /// </summary>
     public Bone Pair(string name, Bone parent, Point pivot)
     {
         var bone = Add(name, parent, pivot);

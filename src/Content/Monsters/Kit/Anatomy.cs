@@ -2,7 +2,9 @@ using static Critterfold.Content.Shapes;
 
 namespace Critterfold.Content;
 
-/// <summary>The moving parts that monsters are made of, and the shapes that many of them share. Model the right side (+x).</summary>
+/// <summary>
+/// The moving parts that monsters are made of, and the shapes that many of them share. Model the right side (+x).
+/// </summary>
 internal static class Anatomy
 {
     public static readonly Color Ink = Color.Hex(0x23204A), Ivory = Color.Hex(0xFFF8E6), Blush = Color.Hex(0xFF8FA3);
@@ -93,6 +95,7 @@ internal static class Anatomy
 
     /// <summary>A five-pointed band that stands on the origin.</summary>
     public static Shape Crown(double radius, Color gold) =>
-        (Cone(radius * .85, radius * .55, radius) + Spike(radius * .32, radius * .7).Turn(x: 15).At(0, radius * .5, radius * .7).Ring(5))
+        (Cone(radius * .85, radius * .55, radius)
+            + Spike(radius * .32, radius * .7).Turn(x: 15).At(0, radius * .5, radius * .7).Ring(5))
         .Paint(gold).Gloss();
 }

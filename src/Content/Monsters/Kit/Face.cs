@@ -49,8 +49,10 @@ internal sealed record Face(double Size, double Gap, double Y, Color Iris)
         skull,
         Marks(skull),
         Feature(Role.OpenEyes, Y, Eyes(skull)),
-        Feature(Role.HappyEyes, Y, Both(skull, Stroke(Line * 1.5, (-Size * .85, -Size * .3), (0, Size * .35), (Size * .85, -Size * .3)).Paint(Ink))),
-        Feature(Role.CrossedEyes, Y, Both(skull, Stroke(Line * 1.5, (-Size * .6, -Size * .6), (Size * .6, Size * .6)).Mirror().Paint(Ink))),
+        Feature(Role.HappyEyes, Y,
+            Both(skull, Stroke(Line * 1.5, (-Size * .85, -Size * .3), (0, Size * .35), (Size * .85, -Size * .3)).Paint(Ink))),
+        Feature(Role.CrossedEyes, Y,
+            Both(skull, Stroke(Line * 1.5, (-Size * .6, -Size * .6), (Size * .6, Size * .6)).Mirror().Paint(Ink))),
         Mouth == Lips.None ? Parts() : Feature(Role.OpenMouth, MouthY, skull.OnFront(Shout(), 0, MouthY)));
 
     /// <summary>Just the open eyes, as they lie on the skull.</summary>
@@ -62,7 +64,8 @@ internal sealed record Face(double Size, double Gap, double Y, Color Iris)
             ? skull.OnFront(Disc(Size * .55, Size * .34).Paint(cheeks), Gap + Size * .6, Y - Size * 1.55).Mirror()
             : Group(),
         Brows is { } brows
-            ? skull.OnFront(Stroke(Line * 1.4, (-Size * .4, 0), (0, Size * .1), (Size * .45, -Size * .06)).Paint(brows), Gap, Y + Size * 1.65).Mirror()
+            ? skull.OnFront(Stroke(Line * 1.4, (-Size * .4, 0), (0, Size * .1), (Size * .45, -Size * .06)).Paint(brows), Gap,
+                Y + Size * 1.65).Mirror()
             : Group(),
         skull.OnFront(ClosedMouth().At(0, 0, Layer), 0, MouthY));
 
@@ -76,7 +79,8 @@ internal sealed record Face(double Size, double Gap, double Y, Color Iris)
         var (inward, size) = (Gap == 0 ? 0 : -Size * .13, Size);
         var ball = Group(
             Disc(size * .9, size * (Tall - .13)).At(0, -size * .04, Layer).Paint(Whites).Glow(.7),
-            Disc(size * .75, size * .93).At(inward, -size * .02, Layer * 2).Paint(Iris.Lighter(.2f), Iris * Iris.Darker(.4f)).Glow(.7),
+            Disc(size * .75, size * .93).At(inward, -size * .02, Layer * 2)
+                .Paint(Iris.Lighter(.2f), Iris * Iris.Darker(.4f)).Glow(.7),
             Disc(size * .48, size * .62).At(inward, size * .08, Layer * 3).Paint(Ink).Glow()).Detail(1.5);
         var lights = (Disc(size * .26).At(inward + size * .24, size * (.4 - Glare * .42), Layer * 4)
             + Disc(size * .12).At(inward - size * .27, -size * .45, Layer * 4)).Paint(Color.White).Glow();
@@ -113,7 +117,8 @@ internal sealed record Face(double Size, double Gap, double Y, Color Iris)
     private Shape Shout() => Maw(MouthSize * 1.05, Math.Min(MouthSize * 1.5, Size * 1.2)).At(0, 0, Layer * 2.4);
 
     private static Shape Maw(double width, double depth) =>
-        Flat(Outline.Symmetric((0, depth * .08), (width, depth * .2), (width, depth * .2), (width * .68, -depth * .65), (0, -depth)))
+        Flat(Outline.Symmetric((0, depth * .08), (width, depth * .2), (width, depth * .2), (width * .68, -depth * .65),
+            (0, -depth)))
             .Paint(Throat)
         + Disc(width * .46, depth * .27).At(0, -depth * .64, Layer).Paint(Blush);
 }

@@ -53,7 +53,8 @@ internal struct Gesture
                 break;
             case Role.Wing:
                 var beat = Wave(WingBeat, 1, order / 2 * .12);
-                pose.Turn(bone, y: side * (Droop * .4 - Reach * .6 - Flap * .3 * Wave(WingBeat, 1, .25)), z: side * (Flap * beat + Raise * .4));
+                pose.Turn(bone, y: side * (Droop * .4 - Reach * .6 - Flap * .3 * Wave(WingBeat, 1, .25)),
+                    z: side * (Flap * beat + Raise * .4));
                 break;
             case Role.Leg:
                 Step(pose, monster, joint);
@@ -78,7 +79,8 @@ internal struct Gesture
                 pose.Move(bone, y: monster.Height * .025 * Wave(Beat, 1, lag), z: monster.Height * Reach * .002);
                 break;
             case Role.Flame:
-                pose.Stretch(bone, .13 * Wave(Beat, 3, lag) + Shout * .4 - Daze * .6).Turn(bone, -Drag, 0, 7 * Wave(Beat, 2, lag));
+                pose.Stretch(bone, .13 * Wave(Beat, 3, lag) + Shout * .4 - Daze * .6)
+                    .Turn(bone, -Drag, 0, 7 * Wave(Beat, 2, lag));
                 break;
             case Role.OpenEyes:
                 Open(pose, bone, (1 - Blink * .92) * (1 - Joy) * (1 - Daze));

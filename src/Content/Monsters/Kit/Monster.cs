@@ -49,7 +49,8 @@ internal sealed class Monster
     public MovingBone[] Joints { get; }
 
     /// <summary>A monster that is all face has no head of its own; its eyes stand in.</summary>
-    public Bone Head => (Array.Find(Joints, j => j.Role == Role.Head) ?? Array.Find(Joints, j => j.Role == Role.OpenEyes))?.Bone ?? Body;
+    public Bone Head => (Array.Find(Joints, j => j.Role == Role.Head)
+        ?? Array.Find(Joints, j => j.Role == Role.OpenEyes))?.Bone ?? Body;
 
     public Shape Shape => Shapes.Group(_shapes);
 

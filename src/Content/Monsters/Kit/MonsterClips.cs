@@ -47,7 +47,8 @@ internal static class MonsterClips
         switch (m.Rig)
         {
             case Rig.FourLegs:
-                pose.Move(root, y: h * .11 * Hop(t, 1, .45)).Turn(root, x: 9 * Wave(t, 1, .7)).Stretch(m.Body, .05 * Wave(t, 1, .7));
+                pose.Move(root, y: h * .11 * Hop(t, 1, .45)).Turn(root, x: 9 * Wave(t, 1, .7))
+                    .Stretch(m.Body, .05 * Wave(t, 1, .7));
                 gesture.Nod = -6 * Wave(t, 1, .8);
                 break;
             case Rig.TwoLegs:

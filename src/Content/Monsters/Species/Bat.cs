@@ -34,7 +34,8 @@ internal static class Bat
         Feet(.24).At(0, .44, 0));
 
     private static Part Skull(Face face) => Parts(
-        face.On(Sphere(.26, .23, .24).Detail(1.3).Paint(Plum.Lighter(.12f)).Stick(Flat(Outline.Crescent(.085)).Paint(Moon), 180, 15)),
+        face.On(Sphere(.26, .23, .24).Detail(1.3).Paint(Plum.Lighter(.12f))
+            .Stick(Flat(Outline.Crescent(.085)).Paint(Moon), 180, 15)),
         Sphere(.03, .02, .02).At(0, -.06, .235).Paint(Pink).NoOutline(),
         Leaf(.13, .06, -30).Fan(3, 30).At(0, .19, .06).Paint(Dusk));
 

@@ -30,7 +30,8 @@ internal static class Bird
         Feet(.19).At(0, .35, 0));
 
     public static Monster Large() => new(Rig.Flyer, 2.25,
-        Head(Skull(Chick with { Glare = .65, Size = .072, Cheeks = null, Iris = Gold }, .2), Crest(.34, Gold)).Scale(1.3).At(0, 1.54, .26),
+        Head(Skull(Chick with { Glare = .65, Size = .072, Cheeks = null, Iris = Gold }, .2), Crest(.34, Gold)).Scale(1.3)
+            .At(0, 1.54, .26),
         Egg(.36, .5, .25).Paint(Sky).Patch((0, -.06, .38), .36, Down).Turn(x: 16).At(0, .9, .08),
         Leaf(.3, .2, 25).Turn(x: 150).At(0, 1.34, .17).Ring(7).At(0, 0, .2).Paint(Orange).Detail(.6),
         Wing(Pinion(.95, Sky, Deep)).Turn(0, -8, -14).At(.26, 1, .1).Mirror(),

@@ -15,7 +15,8 @@ internal static class Blossom
         Trunk(.06, .34),
         Head(
             Bud.On(Lathe((0, -.22), (.2, -.16), (.26, 0), (.17, .2), (.05, .31), (0, .4)).Detail(1.2).Paint(Pale, Pink)),
-            Repeat(3, i => Plume(.52, .34).Scale(1, 1, .6).Bend(-95).Turn(x: 52).At(0, -.2, .12).Turn(y: 95 + i * 85)).Paint(Rose, Pink),
+            Repeat(3, i => Plume(.52, .34).Scale(1, 1, .6).Bend(-95).Turn(x: 52).At(0, -.2, .12).Turn(y: 95 + i * 85))
+                .Paint(Rose, Pink),
             Leaf(.2, .15, -50).Turn(x: 95).At(0, -.22, .03).Ring(5).Turn(y: 36).Paint(Green)).At(0, .56, 0),
         Arm(Horn(.16, .03).Paint(Bark), Leaf(.16, .1).At(0, .12, 0).Paint(Green)).Turn(z: -70).At(.03, .17, 0).Mirror());
 
@@ -39,7 +40,8 @@ internal static class Blossom
             Canopy(.42).At(0, .02, -.46),
             Canopy(.3).At(.2, .08, .36).Detail(.8).Mirror(),
             Ear(Cherries()).At(.66, -.2, .16).Mirror()).At(0, 1.46, 0),
-        Arm(Tube((0, 0, 0, .11), (.26, -.14, .06, .09), (.46, -.1, .2, .06)).Paint(Bark), Bloom(.15, Pale, Rose).At(.5, -.07, .26)).At(.38, .8, 0).Mirror(),
+        Arm(Tube((0, 0, 0, .11), (.26, -.14, .06, .09), (.46, -.1, .2, .06)).Paint(Bark),
+            Bloom(.15, Pale, Rose).At(.5, -.07, .26)).At(.38, .8, 0).Mirror(),
         Leg(Tube((0, 0, 0, .18), (.06, -.22, .02, .16), (.14, -.33, .2, .07)).Paint(Bark)).At(.2, .4, 0).Mirror());
 
     private static Shape Trunk(double girth, double height) => (
@@ -50,5 +52,6 @@ internal static class Blossom
         .Studs(4, Flat(Outline.Scallop(5, .095, .05)).Turn(x: -90).At(0, .025, 0).Paint(Color.White).Detail(.25), -20, 70);
 
     private static Shape Cherries() =>
-        (Limb((0, 0, 0), (.06, -.17, 0), .012).Paint(Green).Detail(.3) + Sphere(.075).At(.075, -.22, 0).Paint(Cherry).Gloss()).Mirror();
+        (Limb((0, 0, 0), (.06, -.17, 0), .012).Paint(Green).Detail(.3)
+            + Sphere(.075).At(.075, -.22, 0).Paint(Cherry).Gloss()).Mirror();
 }

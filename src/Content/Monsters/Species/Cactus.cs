@@ -13,7 +13,8 @@ internal static class Cactus
 
     public static Monster Small() => new(Rig.Rooted, .9,
         Pot(.25, .28),
-        Head(Stem(Sprout, .3, .27, .27), Ear(Bloom(.15, Magenta, Pollen).Turn(x: -45).At(0, .05, 0)).Turn(z: -22).At(.11, .25, .02))
+        Head(Stem(Sprout, .3, .27, .27),
+            Ear(Bloom(.15, Magenta, Pollen).Turn(x: -45).At(0, .05, 0)).Turn(z: -22).At(.11, .25, .02))
             .At(0, .52, 0),
         Arm(Limb((0, 0, 0), (.09, .06, 0), .05, .06).Paint(Green, Lime)).At(.26, .42, .03).Mirror());
 
@@ -29,16 +30,27 @@ internal static class Cactus
     public static Monster Large() => new(Rig.Rooted, 2.25,
         Pot(.48, .46),
         Head(
-            Stem(Sprout with { Size = .115, Gap = .18, Glare = .85, Cheeks = null, Mouth = Lips.Grin, MouthSize = .14, MouthY = -.22 }, .47, 1.15, .42),
+            Stem(Sprout with
+            {
+                Size = .115,
+                Gap = .18,
+                Glare = .85,
+                Cheeks = null,
+                Mouth = Lips.Grin,
+                MouthSize = .14,
+                MouthY = -.22
+            }, .47, 1.15, .42),
             Bloom(.17, Magenta, Pollen).Turn(x: -25).At(0, .3, .36).Ring(6),
             Ear(Plume(.36, .2).Bend(35).Turn(x: 12).Ring(5).Paint(Magenta, Blush)).At(0, .36, 0)).At(0, 1.55, 0),
         Boxer(1.55).At(.34, .8, 0).Mirror(),
-        Ear(Tube((0, 0, 0, .1), (.24, .03, 0, .11), (.32, .34, 0, .12)).Paint(Green, Lime), Bloom(.12, Magenta, Pollen).Turn(x: -70).At(.32, .47, 0))
+        Ear(Tube((0, 0, 0, .1), (.24, .03, 0, .11), (.32, .34, 0, .12)).Paint(Green, Lime),
+            Bloom(.12, Magenta, Pollen).Turn(x: -70).At(.32, .47, 0))
             .Turn(y: 15).At(.38, 1.5, -.12).Mirror());
 
     private static Part Stem(Face face, double radius, double below, double above)
     {
-        (double, double)[] profile = [(radius * .65, -below), (radius * .93, -below * .55), (radius, 0), (radius * .72, above * .72), (0, above)];
+        (double, double)[] profile = [(radius * .65, -below), (radius * .93, -below * .55), (radius, 0),
+            (radius * .72, above * .72), (0, above)];
         var skin = Ribbed(8, .07, profile).Paint(Green, Lime)
             .Tint(Green.Darker(.25f), p => .75f * MathF.Cos(8 * MathF.Atan2(p.X, p.Z))).Turn(y: 22.5);
         var spine = Spike(.017, .085).Scale(radius / .3).Paint(Ivory).NoOutline().Detail(.3);
@@ -48,7 +60,8 @@ internal static class Cactus
     }
 
     private static Shape Pot(double radius, double height) =>
-        Turned(.02, (0, 0), (radius * .72, 0), (radius * .95, height * .7), (radius * 1.1, height * .7), (radius * 1.1, height), (0, height))
+        Turned(.02, (0, 0), (radius * .72, 0), (radius * .95, height * .7), (radius * 1.1, height * .7),
+            (radius * 1.1, height), (0, height))
             .Paint(Clay).Above(height * .69, Clay.Lighter(.25f)).Band(height * .28, height * .42, Ivory).Detail(.8);
 
     private static Part Boxer(double scale) => RaisedArm(

@@ -9,13 +9,20 @@ internal static class Cat
     private static readonly Color Ginger = Color.Hex(0xFFA23E), Stripe = Color.Hex(0xD9691F), Cream = Color.Hex(0xFFF1D6),
         Yarn = Color.Hex(0x4FC3E8), Mane = Color.Hex(0xE2691F);
 
-    private static readonly Face Kitten = new(.085, .135, 0, Color.Hex(0x3FD08A)) { Mouth = Lips.Feline, MouthY = -.115, Cheeks = Blush };
+    private static readonly Face Kitten = new(.085, .135, 0, Color.Hex(0x3FD08A))
+    {
+        Mouth = Lips.Feline,
+        MouthY = -.115,
+        Cheeks = Blush
+    };
 
     public static Monster Small() => new(Rig.FourLegs, .92,
         Head(Skull(Kitten), Ears(.27)).At(0, .56, .13),
-        Sphere(.25).Paint(Yarn).Stick(Strands(), 180, 25).Stick(Strands().Turn(z: 75), 105, 0).Stick(Strands().Turn(z: 60), -105, 0)
+        Sphere(.25).Paint(Yarn).Stick(Strands(), 180, 25).Stick(Strands().Turn(z: 75), 105, 0)
+            .Stick(Strands().Turn(z: 60), -105, 0)
             .Stick(Strands(), 0, -15).At(0, .3, -.1),
-        Stalk((.2, -.2, -.1), Tube((0, 0, 0, .018), (.1, -.02, -.02, .018), (.12, -.16, -.06, .018), (.22, -.2, -.1, .018)).Paint(Yarn).Detail(.5))
+        Stalk((.2, -.2, -.1), Tube((0, 0, 0, .018), (.1, -.02, -.02, .018), (.12, -.16, -.06, .018), (.22, -.2, -.1, .018))
+            .Paint(Yarn).Detail(.5))
             .At(.22, .28, -.16),
         Leg(Paw(.17, .062, Ginger, Cream).Detail(.7)).At(.12, .17, .08).Mirror(),
         Leg(Paw(.17, .062, Ginger, Cream).Detail(.7)).At(.15, .17, -.2).Mirror(),
@@ -59,7 +66,8 @@ internal static class Cat
     }
 
     private static Shape Strands() =>
-        Stroke(.026, (-.15, -.09), (-.07, 0), (.03, .06), (.15, .08)).Row(3, (.035, -.06, 0)).At(0, 0, .004).Paint(Yarn.Lighter(.6f));
+        Stroke(.026, (-.15, -.09), (-.07, 0), (.03, .06), (.15, .08)).Row(3, (.035, -.06, 0)).At(0, 0, .004)
+            .Paint(Yarn.Lighter(.6f));
 
     private static Part Ears(double length, params Part[] tufts) =>
         Ear([Pricked(length, .21, Ginger, Blush), .. tufts]).Turn(z: -24).At(.15, .11, 0).Mirror();

@@ -30,7 +30,8 @@ internal static class DarkDragon
     public static Monster Large() => new(Rig.FourLegs, 2.2,
         Neck((.24, .58, .16),
             Limb((0, 0, 0), (.24, .56, .14), .22, .16).Paint(Charcoal),
-            Head(Skull(Whelp with { Size = .074, Glare = 1 }, .34)).Scale(1.2).Turn(y: 10).At(.27, .68, .24)).At(.15, .95, .3).Mirror(),
+            Head(Skull(Whelp with { Size = .074, Glare = 1 }, .34)).Scale(1.2).Turn(y: 10).At(.27, .68, .24))
+                .At(.15, .95, .3).Mirror(),
         Trunk(.42, .66).At(0, .74, -.1),
         Repeat(3, i => Crystal(.5 - i * .08).Turn(x: -20 - i * 18).At(0, 1.08 - i * i * .03, -.1 - i * .24)),
         Wing(TornWing()).Turn(0, 24, 20).At(.26, 1.04, -.16).Mirror(),
@@ -45,7 +46,8 @@ internal static class DarkDragon
         Spike(.05, .12).Turn(-20, 0, -80).At(.24, -.02, -.04).Paint(Violet).Mirror());
 
     private static Shape Trunk(double radius, double length) =>
-        Limb((0, 0, length / 2), (0, 0, -length / 2), radius, radius * .88).Paint(Charcoal).Below(-radius * .62, Violet.Lighter(.3f), (0, 1, -.7));
+        Limb((0, 0, length / 2), (0, 0, -length / 2), radius, radius * .88).Paint(Charcoal)
+            .Below(-radius * .62, Violet.Lighter(.3f), (0, 1, -.7));
 
     private static Part Legs(double hip, double girth, double apart, double front, double hind)
     {
@@ -62,7 +64,9 @@ internal static class DarkDragon
 
     private static Shape TornWing() =>
         Slab(Outline.Polygon(
-            (0, 0), (.45, .6), (1.1, .3), (.86, .24), (.7, .36), (.78, .12), (.8, -.16), (.6, -.02), (.48, .2), (.46, -.08), (.38, -.3),
+            (0, 0), (.45, .6), (1.1, .3), (.86, .24), (.7, .36), (.78, .12), (.8, -.16), (.6, -.02), (.48, .2),
+            (.46, -.08), (.38, -.3),
             (.22, -.12), (0, -.2)), .04).Paint(Violet.Darker(.2f), Violet)
-        + Tube((0, 0, 0, .07), (.22, .36, 0, .055), (.46, .6, 0, .06), (.82, .52, 0, .04), (1.12, .3, 0, .02)).Paint(Charcoal).Detail(.6);
+        + Tube((0, 0, 0, .07), (.22, .36, 0, .055), (.46, .6, 0, .06), (.82, .52, 0, .04), (1.12, .3, 0, .02))
+            .Paint(Charcoal).Detail(.6);
 }

@@ -22,26 +22,30 @@ internal static class Dog
         Trunk(.18, .2).At(0, .28, -.08),
         Torus(.15, .035).Turn(x: 25).At(0, .36, .07).Paint(Collar).Detail(.6),
         Legs(.2, .064, .11, .06, -.2),
-        Brush(.26).At(0, .36, -.3));
+        Brush(.28).Turn(0, 35, 15).At(0, .34, -.3));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.36,
         Head(Skull(Puppy, .33), Tongue()).Scale(1.22).At(0, 1.04, .32),
         Trunk(.28, .48).At(0, .56, -.06),
         Torus(.21, .05).Turn(x: 30).At(0, .76, .27).Paint(Collar).Detail(.6),
-        Ear(Lathe((0, -.19), (.11, -.19), (.15, 0), (.11, .19), (0, .19)).Paint(Brown).Stripes(2, -.13, .13, Gold).Turn(z: 90).At(0, -.12, .04)).At(0, .68, .52),
+        Ear(Lathe((0, -.19), (.11, -.19), (.15, 0), (.11, .19), (0, .19)).Paint(Brown).Stripes(2, -.13, .13, Gold).Turn(z: 90)
+            .At(0, -.12, .04)).At(0, .68, .52),
         Legs(.46, .1, .17, .2, -.3),
-        Brush(.52).At(0, .68, -.48));
+        Brush(.62).Turn(y: 35).At(0, .68, -.48));
 
     public static Monster Large() => new(Rig.FourLegs, 2,
         Head(
             Skull(Puppy with { Size = .064, Y = .04, Glare = .9, Brows = null, Mouth = Lips.Frown, MouthY = -.14 }, .24),
             Spike(.025, .08).At(.085, -.16, .265).Paint(Ivory).Mirror(),
-            (Dome(.275, .2).Paint(Plate).Below(.045, Gold) + Spike(.05, .17).At(0, .19, 0).Paint(Gold)).Gloss().Turn(x: -14).At(0, .12, -.01))
+            (Dome(.275, .2).Paint(Plate).Below(.045, Gold) + Spike(.05, .17).At(0, .19, 0).Paint(Gold)).Gloss().Turn(x: -14)
+                .At(0, .12, -.01))
             .Scale(1.6).At(0, 1.26, .6),
         Trunk(.46, .72).At(0, .82, -.08),
-        Repeat(3, i => Dome(.5 - i * .035, .36).Scale(1, 1, .62).Paint(Plate).Below(.07, Gold).Gloss().Stud(Spike(.08, .22).Paint(Ivory), 0, 90)
+        Repeat(3, i => Dome(.5 - i * .035, .36).Scale(1, 1, .62).Paint(Plate).Below(.07, Gold).Gloss()
+            .Stud(Spike(.08, .22).Paint(Ivory), 0, 90)
             .Turn(x: -8 - i * 8).At(0, 1 - i * .05, .1 - i * .29).Detail(.7)),
-        Dome(.26, .2).Paint(Plate).Below(.05, Gold).Gloss().Stud(Spike(.07, .2).Paint(Ivory), 0, 90).Turn(z: -62).At(.44, .86, .32).Detail(.7).Mirror(),
+        Dome(.26, .2).Paint(Plate).Below(.05, Gold).Gloss().Stud(Spike(.07, .2).Paint(Ivory), 0, 90).Turn(z: -62)
+            .At(.44, .86, .32).Detail(.7).Mirror(),
         Legs(.66, .165, .33, .3, -.46),
         Brush(.46).At(0, .96, -.78));
 
@@ -58,12 +62,14 @@ internal static class Dog
     private static Part Tongue() => Jaw(Plume(.1, .075).Turn(x: 150).Paint(Blush)).At(0, -.145, .26);
 
     private static Shape Trunk(double radius, double length) =>
-        Limb((0, 0, length / 2), (0, 0, -length / 2), radius, radius * .86).Paint(Snow).Patch((0, radius, -length * .4), radius * 1.25, Tan);
+        Limb((0, 0, length / 2), (0, 0, -length / 2), radius, radius * .86).Paint(Snow)
+            .Patch((0, radius, -length * .4), radius * 1.25, Tan);
 
     private static Part Legs(double hip, double girth, double apart, double front, double hind) => Parts(
         Leg(Paw(hip, girth, Tan, Snow).Detail(.8)).At(apart, hip, front),
         Leg(Paw(hip, girth, Tan, Snow).Detail(.8)).At(apart, hip, hind)).Mirror();
 
     private static Part Brush(double length) => Tail((0, length, -length * .4),
-        Tube((0, 0, 0, .14), (0, .3, -.36, .22), (0, .7, -.42, .18), (0, 1, -.22, .04)).Paint(Tan).Above(.62, Snow).Scale(length));
+        Tube((0, 0, 0, .14), (0, .3, -.36, .22), (0, .7, -.42, .18), (0, 1, -.22, .04)).Paint(Tan).Above(.62, Snow)
+            .Scale(length));
 }

@@ -9,29 +9,39 @@ internal static class Dragon
     private static readonly Color Jade = Color.Hex(0x2FCB9A), Deep = Color.Hex(0x15987F), Gold = Color.Hex(0xFFCB3D),
         Cream = Color.Hex(0xFFF3C9), Mist = Color.Hex(0xCFE3FF);
 
-    private static readonly Face Noodle = new(.078, .135, .06, Color.Hex(0xFFB01F)) { MouthY = -.135, MouthSize = .08, Cheeks = Blush };
+    private static readonly Face Noodle = new(.078, .135, .06, Color.Hex(0xFFB01F))
+    {
+        MouthY = -.135,
+        MouthSize = .08,
+        Cheeks = Blush
+    };
 
     public static Monster Small() => new(Rig.Serpent, .92,
-        Neck((0, .4, 0), Throat(.4, .115), Head(Skull(Noodle), Limb((.11, .18, -.02), (.14, .29, -.05), .04, .03).Paint(Gold).Mirror()).At(0, .48, .05))
+        Neck((0, .4, 0), Throat(.4, .115),
+            Head(Skull(Noodle), Limb((.11, .18, -.02), (.14, .29, -.05), .04, .03).Paint(Gold).Mirror()).At(0, .48, .05))
             .At(0, .12, .1),
         Back((0, .12, .1, .115), (.03, .11, -.12, .11), (0, .2, -.3, .09)),
         Tail((0, .24, -.25), Tip(.09)).At(0, .2, -.3),
         Claw(.13).At(.09, .28, .17).Mirror());
 
     public static Monster Medium() => new(Rig.Serpent, 1.55,
-        Neck((0, .8, 0), Throat(.8, .15), Head(Skull(Noodle with { Glare = .4, Cheeks = null, Mouth = Lips.Fangs }), Antlers(.4), Mane(.36)).Scale(1.1).At(0, .86, .08))
+        Neck((0, .8, 0), Throat(.8, .15), Head(Skull(Noodle with { Glare = .4, Cheeks = null, Mouth = Lips.Fangs }), Antlers(.4),
+            Mane(.36)).Scale(1.1).At(0, .86, .08))
             .At(0, .16, .2),
         Back((0, .16, .2, .15), (.16, .15, -.02, .15), (.2, .42, -.22, .14), (-.04, .36, -.42, .13), (-.22, .14, -.5, .12)),
         Tail((0, .35, -.35), Tip(.12)).Turn(y: 40).At(-.22, .14, -.5),
         Claw(.22).At(.12, .56, .27).Mirror());
 
     public static Monster Large() => new(Rig.Serpent, 2.45,
-        Drifter((Sphere(.5, .26, .5) + Sphere(.27).At(0, -.02, .52).Ring(6)).Paint(Mist, Color.White).Detail(.6)).At(0, .32, -.05),
+        Drifter((Sphere(.5, .26, .5) + Sphere(.27).At(0, -.02, .52).Ring(6)).Paint(Mist, Color.White).Detail(.6))
+            .At(0, .32, -.05),
         Neck((0, 1, 0),
             Throat(1, .22),
-            Head(Skull(Noodle with { Size = .072, Glare = .85, Cheeks = null, Mouth = Lips.Fangs, MouthSize = .11 }), Antlers(.48), Mane(.44)).Scale(1.45).At(0, 1.02, .14))
+            Head(Skull(Noodle with { Size = .072, Glare = .85, Cheeks = null, Mouth = Lips.Fangs, MouthSize = .11 }),
+                Antlers(.48), Mane(.44)).Scale(1.45).At(0, 1.02, .14))
             .At(0, .6, .22),
-        Back((0, .6, .22, .22), (.45, .66, .02, .21), (.56, 1.1, -.3, .2), (.1, 1.02, -.52, .19), (-.26, .66, -.45, .18), (-.58, .82, -.2, .16)),
+        Back((0, .6, .22, .22), (.45, .66, .02, .21), (.56, 1.1, -.3, .2), (.1, 1.02, -.52, .19), (-.26, .66, -.45, .18),
+            (-.58, .82, -.2, .16)),
         Tail((0, .5, -.45), Tip(.16)).Turn(30, 80).At(-.58, .82, -.2),
         Claw(.34).At(.18, 1.08, .3).Mirror(),
         Drifter(Sphere(.14).Paint(Gold, Cream).Glow(.6).Gloss()).At(0, .98, .72));
@@ -40,7 +50,8 @@ internal static class Dragon
         face.On(Sphere(.27, .23, .23).Detail(1.2).Paint(Jade).Stud(Fin(.13), 180, 50).Stud(Fin(.13), 180, 15)
             + Sphere(.165, .105, .15).At(0, -.1, .16).Paint(Cream)),
         Sphere(.016).At(.055, -.05, .285).Paint(Deep).NoOutline().Detail(.3).Mirror(),
-        Ear(Tube((0, 0, 0, .018), (.12, .02, 0, .016), (.22, -.05, 0, .013), (.3, 0, 0, .008)).Paint(Gold)).At(.13, -.1, .22).Mirror(),
+        Ear(Tube((0, 0, 0, .018), (.12, .02, 0, .016), (.22, -.05, 0, .013), (.3, 0, 0, .008)).Paint(Gold))
+            .At(.13, -.1, .22).Mirror(),
         Leaf(.19, .11, -20).Turn(z: -65).At(.22, .06, -.05).Paint(Jade, Gold).Mirror());
 
     private static Shape Antlers(double length) =>
@@ -51,7 +62,8 @@ internal static class Dragon
 
     private static Shape Throat(double length, double girth)
     {
-        var throat = Tube((0, 0, 0, girth * 1.1), (0, length * .4, girth * .5, girth * 1.05), (0, length, -girth * .2, girth * .9));
+        var throat = Tube((0, 0, 0, girth * 1.1), (0, length * .4, girth * .5, girth * 1.05),
+            (0, length, -girth * .2, girth * .9));
         return throat.Paint(Jade).Above(girth * .6, Cream, (0, .06, 1))
             + Fin(girth).Turn(x: -90).Copies((0, length * .4, -girth * .4), (0, length * .68, -girth * .65));
     }

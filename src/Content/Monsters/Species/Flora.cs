@@ -9,7 +9,13 @@ internal static class Flora
     private static readonly Color Moss = Color.Hex(0x8CC455), Hedge = Color.Hex(0x2F9A52), Shoot = Color.Hex(0x5FD66E),
         Snow = Color.Hex(0xFFFDF2), Wood = Color.Hex(0x8A6240), Pollen = Color.Hex(0xFFD447);
 
-    private static readonly Face Fawn = new(.078, .125, .03, Color.Hex(0xD98A2B)) { Lashes = true, MouthY = -.14, MouthSize = .045, Cheeks = Blush };
+    private static readonly Face Fawn = new(.078, .125, .03, Color.Hex(0xD98A2B))
+    {
+        Lashes = true,
+        MouthY = -.14,
+        MouthSize = .045,
+        Cheeks = Blush
+    };
 
     public static Monster Small() => new(Rig.FourLegs, .98,
         Head(Skull(Fawn, .36), Ear(Bloom(.08, Snow, Pollen).Turn(x: -50).At(0, .04, 0)).At(0, .22, .04)).At(0, .66, .12),
@@ -18,14 +24,16 @@ internal static class Flora
         Scut(.2).At(0, .42, -.26));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.7,
-        Head(Skull(Fawn with { Size = .074, Cheeks = null }, .3), Ear(Vine()).At(.1, .18, 0).Mirror()).Scale(1.15).At(0, 1.02, .32),
+        Head(Skull(Fawn with { Size = .074, Cheeks = null }, .3), Ear(Vine()).At(.1, .18, 0).Mirror()).Scale(1.15)
+            .At(0, 1.02, .32),
         Limb((0, .66, .18), (0, .96, .26), .15, .1).Paint(Moss).Above(.3, Snow, (0, 0, 1)),
         Trunk(.2, .44).At(0, .62, -.04),
         Legs(.56, .062, .12, .18, -.27),
         Scut(.28).At(0, .72, -.4));
 
     public static Monster Large() => new(Rig.FourLegs, 2.45,
-        Head(Skull(Fawn with { Size = .07, Glare = .55, Lashes = false, Cheeks = null }, .28), Antler().At(.1, .17, 0).Mirror()).Scale(1.45).At(0, 1.44, .68),
+        Head(Skull(Fawn with { Size = .07, Glare = .55, Lashes = false, Cheeks = null }, .28), Antler().At(.1, .17, 0).Mirror())
+            .Scale(1.45).At(0, 1.44, .68),
         Bush(.48).At(0, 1.34, .2),
         Bush(.32).At(.33, 1.12, .36).Mirror(),
         Bush(.3).Copies((0, .9, .52), (0, 1.26, -.18)),
@@ -34,13 +42,16 @@ internal static class Flora
         Scut(.44).At(0, 1.08, -.72));
 
     private static Part Skull(Face face, double ears) => Parts(
-        face.On(Sphere(.25, .23, .23).Detail(1.2).Paint(Moss).Below(-.08, Snow, (0, 1, -.15)) + Sphere(.1, .08, .13).At(0, -.1, .16).Paint(Snow)),
-        Sphere(.25, .23, .23).Wrapped(Disc(.04).Copies((0, .05, 0), (-.08, -.03, 0), (.08, -.03, 0)).At(0, 0, .003).Paint(Snow), 180, 20),
+        face.On(Sphere(.25, .23, .23).Detail(1.2).Paint(Moss).Below(-.08, Snow, (0, 1, -.15))
+            + Sphere(.1, .08, .13).At(0, -.1, .16).Paint(Snow)),
+        Sphere(.25, .23, .23).Wrapped(Disc(.04).Copies((0, .05, 0), (-.08, -.03, 0), (.08, -.03, 0)).At(0, 0, .003)
+            .Paint(Snow), 180, 20),
         Sphere(.034, .024, .024).At(0, -.07, .28).Paint(Ink).Gloss(),
         Ear(Leaf(ears, ears * .55, -20).Paint(Hedge, Shoot)).Turn(z: -62).At(.18, .1, -.02).Mirror());
 
     private static Shape Trunk(double radius, double length) =>
-        Limb((0, 0, length / 2), (0, 0, -length / 2), radius, radius * .95).Paint(Moss).Below(-radius * .4, Snow).Spots(8, radius * .27, Snow, 12, 70);
+        Limb((0, 0, length / 2), (0, 0, -length / 2), radius, radius * .95).Paint(Moss).Below(-radius * .4, Snow)
+            .Spots(8, radius * .27, Snow, 12, 70);
 
     private static Part Legs(double hip, double girth, double apart, double front, double hind)
     {
@@ -52,7 +63,8 @@ internal static class Flora
     private static Part Scut(double length) => Ear(Leaf(length, length * .55).Fan(2, 45).Turn(x: -50).Paint(Hedge, Shoot));
 
     private static Shape Vine() => Group(
-        Tube((0, 0, 0, .03), (.06, .18, 0, .028), (.2, .3, 0, .026), (.24, .42, 0, .022), (.14, .46, 0, .02), (.13, .38, 0, .015)).Paint(Hedge),
+        Tube((0, 0, 0, .03), (.06, .18, 0, .028), (.2, .3, 0, .026), (.24, .42, 0, .022), (.14, .46, 0, .02),
+            (.13, .38, 0, .015)).Paint(Hedge),
         Leaf(.16, .1).Turn(z: 20).At(.06, .18, 0).Paint(Shoot),
         Bloom(.07, Snow, Pollen).At(.22, .28, .03));
 

@@ -14,19 +14,22 @@ internal static class Flower
     public static Monster Small() => new(Rig.Rooted, .98,
         Mound(.2),
         Neck((0, .36, 0), Stem((0, .4, -.06), .04),
-            Head(Daisy.On(Sphere(.22, .21, .14).Detail(1.3).Paint(Yellow)), Petals(Plume(.24, .17).Detail(1.6).Paint(Ivory).Glow(.3), 10, .14), Calyx()).At(0, .52, .02))
+            Head(Daisy.On(Sphere(.22, .21, .14).Detail(1.3).Paint(Yellow)),
+                Petals(Plume(.24, .17).Detail(1.6).Paint(Ivory).Glow(.3), 10, .14), Calyx()).At(0, .52, .02))
             .At(0, .06, 0),
         Arm(Leaf(.26, .15).Paint(Green, Fresh)).Turn(z: -68).At(.02, .14, 0).Mirror());
 
     public static Monster Medium() => new(Rig.Rooted, 1.5,
         Mound(.28),
-        Neck((0, .75, 0), Stem((0, .85, -.08), .06), Sun(Daisy with { Glare = .5, Mouth = Lips.Grin, Cheeks = null }, 12).Scale(1.35).At(0, .88, .04))
+        Neck((0, .75, 0), Stem((0, .85, -.08), .06),
+            Sun(Daisy with { Glare = .5, Mouth = Lips.Grin, Cheeks = null }, 12).Scale(1.35).At(0, .88, .04))
             .At(0, .08, 0),
         Fist(1).At(.03, .42, 0).Mirror());
 
     public static Monster Large() => new(Rig.Rooted, 2.3,
         Mound(.46),
-        Neck((0, 1.4, 0), Stem((0, 1.5, -.1), .1), Sun(Daisy with { Glare = .9, Mouth = Lips.Grin, Cheeks = null }, 12).Scale(1.7).At(0, 1.52, .04))
+        Neck((0, 1.4, 0), Stem((0, 1.5, -.1), .1),
+            Sun(Daisy with { Glare = .9, Mouth = Lips.Grin, Cheeks = null }, 12).Scale(1.7).At(0, 1.52, .04))
             .At(0, .14, 0),
         Side(Daisy with { Mouth = Lips.Smile }),
         Side(Daisy with { Glare = .4, Mouth = Lips.Frown, Cheeks = null }).Flip(),

@@ -26,21 +26,26 @@ internal static class Haunt
                 + Tube((0, -.28, .27, .022), (0, 0, .37, .022), (0, .27, .3, .022)).Turn(y: 65).Mirror()
                 + Tube((0, -.28, -.27, .022), (0, 0, -.37, .022), (0, .27, -.3, .022))).Paint(Brass).Gloss(),
             Ear(Torus(.11, .028).Turn(x: 90).At(0, .1, 0).Paint(Brass).Gloss()).At(0, .5, 0)).At(0, .82, 0),
-        Stalk((0, -.3, -.2), Tube((0, 0, 0, .15), (0, -.16, -.06, .11), (0, -.22, -.24, .06), (0, -.12, -.38, .01)).Paint(Teal).Glow(.7)).At(0, .42, 0),
+        Stalk((0, -.3, -.2), Tube((0, 0, 0, .15), (0, -.16, -.06, .11), (0, -.22, -.24, .06), (0, -.12, -.38, .01)).Paint(Teal)
+            .Glow(.7)).At(0, .42, 0),
         Drifter(Light(.3)).At(.52, .56, .12).Mirror());
 
     public static Monster Large() => new(Rig.Floater, 2.35,
-        Lathe((0, .16), (.07, .26), (.3, .36), (.12, .48), (.09, .6), (.22, .76), (.1, .94), (.2, 1.04), (.43, 1.12), (.4, 1.15), (0, 1.13))
+        Lathe((0, .16), (.07, .26), (.3, .36), (.12, .48), (.09, .6), (.22, .76), (.1, .94), (.2, 1.04), (.43, 1.12),
+            (.4, 1.15), (0, 1.13))
             .Paint(Tarnish, Brass).Gloss(),
-        Head(Candle(Wisp with { Glare = .8, Mouth = Lips.Grin, MouthSize = .1, MouthY = -.115, Cheeks = null }, .22, .46)).Scale(1.5).At(0, 1.47, 0),
+        Head(Candle(Wisp with { Glare = .8, Mouth = Lips.Grin, MouthSize = .1, MouthY = -.115, Cheeks = null }, .22, .46))
+            .Scale(1.5).At(0, 1.47, 0),
         RaisedArm(Branch(.62, .28, .26)).Turn(y: -12).At(.1, .78, 0).Mirror(),
         RaisedArm(Branch(.42, .72, .2)).Turn(y: 30).At(.1, .8, -.05).Mirror());
 
     private static Part Candle(Face face, double radius, double height) => Parts(
-        face.On(Lathe((0, -height / 2), (radius, -height * .47), (radius * 1.02, 0), (radius * .92, height * .44), (0, height * .46))
+        face.On(Lathe((0, -height / 2), (radius, -height * .47), (radius * 1.02, 0), (radius * .92, height * .44),
+            (0, height * .46))
             .Paint(Teal.Lighter(.55f), Wax)),
         Torus(radius * .8, .05).At(0, height * .43, 0).Paint(Wax).Detail(.7),
-        Repeat(4, i => Limb((0, height * .42, radius * .9), (0, height * (.18 - i % 2 * .2), radius * .97), .034, .04).Turn(y: 80 + i * 66))
+        Repeat(4, i => Limb((0, height * .42, radius * .9), (0, height * (.18 - i % 2 * .2), radius * .97), .034, .04)
+            .Turn(y: 80 + i * 66))
             .Paint(Wax).Detail(.6),
         Light(.36).At(0, height * .48, 0));
 

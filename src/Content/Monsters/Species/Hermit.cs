@@ -13,7 +13,8 @@ internal static class Hermit
 
     public static Monster Small() => new(Rig.Crawler, .85,
         Crab(Lodger, .085, 2),
-        Ear((Lathe((0, 0), (.3, 0), (.29, .14), (.2, .3), (.12, .35), (.14, .39), (0, .39)).Paint(Porcelain).Band(.04, .08, Cobalt).Below(.015, Gold)
+        Ear((Lathe((0, 0), (.3, 0), (.29, .14), (.2, .3), (.12, .35), (.14, .39), (0, .39)).Paint(Porcelain)
+            .Band(.04, .08, Cobalt).Below(.015, Gold)
                 .Stick(Sprig(.06), 0, -2).Stick(Sprig(.07), 180, -2)
             + Arc(.1, .026, 220).Turn(z: -75).At(.27, .18, 0).Paint(Gold)).Gloss()).Turn(x: -24).At(0, .42, -.02));
 
@@ -21,30 +22,38 @@ internal static class Hermit
         Crab(Lodger with { Glare = .4, Cheeks = null }, .12, 3).Scale(1.25).At(0, 0, .14),
         Sphere(.24, .2, .26).At(0, .4, -.04).Paint(Coral).Detail(.6),
         Parts(
-            (Sphere(.45, .39, .45).Paint(Porcelain).Band(.22, .27, Cobalt).Band(-.24, -.19, Cobalt).Stick(Sprig(.13), 0, 5).Stick(Sprig(.14), 180, 3)
-                + Tube((-.36, -.1, 0, .12), (-.58, 0, 0, .08), (-.64, .2, 0, .06), (-.75, .3, 0, .05)).Paint(Porcelain).Above(.26, Gold)
+            (Sphere(.45, .39, .45).Paint(Porcelain).Band(.22, .27, Cobalt).Band(-.24, -.19, Cobalt).Stick(Sprig(.13), 0, 5)
+                .Stick(Sprig(.14), 180, 3)
+                + Tube((-.36, -.1, 0, .12), (-.58, 0, 0, .08), (-.64, .2, 0, .06), (-.75, .3, 0, .05)).Paint(Porcelain)
+                    .Above(.26, Gold)
                 + Arc(.2, .04, 230).Turn(z: -90).At(.47, .03, 0).Paint(Gold)).Gloss(),
             Ear((Dome(.24, .12).Paint(Cobalt) + Sphere(.06).At(0, .16, 0).Paint(Gold)).Gloss()).At(0, .34, 0),
             Drifter(Sphere(.06) + Sphere(.085).At(-.03, .15, 0)).At(-.78, .42, 0)).Turn(x: -12).At(0, .85, -.14));
 
     public static Monster Large() => new(Rig.Crawler, 2.35,
-        Crab(Lodger with { Size = .07, Glare = .85, Cheeks = null, Mouth = Lips.Grin, MouthSize = .08 }, .15, 3).Scale(1.75).At(0, 0, .22),
+        Crab(Lodger with { Size = .07, Glare = .85, Cheeks = null, Mouth = Lips.Grin, MouthSize = .08 }, .15, 3).Scale(1.75)
+            .At(0, 0, .22),
         Sphere(.62, .36, .6).Detail(.25).Faceted().At(0, .66, -.26).Paint(Rock),
         Parts(
-            Cone(.43, .9, .29).Paint(Porcelain).Stripes(2, .2, .72, Cobalt).Stick(Flat(Outline.Petal(.2, .14)).Paint(Gold).Glow(), (0, .36, .4), (0, .36, -.4)),
+            Cone(.43, .9, .29).Paint(Porcelain).Stripes(2, .2, .72, Cobalt)
+                .Stick(Flat(Outline.Petal(.2, .14)).Paint(Gold).Glow(), (0, .36, .4), (0, .36, -.4)),
             Cylinder(.41, .07).At(0, .88, 0).Paint(Cobalt),
             Cylinder(.22, .27).At(0, .94, 0).Paint(Gold.Lighter(.4f)).Glow(),
             (Cone(.35, .27).At(0, 1.19, 0) + Sphere(.055).At(0, 1.48, 0)).Paint(Coral),
-            Spinner(Cone(.07, .2, .12).Turn(z: -90).At(.2, 0, 0).Paint(Gold).Glow().Mirror()).At(0, 1.07, 0)).Turn(x: -5).At(0, .85, -.24));
+            Spinner(Cone(.07, .2, .12).Turn(z: -90).At(.2, 0, 0).Paint(Gold).Glow().Mirror()).At(0, 1.07, 0)).Turn(x: -5)
+                .At(0, .85, -.24));
 
     private static Part Crab(Face face, double claw, int legs) => Parts([
         Head(face.On(Sphere(.26, .2, .22).Detail(1.2).Paint(Coral))).At(0, .29, .08),
-        Arm(Limb((0, 0, 0), (.1, -.02, .1), .035).Paint(Coral), Pincer(claw).Turn(25, 0, -20).At(.13, -.03, .13)).At(.2, .2, .12).Mirror(),
+        Arm(Limb((0, 0, 0), (.1, -.02, .1), .035).Paint(Coral), Pincer(claw).Turn(25, 0, -20).At(.13, -.03, .13))
+            .At(.2, .2, .12).Mirror(),
         .. Enumerable.Range(0, legs).Select(i =>
-            Leg(Tube((0, 0, 0, .04), (.16, .03, 0, .04), (.25, -.17, 0, .015)).Paint(Shell, Coral).Detail(.6)).Turn(y: 8 + i * 26).At(.14, .19, .02 - i * .09).Mirror())]);
+            Leg(Tube((0, 0, 0, .04), (.16, .03, 0, .04), (.25, -.17, 0, .015)).Paint(Shell, Coral).Detail(.6))
+                .Turn(y: 8 + i * 26).At(.14, .19, .02 - i * .09).Mirror())]);
 
     private static Shape Pincer(double size) => Puff(Outline.Smooth(
-            (0, -.5), (.85, .1), (.85, 1.1), (.15, 1.8), (.15, 1.8), (0, .75), (0, .75), (-.55, 1.4), (-.55, 1.4), (-.85, .3)), 1.15)
+            (0, -.5), (.85, .1), (.85, 1.1), (.15, 1.8), (.15, 1.8), (0, .75), (0, .75), (-.55, 1.4), (-.55, 1.4),
+            (-.85, .3)), 1.15)
         .Scale(size).Paint(Coral, Shell).Gloss(.6);
 
     private static Shape Sprig(double radius) =>

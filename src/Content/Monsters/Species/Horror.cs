@@ -31,11 +31,13 @@ internal static class Horror
     private static Shape Hide(double radius, int spots)
     {
         var hide = Sphere(radius, radius * .95, radius * .95).Detail(1.3).Paint(Lees, Wine.Lighter(.12f));
-        return hide + Repeat(spots, i => hide.Wrapped(Disc(radius * (.1 + i % 3 * .04)).Paint(Lime), 110 + i * 140.0 / (spots - 1), i % 2 * 40));
+        return hide + Repeat(spots,
+            i => hide.Wrapped(Disc(radius * (.1 + i % 3 * .04)).Paint(Lime), 110 + i * 140.0 / (spots - 1), i % 2 * 40));
     }
 
     private static Part Tentacle(double length, double girth) => Stalk((0, -length, length * .4),
-        Tube((0, 0, 0, girth), (0, -length * .55, length * .1, girth * .85), (0, -length * .9, length * .42, girth * .55), (0, -length * .68, length * .68, girth * .25))
+        Tube((0, 0, 0, girth), (0, -length * .55, length * .1, girth * .85), (0, -length * .9, length * .42, girth * .55),
+            (0, -length * .68, length * .68, girth * .25))
             .Paint(Lees).Above(length * .46, Lime, (0, 0, 1)).Detail(.75));
 
     private static Part Eyestalk(double length, double radius)
@@ -44,7 +46,8 @@ internal static class Horror
         var iris = Disc(radius * .6).Paint(Lime) + Disc(radius * .34).At(0, 0, .004).Paint(Ink)
             + Disc(radius * .14).At(radius * .2, radius * .22, .008).Paint(Color.White);
         return Stalk((0, length, 0),
-            Tube((0, 0, 0, radius * .5), (0, length * .5, -.04, radius * .36), (0, length, 0, radius * .36)).Paint(Wine).Detail(.6),
+            Tube((0, 0, 0, radius * .5), (0, length * .5, -.04, radius * .36), (0, length, 0, radius * .36))
+                .Paint(Wine).Detail(.6),
             ball.Stick(iris.Glow(.7)).At(0, length + radius * .4, .03));
     }
 }

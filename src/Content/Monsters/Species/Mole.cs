@@ -14,7 +14,8 @@ internal static class Mole
     public static Monster Small() => new(Rig.TwoLegs, .95,
         Head(
             Skull(Pup),
-            Ear((Sphere(.19, .085, .16) + Sphere(.09, .055, .08).At(.02, .11, 0)).Paint(Stone).Detail(.6), Leaf(.11, .07).Turn(z: -30).At(.08, .13, 0).Paint(Color.Hex(0x74CF5B)))
+            Ear((Sphere(.19, .085, .16) + Sphere(.09, .055, .08).At(.02, .11, 0)).Paint(Stone).Detail(.6),
+                Leaf(.11, .07).Turn(z: -30).At(.08, .13, 0).Paint(Color.Hex(0x74CF5B)))
                 .Turn(z: 10).At(-.02, .26, 0)).At(0, .46, .02),
         Trunk(.25, .2).At(0, .27, 0),
         Spade(.1).At(.21, .3, .06).Mirror(),
@@ -24,15 +25,18 @@ internal static class Mole
         Head(Skull(Pup with { Glare = .3, Cheeks = null }), HardHat()).Scale(1.25).At(0, .95, .04),
         Trunk(.36, .36).At(0, .5, 0),
         Spade(.17).At(.3, .64, .06).Mirror(),
-        (Limb((0, -.4, 0), (0, .42, 0), .03).Paint(Bronze.Darker(.3f)) + Horn(.3, .055, -.1).Turn(y: 90).Turn(z: -90).At(0, .38, 0).Mirror().Paint(Stone))
+        (Limb((0, -.4, 0), (0, .42, 0), .03).Paint(Bronze.Darker(.3f))
+            + Horn(.3, .055, -.1).Turn(y: 90).Turn(z: -90).At(0, .38, 0).Mirror().Paint(Stone))
             .Turn(z: -35).At(.08, .72, -.38),
         Legs(.22, .1, .17));
 
     public static Monster Large() => new(Rig.TwoLegs, 2.1,
         Head(Skull(Pup with { Glare = .9, Cheeks = null, Mouth = Lips.Frown }), HardHat()).Scale(1.65).At(0, 1.46, .24),
         Trunk(.6, .6).Turn(x: 10).At(0, .86, -.04),
-        Repeat(5, i => Prism(5, (.17, -.1), (.15, .16), (0, .34)).Paint(Stone).Aim((i % 3 - 1, i < 3 ? 1.2 : .2, -1.4)).At((i % 3 - 1) * .26 + i / 3 * .13, i < 3 ? 1.22 : .86, i < 3 ? -.36 : -.58)),
-        Arm(Limb((0, 0, 0), (.26, -.2, .12), .19, .17).Paint(Slate), Drill().Turn(62, 22).At(.28, -.2, .16)).At(.48, 1.12, .05).Mirror(),
+        Repeat(5, i => Prism(5, (.17, -.1), (.15, .16), (0, .34)).Paint(Stone).Aim((i % 3 - 1, i < 3 ? 1.2 : .2, -1.4))
+            .At((i % 3 - 1) * .26 + i / 3 * .13, i < 3 ? 1.22 : .86, i < 3 ? -.36 : -.58)),
+        Arm(Limb((0, 0, 0), (.26, -.2, .12), .19, .17).Paint(Slate), Drill().Turn(62, 22).At(.28, -.2, .16))
+            .At(.48, 1.12, .05).Mirror(),
         Legs(.36, .17, .3));
 
     private static Part Skull(Face face) => Parts(
@@ -52,12 +56,14 @@ internal static class Mole
 
     private static Part Spade(double size) => Arm(Group(
         Limb((0, 0, 0), (.9, -.2, .3), .5, .42).Paint(Slate),
-        (Sphere(.62, .6, .3).Paint(Pink) + Spike(.18, .6).At(0, .48, 0).Fan(3, 34).Paint(Ivory)).Turn(0, -20, -80).At(1.3, -.22, .45)).Scale(size));
+        (Sphere(.62, .6, .3).Paint(Pink) + Spike(.18, .6).At(0, .48, 0).Fan(3, 34).Paint(Ivory)).Turn(0, -20, -80)
+            .At(1.3, -.22, .45)).Scale(size));
 
     private static Part Drill() => Parts(
         Cylinder(.25, .14, .04).Paint(Helmet),
         Spinner(Ribbed(3, .3, (0, 0), (.25, .03), (.19, .24), (.13, .42), (.07, .58), (0, .74)).Paint(Bronze).Wedges(3, Ivory)
             .Warp(p => Quaternion.Euler(0, p.Y * 160, 0) * p).Gloss()).At(0, .13, 0));
 
-    private static Part Legs(double hip, double girth, double apart) => Leg(Paw(hip, girth, Slate, Pink)).At(apart, hip, .02).Mirror();
+    private static Part Legs(double hip, double girth, double apart) =>
+        Leg(Paw(hip, girth, Slate, Pink)).At(apart, hip, .02).Mirror();
 }

@@ -21,20 +21,33 @@ internal static class Mushroom
         (Button with { Size = .072, Gap = .105, Lashes = true }).On(Sphere(.25, .25, .24).Detail(1.3).Paint(Flesh)).At(0, .88, 0),
         Ribbed(7, .16, (0, .27), (.34, .29), (.22, .5), (.12, .72)).Paint(Violet, Flesh),
         Head(
-            Ribbed(8, .08, (0, -.02), (.4, -.02), (.66, -.04), (.62, .05), (.4, .2), (.14, .29), (.05, .35), (0, .42)).Paint(Indigo, Violet).Below(-.005, Gills)
-                .Gloss(.5).Stick(Glowing(.065), [.. Enumerable.Range(0, 7).Select(i => (Point)(Curves.Direction(i * 51.4, 19) * .45f))]),
+            Ribbed(8, .08, (0, -.02), (.4, -.02), (.66, -.04), (.62, .05), (.4, .2), (.14, .29), (.05, .35), (0, .42))
+                .Paint(Indigo, Violet).Below(-.005, Gills)
+                .Glow(.4).Stick(Glowing(.065),
+                    [.. Enumerable.Range(0, 7).Select(i => (Point)(Curves.Direction(i * 51.4, 19) * .45f))]),
             Drifter(Egg(.042, .065, .4).At(0, -.13, .58).Turn(y: 45).Ring(4).Paint(Cyan).Glow())).Turn(x: -28).At(0, 1.09, -.08),
         Hands(.26, .045).At(.13, .63, 0).Mirror(),
         Leg(Paw(.32, .065, Flesh, Indigo)).At(.11, .32, 0).Mirror());
 
-    public static Monster Large() => new(Rig.TwoLegs, 2.2,
-        (Button with { Size = .1, Gap = .165, Y = .24, Glare = .7, Cheeks = null, Mouth = Lips.Grin, MouthY = .04, MouthSize = .15 })
+    public static Monster Large() => new(Rig.TwoLegs, 2.25,
+        (Button with
+        {
+            Size = .1,
+            Gap = .165,
+            Y = .24,
+            Glare = .7,
+            Cheeks = null,
+            Mouth = Lips.Grin,
+            MouthY = .04,
+            MouthSize = .15
+        })
             .On(Egg(.5, .66, .16).Detail(1.2).Paint(Violet.Lighter(.5f), Flesh)).At(0, .92, 0),
-        Head(Cap(.72, .5, 10), Sprig(.2).Turn(z: -25).At(.3, .4, 0)).Turn(x: -25).At(0, 1.45, -.1),
-        Sprig(.3).Turn(z: 52).At(-.42, 1.08, -.05),
-        Sprig(.25).Turn(z: -58).At(.42, 1.08, -.08),
+        Head(Cap(.72, .5, 10), Sprig(.19).Turn(20, 0, -25).At(.3, .36, .1)).Turn(x: -25).At(0, 1.45, -.1),
+        Sprig(.3).Turn(z: 62).At(-.44, 1, .02),
+        Sprig(.26).Turn(z: -66).At(.44, 1.04, .02),
         Sprig(.26).Turn(-62, 15).At(.08, .72, -.42),
-        Arm(Limb((0, 0, 0), (.26, -.28, .1), .11, .13).Paint(Flesh), Sphere(.19).At(.3, -.36, .13).Paint(Indigo, Violet).Gloss(.5))
+        Arm(Limb((0, 0, 0), (.26, -.28, .1), .11, .13).Paint(Flesh),
+            Sphere(.19).At(.3, -.36, .13).Paint(Indigo, Violet).Gloss(.5))
             .At(.42, .94, .05).Mirror(),
         Leg(Paw(.42, .16, Flesh, Indigo)).At(.24, .42, 0).Mirror());
 
@@ -45,8 +58,8 @@ internal static class Mushroom
     private static Shape Glowing(double radius) => Disc(radius).Paint(Cyan).Glow();
 
     private static Part Sprig(double radius) => Ear(
-        Limb((0, 0, 0), (0, radius * 1.2, 0), radius * .36, radius * .28).Paint(Flesh).Detail(.6),
-        Cap(radius, radius * .8, 4).At(0, radius, 0).Detail(.7));
+        Limb((0, 0, 0), (0, radius * 1.7, 0), radius * .36, radius * .28).Paint(Flesh).Detail(.6),
+        Cap(radius, radius * .8, 4).At(0, radius * 1.5, 0).Detail(.7));
 
     private static Part Hands(double length, double radius) =>
         Arm(Limb((0, 0, 0), (length * .8, -length * .5, .03), radius * .85, radius * 1.1).Paint(Flesh));

@@ -8,30 +8,46 @@ internal static class Snake
 {
     private static readonly Color Orange = Color.Hex(0xFF8A2E), Navy = Color.Hex(0x2F3A8F), Belly = Color.Hex(0xFFE3A3);
 
-    private static readonly Face Hatchling = new(.08, .14, .04, Color.Hex(0x4D8DFF)) { MouthY = -.085, MouthSize = .085, Cheeks = Blush };
+    private static readonly Face Hatchling = new(.08, .14, .04, Color.Hex(0x4D8DFF))
+    {
+        MouthY = -.085,
+        MouthSize = .085,
+        Cheeks = Blush
+    };
 
     public static Monster Small() => new(Rig.Serpent, .88,
         Coil(1, .19, .1),
         Neck((0, .42, 0), Throat(.42, .1), Head(Skull(Hatchling)).At(0, .5, .08)).At(0, .14, .08),
-        Tail((.05, .26, -.1), Horn(.3, .07, -.12).Paint(Orange).Above(.17, Navy)).At(.08, .1, -.26));
+        Tail((0, .36, .16), Horn(.38, .08, .18).Paint(Orange).Above(.24, Navy)).Turn(z: 48).At(-.2, .09, -.1));
 
     public static Monster Medium() => new(Rig.Serpent, 1.45,
         Coil(1.7, .31, .125),
-        Neck((0, .75, 0), Throat(.75, .13), Head(Skull(Hatchling with { Glare = .5, Mouth = Lips.Fangs, Cheeks = null })).Scale(1.12).At(0, .86, .13))
+        Neck((0, .75, 0), Throat(.75, .13),
+            Head(Skull(Hatchling with { Glare = .5, Mouth = Lips.Fangs, Cheeks = null })).Scale(1.12).At(0, .86, .13))
             .At(0, .3, .08),
         Tail((.2, .6, -.1),
             Tube((0, 0, 0, .1), (.16, .2, -.1, .08), (.18, .45, -.1, .055)).Paint(Orange),
-            Repeat(4, i => Sphere(.13 - i * .02, .075, .13 - i * .02).At(.18, .48 + i * .1, -.1).Paint(i % 2 == 0 ? Belly : Navy)))
-            .At(.25, .14, -.26));
+            Repeat(4, i => Sphere(.13 - i * .02, .075, .13 - i * .02).At(.18, .48 + i * .1, -.1)
+                .Paint(i % 2 == 0 ? Belly : Navy)))
+            .Turn(y: -35).At(.34, .14, -.1).Flip());
 
     public static Monster Large() => new(Rig.Serpent, 2.2,
         Coil(1.8, .5, .19),
         Neck((0, 1.2, 0),
             Throat(1.2, .2),
             Hood().At(0, 1.08, -.14),
-            Head(Skull(Hatchling with { Size = .072, Glare = .95, Mouth = Lips.Fangs, MouthSize = .12, Cheeks = null, Iris = Color.Hex(0xFFD23F) }))
+            Head(Skull(Hatchling with
+            {
+                Size = .072,
+                Glare = .95,
+                Mouth = Lips.Fangs,
+                MouthSize = .12,
+                Cheeks = null,
+                Iris = Color.Hex(0xFFD23F)
+            }))
                 .Scale(1.45).At(0, 1.28, .24)).At(0, .45, .1),
-        Tail((.2, .7, -.2), Horn(.75, .15, -.3).Turn(z: -18).Paint(Orange).Stripes(2, .3, .8, Navy)).At(.4, .2, -.42));
+        Tail((.2, .7, -.2), Horn(.75, .15, -.3).Turn(z: -18).Paint(Orange).Stripes(2, .3, .8, Navy)).Turn(y: -70)
+            .At(.55, .2, -.2).Flip());
 
     private static Part Skull(Face face)
     {
@@ -39,7 +55,8 @@ internal static class Snake
         return Parts(
             face.On(skull),
             skull.Wrapped(Diamond(.085), pitch: 58) + skull.Wrapped(Diamond(.11), 180, 35),
-            Flicker(Slab(Outline.Polygon((.018, 0), (.018, .08), (.05, .15), (0, .11), (-.05, .15), (-.018, .08), (-.018, 0)), .016).Paint(Blush))
+            Flicker(Slab(Outline.Polygon((.018, 0), (.018, .08), (.05, .15), (0, .11), (-.05, .15), (-.018, .08), (-.018, 0)),
+                .016).Paint(Blush))
                 .Turn(x: 125).At(0, -.105, .22));
     }
 
@@ -51,7 +68,8 @@ internal static class Snake
     }).Paint(Orange).Where(Navy, p => MathF.Cos(4 * MathF.Atan2(p.X, p.Z)) + .6f).Detail(.8);
 
     private static Shape Throat(double length, double girth) =>
-        Tube((0, 0, 0, girth), (0, length * .3, girth * .5, girth * 1.05), (0, length * .7, -girth * .2, girth), (0, length, 0, girth))
+        Tube((0, 0, 0, girth), (0, length * .3, girth * .5, girth * 1.05), (0, length * .7, -girth * .2, girth),
+            (0, length, 0, girth))
             .Paint(Orange).Stripes(2, length * .25, length * .7, Navy).Above(girth * .55, Belly, (0, .04, 1));
 
     private static Shape Hood()
