@@ -11,8 +11,8 @@ internal static class Looks
     {
         Name = "Morning",
         Sky = Air with { Zenith = Hex(0x2486FF), Horizon = Hex(0xB4EBFF), Nadir = Hex(0x3D9EF5) },
-        Light = Hex(0xE4F0FF),
-        Dark = Hex(0xBCD6FF),
+        Light = Hex(0xE3EAFF),
+        Dark = Hex(0xBBD0FF),
         Accent = Hex(0xFFAE1F),
         Side = Hex(0x5B6FE0),
         Pattern = cell => cell.Y + MathF.Abs(cell.X),

@@ -5,6 +5,7 @@ namespace Game.Controllers.Gameplay;
 // Running and steering.
 internal sealed partial class HeroController
 {
+    private VelkanCoroutine? _following;
     private float _targetOffsetX;
     private float _prevOffsetX;
 
@@ -37,8 +38,11 @@ internal sealed partial class HeroController
 
     private void OnTouchBegan()
     {
+        // A press right after a release leaves no frame without a touch, and the last one's routine would steer as well.
+        StopCoroutine(_following);
+        _targetOffsetX = _model.HeroOffsetX;
         if (_model.HeroState != HeroState.Battle)
-            StartCoroutine(FollowTouch());
+            _following = StartCoroutine(FollowTouch());
     }
 
     private IEnumerator FollowTouch()
