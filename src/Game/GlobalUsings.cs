@@ -36,3 +36,4 @@ global using Velkan.Formatters;
 global using Velkan.Pooling;
 global using Velkan.Signals;
 global using Velkan.Utils;
+global using Game.Features.BigBoss;

@@ -12,7 +12,7 @@ internal static class MainCanvas
             Sheet("Start").With(new SimpleButton { _enableAnimation = false }, out var start).Hidden(),
             Element("Gems corner").At(Anchor.TopRight, -220, -220).AsRect(out var gemsCorner),
             GemsAnchor.Behind(gemsCorner),
-            Sheet("HUD").With(new SafeArea()),
+            Sheet("HUD", BigBossSection.GrowthBar()).With(new SafeArea()),
 
             Sheet("Popups"),
 

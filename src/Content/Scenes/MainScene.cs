@@ -12,6 +12,7 @@ internal static class MainScene
                 HeroSection.Build(),
                 ArenaSection.Build(),
                 FinaleSection.Build(),
+                BigBossSection.Build(),
                 SoundEffects.Music(),
                 ConfettiSection.Build(),
                 ConfettiSection.WarmUp())
@@ -35,6 +36,7 @@ internal static class MainScene
         .. SquadSection.Settings(),
         .. ArenaSection.Settings(),
         .. FinaleSection.Settings(),
+        .. BigBossSection.Settings(),
         SoundEffects.Settings(),
         .. ConfettiSection.Settings(),
     ];

@@ -11,7 +11,7 @@ internal sealed partial class GameContext
         BindFromHierarchy<GemsAnchorView>();
         // TO BIND: BindFromHierarchy<GemsBalanceView>();
         // TO BIND: BindFromHierarchy<GemsCounterView>();
-        // TO BIND: BindFromHierarchy<GrowthBarView>();
+        BindFromHierarchy<GrowthBarView>();
         // TO BIND: BindFromHierarchy<KeysCounterView>();
         // TO BIND: BindFromHierarchy<LevelNumberView>();
         // TO BIND: BindFromHierarchy<LevelsProgressView>();
@@ -38,7 +38,7 @@ internal sealed partial class GameContext
         // TO BIND: BindController<EnergyCounterController>();
         // TO BIND: BindController<GemsBalanceController>();
         // TO BIND: BindController<GemsCounterController>();
-        // TO BIND: BindController<GrowthBarController>().NonLazy();
+        BindController<GrowthBarController>().NonLazy();
         BindController<HealthBarController>().AsMultiply();
         // TO BIND: BindController<KeysCounterController>();
         // TO BIND: BindController<LevelNumberController>();

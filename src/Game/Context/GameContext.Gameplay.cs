@@ -4,8 +4,8 @@ internal sealed partial class GameContext
 {
     private void BindGameplayControllers()
     {
-        // TO BIND: BindFromHierarchy<AttackEffectView>();
-        // TO BIND: BindFromHierarchy<BigBossView>();
+        BindFromHierarchy<AttackEffectView>();
+        BindFromHierarchy<BigBossView>();
         BindFromHierarchy<BossView>();
         BindFromHierarchy<CameraView>();
         BindFromHierarchy<CanvasView>();
@@ -33,10 +33,10 @@ internal sealed partial class GameContext
         BindListFromHierarchy<UpgraderView>();
 
         BindController<ArenaController>();
-        // TO BIND: BindController<AttackEffectController>().NonLazy();
+        BindController<AttackEffectController>().NonLazy();
         BindController<ThrowingController>();
         BindController<BattleController>().NonLazy();
-        // TO BIND: BindController<BigBossController>().NonLazy();
+        BindController<BigBossController>().NonLazy();
         BindController<BossController>().NonLazy();
         BindController<CollectablesRootController>();
         BindController<CollectablesController>().AsMultiply();
@@ -60,7 +60,7 @@ internal sealed partial class GameContext
         BindController<MonstersController>();
         BindController<MonsterBadController>().AsMultiply();
         BindController<MonsterGoodController>().AsMultiply();
-        // TO BIND: BindController<MonsterGrowthController>().NonLazy();
+        BindController<MonsterGrowthController>().NonLazy();
         BindController<MonsterGatesController>();
         BindController<ObstaclesController>();
         BindController<OrbitsController>();

@@ -19,10 +19,10 @@ internal sealed class GameplayRootController : Controller
     protected override void OnInitialized()
     {
         CreateInactive<ChestController>(_bonusControllers);
-        // TO BIND: CreateInactive<AttackEffectController>(_bossControllers);
-        // TO BIND: CreateInactive<BigBossController>(_bossControllers);
-        // TO BIND: CreateInactive<GrowthBarController>(_bossControllers);
-        // TO BIND: CreateInactive<MonsterGrowthController>(_bossControllers);
+        CreateInactive<AttackEffectController>(_bossControllers);
+        CreateInactive<BigBossController>(_bossControllers);
+        CreateInactive<GrowthBarController>(_bossControllers);
+        CreateInactive<MonsterGrowthController>(_bossControllers);
         CreateInactive<BattleController>(_regularControllers);
         CreateInactive<BossController>(_regularControllers);
         CreateInactive<FinishTrackController>(_regularControllers);
