@@ -13,13 +13,13 @@ internal static class BigBossSection
 
     public static object[] Settings() =>
     [
-        new BigBossSettings { BossArenaOffset = new(0, 0, 4.6f), BossScale = 3 },
+        new BigBossSettings { BossArenaOffset = new(0, 0, 5.4f), BossScale = 3.2f },
         new MonsterGrowthSettings
         {
-            UpgradeColor = Palette.Green.Light,
+            UpgradeColor = Color.Hex(0xF2FFD6),
             DowngradeColor = Palette.Violet.Dark,
             EffectDuration = 0.3f,
-            EffectValue = 0.55f,
+            EffectValue = 0.45f,
             EffectCooldown = 0.55f,
             _smallScaleSettings = new(new(0, MediumFrom), new(1, 1.4f)),
             _mediumScaleSettings = new(new(MediumFrom, LargeFrom), new(1.05f, 1.35f)),

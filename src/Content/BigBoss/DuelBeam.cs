@@ -14,8 +14,8 @@ internal static class DuelBeam
 
     private static readonly Model Clash = new("Clash", () =>
     [
-        Sphere(.95).Paint(Color.White),
-        Puff(Outline.Star(9, 1.9, .95), .7).Paint(Palette.Yellow.Main),
+        Sphere(.7).Paint(Color.White),
+        Puff(Outline.Star(9, 1.45, .7), .5).Paint(Palette.Yellow.Main),
     ]);
 
     private static readonly Model Whirl = new("Whirl", () =>
@@ -51,7 +51,7 @@ internal static class DuelBeam
         Node("Part").With(new MeshRenderer { Mesh = model, Material = material, CastsShadow = false });
 
     private static SceneObject Sparks() => Fx.Of(
-        Fx.Halo(Motes.Glow, Palette.Yellow.Light, 6.5f, material: Motes.Light),
+        Fx.Halo(Motes.Glow, Palette.Yellow.Light, 4, material: Motes.Light),
         new ParticleSystem
         {
             Material = Motes.Paint,

@@ -14,7 +14,7 @@ internal static class HeroSection
     public static HeroSettings Settings() => new()
     {
         FightPosition = new(0, 0, -5.1f),
-        BossFightPosition = new(-2.2f, 0, -4.6f),
+        BossFightPosition = new(2.6f, 0, -4.2f),
         FastFightingDistance = 8,
         SwipeSpeedX = 9,
         MaxMoveOffsetX = Reach,

@@ -29,7 +29,7 @@ internal static class SquadSection
         RotationTime = 0.2f,
         PositionSpacing = 2.15f,
         PositionOffset = 2.9f,
-        BigBossFightPosition = new(0.4f, 0, -3.6f),
+        BigBossFightPosition = new(0, 0, -4.8f),
         FastFightingSize = MonsterSize.Medium,
 
         PulseDuration = 0.22f,
