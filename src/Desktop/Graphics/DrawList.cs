@@ -4,14 +4,19 @@ using System.Runtime.InteropServices;
 namespace Critterfold.Desktop;
 
 /// <summary>A mesh renderer that is in the picture.</summary>
-internal readonly record struct MeshDraw(MeshRenderer Renderer, float LineWeight, bool IsMirrored)
+/// <param name="Detail">A level of <see cref="MeshDetail"/>.</param>
+internal readonly record struct MeshDraw(MeshRenderer Renderer, bool IsMirrored, int Detail, float LineWeight = 0, bool IsShaded = false)
 {
     public bool IsSkinned => Renderer.Bones.Length > 0;
 
     /// <summary>Whether the two can be instances of one draw.</summary>
     public bool IsLike(in MeshDraw other) =>
         Renderer.Mesh == other.Renderer.Mesh && Renderer.Material == other.Renderer.Material
-        && LineWeight == other.LineWeight && IsMirrored == other.IsMirrored && IsPlain && other.IsPlain;
+        && this == other with { Renderer = Renderer } && IsPlain && other.IsPlain;
+
+    /// <summary>The same for draws that are alike, so that sorting brings them together.</summary>
+    public int Kind => HashCode.Combine(
+        RuntimeHelpers.GetHashCode(Renderer.Mesh), RuntimeHelpers.GetHashCode(Renderer.Material), IsMirrored, Detail, LineWeight, IsShaded);
 
     private bool IsPlain => !IsSkinned && !Renderer.HasProperties;
 }
@@ -48,12 +53,19 @@ internal sealed class DrawList
 
     private const float DepthSteps = 64;
 
+    /// <summary>How much of a shape may be lost, in pixels of the picture and in metres of a shadow.</summary>
+    private const float PixelTolerance = 1.4f;
+    private const float ShadowTolerance = 0.065f;
+
     public DrawQueue<MeshDraw> Opaque { get; } = new();
     public DrawQueue<MeshDraw> Transparent { get; } = new();
     public DrawQueue<MeshDraw> Casters { get; } = new();
     public DrawQueue<QuadRenderer> Quads { get; } = new();
 
-    public void Gather(ReadOnlySpan<Renderer> renderers, int layers, in View view, Frustum? sunlit)
+    public static bool IsGround(in Bounds bounds) => Math.Max(bounds.Size.X, bounds.Size.Z) > GroundSize;
+
+    /// <param name="sunlit">The space in which there are shadows, if any.</param>
+    public void Gather(ReadOnlySpan<Renderer> renderers, int layers, in View view, Sky sky, Frustum? sunlit)
     {
         Opaque.Clear();
         Transparent.Clear();
@@ -69,7 +81,7 @@ internal sealed class DrawList
             if (renderer is QuadRenderer quads)
                 Quads.Add(FarthestFirst(quads.Transform.Position, view), quads);
             else if (renderer is MeshRenderer { Mesh: { } mesh } solid)
-                Add(solid, BoundsOf(solid, mesh), view, seen, sunlit);
+                Add(solid, BoundsOf(solid, mesh), view, sky, seen, sunlit);
         }
 
         Opaque.Sort();
@@ -93,30 +105,39 @@ internal sealed class DrawList
 
     private static int FarthestFirst(Vector3 point, in View view) => (int)(Vector3.Dot(view.Eye - point, view.Forward) * DepthSteps);
 
-    private void Add(MeshRenderer renderer, in Bounds bounds, in View view, in Frustum seen, in Frustum? sunlit)
+    private void Add(MeshRenderer renderer, in Bounds bounds, in View view, Sky sky, in Frustum seen, in Frustum? sunlit)
     {
-        var isOpaque = renderer.Material.Blend == Blend.Opaque;
-        var isGround = renderer.Bones.Length == 0 && Math.Max(bounds.Size.X, bounds.Size.Z) > GroundSize;
-        var isSeen = seen.Touches(bounds);
-        var casts = isOpaque && !isGround && renderer.CastsShadow && sunlit?.Touches(bounds) == true;
-        if (!isSeen && !casts)
+        var material = renderer.Material;
+        var distance = Vector3.Distance(view.Eye, Vector3.Clamp(view.Eye, bounds.Min, bounds.Max));
+        var isOpaque = material.Blend == Blend.Opaque;
+        var isGround = renderer.Bones.Length == 0 && IsGround(bounds);
+        var isSeen = seen.Touches(bounds) && !(material.Fogged && distance > sky.FogEnd);
+        var isSunlit = isOpaque && sunlit?.Touches(bounds) == true && !(isGround && bounds.Max.Y < sky.HazeTop);
+        var casts = isSunlit && !isGround && renderer.CastsShadow;
+        if (!isSeen && !casts || bounds.Size == Vector3.Zero || SurfaceValues.IsFadedOut(renderer))
             return;
 
         ref readonly var place = ref renderer.Transform.LocalToWorld;
         var volume = Vector3.Dot(Vector3.Cross(place.X.AsVector3(), place.Y.AsVector3()), place.Z.AsVector3());
-        if (bounds.Size == Vector3.Zero || SurfaceValues.IsFadedOut(renderer))
+        var stretch = Math.Max(place.X.Length(), Math.Max(place.Y.Length(), place.Z.Length()));
+        if (casts)
+        {
+            var caster = new MeshDraw(renderer, volume < 0, MeshDetail.LevelFor(ShadowTolerance / stretch));
+            Casters.Add(caster.Kind, caster);
+        }
+
+        if (!isSeen)
             return;
 
-        var draw = new MeshDraw(renderer, SurfaceValues.LineWeightOf(renderer, MathF.Cbrt(Math.Abs(volume))), volume < 0);
-        var kind = HashCode.Combine(
-            RuntimeHelpers.GetHashCode(renderer.Mesh), RuntimeHelpers.GetHashCode(renderer.Material), draw.IsMirrored);
-        if (casts)
-            Casters.Add(kind, draw with { LineWeight = 0 });
-        if (isSeen && !isOpaque)
+        // A figure's own shadow would blotch its toon shading, so figures take none.
+        var draw = new MeshDraw(
+            renderer, volume < 0, isGround ? 0 : MeshDetail.LevelFor(view.PixelAt(distance) * PixelTolerance / stretch),
+            SurfaceValues.LineWeightOf(renderer, MathF.Cbrt(Math.Abs(volume))), isSunlit && material.Lit && renderer.Bones.Length == 0);
+        if (!isOpaque)
             Transparent.Add(FarthestFirst(bounds.Center, view), draw);
-        else if (isSeen && isGround)
-            Opaque.Add((int)Math.Max(0, view.Eye.Y - bounds.Max.Y), draw);
-        else if (isSeen)
-            Opaque.Add(kind + (int)(draw.LineWeight * 8) | int.MinValue, draw);
+        else if (isGround)
+            Opaque.Add((int)distance + (isSunlit ? 0 : short.MaxValue), draw);
+        else
+            Opaque.Add(draw.Kind | int.MinValue, draw);
     }
 }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Critterfold.Desktop;
 
-/// <summary>A mesh on the graphics card. Its outlined triangles come first, so that the outline draws only those.</summary>
+/// <summary>A mesh on the graphics card, with its triangles at every level of detail.</summary>
 internal sealed unsafe class GpuMesh(GL gl)
 {
     private const float WeldsPerMetre = 2000;
@@ -11,10 +11,13 @@ internal sealed unsafe class GpuMesh(GL gl)
     private readonly uint _array = gl.GenVertexArray();
     private readonly uint _vertices = gl.GenBuffer();
     private readonly uint _indices = gl.GenBuffer();
+    private readonly (int Start, int Outlined, int Count)[] _levels = new (int, int, int)[MeshDetail.Levels];
     private int _version = -1;
 
-    public int IndexCount { get; private set; }
-    public int OutlinedIndexCount { get; private set; }
+    /// <summary>Whether each triangle takes one colour from its texture, which can then be looked up by the vertex.</summary>
+    public bool UsesPalette { get; private set; }
+
+    public bool HasGloss { get; private set; }
     public int LastUsed { get; set; }
 
     public void Follow(Mesh mesh)
@@ -28,7 +31,9 @@ internal sealed unsafe class GpuMesh(GL gl)
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BufferData<Packed>(BufferTargetARB.ArrayBuffer, Pack(vertices), BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, Order(vertices, mesh.Data.Indices), BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, IndexLevels(mesh), BufferUsageARB.StaticDraw);
+        UsesPalette = HasFlatUvs(vertices, mesh.Data.Indices);
+        HasGloss = mesh.Data.Vertices.Exists(vertex => vertex.Gloss > 0);
 
         Attribute(0, 3, VertexAttribPointerType.Float, 0);
         Attribute(1, 4, VertexAttribPointerType.Byte, 12);
@@ -38,10 +43,15 @@ internal sealed unsafe class GpuMesh(GL gl)
         Attribute(5, 4, VertexAttribPointerType.Byte, 32);
     }
 
-    public void Draw(int indexCount, int instances)
+    /// <summary>Returns the number of triangles drawn.</summary>
+    public int Draw(int level, bool outlinedOnly, int instances)
     {
+        var (start, outlined, all) = _levels[level];
+        var count = outlinedOnly ? outlined : all;
         gl.BindVertexArray(_array);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)), (uint)instances);
+        return count / 3 * instances;
     }
 
     public void Free()
@@ -80,14 +90,40 @@ internal sealed unsafe class GpuMesh(GL gl)
         return (int)bytes.X & 0xFF | ((int)bytes.Y & 0xFF) << 8 | ((int)bytes.Z & 0xFF) << 16 | (int)bytes.W << 24;
     }
 
-    private int[] Order(ReadOnlySpan<Vertex> vertices, List<int> indices)
+    private static bool HasFlatUvs(ReadOnlySpan<Vertex> vertices, List<int> indices)
     {
-        List<int> outlined = new(indices.Count), plain = [];
-        for (var i = 0; i < indices.Count; i += 3)
-            (vertices[indices[i]].NoOutline ? plain : outlined).AddRange(indices[i], indices[i + 1], indices[i + 2]);
+        for (var i = 0; i < indices.Count; i++)
+        {
+            if (vertices[indices[i]].Uv != vertices[indices[i - i % 3]].Uv)
+                return false;
+        }
 
-        (IndexCount, OutlinedIndexCount) = (indices.Count, outlined.Count);
-        return [.. outlined, .. plain];
+        return true;
+    }
+
+    // In each level the outlined triangles come first, so that the outline can draw only those.
+    private int[] IndexLevels(Mesh mesh)
+    {
+        List<int> all = [], plain = [];
+        var isGround = DrawList.IsGround(mesh.Bounds);
+        for (var level = 0; level < MeshDetail.Levels; level++)
+        {
+            if (level > 0 && isGround)
+            {
+                _levels[level] = _levels[0];
+                continue;
+            }
+
+            var (start, indices) = (all.Count, MeshDetail.Reduce(mesh.Data, level));
+            for (var i = 0; i < indices.Count; i += 3)
+                (mesh.Data.Vertices[indices[i]].NoOutline ? plain : all).AddRange(indices[i], indices[i + 1], indices[i + 2]);
+
+            _levels[level] = (start, all.Count - start, indices.Count);
+            all.AddRange(plain);
+            plain.Clear();
+        }
+
+        return [.. all];
     }
 
     private void Attribute(uint location, int size, VertexAttribPointerType type, int offset, bool isFraction = true)

@@ -22,32 +22,37 @@ internal sealed unsafe class MeshPass(Gpu gpu, FrameUniforms frame)
         Shadowed = 16,
         TwoSided = 32,
         Software = 64,
-        Backdrop = 128,
+        Palette = 128,
+        Matte = 256,
+        Backdrop = 512,
     }
 
     public void DrawDepth(ReadOnlySpan<MeshDraw> draws) => Draw(draws, Variant.Depth);
 
     public void DrawOutlines(ReadOnlySpan<MeshDraw> draws) => Draw(draws, Variant.Outline);
 
-    public void DrawSurfaces(ReadOnlySpan<MeshDraw> draws, bool inShadows) =>
-        Draw(draws, inShadows ? Variant.Shadowed : Variant.Plain);
+    public void DrawSurfaces(ReadOnlySpan<MeshDraw> draws) => Draw(draws, Variant.Plain);
 
-    private Variant VariantOf(in MeshDraw draw, Variant pass)
+    // A software renderer runs both sides of every branch, so what a surface does not need is compiled out.
+    private Variant VariantOf(in MeshDraw draw, GpuMesh mesh, Variant pass)
     {
         var variant = draw.IsSkinned ? Variant.Skinned : Variant.Plain;
-        if (pass is Variant.Depth or Variant.Outline)
+        if (pass != Variant.Plain)
             return variant | pass;
 
         var material = draw.Renderer.Material;
         if (material.IsBackdrop)
             return variant | Variant.Backdrop | Variant.Textured;
 
-        // A figure's own shadow would blotch its toon shading, so figures take none.
-        return variant
-            | (draw.IsSkinned || !material.Lit ? Variant.Plain : pass)
-            | (material.Texture != null ? Variant.Textured : Variant.Plain)
-            | (material.DoubleSided ? Variant.TwoSided : Variant.Plain)
-            | (gpu.IsSoftware ? Variant.Software : Variant.Plain);
+        if (draw.IsShaded)
+            variant |= gpu.IsSoftware ? Variant.Shadowed | Variant.Software : Variant.Shadowed;
+        if (material.Texture != null)
+            variant |= mesh.UsesPalette ? Variant.Palette : Variant.Textured;
+        if (material.DoubleSided)
+            variant |= Variant.TwoSided;
+        if (!material.Lit || (material is { Rim: 0, Gloss: 0 } && !mesh.HasGloss))
+            variant |= Variant.Matte;
+        return variant;
     }
 
     private void Draw(ReadOnlySpan<MeshDraw> draws, Variant pass)
@@ -68,13 +73,9 @@ internal sealed unsafe class MeshPass(Gpu gpu, FrameUniforms frame)
     private void DrawAlike(ReadOnlySpan<MeshDraw> draws, Variant pass)
     {
         var gl = gpu.Gl;
-        var (renderer, lineWeight, isMirrored) = draws[0];
+        var (renderer, isMirrored, detail, lineWeight, _) = draws[0];
         var mesh = gpu.CopyOf(renderer.Mesh!);
-        var indexCount = pass == Variant.Outline ? mesh.OutlinedIndexCount : mesh.IndexCount;
-        if (indexCount == 0)
-            return;
-
-        var variant = VariantOf(draws[0], pass);
+        var variant = VariantOf(draws[0], mesh, pass);
         if (!_programs.TryGetValue(variant, out var program))
             _programs[variant] = program = Compile(variant);
 
@@ -86,7 +87,7 @@ internal sealed unsafe class MeshPass(Gpu gpu, FrameUniforms frame)
             gl.Uniform4(program.Surface, SurfaceValues.Rows, (float*)&surface);
         }
 
-        if ((variant & Variant.Textured) != 0)
+        if ((variant & (Variant.Textured | Variant.Palette)) != 0)
             gpu.Bind(renderer.Material.Texture);
         if (renderer.Material.DoubleSided && pass != Variant.Outline)
             gl.Disable(EnableCap.CullFace);
@@ -94,9 +95,8 @@ internal sealed unsafe class MeshPass(Gpu gpu, FrameUniforms frame)
             gl.Enable(EnableCap.CullFace);
 
         gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        mesh.Draw(indexCount, draws.Length);
+        gpu.Triangles += mesh.Draw(detail, pass == Variant.Outline, draws.Length);
         gpu.DrawCalls++;
-        gpu.Triangles += indexCount / 3 * draws.Length;
     }
 
     private int FillPlaces(ReadOnlySpan<MeshDraw> draws)

@@ -15,6 +15,8 @@ internal sealed class Painter : IPainter
     private readonly SceneRenderer _scene;
     private readonly CanvasPass _canvases;
     private readonly RenderSurface _samples;
+    private readonly RenderSurface _unsmoothed;
+    private readonly Lazy<SmoothingPass> _smoothing;
     private readonly RenderSurface _asideSamples;
     private readonly RenderSurface _aside;
     private readonly MeshRenderer _unseen = new SceneObject("Unseen").Add(new MeshRenderer());
@@ -27,10 +29,14 @@ internal sealed class Painter : IPainter
         (_scene, _canvases) = (new SceneRenderer(Gpu), new CanvasPass(Gpu));
         (_samples, Picture) = (new RenderSurface(gl, Samples), new RenderSurface(gl, 0));
         (_asideSamples, _aside) = (new RenderSurface(gl, Samples), new RenderSurface(gl, 0));
+        (_unsmoothed, _smoothing) = (new RenderSurface(gl, 0), new Lazy<SmoothingPass>(() => new SmoothingPass(Gpu)));
         _drawShowcase = DrawShowcase;
     }
 
     public Gpu Gpu { get; }
+
+    /// <summary>Smooths edges with a filter instead of with samples, which in software take twice the time.</summary>
+    public bool IsThrifty { get; set; }
 
     /// <summary>Holds the last frame.</summary>
     public RenderSurface Picture { get; }
@@ -51,10 +57,13 @@ internal sealed class Painter : IPainter
         if (Camera.Main is { } camera)
         {
             var view = View.Of(camera, width, height);
-            _scene.DrawOpaque(camera, view, _samples);
+            var isFiltered = IsThrifty && canvasSurface == Picture;
+            _scene.DrawOpaque(camera, view, isFiltered ? _unsmoothed : _samples);
             _canvases.DrawWorld(view);
             _scene.DrawTransparent(view);
-            if (canvasSurface == Picture)
+            if (isFiltered)
+                _smoothing.Value.Draw(_unsmoothed, Picture);
+            else if (canvasSurface == Picture)
                 _samples.CopyTo(Picture);
         }
         else

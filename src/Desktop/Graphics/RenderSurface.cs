@@ -6,7 +6,7 @@ namespace Critterfold.Desktop;
 internal sealed unsafe class RenderSurface(GL gl, int samples)
 {
     private readonly uint _framebuffer = gl.GenFramebuffer();
-    private readonly uint _color = gl.GenRenderbuffer();
+    private readonly uint _color = samples > 0 ? gl.GenRenderbuffer() : gl.GenTexture();
     private readonly uint _depth = gl.GenRenderbuffer();
 
     public int Width { get; private set; }
@@ -20,9 +20,15 @@ internal sealed unsafe class RenderSurface(GL gl, int samples)
             return;
 
         (Width, Height) = (width, height);
-        Attach(_color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        if (samples > 0)
+            Attach(_color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        else
+            AttachTexture();
         Attach(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
+
+    /// <summary>For a surface without samples.</summary>
+    public void BindAsTexture() => gl.BindTexture(TextureTarget.Texture2D, _color);
 
     /// <summary>Copies the picture, with its samples merged, and leaves the other surface bound.</summary>
     public void CopyTo(RenderSurface other)
@@ -59,6 +65,17 @@ internal sealed unsafe class RenderSurface(GL gl, int samples)
             lower.CopyTo(upper);
             held.CopyTo(lower);
         }
+    }
+
+    private void AttachTexture()
+    {
+        BindAsTexture();
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, _color, 0);
     }
 
     private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)

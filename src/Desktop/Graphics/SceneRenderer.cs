@@ -31,13 +31,13 @@ internal sealed class SceneRenderer
         var toSun = -stage.Sun?.Transform.Forward ?? UsualToSun;
         var lighting = new Lighting(camera.Background == null ? stage.Sky : Lighting.Indoors, toSun, Lighting.ScreenLine, stage.Reflection);
         var worldToShadow = _shadows.WorldToShadow(view, toSun);
-        _list.Gather(stage.Renderers, camera.Layers, view, new Frustum(worldToShadow));
+        _list.Gather(stage.Renderers, camera.Layers, view, lighting.Sky, new Frustum(worldToShadow));
         _frame.Set(view, lighting, worldToShadow, _shadows.Texel);
 
         SetState(isOpaque: true);
         _shadows.Draw(_meshes, _list.Casters.Items);
         Clear(surface, view, camera.Background ?? Color.Clear);
-        DrawSolids(inShadows: true);
+        DrawSolids();
         if (camera.Background == null)
             _sky.Value.Draw(view);
     }
@@ -45,7 +45,7 @@ internal sealed class SceneRenderer
     public void DrawTransparent(in View view)
     {
         SetState(isOpaque: false);
-        _meshes.DrawSurfaces(_list.Transparent.Items, inShadows: false);
+        _meshes.DrawSurfaces(_list.Transparent.Items);
         _quads.Draw(_list.Quads.Items, view);
     }
 
@@ -59,19 +59,19 @@ internal sealed class SceneRenderer
 
     public void DrawApart(ReadOnlySpan<Renderer> renderers, in View view, float widestLine)
     {
-        _list.Gather(renderers, ~0, view, null);
+        _list.Gather(renderers, ~0, view, Lighting.Indoors, null);
         _frame.Set(view, Lighting.Studio(view, widestLine), Matrix4x4.Identity, 0);
         if (!_list.Opaque.Items.IsEmpty)
         {
             SetState(isOpaque: true);
             _gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawSolids(inShadows: false);
+            DrawSolids();
         }
 
         SetState(isOpaque: false);
         if (_list.Opaque.Items.IsEmpty)
             _gl.Disable(EnableCap.DepthTest);
-        _meshes.DrawSurfaces(_list.Transparent.Items, inShadows: false);
+        _meshes.DrawSurfaces(_list.Transparent.Items);
         _quads.Draw(_list.Quads.Items, view);
     }
 
@@ -85,9 +85,9 @@ internal sealed class SceneRenderer
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    private void DrawSolids(bool inShadows)
+    private void DrawSolids()
     {
-        _meshes.DrawSurfaces(_list.Opaque.Items, inShadows);
+        _meshes.DrawSurfaces(_list.Opaque.Items);
         _meshes.DrawOutlines(_list.Opaque.Items);
     }
 

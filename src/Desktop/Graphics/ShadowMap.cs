@@ -5,7 +5,7 @@ namespace Critterfold.Desktop;
 /// <summary>The depth of the stretch in front of the camera, as the sun sees it.</summary>
 internal sealed unsafe class ShadowMap
 {
-    private const float Radius = 20;
+    private const float Radius = 18;
     private const float Ahead = 16;
     private const float Depth = 100;
 

@@ -10,6 +10,9 @@ internal readonly record struct View(Matrix4x4 WorldToClip, Vector3 Eye, Quatern
     /// <summary>Half the picture's height that a metre covers at a depth of 1.</summary>
     public float Magnification => new Vector3(WorldToClip.M12, WorldToClip.M22, WorldToClip.M32).Length();
 
+    /// <summary>The width of a pixel in the world, at a distance from the eye.</summary>
+    public float PixelAt(float distance) => (IsOrthographic ? 2 : 2 * distance) / (Magnification * Height);
+
     public static View Of(Camera camera, int width, int height)
     {
         var half = camera.HalfExtentAt(camera.Near, (float)width / height);

@@ -15,6 +15,7 @@ internal sealed unsafe class Display
     public Display(GlWindow window, World world)
     {
         (_window, Painter) = (window, new Painter(window.Gl));
+        Painter.IsThrifty = Painter.Gpu.IsSoftware;
         world.Stage.Painter = Painter;
         world.Drawing += Show;
         world.CaptureRequested += file => _captureFile = file;

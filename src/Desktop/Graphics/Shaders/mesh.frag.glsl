@@ -37,13 +37,13 @@ uniform sampler2DShadow shadowMap;
 
 float sunlit()
 {
-    float texel = 1.0 / float(textureSize(shadowMap, 0).x);
-    float lit = texture(shadowMap, vShadow + vec3(0.7, 0.3, 0.0) * texel) + texture(shadowMap, vShadow - vec3(0.7, 0.3, 0.0) * texel);
 #ifdef SOFTWARE
-    lit *= 0.5;
+    float lit = texture(shadowMap, vShadow);
 #else
-    lit += texture(shadowMap, vShadow + vec3(-0.5, 1.1, 0.0) * texel) + texture(shadowMap, vShadow - vec3(-0.5, 1.1, 0.0) * texel);
-    lit *= 0.25;
+    vec3 reach = vec3(0.9, 0.4, 0.0) / float(textureSize(shadowMap, 0).x);
+    vec3 across = vec3(-reach.y, reach.x, 0.0);
+    float lit = (texture(shadowMap, vShadow + reach) + texture(shadowMap, vShadow - reach)
+        + texture(shadowMap, vShadow + across) + texture(shadowMap, vShadow - across)) * 0.25;
 #endif
     // Shadows fade out towards the map's edge instead of being cut off.
     vec3 edge = abs(vShadow - 0.5);
@@ -76,6 +76,7 @@ void main()
     vec3 light = mix(shade.rgb * (0.98 + 0.08 * facing.y), sunlight.rgb * (0.91 + 0.12 * sun), lit);
     vec3 color = base.rgb * light;
 
+#ifndef MATTE
     float edge = 1.0 - max(dot(facing, toEye), 0.0);
     float rim = smoothstep(0.52, 0.78, edge) * clamp(0.55 + 0.6 * facing.y, 0.15, 1.0) * RIM;
     color += rimLight.rgb * (base.rgb * 0.2 + 0.15 * base.a) * rim;
@@ -84,6 +85,7 @@ void main()
     float spot = smoothstep(0.955, 0.975, dot(facing, normalize(toSun.xyz + toEye * 1.3)));
     vec3 mirrored = mix(mirrorBelow.rgb, mirrorAbove.rgb, facing.y * 0.5 + 0.5);
     color += (mirrored * edge * edge * 0.3 + spot * 0.6 * (1.0 - 0.85 * step(RIM, 0.0))) * gloss;
+#endif
 
     color = mix(color, base.rgb, vNormal.w);
     color = mix(color, FLASH.rgb * base.a, FLASH.a);

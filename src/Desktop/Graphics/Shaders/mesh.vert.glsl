@@ -21,6 +21,10 @@ vec3 turn(mat3x4 m, vec3 n)
     return turned * sign(dot(x, m[0].xyz)) * inversesqrt(dot(turned, turned) + 1e-30);
 }
 
+#ifdef PALETTE
+uniform sampler2D picture;
+#endif
+
 #if defined(OUTLINE)
 out vec3 lineColor;
 #elif defined(BACKDROP)
@@ -77,9 +81,12 @@ void main()
     vNormal = vec4(facing, max(normal.w, UNLIT));
     vFromEye = vec4(world - eye.xyz, max(hull.w, LEAST_GLOSS));
     vShadow = (worldToShadow * vec4(world + (facing * 2.0 + toSun.xyz * 2.0) * toSun.w, 1.0)).xyz * 0.5 + 0.5;
-#ifdef TEXTURED
+#if defined(TEXTURED)
     vUv = uv * UV_MAP.xy + UV_MAP.zw;
     vColor = color;
+#elif defined(PALETTE)
+    vec4 swatch = textureLod(picture, uv * UV_MAP.xy + UV_MAP.zw, 0.0);
+    vColor = vec4(TONE * (color.rgb * swatch.rgb), swatch.a) * color.a;
 #else
     vColor = vec4(TONE * color.rgb, 1.0) * color.a;
 #endif
