@@ -7,7 +7,7 @@ namespace Critterfold.Desktop.Tests;
 internal sealed class GameProcess : IDisposable
 {
     /// <summary>Only a hung program takes this long.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly Process _process;
     private readonly BlockingCollection<string> _unread = [];
