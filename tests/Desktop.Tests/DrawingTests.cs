@@ -13,7 +13,8 @@ public sealed class DrawingTests : WorldTest
     private readonly Screenshots _screenshots = OpenOrSkip();
 
     public DrawingTests() =>
-        Spawn(new Camera { IsOrthographic = true, OrthographicSize = 2, Background = Color.Black }).Transform.Position = new(0, 0, -10);
+        Spawn(new Camera { IsOrthographic = true, OrthographicSize = 2, Background = Color.Black })
+            .Transform.Position = new(0, 0, -10);
 
     public override void Dispose()
     {
@@ -175,7 +176,8 @@ public sealed class DrawingTests : WorldTest
     private static void AssertColor(Color expected, Color actual) =>
         Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f, $"Expected {expected}, but saw {actual}.");
 
-    private Color At(float x, float y) => PixelOf(_screenshots.Take(Size, Size), (int)((2 + x) / 4 * Size), (int)((2 - y) / 4 * Size));
+    private Color At(float x, float y) =>
+        PixelOf(_screenshots.Take(Size, Size), (int)((2 + x) / 4 * Size), (int)((2 - y) / 4 * Size));
 
     private MeshRenderer Show(Vector3 position, Material? material = null)
     {

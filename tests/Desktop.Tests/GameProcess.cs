@@ -19,7 +19,13 @@ internal sealed class GameProcess : IDisposable
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null, ["XDG_RUNTIME_DIR"] = "/none" },
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["SDL_VIDEO_DRIVER"] = null,
+                ["XDG_RUNTIME_DIR"] = "/none",
+            },
         };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;

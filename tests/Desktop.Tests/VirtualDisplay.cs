@@ -12,7 +12,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        Assert.SkipUnless(IsInstalled("Xvfb") && IsInstalled("xdotool"), "There is no display to test on: install Xvfb and xdotool.");
+        Assert.SkipUnless(
+            IsInstalled("Xvfb") && IsInstalled("xdotool"), "There is no display to test on: install Xvfb and xdotool.");
         _server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1000x24", "-nolisten", "tcp", "-noreset"]);
         Name = $":{_server.StandardOutput.ReadLine()}";
     }

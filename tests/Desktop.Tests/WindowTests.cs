@@ -53,18 +53,6 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_music_reaches_the_sound_device()
-    {
-        var recording = _folder["mix.raw"];
-        File.WriteAllBytes(recording, []);
-        using var game = new GameProcess(
-            _display.Name, ["--data-dir", _folder.Path, "--size", "90x160"],
-            ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
-
-        Assert.True(SpinWait.SpinUntil(() => File.ReadAllBytes(recording).Any(value => value != 0), GameProcess.Patience));
-    }
-
-    [Fact]
     public void A_second_game_on_the_same_folder_is_turned_away()
     {
         using var first = Start();

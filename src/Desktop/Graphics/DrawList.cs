@@ -5,7 +5,8 @@ namespace Critterfold.Desktop;
 
 /// <summary>A mesh renderer that is in the picture.</summary>
 /// <param name="Detail">A level of <see cref="MeshDetail"/>.</param>
-internal readonly record struct MeshDraw(MeshRenderer Renderer, bool IsMirrored, int Detail, float LineWeight = 0, bool IsShaded = false)
+internal readonly record struct MeshDraw(
+    MeshRenderer Renderer, bool IsMirrored, int Detail, float LineWeight = 0, bool IsShaded = false)
 {
     public bool IsSkinned => Renderer.Bones.Length > 0;
 
@@ -16,7 +17,8 @@ internal readonly record struct MeshDraw(MeshRenderer Renderer, bool IsMirrored,
 
     /// <summary>The same for draws that are alike, so that sorting brings them together.</summary>
     public int Kind => HashCode.Combine(
-        RuntimeHelpers.GetHashCode(Renderer.Mesh), RuntimeHelpers.GetHashCode(Renderer.Material), IsMirrored, Detail, LineWeight, IsShaded);
+        RuntimeHelpers.GetHashCode(Renderer.Mesh), RuntimeHelpers.GetHashCode(Renderer.Material), IsMirrored, Detail,
+        LineWeight, IsShaded);
 
     private bool IsPlain => !IsSkinned && !Renderer.HasProperties;
 }
@@ -48,7 +50,7 @@ internal sealed class DrawQueue<T>
 /// <summary>What one picture shows, culled and in the order to draw it.</summary>
 internal sealed class DrawList
 {
-    /// <summary>Anything wider than this is ground or backdrop: it casts no shadow, and is drawn after what stands on it.</summary>
+    /// <summary>Anything wider is ground or backdrop: it casts no shadow, and is drawn after what stands on it.</summary>
     private const float GroundSize = 30;
 
     private const float DepthSteps = 64;
@@ -103,7 +105,8 @@ internal sealed class DrawList
         return new Bounds(joints.Min - reach, joints.Max + reach);
     }
 
-    private static int FarthestFirst(Vector3 point, in View view) => (int)(Vector3.Dot(view.Eye - point, view.Forward) * DepthSteps);
+    private static int FarthestFirst(Vector3 point, in View view) =>
+        (int)(Vector3.Dot(view.Eye - point, view.Forward) * DepthSteps);
 
     private void Add(MeshRenderer renderer, in Bounds bounds, in View view, Sky sky, in Frustum seen, in Frustum? sunlit)
     {
@@ -132,7 +135,8 @@ internal sealed class DrawList
         // A figure's own shadow would blotch its toon shading, so figures take none.
         var draw = new MeshDraw(
             renderer, volume < 0, isGround ? 0 : MeshDetail.LevelFor(view.PixelAt(distance) * PixelTolerance / stretch),
-            SurfaceValues.LineWeightOf(renderer, MathF.Cbrt(Math.Abs(volume))), isSunlit && material.Lit && renderer.Bones.Length == 0);
+            SurfaceValues.LineWeightOf(renderer, MathF.Cbrt(Math.Abs(volume))),
+            isSunlit && material.Lit && renderer.Bones.Length == 0);
         if (!isOpaque)
             Transparent.Add(FarthestFirst(bounds.Center, view), draw);
         else if (isGround)

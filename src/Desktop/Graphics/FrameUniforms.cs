@@ -40,7 +40,8 @@ internal sealed unsafe class FrameUniforms(Gpu gpu)
         var gl = gpu.Gl;
         var head = string.Concat(macros.Select(macro => $"#define {macro}\n"))
             + ShaderProgram.Source("frame") + ShaderProgram.Source("surface");
-        var program = new ShaderProgram(gl, head + ShaderProgram.Source($"{name}.vert"), head + ShaderProgram.Source($"{name}.frag"));
+        var program = new ShaderProgram(
+            gl, head + ShaderProgram.Source($"{name}.vert"), head + ShaderProgram.Source($"{name}.frag"));
         program.Use();
         gl.UniformBlockBinding(program.Handle, gl.GetUniformBlockIndex(program.Handle, "Frame"), Binding);
         gl.Uniform1(program.Uniform("shadowMap"), ShadowUnit);
@@ -55,7 +56,8 @@ internal sealed unsafe class FrameUniforms(Gpu gpu)
             sky.Sunlight, sky.Shade, sky.Rim, sky.Zenith, sky.Horizon, sky.Nadir,
             new Vector4(sky.FogStart, 1 / (sky.FogEnd - sky.FogStart), sky.HazeTop, 1 / (sky.HazeTop - sky.HazeBottom)),
             lighting.Reflection?.Evaluate(0.7f) ?? Color.White, lighting.Reflection?.Evaluate(0) ?? Color.White,
-            new Vector4((float)view.Width / view.Height, lighting.WidestLine * 2, LineAtUnitDepth(view, lighting), StepBack(view, lighting)));
+            new Vector4(
+                (float)view.Width / view.Height, lighting.WidestLine * 2, LineAtUnitDepth(view, lighting), StepBack(view, lighting)));
         gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, Binding, _buffer);
         gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(Block), &block, BufferUsageARB.StreamDraw);
     }

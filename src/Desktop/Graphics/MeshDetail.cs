@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Critterfold.Desktop;
 
-/// <summary>Coarser versions of a mesh, for when it is small in the picture. They use its own vertices, only fewer of them.</summary>
+/// <summary>Coarser versions of a mesh, for when it is small in the picture. They use some of its own vertices.</summary>
 internal static class MeshDetail
 {
     /// <summary>Level 0 is the mesh itself; each next one merges vertices over twice the distance.</summary>
@@ -53,7 +53,8 @@ internal static class MeshDetail
         return kept;
     }
 
-    private static bool LookDifferent(in Vertex a, in Vertex b) => Vector4.Distance(a.Color.ToVector(), b.Color.ToVector()) > 0.2f;
+    private static bool LookDifferent(in Vertex a, in Vertex b) =>
+        Vector4.Distance(a.Color.ToVector(), b.Color.ToVector()) > 0.2f;
 
     private readonly record struct Cell(Vector3 Place, int Bone, bool NoOutline);
 }

@@ -29,7 +29,8 @@ internal sealed class SceneRenderer
     {
         var stage = Stage.Current;
         var toSun = -stage.Sun?.Transform.Forward ?? UsualToSun;
-        var lighting = new Lighting(camera.Background == null ? stage.Sky : Lighting.Indoors, toSun, Lighting.ScreenLine, stage.Reflection);
+        var lighting = new Lighting(
+            camera.Background == null ? stage.Sky : Lighting.Indoors, toSun, Lighting.ScreenLine, stage.Reflection);
         var worldToShadow = _shadows.WorldToShadow(view, toSun);
         _list.Gather(stage.Renderers, camera.Layers, view, lighting.Sky, new Frustum(worldToShadow));
         _frame.Set(view, lighting, worldToShadow, _shadows.Texel);

@@ -35,7 +35,8 @@ internal readonly record struct SurfaceValues(
         var slide = material.Scroll * seconds;
 
         return new SurfaceValues(
-            new Vector4(red, opacity), new Vector4(green, material.Blend == Blend.Additive ? 0 : 1), new Vector4(blue, lineWeight),
+            new Vector4(red, opacity), new Vector4(green, material.Blend == Blend.Additive ? 0 : 1),
+            new Vector4(blue, lineWeight),
             FlashOf(renderer), new Vector4(material.Tiling, slide.X % 1, slide.Y % 1),
             new Vector4(material.Lit ? 0 : 1, material.Gloss, material.Rim, material.Fogged ? 1 : 0),
             new Vector4(1 - saturation * (1 - grayscale), material.Blend == Blend.Opaque ? 1 : 0, 0, 0));
@@ -68,7 +69,8 @@ internal readonly record struct SurfaceValues(
 
     private static bool Has(MeshRenderer renderer, ShaderProperty property) => renderer.SourceOf(property).Has(property);
 
-    private static float FloatOf(MeshRenderer renderer, ShaderProperty property) => renderer.SourceOf(property).GetFloat(property);
+    private static float FloatOf(MeshRenderer renderer, ShaderProperty property) =>
+        renderer.SourceOf(property).GetFloat(property);
 
     private static Vector4 ColorOf(MeshRenderer renderer, ShaderProperty property) =>
         renderer.SourceOf(property).GetColor(property).ToVector();

@@ -21,10 +21,25 @@ internal static class CommandLine
             HelpName = "release|development|editor",
             CustomParser = ParseProfile,
         };
-        var folder = new Option<string>("--data-dir") { Description = "Where the saved game and the log are kept.", HelpName = "DIR" };
-        var size = new Option<(int, int)?>("--size") { Description = "The window's size.", HelpName = "WxH", CustomParser = ParseSize };
+        var folder = new Option<string>("--data-dir")
+        {
+            Description = "Where the saved game and the log are kept.",
+            HelpName = "DIR",
+        };
+        var size = new Option<(int, int)?>("--size")
+        {
+            Description = "The window's size.",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
         var verbose = new Option<bool>("--verbose") { Description = "Show the whole log on the terminal." };
-        var command = new RootCommand($"{DesktopGame.Title}: run, recruit monsters, and battle.") { profile, folder, size, verbose };
+        var command = new RootCommand($"{DesktopGame.Title}: run, recruit monsters, and battle.")
+        {
+            profile,
+            folder,
+            size,
+            verbose,
+        };
         folder.Validators.Add(result =>
         {
             if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
@@ -47,7 +62,8 @@ internal static class CommandLine
     // The other profiles start afresh and then save, so they must never share a folder with the player's game.
     private static string FolderOf(Profile profile, string? chosen)
     {
-        var system = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var system = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var folder = Path.GetFullPath(chosen ?? Path.Combine(system, DesktopGame.Title));
         return profile == Profile.Release ? folder : Path.Combine(folder, profile.ToString().ToLowerInvariant());
     }
@@ -72,5 +88,6 @@ internal static class CommandLine
         return null;
     }
 
-    private static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+    private static bool IsSide(string text, out int side) =>
+        int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
 }

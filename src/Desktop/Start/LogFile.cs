@@ -72,5 +72,6 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    private StreamWriter Open() => new(new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read, 0)) { AutoFlush = true };
+    private StreamWriter Open() =>
+        new(new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read, 0)) { AutoFlush = true };
 }

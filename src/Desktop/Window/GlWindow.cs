@@ -65,9 +65,11 @@ internal sealed unsafe class GlWindow : IDisposable
             throw Failure("The game needs a display, and none could be opened.");
 
         SDL_Rect display;
-        var tall = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &display) ? (int)(display.h * ShareOfDisplay) : Screen.Height / 2;
+        var isKnown = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &display);
+        var tall = isKnown ? (int)(display.h * ShareOfDisplay) : Screen.Height / 2;
         var (width, height) = size ?? (tall * Screen.Width / Screen.Height, tall);
-        return new GlWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        return new GlWindow(
+            title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
     /// <summary>For drawing to files. On Linux it needs no display.</summary>
@@ -105,7 +107,8 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         const int TrimThreshold = -1, MapThreshold = -3;
         if (!OperatingSystem.IsLinux()
-            || !NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var export))
+            || !NativeLibrary.TryLoad("libc.so.6", out var library)
+            || !NativeLibrary.TryGetExport(library, "mallopt", out var export))
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)export;

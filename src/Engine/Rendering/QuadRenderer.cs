@@ -51,7 +51,7 @@ public sealed class QuadBatch
     public void Add(in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d) =>
         _corners.AddRange(Pack(a), Pack(b), Pack(c), Pack(d));
 
-    /// <summary>A quad that reaches <paramref name="right"/> and <paramref name="up"/> from its centre, and as far back.</summary>
+    /// <summary>A quad that reaches <paramref name="right"/> and <paramref name="up"/> each way from its centre.</summary>
     /// <param name="uv">The part of the texture, measured from its top left.</param>
     public void Add(Vector3 center, Vector3 right, Vector3 up, Color color, Rect uv) => Add(
         new QuadCorner(center - right - up, new(uv.X, uv.Max.Y), color), new QuadCorner(center - right + up, uv.Min, color),
@@ -61,7 +61,8 @@ public sealed class QuadBatch
     public void AddBillboard(Vector3 center, Vector2 size, float degrees, Color color, Rect uv)
     {
         var (sin, cos) = MathF.SinCos(degrees * Maths.DegToRad);
-        Add(center, (CameraRight * cos + CameraUp * sin) * size.X / 2, (CameraUp * cos - CameraRight * sin) * size.Y / 2, color, uv);
+        Add(
+            center, (CameraRight * cos + CameraUp * sin) * size.X / 2, (CameraUp * cos - CameraRight * sin) * size.Y / 2, color, uv);
     }
 
     // With premultiplied alpha, a colour that covers nothing is added: both blends need only one state.

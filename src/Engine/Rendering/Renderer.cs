@@ -1,6 +1,6 @@
 namespace Critterfold.Engine;
 
-/// <summary>Something drawn while it is active and enabled. A subclass that overrides the two switches calls their base.</summary>
+/// <summary>Something drawn while it is active and enabled. Overrides of the two switches call their base.</summary>
 public abstract class Renderer : Component
 {
     private Material? _ownMaterial;

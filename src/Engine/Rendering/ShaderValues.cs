@@ -70,11 +70,13 @@ public abstract class ShaderValues
 
     public void SetColor(string name, Color value) => SetColor(ByName[name], value);
 
-    private protected void Assign(ShaderValues? source) => (_values, _setBits) = (source?._values ?? default, source?._setBits ?? 0);
+    private protected void Assign(ShaderValues? source) =>
+        (_values, _setBits) = (source?._values ?? default, source?._setBits ?? 0);
 
     private Vector4 Get(ShaderProperty property) => Has(property) ? _values[(int)property] : property switch
     {
-        ShaderProperty.Highlight or ShaderProperty.Damage or ShaderProperty.Desaturate or ShaderProperty.Grayscale => Vector4.Zero,
+        ShaderProperty.Highlight or ShaderProperty.Damage => Vector4.Zero,
+        ShaderProperty.Desaturate or ShaderProperty.Grayscale => Vector4.Zero,
         ShaderProperty.Outline => new Vector4(Material.StandardOutline),
         _ => Vector4.One,
     };

@@ -1,6 +1,6 @@
 namespace Critterfold.Engine;
 
-/// <summary>The backdrop of a scene, with the light and the fog that go with it. Fog has the colour of the sky behind it.</summary>
+/// <summary>The backdrop of a scene, with its light and its fog. Fog has the colour of the sky behind it.</summary>
 public sealed record Sky
 {
     public Color Zenith { get; init; } = Color.Hex(0x3D9BFF);

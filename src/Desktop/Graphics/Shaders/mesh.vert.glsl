@@ -61,7 +61,7 @@ void main()
     vec4 clip = worldToClip * vec4(world + fromEye * (lineSize.w * LINE_WEIGHT), 1.0);
     vec4 along = worldToClip * vec4(turn(toWorld, hull.xyz), 0.0);
     vec2 outwards = (along.xy * clip.w - clip.xy * along.w) * vec2(lineSize.x, 1.0);
-    float width = LINE_WEIGHT * clamp(lineSize.z / clip.w, lineSize.y * 0.35, lineSize.y);
+    float width = LINE_WEIGHT * clamp(lineSize.z / clip.w, lineSize.y * 0.45, lineSize.y);
     clip.xy += outwards * inversesqrt(dot(outwards, outwards) + 1e-30) * vec2(1.0 / lineSize.x, 1.0) * width * clip.w;
     gl_Position = clip;
 
