@@ -57,7 +57,8 @@ internal sealed unsafe class FrameUniforms(Gpu gpu)
             new Vector4(sky.FogStart, 1 / (sky.FogEnd - sky.FogStart), sky.HazeTop, 1 / (sky.HazeTop - sky.HazeBottom)),
             lighting.Reflection?.Evaluate(0.7f) ?? Color.White, lighting.Reflection?.Evaluate(0) ?? Color.White,
             new Vector4(
-                (float)view.Width / view.Height, lighting.WidestLine * 2, LineAtUnitDepth(view, lighting), StepBack(view, lighting)));
+                (float)view.Width / view.Height, lighting.WidestLine * 2,
+                LineAtUnitDepth(view, lighting), StepBack(view, lighting)));
         gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, Binding, _buffer);
         gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(Block), &block, BufferUsageARB.StreamDraw);
     }

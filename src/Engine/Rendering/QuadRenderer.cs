@@ -61,8 +61,8 @@ public sealed class QuadBatch
     public void AddBillboard(Vector3 center, Vector2 size, float degrees, Color color, Rect uv)
     {
         var (sin, cos) = MathF.SinCos(degrees * Maths.DegToRad);
-        Add(
-            center, (CameraRight * cos + CameraUp * sin) * size.X / 2, (CameraUp * cos - CameraRight * sin) * size.Y / 2, color, uv);
+        var (right, up) = (CameraRight * cos + CameraUp * sin, CameraUp * cos - CameraRight * sin);
+        Add(center, right * size.X / 2, up * size.Y / 2, color, uv);
     }
 
     // With premultiplied alpha, a colour that covers nothing is added: both blends need only one state.
