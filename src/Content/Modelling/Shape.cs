@@ -90,6 +90,20 @@ internal sealed partial class Shape(Func<float, Geometry> build)
     /// <summary>Keeps the part where the field is negative, and leaves the cut open.</summary>
     public Shape Keep(Func<Vector3, float> field) => Edited(geometry => geometry.Split(field).Negative);
 
+    /// <summary>Cuts across the shape at even steps along an axis, so that a warp has corners to bend it by.</summary>
+    public Shape Sliced(int count, double from, double to, Point? axis = null) => Edited(geometry =>
+    {
+        var sliced = new Geometry();
+        for (var i = 0; i <= count; i++)
+        {
+            var height = (float)double.Lerp(from, to, (double)i / count);
+            (var slice, geometry) = geometry.Split(p => Vector3.Dot(p, Axis(axis)) - height);
+            sliced.Append(slice);
+        }
+
+        return sliced.Append(geometry);
+    });
+
     /// <summary>Adds the reverse side of every triangle, for shells that are seen from within.</summary>
     public Shape Lined(Color inside) => this + Paint(inside).NoOutline().Each((ref c) => c.Normal = -c.Normal).Edited(geometry =>
     {

@@ -1,0 +1,34 @@
+namespace Game.Features.SkinShop;
+
+/// <summary>Keeps the active hat, and the hair that goes with it, on the hero.</summary>
+internal sealed class HeroSkinController : Controller
+{
+    private readonly HatSkinView _hatView;
+    private readonly SkinShopModel _model;
+    private readonly SkinShopSettings _settings;
+    private SceneObject? _activeHatSkin;
+
+    public HeroSkinController(HatSkinView hatView, SkinShopModel model, SkinShopSettings settings)
+    {
+        _hatView = hatView;
+        _model = model;
+        _settings = settings;
+
+        AddListener(SkinShopEvents.SkinChanged, OnSkinChanged);
+        AddListener(SkinShopEvents.SkinShopLoaded, UpdateHatSkin);
+    }
+
+    private void OnSkinChanged(SkinType type)
+    {
+        if (type == SkinType.Hat)
+            UpdateHatSkin();
+    }
+
+    private void UpdateHatSkin()
+    {
+        _activeHatSkin.SafeDestroy();
+        var hat = _model.HasActiveSkin(SkinType.Hat) ? _settings.GetSkinSettingsData(_model.GetActiveSkinData(SkinType.Hat)) : null;
+        _hatView.SetHairMesh(_settings.GetHairMesh(hat?.HairStyle ?? SkinHairStyle.Full));
+        _activeHatSkin = hat?.Prefab.Instantiate(_hatView.Transform).SceneObject;
+    }
+}
