@@ -38,6 +38,7 @@ internal static class MainScene
         .. FinaleSection.Settings(),
         .. BigBossSection.Settings(),
         SoundEffects.Settings(),
+        new CtaButtonSettings(),
         .. ConfettiSection.Settings(),
     ];
 }

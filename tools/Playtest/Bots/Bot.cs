@@ -102,7 +102,7 @@ internal sealed class Bot(GameSession game, Skill skill, int seed = 0)
         game.Wait(0.3f);
     }
 
-    private static bool NeedsVideo(SceneObject button) => false; //CTA
+    private static bool NeedsVideo(SceneObject button) => button.Get<ICtaButton>() is { AdState: not CtaButtonAdState.Disabled };
 
     private void SetOut()
     {

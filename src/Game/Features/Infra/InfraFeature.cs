@@ -7,5 +7,6 @@ internal sealed class InfraFeature : AbstractFeature
     {
         Context.Bind<IRewardedVideoService, EmptyRewardedVideoService>();
         Context.Bind<IInterstitialService, EmptyInterstitialService>();
+        Context.BindController<CtaButtonController>().AsMultiply();
     }
 }

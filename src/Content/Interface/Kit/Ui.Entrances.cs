@@ -1,0 +1,61 @@
+namespace Critterfold.Content;
+
+// How things come on to the screen.
+internal static partial class Ui
+{
+    private const float PopSeconds = 0.38f;
+    private const float PopStagger = 0.05f;
+
+    /// <summary>
+    /// A hidden sheet with a backdrop and a canvas group. Its entrance fades it in and pops the parts up one after
+    /// another, each from a holder of its own, so a part is free to scale itself.
+    /// </summary>
+    public static SceneObject Popup(string name, out TweenGroup entrance, params IEnumerable<SceneObject> parts)
+    {
+        var popup = Sheet(name, Backdrop()).Grouped(out var group).Hidden();
+        List<Tween> tweens = [popup.Add(new TweenCanvasAlpha { _canvasGroup = group, _value = new(0, 1), _timings = new(0.18f) })];
+        foreach (var part in parts)
+        {
+            var holder = Holder(part);
+            popup.Holding(holder);
+            tweens.Add(PopIn(holder, delay: (tweens.Count - 1) * PopStagger));
+        }
+
+        return popup.With(new TweenGroup { _tweens = tweens }, out entrance);
+    }
+
+    /// <summary>A tween that grows the element from nothing, overshoots and settles.</summary>
+    public static Tween PopIn(SceneObject element, float delay = 0) => element.Add(new TweenScaleFloat
+    {
+        _transform = element.Transform,
+        _value = new(0, 1),
+        _easing = EasingType.BackOut,
+        _timings = new(PopSeconds, delay),
+    });
+
+    /// <summary>A tween that brings the element to where it stands from that far away.</summary>
+    public static Tween SlideIn(SceneObject element, float fromX, float fromY) => element.Add(new TweenAnchoredPosition
+    {
+        _transform = element.Rect,
+        _startValue = element.Rect.AnchoredPosition + new Vector2(fromX, fromY),
+        _endValue = element.Rect.AnchoredPosition,
+        _easing = EasingType.BackOut,
+        _timings = new(PopSeconds),
+    });
+
+    /// <summary>Makes the element a view that shows by the tween, hides by its reverse and starts hidden.</summary>
+    public static SceneObject Hidable(this SceneObject element, HidableObject view, Tween show)
+    {
+        view._showTween = show;
+        return element.Grouped(out view._canvasGroup).With(view).Hidden();
+    }
+
+    private static SceneObject Holder(SceneObject part)
+    {
+        var rect = part.Rect;
+        if (rect.AnchorMin != rect.AnchorMax)
+            return Sheet("Holder", part);
+
+        return Element("Holder").At(rect.AnchorMin, rect.AnchoredPosition.X, rect.AnchoredPosition.Y).Holding(part.At(0, 0));
+    }
+}
