@@ -25,7 +25,7 @@ internal sealed class Skyscape : QuadRenderer
     private static readonly int SunCell = Lobes.Length;
     private static readonly Texture Sheet = new("Clouds", CellWidth, CellHeight * (SunCell + 1), Paint);
 
-    public Skyscape() => Material = new Material { Texture = Sheet, Blend = Blend.Alpha };
+    public Skyscape() => Material = new Material { Texture = Sheet, Blend = Blend.Alpha, Fogged = false };
 
     public override void Emit(QuadBatch quads)
     {
@@ -53,11 +53,11 @@ internal sealed class Skyscape : QuadRenderer
     }
 
     /// <summary>
-    /// Stands as far off as the fog allows, and keeps its place in the sky; its width is a share of that distance.
+    /// Stands where the fog has hidden all else, and keeps its place in the sky; its width is a share of that distance.
     /// </summary>
     private static void AddFar(QuadBatch quads, float yaw, float pitch, float width, Tint tint, int cell)
     {
-        var (turn, distance) = (Quaternion.Euler(-pitch, yaw, 0), Stage.Current.Sky.FogStart);
+        var (turn, distance) = (Quaternion.Euler(-pitch, yaw, 0), Stage.Current.Sky.FogEnd);
         var centre = quads.CameraPosition + turn * Vector3.UnitZ * distance;
         Add(quads, centre, width * distance, tint, cell);
     }

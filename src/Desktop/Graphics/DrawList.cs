@@ -132,9 +132,12 @@ internal sealed class DrawList
         if (!isSeen)
             return;
 
+        // Merged vertices would smear a texture.
+        var staysWhole = isGround || material.Texture != null;
+
         // A figure's own shadow would blotch its toon shading, so figures take none.
         var draw = new MeshDraw(
-            renderer, volume < 0, isGround ? 0 : MeshDetail.LevelFor(view.PixelAt(distance) * PixelTolerance / stretch),
+            renderer, volume < 0, staysWhole ? 0 : MeshDetail.LevelFor(view.PixelAt(distance) * PixelTolerance / stretch),
             SurfaceValues.LineWeightOf(renderer, MathF.Cbrt(Math.Abs(volume))),
             isSunlit && material.Lit && renderer.Bones.Length == 0);
         if (!isOpaque)

@@ -10,6 +10,7 @@ internal sealed unsafe class QuadPass
     private readonly QuadBatch _batch = new();
     private readonly uint _array;
     private readonly uint _vertices;
+    private int? _fogged;
     private int _indexedQuads;
 
     public QuadPass(Gpu gpu, FrameUniforms frame)
@@ -32,23 +33,24 @@ internal sealed unsafe class QuadPass
     public void Draw(ReadOnlySpan<QuadRenderer> renderers, in View view)
     {
         _batch.Begin(view.Eye, view.Rotation);
-        Texture? texture = null;
+        (Texture? Texture, bool IsFogged) run = default;
         var drawn = 0;
         foreach (var renderer in renderers)
         {
             var start = _batch.Corners.Length;
             _batch.Collect(renderer);
-            if (_batch.Corners.Length == start || renderer.Material.Texture == texture)
+            var wanted = (renderer.Material.Texture, renderer.Material.Fogged);
+            if (_batch.Corners.Length == start || wanted == run)
                 continue;
 
-            Flush(_batch.Corners[drawn..start], texture);
-            (drawn, texture) = (start, renderer.Material.Texture);
+            Flush(_batch.Corners[drawn..start], run.Texture, run.IsFogged);
+            (drawn, run) = (start, wanted);
         }
 
-        Flush(_batch.Corners[drawn..], texture);
+        Flush(_batch.Corners[drawn..], run.Texture, run.IsFogged);
     }
 
-    private void Flush(ReadOnlySpan<QuadBatch.Packed> corners, Texture? texture)
+    private void Flush(ReadOnlySpan<QuadBatch.Packed> corners, Texture? texture, bool isFogged)
     {
         if (corners.IsEmpty)
             return;
@@ -56,6 +58,7 @@ internal sealed unsafe class QuadPass
         var gl = _gpu.Gl;
         var quads = corners.Length / 4;
         _program.Value.Use();
+        gl.Uniform1(_fogged ??= _program.Value.Uniform("fogged"), isFogged ? 1f : 0f);
         _gpu.Bind(texture);
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(_array);
