@@ -14,6 +14,7 @@ internal static class GameScenes
 
     public static void Register(World world)
     {
+        CollectionSection.AddPictures(world.Resources);
         world.Scenes.Register(Boot, BootScene.Build);
         world.Scenes.Register(Preloader.SdkScene, SdkScene.Build);
         world.Scenes.Register(Preloader.MainScene, MainScene.Build);

@@ -12,9 +12,13 @@ internal static class MainCanvas
             Sheet("Start").With(new SimpleButton { _enableAnimation = false }, out var start).Hidden(),
             Element("Gems corner").At(Anchor.TopRight, -220, -220).AsRect(out var gemsCorner),
             GemsAnchor.Behind(gemsCorner),
-            Sheet("HUD", BigBossSection.GrowthBar()).With(new SafeArea()),
+            Sheet("HUD", BigBossSection.GrowthBar(), CollectionSection.Button()).With(new SafeArea()),
 
-            Sheet("Popups"),
+            Sheet("Popups",
+                Element("Unlock progress", CollectionSection.NextMonster()).Hidden(),
+                SquadUpgradePopup.Build(),
+                CollectionPopup.Build(),
+                UnlockPopup.Build()),
 
             Sheet("Overlays"));
 

@@ -37,6 +37,7 @@ internal static class MainScene
         .. ArenaSection.Settings(),
         .. FinaleSection.Settings(),
         .. BigBossSection.Settings(),
+        .. CollectionSection.Settings(),
         SoundEffects.Settings(),
         new CtaButtonSettings(),
         .. ConfettiSection.Settings(),

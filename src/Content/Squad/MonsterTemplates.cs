@@ -37,6 +37,14 @@ internal static class MonsterTemplates
         RightTransform = new() { Position = new(-1.35f, 0, 0.7f), Rotation = Quaternion.Euler(0, 22, 0) },
     };
 
+    // The same group for the unlock popup, which is seen from -z and turns each model round by itself.
+    private static readonly MonsterPreviewData Podium = new()
+    {
+        LeftTransform = new() { Position = new(-1.35f, 0, -1), Rotation = Quaternion.Euler(0, -22, 0), Scale = 1.1f },
+        CenterTransform = new() { Position = new(-0.2f, 0, 0.7f), Rotation = Quaternion.Euler(0, -12, 0), Scale = 1.15f },
+        RightTransform = new() { Position = new(1.3f, 0, -0.9f), Rotation = Quaternion.Euler(0, 22, 0) },
+    };
+
     private static readonly MonsterPreviewTransformData Portrait = new() { Rotation = Quaternion.Euler(0, -20, 0) };
 
     public static MonsterSettingsData Species(Roster.Entry entry) => new()
@@ -46,7 +54,7 @@ internal static class MonsterTemplates
         OrbitType = entry.Orb,
         SmallPreviewData = Portrait,
         PreviewData2D = Stage,
-        PreviewData3D = Stage,
+        PreviewData3D = Podium,
         Evolutions = [.. Enum.GetValues<MonsterSize>().Select(size => Evolution(entry.Type, size))],
     };
 

@@ -50,6 +50,8 @@ internal static class Roster
     /// <summary>The entries whose species has a body.</summary>
     public static IEnumerable<Entry> Playable => Entries.Where(entry => MonsterCatalogue.Species.Contains(entry.Type));
 
+    public static MonsterType FirstToUnlock => Playable.ElementAt(FreeAmount).Type;
+
     public static MonstersServiceSettings Settings()
     {
         MonsterType[] queue = [.. Playable.Select(entry => entry.Type)];

@@ -16,8 +16,8 @@ internal sealed partial class GameContext
         // TO BIND: BindFromHierarchy<LevelNumberView>();
         // TO BIND: BindFromHierarchy<LevelsProgressView>();
         // TO BIND: BindFromHierarchy<LoaderView>();
-        // TO BIND: BindFromHierarchy<MonsterPreviewView>();
-        // TO BIND: BindFromHierarchy<MonstersButtonView>();
+        BindFromHierarchy<MonsterPreviewView>();
+        BindFromHierarchy<MonstersButtonView>();
         // TO BIND: BindFromHierarchy<GiftButtonView>();
         // TO BIND: BindFromHierarchy<MultiplierCounterView>();
         // TO BIND: BindFromHierarchy<PowerBarView>();
@@ -43,8 +43,8 @@ internal sealed partial class GameContext
         // TO BIND: BindController<KeysCounterController>();
         // TO BIND: BindController<LevelNumberController>();
         // TO BIND: BindController<LevelsProgressController>();
-        // TO BIND: BindController<MonstersButtonController>();
-        // TO BIND: BindController<MonsterPreviewController>();
+        BindController<MonstersButtonController>();
+        BindController<MonsterPreviewController>();
         // TO BIND: BindController<MultiplierCounterController>();
         // TO BIND: BindController<GiftButtonController>();
         // TO BIND: BindController<PowerBarController>();

@@ -50,17 +50,17 @@ internal sealed partial class GameContext : ContextBase
         _popupsManager = GetInstance<IPopupsManager>();
 
         // TO BIND: BindFromHierarchy<FailPopupView>();
-        // TO BIND: BindFromHierarchy<MonsterUnlockPopupView>();
-        // TO BIND: BindFromHierarchy<MonstersPopupView>();
-        // TO BIND: BindFromHierarchy<MonstersUpgradePopupView>();
+        BindFromHierarchy<MonsterUnlockPopupView>();
+        BindFromHierarchy<MonstersPopupView>();
+        BindFromHierarchy<MonstersUpgradePopupView>();
         // TO BIND: BindFromHierarchy<RevivePopupView>();
         // TO BIND: BindFromHierarchy<SettingsPopupView>();
         // TO BIND: BindFromHierarchy<WinPopupView>();
 
         // TO BIND: RegisterPopup<FailPopupController>(PopupType.Fail);
-        // TO BIND: RegisterPopup<MonstersPopupController>(PopupType.Monsters);
-        // TO BIND: RegisterPopup<MonstersUpgradePopupController>(PopupType.MonstersUpgrade);
-        // TO BIND: RegisterPopup<MonsterUnlockPopupController>(PopupType.MonsterUnlock);
+        RegisterPopup<MonstersPopupController>(PopupType.Monsters);
+        RegisterPopup<MonstersUpgradePopupController>(PopupType.MonstersUpgrade);
+        RegisterPopup<MonsterUnlockPopupController>(PopupType.MonsterUnlock);
         // TO BIND: RegisterPopup<RevivePopupController>(PopupType.Revive);
         // TO BIND: RegisterPopup<SettingsPopupController>(PopupType.Settings);
         // TO BIND: RegisterPopup<WinPopupController>(PopupType.Win);

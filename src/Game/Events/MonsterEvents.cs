@@ -15,6 +15,9 @@ internal static class MonsterEvents
     public static readonly VelkanEvent UpgradeStart = new();
     public static readonly VelkanEvent UpgradeCompleted = new();
 
+    /// <summary>The offer of a species has been answered, and the roster holds the answer.</summary>
+    public static readonly VelkanEvent UnlockClosed = new();
+
     /// <summary>The companion's growth on a boss level, from 0 to 1.</summary>
     public static readonly VelkanEvent<float> Growth = new();
 

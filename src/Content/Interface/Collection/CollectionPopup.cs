@@ -1,0 +1,61 @@
+using static Critterfold.Content.Ui;
+
+namespace Critterfold.Content;
+
+/// <summary>The album: a card for each species, which is a silhouette until the species has been reached.</summary>
+internal static class CollectionPopup
+{
+    private static readonly Vector2 Cell = new(254, 290);
+    private static readonly Material Revealed = new();
+    private static readonly Material Silhouette = Unfilled();
+
+    public static readonly Template<MonstersPopupItemView> Entry = new("Collection entry", () =>
+    {
+        var locked = Face(Palette.Slate, Picture(Icons.Lock, 62));
+        var offered = Face(Palette.Gold, Row(8, Picture(Icons.Video, 62), Caption("GET", 46)).Pulsing(0.06f));
+        var owned = Face(Palette.Teal, Picture(Icons.Tick, 62));
+        var entry = Element("Entry", locked, offered, owned, Picture(null, 196).At(0, 38).Its(out Image picture));
+        return entry.Sized(Cell.X, Cell.Y).Add(new MonstersPopupItemView
+        {
+            _image = picture,
+            _button = entry.Add(new SimpleButton()),
+            _lockedState = locked,
+            _unlockedState = offered,
+            _ownedState = owned,
+            _normalMaterial = Revealed,
+            _lockedMaterial = Silhouette,
+        });
+    });
+
+    public static SceneObject Build()
+    {
+        var cards = Grid(3, Cell, 18);
+        var panel = Panel(
+            Palette.Violet, 960, 1440,
+            Well(850, 1220, Scroller(830, 1200, cards, out var scroll)).At(0, -22),
+            Ribbon("My critters", Palette.Blue, 800).At(Anchor.Top, 0, 0),
+            Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -24, -40));
+
+        var popup = Popup("Collection", out var entrance, panel.At(0, -70));
+        var view = new MonstersPopupView
+        {
+            _buttonsContainer = cards.Transform,
+            _closeButton = close,
+            _scrollRect = scroll,
+            _screenButton = popup.Transform.Find("Backdrop")!.SceneObject.Add(new Button()),
+            _canvasGroup = popup.Require<CanvasGroup>(),
+            _showTween = entrance,
+        };
+        return popup.With(view);
+    }
+
+    private static SceneObject Face(Tone tone, SceneObject mark) => Card(
+        tone, Cell.X, Cell.Y, Glow(Cell.X, tone.Light).At(0, 30), mark.At(Anchor.Bottom, 0, 56)).Hidden();
+
+    private static Material Unfilled()
+    {
+        var material = new Material();
+        material.SetFloat(ShaderProperty.Fill, 0);
+        return material;
+    }
+}

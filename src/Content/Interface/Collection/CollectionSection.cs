@@ -1,0 +1,48 @@
+using static Critterfold.Content.Ui;
+
+namespace Critterfold.Content;
+
+/// <summary>The screens through which species are collected: their settings, pictures and the HUD's button.</summary>
+internal static class CollectionSection
+{
+    private static readonly MonsterPreviewSettings Preview = new()
+    {
+        TweenDelay = 0.7f,
+        TweenDuration = 0.9f,
+        ImagesPath = "Monsters/Sprites/{0}_preview",
+    };
+
+    public static object[] Settings() =>
+    [
+        Preview,
+        new MonsterUnlockPopupSettings { FreeMonsterType = Roster.FirstToUnlock, RaysSpeedA = -14, RaysSpeedB = 9 },
+        new MonstersPopupSettings { ButtonPrefab = CollectionPopup.Entry, ScrollDuration = 0.7f, ScrollOffsetY = 520 },
+        new MonstersButtonSettings(),
+    ];
+
+    public static void AddPictures(ResourceSet resources)
+    {
+        foreach (var type in MonsterCatalogue.Species)
+            resources.Add(Preview.GetImagePath(type), () => MonsterCatalogue.Picture(type));
+    }
+
+    public static SceneObject Button()
+    {
+        var look = IconButton(Icons.Book, Palette.Violet, out var face, 160, "CRITTERS")
+            .Holding(Badge(out var count).At(Anchor.TopRight, -14, -12).As(out var badge));
+        var holder = Element("Collection", Wired(look, face, out SimpleButton button)).At(Anchor.Right, -112, 330);
+        var view = new MonstersButtonView { _button = button, _indicator = badge, _indicatorText = count };
+        return holder.Hidable(view, SlideIn(holder, 260, 0));
+    }
+
+    /// <summary>The next species filling up: a card 270 by 330 for the win popup, with which it comes and goes.</summary>
+    public static SceneObject NextMonster() => Card(
+            Palette.Blue, 270, 330,
+            Glow(270, Palette.Blue.Light).At(0, 20),
+            Picture(null, 236).At(0, 20).Its(out Image picture),
+            Sticker("NEXT", Palette.Gold, 160, 58).At(Anchor.Top, 0, 0),
+            Caption("0%", 64, 220).At(Anchor.Bottom, 0, 58).Its(out Label percent))
+        .Named("Next monster")
+        .With(new MonsterPreviewView { _image = picture, _percentText = percent })
+        .Hidden();
+}

@@ -1,0 +1,35 @@
+using Zk;
+
+namespace Game.Views.UI;
+
+/// <summary>The choice before a fight: grow the squad, or go in as it is.</summary>
+internal sealed class MonstersUpgradePopupView : HidableObject
+{
+    private const float ButtonBrightness = 1.35f;
+
+    internal required SimpleButton _buttonFight;
+    internal required SimpleButton _upgradeButton;
+
+    /// <summary>Its object must hold the upgrade button, which comes and goes with it.</summary>
+    internal required Image _upgradeButtonImage;
+    internal required SceneObject _videoIcon;
+
+    public Signal FightClicked { get; } = new();
+    public Signal UpgradeClicked { get; } = new();
+
+    public static void SetMaterialGrayscale(Material material, bool isEnabled)
+    {
+        material.SetFloat(ShaderProperty.Grayscale, isEnabled ? 0 : 1);
+        material.SetFloat(ShaderProperty.Brightness, isEnabled ? 0 : ButtonBrightness);
+    }
+
+    public void SetFreeMode(bool isFree) => _videoIcon.SetActive(!isFree && GameTest.IsVideoIconShow());
+
+    public void SetUpgradeEnabled(bool isEnabled) => GameTest.MySetActive(_upgradeButtonImage.SceneObject, isEnabled);
+
+    protected override void OnWake()
+    {
+        _buttonFight.Clicked.AddListener(FightClicked.Invoke);
+        _upgradeButton.Clicked.AddListener(UpgradeClicked.Invoke);
+    }
+}
