@@ -17,6 +17,7 @@ global using Game.Features.ChestRoom.DataTypes;
 global using Game.Features.Infra.DataTypes;
 global using Game.Features.Infra.Services;
 global using Game.Features.LimitedOffer;
+global using Game.Features.MonstersOffer;
 global using Game.Features.OneTimeOffer;
 global using Game.Features.OneTimeOffer.DataTypes;
 global using Game.Features.RateUs;

@@ -5,9 +5,6 @@ namespace Critterfold.Content;
 /// <summary>The great chest at the end of a bonus level, heaped with gems. It opens towards -z, where the squad stands.</summary>
 internal static class BonusChest
 {
-    private const float RocketSeconds = 0.6f;
-    private const float RocketSpeed = 9;
-
     private static readonly Vector3 Hinge = new(0, 1.75f, 1.05f);
     private static readonly Color Planks = Color.Hex(0x7A48D8);
     private static readonly Color Gold = Palette.Gold.Main;
@@ -40,7 +37,7 @@ internal static class BonusChest
         Position = new(0, 0, 2.6f),
         FireworksDelay = 0.2f,
         FireworksInterval = 0.22f,
-        FireworksLifetime = RocketSeconds,
+        FireworksLifetime = Fireworks.RocketSeconds,
     };
 
     public static SceneObject Build()
@@ -53,7 +50,8 @@ internal static class BonusChest
         var fountain = Fx.Of(Fountain());
         ParticleSystem[] fireworks =
         [
-            Firework(-2.4f, Palette.Pink), Firework(2.4f, Palette.Teal), Firework(-1, Palette.Gold), Firework(1.2f, Palette.Violet),
+            Fireworks.Rocket(-2.4f, Palette.Pink), Fireworks.Rocket(2.4f, Palette.Teal),
+            Fireworks.Rocket(-1, Palette.Gold), Fireworks.Rocket(1.2f, Palette.Violet),
         ];
 
         return Node("Bonus chest", Coffer.Node(), lid, burst.SceneObject.At(0, 2, 0), fountain.SceneObject.At(0, 2, -0.2f))
@@ -98,36 +96,4 @@ internal static class BonusChest
         Gravity = 16,
         SizeOverLife = Curve.Linear((0, 0.5f), (0.1f, 1), (0.9f, 1), (1, 0)),
     };
-
-    private static ParticleSystem Firework(float x, Tone tone)
-    {
-        var rocket = new ParticleSystem
-        {
-            Material = Motes.Paint,
-            Picture = Motes.Streak,
-            StartColor = tone.Light,
-            Burst = 1,
-            Emitter = Emitter.Cone(0),
-            Facing = ParticleFacing.Motion,
-            Lifetime = RocketSeconds,
-            Speed = RocketSpeed,
-            Size = 0.5,
-        };
-        var bloom = Fx.Of(new ParticleSystem
-        {
-            Material = Motes.Paint,
-            Picture = Motes.Sparkle,
-            Colors = [tone.Main, tone.Light, Color.White],
-            Delay = RocketSeconds,
-            Burst = 44,
-            Lifetime = (0.7, 1.1),
-            Speed = (6, 7.5),
-            Size = (0.45, 0.75),
-            Gravity = 3,
-            Drag = 3.2f,
-            SizeOverLife = Fx.Pop,
-        });
-        bloom.SceneObject.At(0, RocketSpeed * RocketSeconds, 0);
-        return Fx.Of(rocket, bloom).SceneObject.At(x, 1, 2).Require<ParticleSystem>();
-    }
 }

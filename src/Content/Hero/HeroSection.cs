@@ -55,7 +55,9 @@ internal static class HeroSection
     {
         var figure = HeroRig.Skeleton.Build(Node("Figure").As(out var model), HeroModel.Body);
         var hair = Node("Hair").With(new MeshRenderer { Mesh = HeroHair.Full });
-        figure.Attach("Hat", HeroRig.Head, HeroRig.HeadCentre).Holding(hair);
+        figure.Attach("Hat", HeroRig.Head, HeroRig.HeadCentre)
+            .Holding(hair)
+            .With(new HatSkinView { _hairMesh = hair.Require<MeshRenderer>() });
         var upgrade = SquadEffects.PowerUp();
         var dust = SquadEffects.Footfall();
         figure.Player.ClipEvent += _ => dust.Play();

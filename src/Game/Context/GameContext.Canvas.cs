@@ -18,7 +18,7 @@ internal sealed partial class GameContext
         // TO BIND: BindFromHierarchy<LoaderView>();
         BindFromHierarchy<MonsterPreviewView>();
         BindFromHierarchy<MonstersButtonView>();
-        // TO BIND: BindFromHierarchy<GiftButtonView>();
+        BindFromHierarchy<GiftButtonView>();
         // TO BIND: BindFromHierarchy<MultiplierCounterView>();
         // TO BIND: BindFromHierarchy<PowerBarView>();
         // TO BIND: BindFromHierarchy<RestartButtonView>();
@@ -46,7 +46,7 @@ internal sealed partial class GameContext
         BindController<MonstersButtonController>();
         BindController<MonsterPreviewController>();
         // TO BIND: BindController<MultiplierCounterController>();
-        // TO BIND: BindController<GiftButtonController>();
+        BindController<GiftButtonController>();
         // TO BIND: BindController<PowerBarController>();
         // TO BIND: BindController<RestartButtonController>();
         // TO BIND: BindController<RewardsAnimationController>();

@@ -74,14 +74,14 @@ internal sealed partial class GameContext : ContextBase
 
     private void BindFeatures()
     {
-        // TO BIND: BindFeature<ChestRoomFeature>();
+        BindFeature<ChestRoomFeature>();
         // TO BIND: BindFeature<DebugFeature>();
         BindFeature<InfraFeature>();
-        // TO BIND: BindFeature<LimitedOfferFeature>();
-        // TO BIND: BindFeature<MonstersOfferFeature>();
-        // TO BIND: BindFeature<OneTimeOfferFeature>();
-        // TO BIND: BindFeature<RateUsFeature>();
-        // TO BIND: BindFeature<SkinShopFeature>();
+        BindFeature<LimitedOfferFeature>();
+        BindFeature<MonstersOfferFeature>();
+        BindFeature<OneTimeOfferFeature>();
+        BindFeature<RateUsFeature>();
+        BindFeature<SkinShopFeature>();
         BindFeature<VibrationFeature>();
     }
 

@@ -33,6 +33,25 @@ internal static partial class Ui
         _timings = new(PopSeconds, delay),
     });
 
+    /// <summary>A tween that shrinks the element to nothing.</summary>
+    public static Tween PopOut(SceneObject element, float delay = 0) => element.Add(new TweenScaleFloat
+    {
+        _transform = element.Transform,
+        _value = new(1, 0),
+        _easing = EasingType.BackIn,
+        _timings = new(PopSeconds / 2, delay),
+    });
+
+    /// <summary>A tween that takes the element that far from where it stands.</summary>
+    public static Tween SlideOut(SceneObject element, float toX, float toY) => element.Add(new TweenAnchoredPosition
+    {
+        _transform = element.Rect,
+        _startValue = element.Rect.AnchoredPosition,
+        _endValue = element.Rect.AnchoredPosition + new Vector2(toX, toY),
+        _easing = EasingType.BackIn,
+        _timings = new(PopSeconds),
+    });
+
     /// <summary>A tween that brings the element to where it stands from that far away.</summary>
     public static Tween SlideIn(SceneObject element, float fromX, float fromY) => element.Add(new TweenAnchoredPosition
     {
@@ -48,6 +67,18 @@ internal static partial class Ui
     {
         view._showTween = show;
         return element.Grouped(out view._canvasGroup).With(view).Hidden();
+    }
+
+    /// <summary>
+    /// Like <see cref="Hidable"/>, but no press gets past it even while it takes none itself. A popup that opens before a
+    /// level wants this, or a tap during its tweens would start the level behind it.
+    /// </summary>
+    public static SceneObject Modal(this SceneObject popup, HidableObject view, Tween show)
+    {
+        view._showTween = show;
+        var content = Sheet("Content", popup).Grouped(out view._canvasGroup);
+        popup.SetActive(true);
+        return Sheet(popup.Name, content).With(new Image { Color = Color.Clear, BlocksPointer = true }).With(view).Hidden();
     }
 
     private static SceneObject Holder(SceneObject part)

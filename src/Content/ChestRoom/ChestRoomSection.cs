@@ -1,0 +1,147 @@
+using static Critterfold.Content.Ui;
+
+namespace Critterfold.Content;
+
+/// <summary>The chest room: the best prize on top, nine chests on their tiles, and the keys or the buttons at the foot.</summary>
+internal static class ChestRoomSection
+{
+    private const int Side = 3;
+    private const int Keys = 3;
+    private const float ClaimMultiplier = 3;
+    private const float PrizeY = 565;
+
+    private static readonly Vector2 Tile = new(300, 276);
+
+    private static readonly Sprite Wall = new("Treasure room wall", 540, 960, canvas =>
+    {
+        var brush = new Brush(canvas).Fade("M0 0H540V960H0Z", Color.Hex(0x5B23B8), Color.Hex(0x231063));
+        for (var i = 0; i < 7 * 9; i++)
+            brush.Flat($"M{i % 7 * 90} {i / 7 * 120 - 60}l45 60l-45 60l-45-60Z", Color.White.WithAlpha(0.035f));
+    });
+
+    public static ChestRoomSettings Settings() => new()
+    {
+        ClaimMultiplier = ClaimMultiplier,
+        HideDelay = 1.5f,
+        ClickCooldownTime = 0.36f,
+        RaysSpeedA = -12,
+        RaysSpeedB = 7,
+        ShakeAmplitude = 13,
+        ShakeSpeed = 2.6f,
+        FireworksLifetime = Fireworks.RocketSeconds,
+        KeysForOpenRoom = Keys,
+        KeysFromRewardedVideo = Keys,
+        GemsFormatter = Amounts.Short,
+        GemsRoundingRule = Amounts.Rounding,
+        _gemsRegularPrizeRange = new(5, 20),
+        _gemsBestPrizeRange = new(60, 100),
+        _gemsBestPrizeSprite = Icons.GemPile,
+
+        // The first hat is a gift, and about every third one is found without a video.
+        _firstIterationWinIndex = 3,
+        _bestPrizeWinIndices = [7, 5, 2, 6, 8, 3, 4, 9, 1, 5],
+    };
+
+    public static SceneObject Popup()
+    {
+        int[] places = [.. Enumerable.Range(0, Side * Side)];
+        ChestRoomChestView[] chests = [.. places.Select(_ => RoomChest.Build())];
+        ChestRoomItemView[] items = [.. places.Select(_ => Item())];
+        ChestRoomKeyView[] keys = [.. Enumerable.Range(0, Keys).Select(Key)];
+        ParticleSystem[] fireworks =
+        [
+            Fireworks.Rocket(-2.2f, Palette.Pink), Fireworks.Rocket(2.2f, Palette.Teal), Fireworks.Rocket(0, Palette.Gold),
+        ];
+
+        var room = Sheet("Chest room",
+            Surface(Wall, 0, 0).Stretched().Blocking(),
+            Glow(1100, Palette.Pink.Main.WithAlpha(0.6f)).At(0, PrizeY),
+            RayFan(1250, Palette.Gold.Light.WithAlpha(0.4f)).At(0, PrizeY).AsRect(out var raysA),
+            RayFan(900, Color.White.WithAlpha(0.3f), count: 8).At(0, PrizeY).AsRect(out var raysB),
+            Element("Prize", Picture(Icons.GemPile, 250).Bobbing(6), BestPrize(out var hat).As(out var bestPrize), Twinkles(270))
+                .At(0, PrizeY).As(out var prize),
+            Ribbon("Treasure Room", Palette.Coral, 900).At(0, 830).As(out var title),
+            Element("Floor",
+                    Element("Tiles", places.Select(i => Card(Palette.Violet, Tile.X, Tile.Y, Glow(290, Palette.Pink.Light)).At(PlaceOf(i).X, PlaceOf(i).Y))),
+                    Element("Chests", places.Select(i => Stand(chests[i], PlaceOf(i)))).With(new Showcase()).As(out var chestsRoot),
+                    Element("Items", places.Select(i => items[i].SceneObject.At(PlaceOf(i).X, PlaceOf(i).Y))))
+                .At(0, -75).As(out var floor),
+            Element("Keys",
+                    Surface(Skins.Trough(170), 560, 170, keys.Select(key => key.SceneObject)),
+                    Caption("Pick a chest!", 60).At(0, -150).Pulsing())
+                .At(0, -660).As(out var keyRing),
+            Choice("More keys",
+                Wired(VideoButton($"+{Keys} keys", out var face), face, out CtaButton moreKeys)
+                    .Holding(Picture(Icons.Key, 130).At(280, 60).Rocking(10)),
+                Wired(QuietButton("No thanks", out face), face, out SimpleButton cancel)).As(out var offer),
+            Choice("Claim",
+                Wired(VideoRewardButton($"Claim X{ClaimMultiplier}", out face), face, out CtaRewardsButton claimX),
+                Wired(QuietRewardButton("Claim", out face), face, out RewardsButton claim)).As(out var claims),
+            ModelStand(150, out var sky, pitch: 0).At(0, -400));
+        sky.SceneObject.Holding(fireworks.Select(firework => firework.SceneObject));
+
+        return room.Grouped(out var group).Hidden().With(new ChestRoomPopupView
+        {
+            _canvasGroup = group,
+            _raysTransformA = raysA,
+            _raysTransformB = raysB,
+            _chestsRoot = chestsRoot,
+            _bestPrize = bestPrize,
+            _bestPrizeImage = hat,
+            _showTween = room.Add(new TweenGroup
+            {
+                _tweens = [PopIn(title), PopIn(prize), PopIn(floor), PopIn(keyRing)],
+                _groupItemDelay = 0.08f,
+            }),
+            _showMoreKeysButtonsTween = Swap(keyRing, offer, delay: 0.45f),
+            _showKeysTween = Swap(offer, keyRing),
+            _showClaimButtonsTween = Swap(keyRing, claims, delay: 0.45f),
+            _moreKeysToClaimButtonsTween = Swap(offer, claims),
+            _moreKeysButton = moreKeys,
+            _cancelButton = cancel,
+            _claimXButton = claimX,
+            _claimButton = claim,
+            _buttons = [moreKeys, cancel, claimX, claim],
+            _keys = keys,
+            _items = items,
+            _chests = chests,
+            _fireworksEffects = fireworks,
+        });
+    }
+
+    private static Vector2 PlaceOf(int index) => new Vector2(index % Side - 1, 1 - index / Side) * (Tile + new Vector2(20));
+
+    private static SceneObject Stand(ChestRoomChestView chest, Vector2 place) =>
+        Node("Place", chest.SceneObject).At(place.X, place.Y - 72, 0).Scaled(138).Turned(20, 180, 0);
+
+    private static SceneObject BestPrize(out Image hat) => Element("Best prize",
+        Rosette(Palette.Gold, 370, Glow(300, Color.White), Picture(null, 235).At(0, 14).Its(out hat).Rocking(4)),
+        Sticker("BEST PRIZE", Palette.Pink, 290, 66).At(0, -146));
+
+    private static ChestRoomItemView Item()
+    {
+        var gems = Prize(Picture(Icons.GemPile, 120).At(0, 62).Bobbing(5));
+        var hat = Prize(Picture(null, 220).At(0, 52).Rocking(), Glow(330, Palette.Yellow.Light).At(0, 52));
+        return Element("Item", gems.SceneObject, hat.SceneObject)
+            .Sized(Tile.X, Tile.Y)
+            .With(new SimpleButton { _enableAnimation = false }, out var button)
+            .Add(new ChestRoomItemView { _button = button, _regularPrize = gems, _skinPrize = hat });
+    }
+
+    private static ChestRoomPrizeView Prize(SceneObject picture, params SceneObject[] behind) =>
+        Element("Prize", [.. behind, picture, Caption("0", 84, Tile.X - 40).At(0, -62).Its(out Label amount)]).Hidden().Add(
+            new ChestRoomPrizeView { _image = picture.Require<Image>(), _amountText = amount, _showPrizeDelay = 0.15f, _showPrizeTime = 0.4f });
+
+    private static ChestRoomKeyView Key(int index) => Picture(Icons.Key, 140)
+        .At((index - (Keys - 1) / 2f) * 160, 0)
+        .With(new IdleMotion { Rock = 7, Seconds = 1.6f, Phase = index * -0.15f })
+        .Its(out Image image)
+        .Add(new ChestRoomKeyView { _image = image, _brightness = 0.45f });
+
+    private static SceneObject Choice(string name, SceneObject withVideo, SceneObject without) =>
+        Element(name, withVideo.At(0, 60).Hidden(), without.At(0, -125).Hidden()).At(0, -715);
+
+    /// <summary>One element shrinks away, and the other pops up in its place.</summary>
+    private static Tween Swap(SceneObject leaving, SceneObject coming, float delay = 0) =>
+        coming.Add(new TweenGroup { _tweens = [PopOut(leaving, delay), PopIn(coming, delay + 0.15f)] });
+}

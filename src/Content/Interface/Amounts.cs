@@ -1,0 +1,17 @@
+namespace Critterfold.Content;
+
+/// <summary>How prices and prizes are rounded and written.</summary>
+internal static class Amounts
+{
+    /// <summary>Never more than six characters.</summary>
+    public static readonly LongFormatter Short = new(
+    [
+        new(1_000_000_000_000, 1e12f, "{0:0.#}T"),
+        new(1_000_000_000, 1e9f, "{0:0.#}B"),
+        new(1_000_000, 1e6f, "{0:0.#}M"),
+        new(10_000, 1e3f, "{0:0.#}K"),
+    ]);
+
+    /// <summary>To figures that look chosen.</summary>
+    public static readonly LongRoundingRule Rounding = new([new(10_000, 100), new(2_000, 50), new(500, 10), new(0, 5)]);
+}

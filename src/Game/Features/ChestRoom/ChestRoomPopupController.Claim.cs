@@ -1,0 +1,57 @@
+using Zk;
+
+namespace Game.Features.ChestRoom;
+
+// The end of a visit. The channel family that had its interstitial on entering gets none here.
+internal sealed partial class ChestRoomPopupController
+{
+    private void OnCancelClicked()
+    {
+        if (!GameTest.isOppoChanel)
+            OpenInterstitial(AD.AdNames.ActivityFail);
+        OfferClaim();
+    }
+
+    private void OfferClaim()
+    {
+        UpdateClaimRewards();
+        _view.SetState(ChestRoomState.Claim);
+    }
+
+    private void UpdateClaimRewards()
+    {
+        _view.ClaimButton.SetRewards(_totalPrize, _settings.GemsFormatter);
+        _view.ClaimXButton.SetRewards(GetTotalPrize(_settings.ClaimMultiplier), _settings.GemsFormatter);
+    }
+
+    private void OnClaimClicked()
+    {
+        if (!GameTest.isOppoChanel)
+            OpenInterstitial(AD.AdNames.ExtraWin);
+        ClaimPrizesAndExit(_view.ClaimButton.Position, multiplier: 1);
+    }
+
+    private void OnClaimMultipliedClicked()
+    {
+        PlayFireworksFX();
+        ClaimPrizesAndExit(_view.ClaimXButton.Position, _settings.ClaimMultiplier);
+        DispatchEvent(ChestRoomEvents.PrizeMultiplied);
+    }
+
+    private void ClaimPrizesAndExit(Vector3 position, float multiplier)
+    {
+        DispatchEvent(RewardsEvents.Claim, new ClaimRewardsData(RewardType.Gems, GetTotalPrize(multiplier), position));
+        _view.SetInteractable(false);
+        DelayedCall(_settings.HideDelay, Close);
+        DispatchEvent(ChestRoomEvents.Exit);
+    }
+
+    private long GetTotalPrize(float multiplier) => (long)(_totalPrize * multiplier);
+
+    private void Close()
+    {
+        _model.IncreaseIteration();
+        HidePopup();
+        DispatchEvent(GameEvents.Flash);
+    }
+}
