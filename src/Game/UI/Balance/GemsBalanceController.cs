@@ -1,0 +1,46 @@
+namespace Game.Controllers.UI;
+
+/// <summary>Shows the gem balance outside the run, and takes spent gems from it.</summary>
+internal sealed class GemsBalanceController : Controller
+{
+    private readonly GemsBalanceView _view;
+    private readonly GameModel _model;
+    private readonly GemsCounterSettings _settings;
+    private long _balance;
+
+    public GemsBalanceController(GemsBalanceView view, GameModel model, GemsCounterSettings settings)
+    {
+        _view = view;
+        _model = model;
+        _settings = settings;
+
+        AddListener(LevelEvents.Restart, Show);
+        AddListener(LevelEvents.Loaded, Show);
+        AddListener(LevelEvents.Completed, Show);
+        AddListener(ChestRoomEvents.Exit, Show);
+        AddListener(LevelEvents.Started, () => view.HideTween());
+        AddListener(ChestRoomEvents.Enter, () => view.HideTween());
+        AddListener(GameEvents.PlayerStateLoaded, () => Draw(model.GemsBalance));
+        AddListener(GameEvents.GemsBalanceUpdated, CountToBalance);
+        AddListener(GameEvents.GemsSpent, OnGemsSpent);
+    }
+
+    private void Show() => _view.SetVisibility(_model.IsEnabledUI);
+
+    private void OnGemsSpent(long amount)
+    {
+        _model.DebitGems(amount);
+        CountToBalance();
+    }
+
+    // Only the difference passes through floats, so the count ends on the exact balance however large it is.
+    private void CountToBalance()
+    {
+        var (target, difference) = (_model.GemsBalance, _model.GemsBalance - _balance);
+        StopAllCoroutines();
+        StartCoroutine(Tweener.TweenUnscaled(_settings.ChangeDuration, Easing.QuadOut, progress =>
+            Draw(target - (long)MathF.Round(difference * (1 - progress)))));
+    }
+
+    private void Draw(long balance) => _view.SetValue(_balance = balance, _settings.BalanceFormatter);
+}

@@ -1,0 +1,10 @@
+namespace Game.Configs.UI;
+
+internal sealed class MultiplierCounterSettings
+{
+    /// <summary>In degrees a frame.</summary>
+    public required float RaysSpeed { get; init; }
+
+    public required float PulseDuration { get; init; }
+    public required Curve PulseCurve { get; init; }
+}

@@ -1,0 +1,9 @@
+namespace Game.Constants;
+
+internal enum UpgradeButtonState
+{
+    Available,
+    AvailableForAds,
+    Maximum,
+    Disabled,
+}
