@@ -11,7 +11,7 @@ internal static class FinaleSection
 
     private static UpgradesSettings Upgrades() => new()
     {
-        PriceFormatter = new([new(1_000_000_000, 1e9f, "{0:0.#}B"), new(1_000_000, 1e6f, "{0:0.#}M"), new(10_000, 1e3f, "{0:0.#}K")]),
+        PriceFormatter = Amounts.Short,
         RoundRule = new([new(10_000, 100), new(2_000, 50), new(500, 10), new(0, 5)]),
         BallMaximumLevel = 5,
         BallPrices = [150, 400, 900, 1_800, 3_500],

@@ -10,16 +10,17 @@ internal static class MainCanvas
         var root = ScreenCanvas("Canvas", order: 0,
             Sheet("Health bars").AsRect(out var healthBars),
             Sheet("Start").With(new SimpleButton { _enableAnimation = false }, out var start).Hidden(),
-            Element("Gems corner").At(Anchor.TopRight, -220, -220).AsRect(out var gemsCorner),
-            GemsAnchor.Behind(gemsCorner),
             Sheet("HUD",
+                HomeHud.Build(),
+                RunHud.Build(),
                 BigBossSection.GrowthBar(),
                 CollectionSection.Button(),
                 ShopSection.HudButton(),
                 LimitedOfferSection.GiftButton()).With(new SafeArea()),
+            Curtain.Build(),
 
             Sheet("Popups",
-                Element("Unlock progress", CollectionSection.NextMonster()).Hidden(),
+                LevelEndPopups.Build(),
                 ChestRoomSection.Popup(),
                 ShopSection.Popup(),
                 ShopSection.EarnButton(),
@@ -29,6 +30,7 @@ internal static class MainCanvas
                 CollectionPopup.Build(),
                 UnlockPopup.Build()),
 
+            BalanceHud.Build(),
             Sheet("Overlays"));
 
         var canvas = root.Require<Canvas>();

@@ -44,6 +44,11 @@ internal static class MainScene
         .. SpareOffers.Settings(),
         SoundEffects.Settings(),
         new CtaButtonSettings(),
+        HomeHud.Settings(),
+        .. RunHud.Settings(),
+        .. BalanceHud.Settings(),
+        Curtain.Settings(),
+        .. LevelEndPopups.Settings(),
         .. ConfettiSection.Settings(),
     ];
 }

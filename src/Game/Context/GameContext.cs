@@ -49,21 +49,21 @@ internal sealed partial class GameContext : ContextBase
         Bind<IPopupsManager, PopupsController>();
         _popupsManager = GetInstance<IPopupsManager>();
 
-        // TO BIND: BindFromHierarchy<FailPopupView>();
+        BindFromHierarchy<FailPopupView>();
         BindFromHierarchy<MonsterUnlockPopupView>();
         BindFromHierarchy<MonstersPopupView>();
         BindFromHierarchy<MonstersUpgradePopupView>();
-        // TO BIND: BindFromHierarchy<RevivePopupView>();
+        BindFromHierarchy<RevivePopupView>();
         // TO BIND: BindFromHierarchy<SettingsPopupView>();
-        // TO BIND: BindFromHierarchy<WinPopupView>();
+        BindFromHierarchy<WinPopupView>();
 
-        // TO BIND: RegisterPopup<FailPopupController>(PopupType.Fail);
+        RegisterPopup<FailPopupController>(PopupType.Fail);
         RegisterPopup<MonstersPopupController>(PopupType.Monsters);
         RegisterPopup<MonstersUpgradePopupController>(PopupType.MonstersUpgrade);
         RegisterPopup<MonsterUnlockPopupController>(PopupType.MonsterUnlock);
-        // TO BIND: RegisterPopup<RevivePopupController>(PopupType.Revive);
+        RegisterPopup<RevivePopupController>(PopupType.Revive);
         // TO BIND: RegisterPopup<SettingsPopupController>(PopupType.Settings);
-        // TO BIND: RegisterPopup<WinPopupController>(PopupType.Win);
+        RegisterPopup<WinPopupController>(PopupType.Win);
     }
 
     private void RegisterPopup<T>(PopupType type) where T : AbstractPopupController

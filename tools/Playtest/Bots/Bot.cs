@@ -91,7 +91,7 @@ internal sealed class Bot(GameSession game, Skill skill, int seed = 0)
         var choice = Pressable.Within(popup.SceneObject)
             .Where(button => WatchesVideos || !NeedsVideo(button))
             .OrderBy(_presses.GetValueOrDefault)
-            //CTA            .ThenByDescending(button => button.Get<ICtaButton>() != null)
+            //CTA            .ThenByDescending(NeedsVideo)
             .FirstOrDefault();
         if (choice != null)
         {
@@ -102,7 +102,9 @@ internal sealed class Bot(GameSession game, Skill skill, int seed = 0)
         game.Wait(0.3f);
     }
 
-    private static bool NeedsVideo(SceneObject button) => button.Get<ICtaButton>() is { AdState: not CtaButtonAdState.Disabled };
+    private bool NeedsVideo(SceneObject button) =>
+        button.Get<ICtaButton>() is { AdState: not CtaButtonAdState.Disabled }
+        || (button == game.Get<MonstersUpgradePopupView>()._upgradeButton.SceneObject && game.Model.LevelNumber > 0);
 
     private void SetOut()
     {
@@ -115,8 +117,12 @@ internal sealed class Bot(GameSession game, Skill skill, int seed = 0)
 
     private bool TryUpgrade()
     {
-        //UPGRADE
-        return false;
+        var button = game.Get<UpgradesView>().ButtonPower;
+        if (button.State != UpgradeButtonState.Available || !Pressable.CanPress(button.SceneObject))
+            return false;
+
+        game.Press(button);
+        return true;
     }
 
     private void Drum()

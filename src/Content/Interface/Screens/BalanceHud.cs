@@ -7,7 +7,7 @@ internal static class BalanceHud
 {
     public static object[] Settings() =>
     [
-        new GemsCounterSettings { ChangeDuration = 0.9f, BalanceFormatter = Amounts.Gems },
+        new GemsCounterSettings { ChangeDuration = 0.9f, BalanceFormatter = Amounts.Short },
         new RewardsAnimationSettings
         {
             GemParticlePrefab = new("Gem", () => Picture(Icons.Gem, 92).Add(new RewardParticleView())),

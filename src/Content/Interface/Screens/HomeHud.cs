@@ -58,7 +58,7 @@ internal static class HomeHud
         new Brush(canvas) { Edge = 5, Depth = 8 }.Solid(Circle(size / 2, size / 2, size / 2 - 6), tone);
         canvas.Translate(size * 0.17f, size * 0.14f);
         canvas.Scale(size * 0.66f / (icon?.Size.X ?? 1));
-        icon?.Paint?.Invoke(canvas);
+        icon?.Paint(canvas);
     });
 
     private static SceneObject SettingsButton()

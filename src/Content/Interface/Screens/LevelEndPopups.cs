@@ -14,7 +14,7 @@ internal static class LevelEndPopups
     [
         new WinPopupSettings
         {
-            RewardsFormatter = Amounts.Gems,
+            RewardsFormatter = Amounts.Short,
             ScoreTweenDelay = 0.45f,
             ScoreTweenDuration = 0.7f,
             HideDelay = 1.45f,
@@ -39,7 +39,7 @@ internal static class LevelEndPopups
                 Picture(Icons.Star, 210).Pulsing()).At(0, 770),
             Ribbon("VICTORY!").At(0, 600),
             Row(14, Picture(Icons.Flag, 64), Caption("关卡 1", 56).Its(out Label level)).At(0, 476),
-            Picture(Icons.GemPile, 330).Bobbing().At(0, 240),
+            Row(60, Element("Gems", Picture(Icons.GemPile, 330).Bobbing()).Sized(330, 330), CollectionSection.NextMonster()).At(0, 240),
             Amount(Icons.Gem, 120, 900, out _, out var score).At(0, -20),
             Gauge(wedges, out var needle).At(0, -440).As(out var gauge),
             Glow(900, Palette.Gold.Light.WithAlpha(0.3f)).At(0, -620).As(out var videoGlow),

@@ -1,4 +1,4 @@
-using Zk;
+using AD = Zk.AD;
 
 namespace Game.Controllers.UI;
 
