@@ -31,6 +31,9 @@ internal sealed class Preloader : Component
     /// <summary>Raised once the boot scene has been unloaded.</summary>
     public Signal Completed { get; } = new();
 
+    /// <summary>A hook for a social SDK's start-up; this build has none.</summary>
+    public void OnFbInitialized() { }
+
     protected override void OnStart()
     {
         World.Current.Local<Started>().Preloader = this;

@@ -16,6 +16,9 @@ internal sealed class CameraView : Component
 
     public VirtualCamera GetCamera(GameCameraType type) => _cameras[type.ToInt()];
 
+    /// <summary>What reframes a set-up's picture, which in this rig is the set-up itself.</summary>
+    public VirtualCamera GetRecomposer(GameCameraType type) => GetCamera(type);
+
     public void ChangeCamera(GameCameraType type)
     {
         _currentCamera?.Priority = 0;
@@ -23,7 +26,7 @@ internal sealed class CameraView : Component
         _currentCamera.Priority = 1;
     }
 
-    public void SetZoomScale(GameCameraType type, float zoom) => GetCamera(type).ZoomScale = zoom;
+    public void SetZoomScale(GameCameraType type, float zoom) => GetRecomposer(type).ZoomScale = zoom;
 
     /// <summary>Moves the running camera.</summary>
     public void SetFollowOffset(Vector3 offset) => GetCamera(GameCameraType.Running).FollowOffset = offset;

@@ -38,6 +38,12 @@ internal sealed class GameLoopController : Controller
         AddListener(BonusEvents.ChestOpened, DispatchCompletedEvent);
     }
 
+    /// <summary>A hook for channels that want the loop to ask; here the exit popup hears the back key itself.</summary>
+    public void ShowExitGame() { }
+
+    /// <summary>Likewise: the repeat reward's popup hears its own event.</summary>
+    public void ShowAgainReward() { }
+
     // A frame later, so that the whole tree is there to hear of it.
     protected override void OnInitialized() => NextFrameCall(LoadPlayerState);
 
