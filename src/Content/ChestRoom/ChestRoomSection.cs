@@ -8,9 +8,9 @@ internal static class ChestRoomSection
     private const int Side = 3;
     private const int Keys = 3;
     private const float ClaimMultiplier = 3;
-    private const float PrizeY = 565;
+    private const float PrizeY = 520;
 
-    private static readonly Vector2 Tile = new(300, 276);
+    private static readonly Vector2 Tile = new(300, 264);
 
     private static readonly Sprite Wall = new("Treasure room wall", 540, 960, canvas =>
     {
@@ -58,18 +58,18 @@ internal static class ChestRoomSection
             Glow(1100, Palette.Pink.Main.WithAlpha(0.6f)).At(0, PrizeY),
             RayFan(1250, Palette.Gold.Light.WithAlpha(0.4f)).At(0, PrizeY).AsRect(out var raysA),
             RayFan(900, Color.White.WithAlpha(0.3f), count: 8).At(0, PrizeY).AsRect(out var raysB),
-            Element("Prize", Picture(Icons.GemPile, 250).Bobbing(6), BestPrize(out var hat).As(out var bestPrize), Twinkles(270))
+            Element("Prize", Picture(Icons.GemPile, 210).Bobbing(6), BestPrize(out var hat).As(out var bestPrize), Twinkles(270))
                 .At(0, PrizeY).As(out var prize),
-            Ribbon("Treasure Room", Palette.Coral, 900).At(0, 830).As(out var title),
+            Ribbon("Treasure Room", Palette.Coral, 860).At(0, 735).As(out var title),
             Element("Floor",
                     Element("Tiles", places.Select(i => Card(Palette.Violet, Tile.X, Tile.Y, Glow(290, Palette.Pink.Light)).At(PlaceOf(i).X, PlaceOf(i).Y))),
                     Element("Chests", places.Select(i => Stand(chests[i], PlaceOf(i)))).With(new Showcase()).As(out var chestsRoot),
                     Element("Items", places.Select(i => items[i].SceneObject.At(PlaceOf(i).X, PlaceOf(i).Y))))
-                .At(0, -75).As(out var floor),
+                .At(0, -105).As(out var floor),
             Element("Keys",
                     Surface(Skins.Trough(170), 560, 170, keys.Select(key => key.SceneObject)),
                     Caption("Pick a chest!", 60).At(0, -150).Pulsing())
-                .At(0, -660).As(out var keyRing),
+                .At(0, -675).As(out var keyRing),
             Choice("More keys",
                 Wired(VideoButton($"+{Keys} keys", out var face), face, out CtaButton moreKeys)
                     .Holding(Picture(Icons.Key, 130).At(280, 60).Rocking(10)),
@@ -112,16 +112,16 @@ internal static class ChestRoomSection
     private static Vector2 PlaceOf(int index) => new Vector2(index % Side - 1, 1 - index / Side) * (Tile + new Vector2(20));
 
     private static SceneObject Stand(ChestRoomChestView chest, Vector2 place) =>
-        Node("Place", chest.SceneObject).At(place.X, place.Y - 72, 0).Scaled(138).Turned(20, 180, 0);
+        Node("Place", chest.SceneObject).At(place.X, place.Y - 66, 0).Scaled(134).Turned(20, 180, 0);
 
     private static SceneObject BestPrize(out Image hat) => Element("Best prize",
-        Rosette(Palette.Gold, 370, Glow(300, Color.White), Picture(null, 235).At(0, 14).Its(out hat).Rocking(4)),
-        Sticker("BEST PRIZE", Palette.Pink, 290, 66).At(0, -146));
+        Rosette(Palette.Blue, 340, Glow(320, Color.White), Picture(null, 215).At(0, 14).Its(out hat).Rocking(4)),
+        Sticker("BEST PRIZE", Palette.Gold, 290, 66).At(0, -138));
 
     private static ChestRoomItemView Item()
     {
-        var gems = Prize(Picture(Icons.GemPile, 120).At(0, 62).Bobbing(5));
-        var hat = Prize(Picture(null, 220).At(0, 52).Rocking(), Glow(330, Palette.Yellow.Light).At(0, 52));
+        var gems = Prize(Picture(Icons.GemPile, 124).At(0, 70).Bobbing(5));
+        var hat = Prize(Picture(null, 210).At(0, 50).Rocking(), Sunburst(420, Color.White, hasHaze: false).At(0, 50));
         return Element("Item", gems.SceneObject, hat.SceneObject)
             .Sized(Tile.X, Tile.Y)
             .With(new SimpleButton { _enableAnimation = false }, out var button)
@@ -139,7 +139,7 @@ internal static class ChestRoomSection
         .Add(new ChestRoomKeyView { _image = image, _brightness = 0.45f });
 
     private static SceneObject Choice(string name, SceneObject withVideo, SceneObject without) =>
-        Element(name, withVideo.At(0, 60).Hidden(), without.At(0, -125).Hidden()).At(0, -715);
+        Element(name, withVideo.At(0, 60).Hidden(), without.At(0, -125).Hidden()).At(0, -730);
 
     /// <summary>One element shrinks away, and the other pops up in its place.</summary>
     private static Tween Swap(SceneObject leaving, SceneObject coming, float delay = 0) =>

@@ -12,12 +12,14 @@ internal static class FinaleSection
     private static UpgradesSettings Upgrades() => new()
     {
         PriceFormatter = Amounts.Short,
-        RoundRule = new([new(10_000, 100), new(2_000, 50), new(500, 10), new(0, 5)]),
+        RoundRule = Amounts.Rounding,
         BallMaximumLevel = 5,
         BallPrices = [150, 400, 900, 1_800, 3_500],
         PowerPriceBase = 20,
         PowerPriceIncrement = 50,
         PriceIncrementSteps = 20,
-        PriceIncrementRange = new(1.18f, 1.08f),
+
+        // Hats are priced off this curve as far as level 160, so it must flatten out.
+        PriceIncrementRange = new(1.18f, 1.02f),
     };
 }

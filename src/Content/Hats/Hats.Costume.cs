@@ -53,7 +53,7 @@ internal static partial class Hats
         var indigo = Color.Hex(0x4B45D6);
         var cone = Lathe((0, 0), (.39, .01), (.35, .18), (.23, .42), (.14, .64), (.07, .84), (.02, .98), (0, 1)).Paint(indigo, Violet);
         var star = Flat(Outline.Star(5, .07, .034)).Paint(Gold).Glow(.6);
-        var starry = cone.Stick(star, (-.15, .32, .25), (.13, .45, .18), (-.04, .62, .14), (.3, .27, -.1), (-.2, .42, -.12), (.05, .3, -.3));
+        var starry = cone.Stick(star, (-.15, .32, .25), (.11, .42, .2), (.3, .27, -.1), (-.2, .42, -.12), (.05, .3, -.3));
         return Group(
             Brim(.66, (x, z) => (x * x + z * z) * (.1 * Math.Sin(3 * Math.Atan2(x, z) + 1) - .06)).Paint(indigo),
             (starry + Star(.09).At(0, 1.04, 0).Paint(Gold).Glow(.5)).Warp(Droop),

@@ -47,7 +47,7 @@ internal static partial class Hats
     {
         var model = new Model(name, () => [shape()], detail: 2);
         var template = new Template<MeshRenderer>(name, () => model.Node().Holding(extra == null ? [] : [extra()]).Require<MeshRenderer>());
-        var icon = new Photo(name, IconSize, IconSize, () => template.Build().SceneObject) { Yaw = -18, Pitch = 20 };
+        var icon = new Photo(name, IconSize, IconSize, () => template.Build().SceneObject) { Yaw = -18, Pitch = 26 };
         return new(new Sprite(icon), template, hair);
     }
 

@@ -43,7 +43,7 @@ internal static class LimitedOfferSection
 
     public static SceneObject Popup()
     {
-        Image[] hats = [.. Enumerable.Range(0, HatsAmount).Select(_ => Picture(null, 190).Require<Image>())];
+        Image[] hats = [.. Enumerable.Range(0, HatsAmount).Select(_ => Picture(null, 220).Require<Image>())];
         var popup = Ui.Popup("Limited offer", out var entrance, Panel(Palette.Violet, 980, 1400,
                 Showpiece(Palette.Blue, "NEW CRITTER", out var raysA, Picture(null, 340).At(0, 16).Its(out Image monster).Bobbing(8))
                     .At(-222, 290),
@@ -52,10 +52,10 @@ internal static class LimitedOfferSection
                         Caption("0", 96, 360).At(0, -98).Its(out Label gems))
                     .At(222, 290),
                 Card(Palette.Teal, 868, 270,
-                        Row(60, hats.Select(hat => Element("Hat", Glow(270, Color.White), hat.SceneObject).Sized(190, 190))).At(0, 16),
+                        Row(56, hats.Select(hat => Element("Hat", Glow(270, Color.White), hat.SceneObject).Sized(210, 210))).At(0, 16),
                         Sticker($"{HatsAmount} HATS", Palette.Gold, 230).At(Anchor.Bottom, 0, 8))
                     .At(0, -102),
-                Note($"Watch {LimitedOfferService.VideosNeeded} videos to win it all!", 48, 840).At(0, -305),
+                Note($"Watch {LimitedOfferService.VideosNeeded} videos to win it all!", 48, 840).At(0, -295),
                 Bar(Palette.Green, 760, 76, out var progress).At(-20, -390).Holding(
                     Caption("", 50).At(0, 2).Its(out Label count),
                     Picture(Icons.Gift, 124).At(Anchor.Right, -6, 8).Rocking()),
@@ -65,16 +65,18 @@ internal static class LimitedOfferSection
                 Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -24, -110),
                 Note("No video right now", 44).At(0, -535),
                 Element("Video", Wired(VideoButton("", out face, 560, 160), face, out TextButton cta)).At(0, -535).As(out var video))
-            .At(0, 50));
+            .At(0, 20));
+        face.Caption!.Transform.Parent!.SceneObject.Holding(Picture(Icons.GemPile, 96).As(out var claimIcon));
 
-        return popup.Holding(Element("Ad box").Sized(220, 220).At(Anchor.Bottom, 0, 170).With(new Zk.AdLoadMsgWin())).Modal(
+        return popup.Holding(Element("Ad box").Sized(220, 220).At(Anchor.Bottom, 0, 150).With(new Zk.AdLoadMsgWin())).Modal(
             new LimitedOfferPopupView
             {
                 _gemsAmount = gems,
                 _buyTimes = count,
                 _buyProgress = progress,
-                _buyDes = face.Caption!,
+                _buyDes = face.Caption,
                 videoImg = face.Icon!,
+                _claimIcon = claimIcon,
                 videoBtn = video,
                 _countDownTimer = timer,
                 _raysTransformA = raysA,

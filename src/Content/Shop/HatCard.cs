@@ -51,7 +51,7 @@ internal static class HatCard
     public static Material Greyed()
     {
         var material = new Material();
-        material.SetFloat(ShaderProperty.Grayscale, 0.85f);
+        material.SetFloat(ShaderProperty.Grayscale, 0.75f);
         material.SetFloat(ShaderProperty.Brightness, 0.9f);
         return material;
     }

@@ -10,7 +10,7 @@ internal static class ShopSection
     private const int HatsInPanel = 8;
     private const float CardSpacing = 14;
 
-    private static readonly Vector2 PanelSize = new(976, 620);
+    private static readonly Vector2 PanelSize = new(1000, 620);
 
     public static SkinShopSettings Settings() => new()
     {
@@ -34,11 +34,11 @@ internal static class ShopSection
     public static SceneObject Popup()
     {
         var tab = Ribbon("Hats", out var title, width: 560).At(Anchor.Top, 0, -14);
-        var panel = Panel(1060, 880,
+        var panel = Panel(1080, 880,
                 Page(out var page).At(0, -14),
                 tab.With(new TextButton { _textField = title, _rectTransform = tab.Rect, _enableAnimation = false }, out var hats),
-                Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -72, -18))
-            .At(Anchor.Bottom, 0, 450);
+                Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -84, -18))
+            .At(Anchor.Bottom, 0, 430);
 
         return Sheet("Shop", panel)
             .Modal(new SkinShopPopupView { _tabs = [hats], _pages = [page], _closeButton = close }, SlideIn(panel, 0, -1000));

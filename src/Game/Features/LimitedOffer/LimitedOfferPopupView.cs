@@ -11,6 +11,7 @@ internal sealed class LimitedOfferPopupView : HidableObject
     internal required Image _buyProgress;
     internal required Label _buyDes;
     internal required Image videoImg;
+    internal required SceneObject _claimIcon;
 
     /// <summary>Holds the call to action, and is off while no video is ready.</summary>
     internal required SceneObject videoBtn;
@@ -59,6 +60,7 @@ internal sealed class LimitedOfferPopupView : HidableObject
         _buyProgress.FillAmount = (float)watched / LimitedOfferService.VideosNeeded;
         _buyDes.Text = needsMore ? "进度+1" : "领取";
         videoImg.SetActive(needsMore && GameTest.IsVideoIconShow());
+        _claimIcon.SetActive(!needsMore);
     }
 
     protected override void OnEnable()

@@ -1,0 +1,113 @@
+using Critterfold.Device;
+
+namespace Critterfold.Playthrough;
+
+public sealed class ChestRoomTests : HatTest
+{
+    private const int ThirdLevel = 2;
+
+    private long _gemsBefore;
+
+    private ChestRoomPopupView Room => Game.Get<ChestRoomPopupView>();
+
+    [Fact]
+    public void Two_videos_open_all_nine_chests_and_a_third_multiplies_their_gems()
+    {
+        Enter();
+        var gems = Open(4, 0, 8);
+        WatchVideo(Room.MoreKeysButton);
+        gems += Open(1, 2, 3);
+        WatchVideo(Room.MoreKeysButton);
+        gems += Open(5, 6, 7);
+
+        Assert.All(Room._chests, chest => Assert.True(chest.IsOpened));
+        Assert.False(Room.MoreKeysButton.IsActiveInHierarchy());
+        WatchVideo(Room.ClaimXButton);
+        Leave();
+
+        Assert.True(gems > 0);
+        AssertKeptOverRestart(_gemsBefore + (long)(gems * Game.Get<ChestRoomSettings>().ClaimMultiplier), "3", "Knitted cap");
+        Assert.Equal(1, Game.Get<ChestRoomModel>().Iteration);
+    }
+
+    [Theory]
+    [InlineData(VideoSupply.Ready), InlineData(VideoSupply.Missing)]
+    public void Stopping_short_of_the_best_prize_pays_the_gems_and_puts_the_hat_on_sale(VideoSupply videos)
+    {
+        Device.Videos = videos;
+        SaveHats("3");
+        Save(ChestRoomModel.ChestRoomKey, """{"Iteration":1}""");
+        Enter();
+        var gems = Open(0, 1, 2);
+        Game.Press(Room._cancelButton);
+        Game.Press(Room.ClaimButton);
+        Leave();
+
+        AssertKeptOverRestart(_gemsBefore + gems, "31", "Knitted cap");
+    }
+
+    [Fact]
+    public void A_key_is_spent_only_on_a_closed_chest_and_not_in_a_hurry()
+    {
+        Enter();
+        Game.Press(Room._items[0]._button);
+        TapOn(Room._items[1]._button);
+        Game.Wait(1);
+        TapOn(Room._items[0]._button);
+        Assert.Equal(2, Game.Get<ChestRoomModel>().KeysBalance);
+
+        Open(1, 2);
+        TapOn(Room._items[3]._button);
+        Assert.Equal(3, Room._chests.Count(chest => chest.IsOpened));
+    }
+
+    [Fact]
+    public void Quitting_in_the_room_neither_pays_nor_rerolls()
+    {
+        Enter();
+        var gems = Open(0, 1, 2);
+        AssertKeptOverRestart(_gemsBefore, "", null);
+
+        PlayToTheRoom();
+        Assert.Equal(gems, Open(8, 7, 6));
+    }
+
+    [Fact]
+    public void A_chest_caught_opening_by_the_exit_popup_is_open_afterwards()
+    {
+        Enter();
+        Game.Press(Room._items[0]._button);
+        var lid = Room._chests[0]._openTween.Transform;
+        Scenes.Find<GameContext>()!.DispatchEvent(TouchEvents.ExitPressed);
+        Assert.False(Room._chests[0].IsActiveInHierarchy());
+        Scenes.Find<GameContext>()!.DispatchEvent(TouchEvents.ExitClose);
+
+        Assert.True(Room._chests[0].IsActiveInHierarchy());
+        Assert.True((lid.LocalRotation * Vector3.UnitZ).Y > 0.9f);
+    }
+
+    private void Enter()
+    {
+        LaunchAt(ThirdLevel);
+        PlayToTheRoom();
+    }
+
+    private void PlayToTheRoom()
+    {
+        Bot.PlayUntil(Room.IsActiveInHierarchy);
+        Game.Wait(1);
+        _gemsBefore = Model.GemsBalance;
+    }
+
+    /// <summary>The gems that the chests show.</summary>
+    private long Open(params int[] chests) => chests.Sum(index =>
+    {
+        var item = Room._items[index];
+        Game.Press(item._button);
+        Game.Wait(0.8f);
+        Assert.NotEqual(item._regularPrize.IsActiveSelf(), item._skinPrize.IsActiveSelf());
+        return item._regularPrize.IsActiveSelf() ? long.Parse(item._regularPrize._amountText.Text) : 0;
+    });
+
+    private void Leave() => Game.WaitUntil(() => Model.LevelNumber == ThirdLevel + 1);
+}

@@ -1,0 +1,90 @@
+using Critterfold.Device;
+
+namespace Critterfold.Playthrough;
+
+public sealed class LimitedOfferTests : HatTest
+{
+    private const int OfferLevel = 7;
+
+    private LimitedOfferPopupView Offer => Game.Get<LimitedOfferPopupView>();
+
+    private string Countdown => Offer._countDownTimer._timeText.Text;
+
+    [Fact]
+    public void Ten_videos_over_two_runs_earn_the_gems_the_hats_and_the_monster()
+    {
+        SaveHats("3101");
+        LaunchUnseen(OfferLevel);
+        Watch(4);
+        Launch();
+        Assert.Equal("4/10", Offer._buyTimes.Text);
+        Watch(6);
+        Assert.Equal(("10/10", "领取", 0), (Offer._buyTimes.Text, Offer._buyDes.Text, Model.GemsBalance));
+
+        var (gems, monster) = (long.Parse(Offer._gemsAmount.Text), Game.Get<LimitedOfferService>().GetRewardMonsterType());
+        Game.Press(Offer._ctaButton);
+        TapOn(Offer._ctaButton);
+        Assert.Null(Game.Phone.Page);
+        Bot.PlayUntil(() => Model.HeroState == HeroState.Running, withinSeconds: 30);
+
+        AssertKeptOverRestart(gems, "2322", "Propeller cap");
+        Assert.True(Game.Get<MonstersService>().IsMonsterOwned(monster));
+        Assert.Equal("0/10", Offer._buyTimes.Text);
+    }
+
+    [Fact]
+    public void A_failed_video_does_not_count_and_the_gift_leads_back_to_a_closed_offer()
+    {
+        Device.Videos = VideoSupply.Failing;
+        LaunchUnseen(OfferLevel);
+        Game.Press(Offer._ctaButton);
+        Game.Wait(5);
+        Game.Press(Offer._closeButton);
+        Game.WaitUntil(() => !Game.HasPopup);
+
+        Game.Press(Game.Get<GiftButtonView>()._button);
+        Assert.True(Offer.IsActiveInHierarchy());
+        Assert.Equal(("0/10", ""), (Offer._buyTimes.Text, HatStates));
+    }
+
+    [Fact]
+    public void The_countdown_ticks_and_stops_at_zero_with_the_popup_still_open()
+    {
+        LaunchUnseen(OfferLevel);
+        var before = Countdown;
+        Game.Wait(2);
+        Assert.True(string.CompareOrdinal(Countdown, before) < 0);
+
+        Game.Wait(Game.Get<LimitedOfferSettings>().TimerInSeconds);
+        Assert.Equal("00:00", Countdown);
+        Game.Press(Offer._closeButton);
+        Game.WaitUntil(() => !Game.HasPopup);
+        Game.Press(Game.Get<GiftButtonView>()._button);
+        Assert.False(Game.HasPopup);
+    }
+
+    [Theory]
+    [InlineData(OfferLevel - 1, VideoSupply.Ready, ""), InlineData(OfferLevel, VideoSupply.Missing, "")]
+    [InlineData(OfferLevel, VideoSupply.Ready, "22222222222222")]
+    public void It_stays_shut_too_early_without_a_video_or_without_hats_to_give(int level, VideoSupply videos, string hats)
+    {
+        Device.Videos = videos;
+        SaveHats(hats);
+        LaunchUnseen(level);
+
+        Assert.False(Game.HasPopup);
+        Assert.True(Model.IsLimitedOfferNotShown);
+    }
+
+    private void LaunchUnseen(int level)
+    {
+        Save(PlayerStateData.PlayerStateKey, $$"""{"_levelNumber":{{level}}}""");
+        Launch();
+    }
+
+    private void Watch(int videos)
+    {
+        for (var i = 0; i < videos; i++)
+            WatchVideo(Offer._ctaButton);
+    }
+}
