@@ -83,7 +83,7 @@ public sealed class ChestRoomTests : HatTest
         Scenes.Find<GameContext>()!.DispatchEvent(TouchEvents.ExitClose);
 
         Assert.True(Room._chests[0].IsActiveInHierarchy());
-        Assert.True((lid.LocalRotation * Vector3.UnitZ).Y > 0.9f);
+        Assert.True((lid.LocalRotation * Vector3.UnitZ).Z < -0.5f, "The lid should lie back.");
     }
 
     private void Enter()

@@ -11,7 +11,9 @@ public abstract class HatTest : PlaythroughTest
 
     /// <summary>The name of what stands on the hero's head beside the hair.</summary>
     protected string? WornHat =>
-        Game.Get<HatSkinView>().Transform.Children.ToArray().Select(child => child.Name).SingleOrDefault(name => name != "Hair");
+        Game.Get<HatSkinView>().Transform.Children.ToArray()
+            .Select(child => child.SceneObject.Name)
+            .SingleOrDefault(name => name != "Hair");
 
     /// <param name="states">Written as <see cref="HatStates"/> reads them.</param>
     protected void SaveHats(string states)

@@ -91,7 +91,7 @@ internal sealed class Bot(GameSession game, Skill skill, int seed = 0)
         var choice = Pressable.Within(popup.SceneObject)
             .Where(button => WatchesVideos || !NeedsVideo(button))
             .OrderBy(_presses.GetValueOrDefault)
-            //CTA            .ThenByDescending(NeedsVideo)
+            .ThenByDescending(NeedsVideo)
             .FirstOrDefault();
         if (choice != null)
         {
@@ -104,6 +104,7 @@ internal sealed class Bot(GameSession game, Skill skill, int seed = 0)
 
     private bool NeedsVideo(SceneObject button) =>
         button.Get<ICtaButton>() is { AdState: not CtaButtonAdState.Disabled }
+        || button == game.Get<LimitedOfferPopupView>()._ctaButton.SceneObject
         || (button == game.Get<MonstersUpgradePopupView>()._upgradeButton.SceneObject && game.Model.LevelNumber > 0);
 
     private void SetOut()

@@ -3,17 +3,14 @@ using System.Globalization;
 namespace Game.Features.LimitedOffer;
 
 /// <summary>The HUD's button for the limited offer.</summary>
-internal sealed class GiftButtonView : HidableObject
+internal sealed class GiftButtonView : HudButtonView
 {
-    internal required SimpleButton _button;
     internal required Transform _iconTransform;
     internal required SceneObject _giftGo;
 
     /// <summary>Takes the gift's place once the offer is over.</summary>
     internal required SceneObject _videotGo;
     internal required Label _videoNum;
-
-    public Signal Clicked => _button.Clicked;
 
     public void SetIconRotation(float degrees) => _iconTransform.SetLocalRotationZ(degrees);
 

@@ -1,13 +1,10 @@
 namespace Game.Features.SkinShop;
 
 /// <summary>The button that opens the shop, with a badge for the skins on sale.</summary>
-internal sealed class SkinShopButtonView : HidableObject
+internal sealed class SkinShopButtonView : HudButtonView
 {
-    internal required SimpleButton _button;
     internal required SceneObject _indicator;
     internal required Label _indicatorText;
-
-    public Signal Clicked => _button.Clicked;
 
     public void SetCounter(int count)
     {
