@@ -16,7 +16,15 @@ play.SetAction(given => Report(given, options => PlayCommand.Run(
     given.GetValue(videos) == "on",
     Console.Out)));
 
-return new RootCommand("Plays, photographs and measures the real game.") { play }.Parse(args).Invoke();
+var minutes = new Option<double>("--minutes") { Description = "Of game time.", Required = true };
+var monkey = new Command("monkey", "Throws random input and device answers at the game.") { minutes, seed };
+monkey.SetAction(given => Report(given, options => new MonkeyCommand(options).Run(given.GetValue(minutes))));
+
+var pictures = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
+var shots = new Command("shots", "Photographs every screen, phase and look, and all monsters and hats.") { pictures };
+shots.SetAction(given => Report(given, _ => ShotsCommand.Run(given.GetRequiredValue(pictures))));
+
+return new RootCommand("Plays, photographs and measures the real game.") { play, monkey, shots }.Parse(args).Invoke();
 
 // Runs a command in its data folder, and ends the output with its report as one line of JSON.
 int Report(ParseResult given, Func<WorldOptions, object> run)

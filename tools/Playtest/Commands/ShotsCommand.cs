@@ -1,0 +1,166 @@
+using Critterfold.Desktop;
+
+namespace Critterfold.Playtest;
+
+internal sealed record ShotsReport(IReadOnlyList<string> Files);
+
+/// <summary>Plays the game with the renderer, and photographs every screen, phase and look.</summary>
+internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
+{
+    private const int LevelsPerLook = 6;
+    private const int RegularLooks = 5;
+
+    private readonly List<string> _files = [];
+    private GameSession _game = null!;
+    private Bot _bot = null!;
+
+    private GameModel Model => _game.Model;
+
+    public static ShotsReport Run(DirectoryInfo folder)
+    {
+        folder.Create();
+        using var camera = new Screenshots();
+        return new ShotsCommand(camera, folder).TakeAll();
+    }
+
+    private ShotsReport TakeAll()
+    {
+        Play(level: 0, FirstLevel, beforeBoot: () => Take("loading", after: 0.1f));
+        Play(level: 8, () => Level("regular"));
+        Play(level: 4, () => Level("boss"));
+        Play(level: 5, () => Level("bonus"));
+        Play(level: 7, Failure);
+        Play(level: 13, Menus, gems: 12_345_678);
+        for (var look = 1; look < RegularLooks; look++)
+            Play(look * LevelsPerLook + 1, () => RunTo(0.35f, $"look-{look + 1}"));
+
+        using (new World(new WorldOptions()))
+        {
+            var sheets = new Sheets(camera);
+            Save("sheet-monsters", sheets.Monsters(asSilhouettes: false));
+            Save("sheet-silhouettes", sheets.Monsters(asSilhouettes: true));
+            Save("sheet-hats", sheets.Hats());
+        }
+
+        return new(_files);
+    }
+
+    private void Play(int level, Action script, long gems = 0, Action? beforeBoot = null)
+    {
+        var save = new PrefStore();
+        save.SetString(PlayerStateData.PlayerStateKey, $$"""{"_levelNumber":{{level}},"GemsBalance":{{gems}},"PowerLevel":{{level + 1}}}""");
+        using (_game = new GameSession(new WorldOptions { Prefs = save }))
+        {
+            beforeBoot?.Invoke();
+            _bot = new Bot(_game.Boot(), Skill.Expert) { BuysUpgrades = false };
+            script();
+        }
+    }
+
+    private void FirstLevel()
+    {
+        Take("first-home", after: 1);
+        _bot.PlayUntil(() => Model.SquadMonsters.Count > 0);
+        Take("first-recruit", after: 0.15f);
+        _bot.PlayUntil(() => Model.LevelState == LevelState.Completed);
+        Take("first-win", after: 2);
+        Popups(until: () => _files.Exists(file => file.Contains("MonsterUnlock")) && _files.Exists(file => file.Contains("ChestRoom")));
+    }
+
+    /// <summary>Plays on, and photographs each popup the first time that it comes up.</summary>
+    private void Popups(Func<bool> until) => _bot.PlayUntil(withinSeconds: 900, condition: () =>
+    {
+        if (Pressable.TopPopup() is { } popup && !_files.Exists(file => file.Contains(NameOf(popup))))
+            Take(NameOf(popup), after: 1.6f);
+        return until();
+    });
+
+    private void Level(string kind)
+    {
+        GetHome();
+        Take($"{kind}-1-home");
+        RunTo(0.2f, $"{kind}-2-run");
+        RunTo(0.55f, $"{kind}-3-run");
+        RunTo(0.93f, $"{kind}-4-arena");
+        if (!Model.IsBonusLevel)
+        {
+            _bot.PlayUntil(() => Model.LevelState == LevelState.Battle && !_game.HasPopup);
+            Take($"{kind}-5-battle", after: 1.5f);
+        }
+
+        if (!Model.IsBossLevel)
+            Until(() => Model.Power > 0.6f, $"{kind}-6-charge");
+        if (!Model.IsCompanionMode)
+            Until(() => Time.Scale < 0.5f, $"{kind}-7-last-wall", after: 0.4f);
+        else
+            Until(() => Model.HeroState == HeroState.Win, $"{kind}-7-triumph", after: 1.1f);
+        Until(() => Model.LevelState == LevelState.Completed, $"{kind}-8-win", after: 2);
+    }
+
+    private void Failure()
+    {
+        GetHome();
+        _bot = new Bot(_game, Skill.Idle);
+        var revive = _game.Get<RevivePopupView>();
+        Until(() => revive.SceneObject.ActiveSelf, NameOf(revive), after: 1.2f);
+        _game.Phone.Settings.OfferRepeat = true;
+        _game.Press(revive.CtaButton);
+        Take("device-video", after: 1.2f);
+        _game.WatchVideo();
+        TakePopup();
+    }
+
+    private void Menus()
+    {
+        _game.Wait(1);
+        if (_game.HasPopup)
+            TakePopup();
+        GetHome();
+        Take("home-rich");
+        foreach (var button in (SimpleButton[])
+            [_game.Get<SettingsButtonView>()._button, _game.Get<MonstersButtonView>()._button, _game.Get<SkinShopButtonView>()._button])
+        {
+            _game.Press(button);
+            TakePopup();
+            GetHome();
+        }
+
+        _game.Press(Key.Escape);
+        TakePopup();
+    }
+
+    private void GetHome()
+    {
+        _game.Wait(1);
+        _bot.PlayUntil(() => !_game.HasPopup);
+        _game.Wait(1);
+    }
+
+    private void RunTo(float share, string name) => Until(() => Model.HeroDistance > _game.Get<RoadService>().GetDistance((double)share), name);
+
+    private void Until(Func<bool> moment, string name, float after = 0)
+    {
+        _bot.PlayUntil(moment, what: name);
+        Take(name, after);
+    }
+
+    private void TakePopup()
+    {
+        _game.Wait(1.6f);
+        Take(NameOf(Pressable.TopPopup() ?? throw new PlaytestException("No popup has opened.")));
+    }
+
+    private static string NameOf(Component popup) => $"popup-{popup.GetType().Name.Replace("PopupView", "")}";
+
+    private void Take(string name, float after = 0)
+    {
+        _game.Wait(after);
+        Save(name, camera.Take());
+    }
+
+    private void Save(string name, Texture picture)
+    {
+        _files.Add(Path.Combine(folder.FullName, $"{name}.png"));
+        File.WriteAllBytes(_files[^1], picture.EncodePng());
+    }
+}
