@@ -11,7 +11,7 @@ internal static class CameraSection
     // then the arena's centre, and from the won battle on the boss.
     private static readonly SetUp[] SetUps =
     [
-        new(Idle, From: new(0, 5, -7.8f), Aim: new(0, 0.9f, 2.6f), Blend: 0.7f),
+        new(Idle, From: new(0, 5, -7.8f), Aim: new(0, 0.7f, 1.7f), Blend: 0.7f),
         new(Running, BehindHero, new(0, 0.6f, 4.8f), Blend: 0.9f, TurnLag: 0.22f),
         new(Battle, new(2.2f, 12.6f, -12.4f), new(0, 0.5f, -0.7f), Blend: 1.3f, FieldOfView: 54),
         new(PowerKick, new(-1.8f, 9, -19.5f), new(0.2f, 1.2f, -3.6f), Blend: 1, FieldOfView: 54),
