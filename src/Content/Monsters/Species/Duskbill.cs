@@ -1,0 +1,64 @@
+using static Critterfold.Content.Anatomy;
+using static Critterfold.Content.Shapes;
+
+namespace Critterfold.Content;
+
+/// <summary>A beak with feet, a toucan, a hornbill with a starry train.</summary>
+internal static class Duskbill
+{
+    private static readonly Color Midnight = Color.Hex(0x3D4499), Twilight = Color.Hex(0x7460D6), Bib = Color.Hex(0xFFF0C9),
+        Sun = Color.Hex(0xFFD447), Orange = Color.Hex(0xFF9238), Pink = Color.Hex(0xF5589F);
+
+    private static readonly Face Squab = new(.076, .145, .08, Color.Hex(0xFF9238)) { Mouth = Lips.None };
+
+    public static Monster Small() => new(Rig.Flyer, .86,
+        Head(Skull(Squab, .62), Ear(Plume(.18, .08).Bend(-50).Fan(2, 36).Paint(Twilight)).At(0, .23, -.03)).At(0, .48, -.1),
+        Wing(Plume(.2, .13).Turn(z: -100).Paint(Twilight)).At(.23, .42, -.16).Mirror(),
+        Tail((0, .06, -.16), Streamer(.3).Fan(2, 30).Turn(x: -40)).At(0, .38, -.3),
+        Feet(.2).At(0, .28, -.08));
+
+    public static Monster Medium() => new(Rig.Flyer, 1.42,
+        Head(Skull(Squab with { Glare = .3 }, .78)).Scale(1.1).At(0, 1.12, .02),
+        Trunk(.25, .36).At(0, .68, -.08),
+        Wing(Pinion(.52, Midnight, Twilight)).Turn(0, 20, -38).At(.18, .84, -.1).Mirror(),
+        Tail((0, -.3, -.3), Streamer(.56).Fan(2, 18).Turn(x: -138)).At(0, .54, -.22),
+        Feet(.2).At(0, .38, -.02));
+
+    public static Monster Large() => new(Rig.Flyer, 2.25,
+        Head(
+            Skull(Squab with { Glare = .8, Size = .072 }, .8),
+            Tube((0, .12, .18, .07), (0, .1, .4, .1), (0, .2, .62, .07), (0, .42, .7, .015)).Scale(.6, 1, 1).Paint(Orange, Sun)
+                .Gloss(),
+            Ear(Leaf(.34, .13, -30).Fan(3, 28).Turn(x: -40).Paint(Twilight)).At(0, .16, -.12)).Scale(1.35).At(0, 1.68, .1),
+        Trunk(.36, .5).At(0, 1.08, -.04),
+        Wing(Pinion(.85, Midnight, Twilight)).Turn(0, 10, -8).At(.26, 1.26, -.08).Mirror(),
+        Tail((0, -.62, -.9), Train().Fan(3, 30).Turn(x: -150)).At(0, 1.02, -.28),
+        Feet(.3).At(0, .66, .06));
+
+    private static Part Skull(Face face, double bill) => Parts(
+        face.On(Sphere(.27, .26, .25).Detail(1.2).Paint(Midnight).Patch((0, .02, .24), .28, Bib)
+            .Stick(Star(.09), 180, 20)),
+        Sunset(Tube((0, 0, 0, .15), (0, .02, .38, .18), (0, -.04, .74, .13), (0, -.22, 1, .025)).Scale(.72, 1, 1)).Scale(bill)
+            .At(0, -.03 - bill * .09, .25),
+        Jaw(Tube((0, 0, 0, .12), (0, -.02, .42, .1), (0, -.04, .8, .03)).Paint(Orange, Pink, (0, 0, 1)).Detail(.7).Scale(bill))
+            .At(0, -.03 - bill * .23, .19));
+
+    private static Shape Sunset(Shape bill) =>
+        bill.Paint(Sun).Above(.26, Orange, (0, 0, 1)).Above(.52, Pink, (0, 0, 1)).Above(.78, Twilight, (0, 0, 1)).Gloss();
+
+    private static Shape Trunk(double radius, double halfHeight) =>
+        Egg(radius, halfHeight).Paint(Midnight).Patch((0, halfHeight * .5, radius), radius * 1.05, Orange)
+            .Patch((0, halfHeight * .6, radius), radius * .85, Bib).Turn(x: 14);
+
+    private static Shape Streamer(double length) =>
+        Plume(length, length * .42).Paint(Midnight).Above(length * .55, Pink).Above(length * .78, Sun);
+
+    private static Shape Star(double radius) => Flat(Outline.Star(4, radius, radius * .38)).At(0, 0, .006).Paint(Sun).Glow();
+
+    private static Shape Train() => Plume(1.3, .5).Scale(1, 1, .5).Paint(Midnight, Twilight).Above(1.16, Pink)
+        .Stick(Star(.12), (0, .94, -.04), (0, .94, .04)).Stick(Star(.07), (.04, .6, -.04), (.04, .6, .04)).Bend(45);
+
+    private static Part Feet(double length) => Leg(
+        (Limb((0, 0, 0), (0, -.8, 0), .14) + Puff(Outline.Scallop(3, .6, .28), .26).Turn(x: 108).At(0, -.9, .25))
+        .Scale(length).Paint(Orange)).At(length * .6, 0, 0).Mirror();
+}

@@ -1,0 +1,72 @@
+using static Critterfold.Content.Anatomy;
+using static Critterfold.Content.Shapes;
+
+namespace Critterfold.Content;
+
+/// <summary>A woolly grub, a moth with feather feelers, a great moth with wings of stained glass.</summary>
+internal static class Emberwing
+{
+    private static readonly Color Rust = Color.Hex(0xC9622E), Bark = Color.Hex(0x7D3B2E), Wool = Color.Hex(0xFFE2B0),
+        Yellow = Color.Hex(0xFFE04D), Amber = Color.Hex(0xFF9F2E), Rose = Color.Hex(0xFF7FA0), Aqua = Color.Hex(0x6FE3D6);
+
+    private static readonly Face Grub = new(.08, .118, 0, Color.Hex(0xFF9F2E)) { Cheeks = Rose };
+
+    public static Monster Small() => new(Rig.Flyer, .95,
+        Head(Skull(Grub), Flicker(Fire(.2, Yellow, Amber)).At(0, .19, 0)).At(.05, .58, .16),
+        Fleece(.27).Turn(x: 55).At(.04, .4, .08).Paint(Rust),
+        Tail((-.5, .2, -.3),
+            Fleece(.19).Turn(-10, 40).At(-.08, -.08, -.1).Paint(Wool),
+            Fleece(.18).Turn(0, 65).At(-.24, -.1, -.2).Paint(Rust),
+            Fleece(.16).Turn(40, 70).At(-.38, 0, -.26).Paint(Wool),
+            Fleece(.14).Turn(75, 70).At(-.45, .13, -.29).Paint(Rust),
+            Sphere(.1).At(-.46, .25, -.3).Paint(Amber, Yellow).Glow()).At(.04, .36, .04),
+        Wing(Plume(.18, .14).Turn(z: -80).Paint(Amber, Yellow).Glow(.6)).At(.2, .42, -.02).Mirror().At(.04, 0, 0));
+
+    public static Monster Medium() => new(Rig.Flyer, 1.6,
+        Head(Skull(Grub with { Glare = .3, Cheeks = null }), Feelers(.46)).Scale(1.05).At(0, .98, .08),
+        Thorax(.27).At(0, .74, 0),
+        Wing(Sail(Forewing().Scale(.74), Rust, Disc(.11).Paint(Yellow) + Disc(.05).At(0, 0, .005).Paint(Bark), (.46, .16)),
+            Sail(Hindwing().Scale(.6), Amber, Disc(.06).Paint(Yellow), (.28, -.24)).At(0, 0, -.03)).At(.1, .74, -.14).Mirror());
+
+    public static Monster Large() => new(Rig.Flyer, 2.35,
+        Head(Skull(Grub with { Glare = .75, Size = .074, Cheeks = null, Mouth = Lips.Fangs }), Feelers(.52)).Scale(1.35)
+            .At(0, 1.5, .16),
+        Thorax(.4).At(0, 1.18, .04),
+        Wing(
+            Window(Forewing().Scale(1.2), 19, [(56, .92, Rose), (75, .96, Amber), (94, .84, Yellow)]).Turn(z: 14),
+            Window(Hindwing().Scale(1.05), 25, [(122, .6, Aqua), (150, .66, Yellow)]).At(0, -.06, -.04),
+            Limb((.46, -.7, -.04), (.56, -.98, -.04), .035, .07).Paint(Bark, Amber).Detail(.6)).At(.14, 1.24, -.2).Mirror());
+
+    private static Part Skull(Face face) => face.On(Sphere(.26, .225, .22).Detail(1.3).Paint(Wool).Above(.06, Rust, (0, .7, -1)));
+
+    private static Shape Fleece(double radius) => Puff(Outline.Star(10, radius, radius * .8), radius * 1.1);
+
+    private static Part Feelers(double length) => Ear(
+        Puff(Outline.Symmetric((0, 0), (.04, .22), (.04, .22), (.2, .42), (.2, .42), (.1, .46), (.1, .46), (.22, .68), (.22, .68),
+            (.09, .68), (.09, .68), (.12, .9), (0, 1)), .08).Scale(length).Paint(Amber, Yellow).Glow(.5).Detail(1.5))
+        .Turn(z: -26).At(.08, .17, .02).Mirror();
+
+    private static Part Thorax(double radius) => Parts(
+        Fleece(radius * 1.1).Turn(x: 95).Paint(Ivory),
+        Tail((0, -radius * 1.8, -radius * .6),
+            Egg(radius * .72, radius * 1.1, -.15).Paint(Rust).Band(-radius * .05, radius * .2, Wool)
+                .Below(-radius * .4, Yellow).Glow(.35).At(0, -radius * .95, 0).Turn(x: 16)),
+        Arm(Limb((0, 0, 0), (.3, -.35, .4), .13).Scale(radius).Paint(Bark).Detail(.5))
+            .At(radius * .4, -radius * .4, radius * .4).Mirror());
+
+    private static Outline Forewing() =>
+        Outline.Smooth((0, .04), (.36, .42), (.92, .6), (1, .26), (.84, -.2), (.4, -.2), (0, -.08));
+
+    private static Outline Hindwing() => Outline.Smooth((0, 0), (.5, -.14), (.72, -.42), (.48, -.74), (.14, -.54));
+
+    private static Shape Sail(Outline outline, Color color, Shape mark, (double X, double Y) place) =>
+        Slab(outline, .04).Paint(color) + BothSides(mark.At(place.X, place.Y, 0).Glow());
+
+    /// <summary>A leaded wing: each pane fans out from the shoulder at its own angle from the vertical.</summary>
+    private static Shape Window(Outline lead, double spread, (double Angle, double Length, Color Color)[] panes) =>
+        Slab(lead, .04).Paint(Bark) + BothSides(Group(panes.Select(pane =>
+            Flat(Outline.Petal(pane.Length, pane.Length * spread / 57)).Detail(.4).Paint(Yellow, pane.Color).Glow()
+                .At(0, .2, 0).Turn(z: -pane.Angle))));
+
+    private static Shape BothSides(Shape decal) => decal.At(0, 0, .026) + decal.At(0, 0, .026).Flip().Turn(y: 180);
+}

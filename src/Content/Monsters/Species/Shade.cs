@@ -1,0 +1,72 @@
+using static Critterfold.Content.Anatomy;
+using static Critterfold.Content.Shapes;
+
+namespace Critterfold.Content;
+
+/// <summary>A drop of ink, a bottle that spills it, a breaking wave with quills for arms.</summary>
+internal static class Shade
+{
+    private static readonly Color Deep = Color.Hex(0x35388F), Wash = Color.Hex(0x6672E0), Silver = Color.Hex(0xDDE4F5),
+        Glass = Color.Hex(0xA9BCE8);
+
+    private static readonly Face Blot = new(.08, .118, -.02, Color.Hex(0x6672E0)) { Cheeks = Color.Hex(0xB08CF0) };
+
+    public static Monster Small() => new(Rig.Floater, 1.05,
+        Head(Drop(Blot)).At(0, .5, 0),
+        Splash(.2).At(0, .2, 0),
+        Drifter(Drip(.055)).At(.42, .56, .02).Mirror());
+
+    public static Monster Medium() => new(Rig.Floater, 1.55,
+        Parts(
+            Turned(.04, (0, 0), (.38, 0), (.4, .36), (.17, .5), (.17, .62), (0, .62)).Paint(Glass).Below(.2, Deep).Gloss()
+                .Stick(Label(), 0, -5).Stick(Label(), 180, -5),
+            Torus(.18, .045).At(0, .6, 0).Paint(Silver).Gloss().Detail(.7)).Turn(z: 22).At(.22, .24, 0),
+        Stalk((-.14, -.5, 0),
+            Tube((0, 0, 0, .1), (-.22, -.04, .03, .08), (-.33, -.26, .04, .05), (-.34, -.48, .04, .085)).Paint(Deep, Wash)
+                .Gloss()).At(-.08, .86, .02),
+        Head(Drop(Blot with { Glare = .4, Cheeks = null, Mouth = Lips.Grin, MouthSize = .07 })).Scale(.92).Turn(z: 8)
+            .At(-.06, 1.05, .02),
+        Drifter(Quill(.62).Turn(z: -25)).At(.42, .86, .04));
+
+    public static Monster Large() => new(Rig.Floater, 2.3,
+        Splash(.46).At(0, .3, 0),
+        Stalk((0, 1.8, 0), Wave()).At(0, .3, -.36),
+        Head((Blot with { Glare = .9, Size = .074, Cheeks = null, Mouth = Lips.Grin, MouthSize = .1 })
+            .On(Masked(Sphere(.3, .27, .26).Detail(1.3)))).Scale(1.5).At(0, 1.14, .06),
+        RaisedArm(Tube((0, 0, 0, .17), (.26, -.16, .06, .11), (.48, -.08, .12, .1)).Paint(Deep).Gloss().Detail(.7),
+            Quill(1.45).Turn(z: -24).At(.34, -.42, .16)).At(.4, .86, 0).Mirror());
+
+    private static Part Drop(Face face) => Parts(
+        face.On(Masked(Lathe((0, -.28), (.2, -.22), (.29, -.02), (.23, .17), (.1, .3), (0, .32)).Detail(1.4))
+            .Stick(Glint(), 180, 5)),
+        Ear(Nib()).Turn(z: -10).At(0, .26, 0));
+
+    private static Shape Masked(Shape skull) => skull.Paint(Deep, Wash).Gloss(.5).Patch((0, -.04, .26), .26, Silver);
+
+    private static Shape Nib() =>
+        Puff(Outline.Polygon((-.06, 0), (.06, 0), (.11, .12), (0, .3), (-.11, .12)), .1).Paint(Silver).Gloss()
+            .Stick(Disc(.022).Paint(Ink) + Stroke(.012, (0, 0), (0, .12)).Paint(Ink), (0, .12, .05), (0, .12, -.05));
+
+    private static Shape Splash(double radius) => (Sphere(1, .4, 1)
+        + Limb((0, 0, .7), (0, .2, 1.45), .16, .24).Ring(7)).Scale(radius).Paint(Deep).Gloss();
+
+    private static Shape Wave() =>
+        Tube((0, .1, .26, .42), (0, .7, 0, .32), (0, 1.35, 0, .26), (0, 1.76, .28, .19), (0, 1.72, .6, .12))
+            .Keep(p => -p.Y).Warp(p => p with { X = p.X * (1 + p.Y * p.Y * .8f) }).Paint(Deep, Wash).Gloss(.6)
+            .Stick(Glint().Scale(1.8), 180, 0)
+        + Repeat(5, i => Sphere(.19 - Math.Abs(i - 2) * .015).At((i - 2) * .27, 1.76 - Math.Abs(i - 2) * .04,
+            .62 - Math.Pow(i - 2, 2) * .07)).Paint(Silver).Detail(.6);
+
+    private static Shape Drip(double radius) => Fire(radius * 3, Deep, Wash).Glow(0).Gloss().Detail(.6).At(0, -radius, 0);
+
+    private static Shape Glint() => Flat(Outline.Star(4, .11, .035)).At(0, 0, .004).Paint(Silver).Glow(.6);
+
+    private static Shape Label() =>
+        Disc(.19, .1).At(0, 0, .004).Paint(Ivory) + Flat(Outline.Drop(.13, .09)).At(0, -.06, .01).Paint(Deep);
+
+    private static Shape Quill(double length) => Group(
+        Puff(Outline.Smooth((0, .28), (0, .28), (.12, .42), (.15, .58), (.15, .58), (.08, .6), (.08, .6), (.14, .7), (.04, 1),
+            (.04, 1), (-.12, .7), (-.1, .42)), .06).Paint(Glass, Color.White),
+        Limb((0, .1, 0), (0, .75, .012), .024, .018).Paint(Silver).Detail(.4),
+        Spike(.04, .15).Turn(z: 180).At(0, .13, 0).Paint(Deep)).Scale(length);
+}
