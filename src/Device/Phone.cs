@@ -29,6 +29,7 @@ public sealed class Phone : IJavaRuntime
     {
         var phone = new Phone(world, settings ?? new DeviceSettings());
         world.Java = phone;
+        world.Mediation = new InertMediation(world);
         return phone;
     }
 

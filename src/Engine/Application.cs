@@ -7,6 +7,9 @@ public static class Application
 
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>Whatever the desktop, the device plays an Android phone.</summary>
+    public static bool IsAndroid => true;
+
     public static Profile Profile => World.Current.Options.Profile;
     public static bool IsEditor => Profile == Profile.Editor;
     public static string DataFolder => World.Current.Options.DataFolder;

@@ -40,6 +40,9 @@ public sealed class World : IDisposable
     /// <summary>The phone's side, where there is one.</summary>
     public IJavaRuntime? Java { get; set; }
 
+    /// <summary>The phone's ad-mediation SDK, where there is one.</summary>
+    public IMediationSdk? Mediation { get; set; }
+
     public WorldOptions Options { get; }
     public PrefStore Prefs { get; }
     public ResourceSet Resources { get; } = new();

@@ -1,0 +1,20 @@
+namespace Brisklane.Analytics;
+
+/// <summary>The relay through which attribution back ends are started.</summary>
+public static class BLMmpMananger
+{
+    public static event Action? Initialisation
+    {
+        add => Run.Initialisation += value;
+        remove => Run.Initialisation -= value;
+    }
+
+    private static State Run => World.Current.Local<State>();
+
+    public static void Init() => Run.Initialisation?.Invoke();
+
+    private sealed class State
+    {
+        public Action? Initialisation;
+    }
+}

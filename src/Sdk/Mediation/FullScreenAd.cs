@@ -1,0 +1,100 @@
+using System.Collections;
+using Brisklane.Analytics;
+
+namespace Brisklane.Mediation;
+
+/// <summary>Keeps one ad of a format loaded for <see cref="BLMax"/>, and answers each request to show it exactly once.</summary>
+internal abstract class FullScreenAd(Component host, AdFormat format, AdType type, string adUnitId)
+{
+    private const string Succeeded = "succeeded";
+    private const string Failed = "fail";
+
+    private Action<string>? _answer;
+    private string _placement = "";
+    private int _failedLoads;
+    private bool _isLoading;
+
+    private static IMediationSdk Sdk => IMediationSdk.Current;
+
+    public void StartLoading()
+    {
+        _isLoading = BLMax.HasAdUnit(adUnitId, format);
+        if (!_isLoading)
+            return;
+
+        var notifications = Sdk.Notifications(format);
+        notifications.Loaded += _ => _failedLoads = 0;
+        notifications.LoadFailed += () => host.StartRoutine(RetryLoad());
+        notifications.DisplayFailed += _ => Load();
+        notifications.Hidden += _ => Load();
+        Listen(notifications);
+        Load();
+    }
+
+    public void Show(Action<string, string, int> callback, string placementName, string argString, int argInt)
+    {
+        if (!_isLoading || _answer != null || !Sdk.IsReady(format, adUnitId))
+        {
+            callback(Failed, argString, argInt);
+            OnNotReady();
+            return;
+        }
+
+        _placement = placementName;
+        _answer = status => callback(status, argString, argInt);
+        Sdk.Show(format, adUnitId);
+    }
+
+    protected abstract void Listen(AdNotifications notifications);
+
+    protected virtual void OnNotReady() { }
+
+    /// <summary>Reports and answers the request that is waiting, if one is.</summary>
+    protected void Finish(bool hasSucceeded, string designEvent)
+    {
+        if (_answer is not { } answer)
+            return;
+
+        _answer = null;
+        BLAnalyticsManager.NewDesignEvent(designEvent, 0);
+        answer(hasSucceeded ? Succeeded : Failed);
+    }
+
+    private void Load() => Sdk.Load(format, adUnitId);
+
+    private IEnumerator RetryLoad()
+    {
+        BLAnalyticsManager.NewAdEvent(AdAction.FailedShow, type, BLMax.NetworkName, _placement);
+        yield return new WaitForSeconds(MathF.Pow(2, ++_failedLoads));
+        Load();
+    }
+}
+
+internal sealed class InterstitialAd(Component host, string adUnitId)
+    : FullScreenAd(host, AdFormat.Interstitial, AdType.Interstitial, adUnitId)
+{
+    protected override void Listen(AdNotifications notifications)
+    {
+        notifications.DisplayFailed += _ => Finish(false, "Error:UserQuitBeforeEndingAd");
+        notifications.Hidden += _ =>
+        {
+            BLAnalyticsManager.NewDesignEvent("Interstitial", 0);
+            Finish(true, "InterstitialComplete");
+        };
+    }
+}
+
+internal sealed class RewardedAd(Component host, string adUnitId)
+    : FullScreenAd(host, AdFormat.Rewarded, AdType.RewardedVideo, adUnitId)
+{
+    private const string ClosedEarly = "RewardedError:UserQuitBeforeEndingAd";
+
+    protected override void Listen(AdNotifications notifications)
+    {
+        notifications.RewardReceived += _ => Finish(true, "Rewarded:succeeded");
+        notifications.DisplayFailed += _ => Finish(false, ClosedEarly);
+        notifications.Hidden += _ => Finish(false, ClosedEarly);
+    }
+
+    protected override void OnNotReady() => BLAnalyticsManager.NewDesignEvent("RewardedNoAd:NoAdReady", 0);
+}
