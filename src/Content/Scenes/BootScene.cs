@@ -32,7 +32,13 @@ internal static class BootScene
                 ProgressBar(Palette.Green, 760, 84, out var bar).At(Anchor.Bottom, 0, 230),
                 Note("Loading...", 54).At(Anchor.Bottom, 0, 135))
             .Grouped(out var group)
-            .With(new Preloader { _progressBar = bar, _canvasGroup = group }),
+            .With(new Preloader
+            {
+                _progressBar = bar,
+                _canvasGroup = group,
+                _maxSettings = SdkScene.Mediation,
+                _isMediationVerbose = false,
+            }),
     ];
 
     private static SceneObject Critter(MonsterType type, float size) => Picture(MonsterCatalogue.Icon(type), size);

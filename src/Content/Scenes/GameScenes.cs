@@ -1,3 +1,5 @@
+using Brisklane.Mediation;
+
 namespace Critterfold.Content;
 
 /// <summary>The way into the game for whoever owns a world.</summary>
@@ -15,6 +17,7 @@ internal static class GameScenes
     public static void Register(World world)
     {
         CollectionSection.AddPictures(world.Resources);
+        world.Resources.Add(BLMaxSettings.ResourceName, () => SdkScene.Mediation);
         world.Scenes.Register(Boot, BootScene.Build);
         world.Scenes.Register(Preloader.SdkScene, SdkScene.Build);
         world.Scenes.Register(Preloader.MainScene, MainScene.Build);

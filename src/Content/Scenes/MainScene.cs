@@ -49,6 +49,7 @@ internal static class MainScene
         .. BalanceHud.Settings(),
         Curtain.Settings(),
         .. LevelEndPopups.Settings(),
+        .. SdkScene.Settings(),
         .. ConfettiSection.Settings(),
     ];
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Brisklane.Mediation;
 using Zk;
 
 namespace Game;
@@ -18,6 +19,10 @@ internal sealed class Preloader : Component
 
     internal required Slider _progressBar;
     internal required CanvasGroup _canvasGroup;
+
+    // For a build that starts the publisher's SDK while it loads. This one does not.
+    internal required BLMaxSettings _maxSettings;
+    internal required bool _isMediationVerbose;
 
     private readonly SceneData[] _sceneData =
     [

@@ -6,7 +6,7 @@ internal static class App
     public static bool IsDevVersion => Application.Profile == Profile.Development;
     public static bool IsReleaseVersion => !IsDevVersion;
     public static bool IsAdsAvailable => true;
-    public static bool IsAndroid => true;
+    public static bool IsAndroid => Application.IsAndroid;
     public static bool IsIOS => false;
     public static bool IsChineseVersion => false;
     public static bool IsGlobalVersion => true;
