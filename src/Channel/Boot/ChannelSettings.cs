@@ -10,7 +10,24 @@ public sealed class ChannelSettings
     /// <summary>Projects in which the test tools are on.</summary>
     public string[] testProjectIds = [];
 
+    /// <summary>A host is its service's address up to the path, scheme included.</summary>
+    public string locationHost = "";
+
+    public string locationAccessKey = "";
+    public string timeHost = "";
+    public string testAvatarUrl = "";
+
     public static ChannelSettings Current => World.Current.Local<Slot>().Settings ??= Load();
+
+    /// <summary>Whether the value is there; if not, the log says which setting the service lacks.</summary>
+    internal static bool Has(string value, string setting, string service)
+    {
+        if (!string.IsNullOrWhiteSpace(value))
+            return true;
+
+        Log.Warning($"{service} sends nothing: \"{setting}\" is not set in {FileName}.");
+        return false;
+    }
 
     private static ChannelSettings Load()
     {

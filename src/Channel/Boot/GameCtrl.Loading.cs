@@ -57,6 +57,9 @@ public sealed partial class GameCtrl
         return address;
     }
 
+    // The query is left out: it may carry an access key.
+    private static string LoggedAddress(WebRequest request) => request.Url.Split('?')[0];
+
     private static Texture? Decode(WebRequest? reply) => reply is null ? null : Texture.Decode("Loaded image", reply.Data);
 
     private static IEnumerator coLoadResource(string path, Action<object?> callback)
@@ -80,8 +83,7 @@ public sealed partial class GameCtrl
             return request;
         }
 
-        // The query is left out: it may carry an access key.
-        Log.Info($"request failed from url : {request.Url.Split('?')[0]}");
+        Log.Info($"request failed from url : {LoggedAddress(request)}");
         Log.Info(request.Error);
         return null;
     }

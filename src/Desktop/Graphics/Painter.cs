@@ -44,6 +44,7 @@ internal sealed class Painter : IPainter
     public void DrawFrame(int width, int height)
     {
         Gpu.BeginFrame();
+        _samples.SetSamples(Math.Min(Stage.Current.Quality.AntiAliasing, Samples));
         TakePhotos();
         foreach (var other in Stage.Current.Cameras)
         {

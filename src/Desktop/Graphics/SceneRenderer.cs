@@ -36,7 +36,7 @@ internal sealed class SceneRenderer
         _frame.Set(view, lighting, worldToShadow, _shadows.Texel);
 
         SetState(isOpaque: true);
-        _shadows.Draw(_meshes, _list.Casters.Items);
+        _shadows.Draw(_meshes, stage.Quality.Shadows == ShadowQuality.None ? [] : _list.Casters.Items);
         Clear(surface, view, camera.Background ?? Color.Clear);
         DrawSolids();
         if (camera.Background == null)

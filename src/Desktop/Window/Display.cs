@@ -11,6 +11,7 @@ internal sealed unsafe class Display
     private readonly GlWindow _window;
     private Letterbox _box;
     private string? _captureFile;
+    private int? _swapInterval;
 
     public Display(GlWindow window, World world)
     {
@@ -20,9 +21,7 @@ internal sealed unsafe class Display
         world.Drawing += Show;
         world.CaptureRequested += file => _captureFile = file;
         world.UrlRequested += url => SDL_OpenURL(url);
-
-        // A software renderer has no time to spare for waiting on the monitor.
-        SDL_GL_SetSwapInterval(Painter.Gpu.IsSoftware ? 0 : 1);
+        GraphicsCard.Describe(window.Gl, world.Device);
     }
 
     public Painter Painter { get; }
@@ -56,6 +55,16 @@ internal sealed unsafe class Display
         }
 
         Painter.Picture.CopyToBound(box.X, box.Y);
+        Swap();
+    }
+
+    private void Swap()
+    {
+        // A software renderer has no time to spare for waiting on the monitor.
+        var interval = Painter.Gpu.IsSoftware ? 0 : Stage.Current.Quality.VerticalSyncCount;
+        if (interval != _swapInterval)
+            SDL_GL_SetSwapInterval(interval);
+        _swapInterval = interval;
         SDL_GL_SwapWindow(_window.Handle);
     }
 

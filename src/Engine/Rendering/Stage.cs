@@ -23,6 +23,8 @@ public sealed class Stage
     /// <summary>What glossy surfaces mirror, from straight down to straight up; without it, white.</summary>
     public Gradient? Reflection { get; set; }
 
+    public Quality Quality { get; set; } = new();
+
     public Sun? Sun { get; internal set; }
 
     /// <summary>Null in a run without a window, where nothing is drawn.</summary>
