@@ -51,6 +51,17 @@ public abstract class WorldTest : IDisposable
         }
     }
 
+    /// <summary>Runs frames in which no time passes, until another thread, such as a server's, has done its part.</summary>
+    protected void AwaitReply(Func<bool> condition)
+    {
+        var hasCome = SpinWait.SpinUntil(() =>
+        {
+            World.Step(0);
+            return condition();
+        }, TimeSpan.FromMinutes(1));
+        Assert.True(hasCome, "No reply came.");
+    }
+
     protected void Tap(Vector2 position)
     {
         World.Input.PointerDown(position);

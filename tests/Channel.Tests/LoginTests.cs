@@ -1,0 +1,45 @@
+namespace Zk.Tests;
+
+public sealed class LoginTests : ChannelTest
+{
+    private const string Key = "wechat_userinfo";
+    private const string Token = "very-secret-token";
+    private const string Record = $$"""{"openid":"me","accesstoken":"{{Token}}","nickname":"Ann","headimgUrl":""}""";
+
+    [Fact]
+    public void A_login_keeps_its_token_out_of_the_log_and_the_store()
+    {
+        var callbacks = 0;
+        Wechat.Login(() => callbacks++);
+        Step();
+        Assert.Equal((1, false), (callbacks, Wechat.isLogined));
+
+        // This record arrives before the device's own.
+        Device.Login = true;
+        Wechat.Login(() => callbacks++);
+        World.SendMessage("SocialManager", "GetUserInfoCallBack", $"{Record}#true");
+        Step(3);
+
+        Assert.Equal((2, Token), (callbacks, Wechat.UserInfo?.accesstoken));
+        Assert.Equal(0, CountLogged(Token));
+        Assert.Equal(Token, Secrets.Open(Json.Read<WechatUserInfo>(Prefs.GetString(Key)).accesstoken));
+        Assert.DoesNotContain(Token, Prefs.GetString(Key));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Folder["secrets.key"]));
+    }
+
+    [Theory]
+    [InlineData(false, false), InlineData(true, false), InlineData(true, true)]
+    public void A_stored_record_logs_in_at_once_unless_its_key_is_lost(bool isSealed, bool isKeyLost)
+    {
+        Prefs.SetString(Key, isSealed ? Record.Replace(Token, Secrets.Seal(Token)) : Record);
+        if (isKeyLost)
+            File.WriteAllBytes(Folder["secrets.key"], new byte[32]);
+        var isDone = false;
+
+        Wechat.Login(() => isDone = true);
+
+        Assert.Equal((!isKeyLost, isKeyLost ? "" : Token), (isDone, Wechat.UserInfo?.accesstoken));
+        Assert.DoesNotContain(Token, Prefs.GetString(Key));
+    }
+}

@@ -1,0 +1,124 @@
+using Brisklane.Mediation;
+
+namespace Brisklane.Tests;
+
+public sealed class MediationTests : SdkTest
+{
+    private readonly ScriptedMediation _sdk = new();
+    private readonly List<string> _answers = [];
+
+    public MediationTests()
+    {
+        World.Mediation = _sdk;
+        World.Resources.Add(BLMaxSettings.ResourceName, () =>
+            new BLMaxSettings { androidInterstitialAdUnitId = "i", androidRewardedAdUnitId = "r", androidBannerAdUnitId = "b" });
+        Spawn(new BLMax());
+    }
+
+    [Fact]
+    public void The_start_passes_the_consent_and_the_key_and_then_loads_each_format()
+    {
+        Prefs.SetInt("isGdrpAnswered", 1);
+        Prefs.SetInt("hasGdprConsent", 1);
+
+        BLGdpr.Init(() => BLMediation.Init(BLMediation.InitAds));
+
+        Assert.Equal(
+            ["consent True True", $"initialize the-sdk-key {World.Device.UniqueId}", "load Interstitial", "load Rewarded",
+                "banner BottomCenter"],
+            _sdk.Calls);
+        Assert.Equal(0, CountLogged("the-sdk-key"));
+    }
+
+    [Fact]
+    public void Without_a_key_the_start_goes_on_and_the_SDK_is_left_alone()
+    {
+        PublisherSettings.Current.mediationSdkKey = "";
+
+        BLMediation.Init(() =>
+        {
+            BLMediation.InitAds();
+            BLMediation.ShowBanner();
+            BLMediation.ShowRewarded(Hear, "Shop", "hat", 2);
+        });
+
+        Assert.Empty(_sdk.Calls);
+        Assert.Equal(["fail hat 2"], _answers);
+        Assert.Equal(["RewardedNoAd:NoAdReady"], DesignEvents);
+    }
+
+    [Theory]
+    [InlineData(true, false), InlineData(false, true)]
+    public void The_consent_gate_holds_only_a_player_who_has_to_be_asked(bool isApplied, bool passes)
+    {
+        var (hasPassed, isAsked) = (false, false);
+        BLMediation.isConsentApplied = isApplied;
+        BLGdpr.Initialisation += _ => isAsked = true;
+
+        BLGdpr.Init(() => hasPassed = true);
+
+        Assert.Equal((passes, passes, !passes, false), (hasPassed, BLGdpr.isGdrpAnswered, isAsked, BLGdpr.hasGdprConsent));
+    }
+
+    [Theory]
+    [InlineData(true, "succeeded", "Rewarded:succeeded"), InlineData(false, "fail", "RewardedError:UserQuitBeforeEndingAd")]
+    public void A_video_is_answered_once_and_the_next_is_loaded(bool isWatched, string status, string designEvent)
+    {
+        BLMediation.InitAds();
+        BLMediation.ShowRewarded(Hear, "Shop", "hat", 2);
+
+        if (isWatched)
+            _sdk.Raise(AdFormat.Rewarded, on => on.RewardReceived);
+        _sdk.Raise(AdFormat.Rewarded, on => on.Hidden);
+
+        Assert.Equal(($"{status} hat 2", designEvent, 2), (_answers.Single(), DesignEvents.Single(), _sdk.Loads(AdFormat.Rewarded)));
+    }
+
+    [Fact]
+    public void Failed_loads_are_retried_ever_later_until_one_succeeds()
+    {
+        BLMediation.InitAds();
+
+        Assert.Equal([2, 4, 8], [SecondsToRetry(), SecondsToRetry(), SecondsToRetry()]);
+        _sdk.Raise(AdFormat.Interstitial, on => on.Loaded);
+        Assert.Equal(2, SecondsToRetry());
+    }
+
+    [Fact]
+    public void Revenue_is_forwarded_once_however_many_back_ends_wake()
+    {
+        Spawn(new BLMax());
+        BLMediation.OnMrecAdRevenuePaidEvent += (unit, ad) => _answers.Add($"{unit} {ad.NetworkName} {ad.Revenue}");
+
+        _sdk.Raise(AdFormat.Banner, on => on.RevenuePaid);
+        _sdk.Raise(AdFormat.Rectangle, on => on.RevenuePaid);
+
+        Assert.Equal(["unit Testnet 0.25"], _answers);
+    }
+
+    [Fact]
+    public void A_handler_replaces_the_last_and_only_the_installed_one_can_be_removed()
+    {
+        Action first = () => _answers.Add("first"), second = () => _answers.Add("second");
+        BLMediation.InitializeAds += first;
+        BLMediation.InitializeAds += second;
+        BLMediation.InitAds();
+
+        BLMediation.InitializeAds -= first;
+        BLMediation.InitAds();
+        BLMediation.InitializeAds -= second;
+        BLMediation.InitAds();
+
+        Assert.Equal(["second", "second"], _answers);
+    }
+
+    private void Hear(string status, string text, int number) => _answers.Add($"{status} {text} {number}");
+
+    private int SecondsToRetry()
+    {
+        var (loads, start) = (_sdk.Loads(AdFormat.Interstitial), Time.Elapsed);
+        _sdk.Notifications(AdFormat.Interstitial).LoadFailed!();
+        StepUntil(() => _sdk.Loads(AdFormat.Interstitial) > loads);
+        return (int)MathF.Round(Time.Elapsed - start);
+    }
+}
