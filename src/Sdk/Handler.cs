@@ -1,6 +1,6 @@
 namespace Brisklane;
 
-/// <summary>A relay's place for one back end: a new handler replaces the old, and only the installed one can be removed.</summary>
+/// <summary>A relay's place for one back end: installing replaces, and only the installed handler can be removed.</summary>
 internal sealed class Handler<T> where T : Delegate
 {
     public T? Installed { get; set; }

@@ -38,7 +38,8 @@ public sealed class DownloadTests : ChannelTest
         AwaitReply(() => download.isOver);
 
         Assert.Equal(Whole[..after], File.ReadAllBytes(Target));
-        Assert.Equal((after == Size, after == Size, after == Size ? 1 : 0), (download.isDone, download.progress == 1, _callbacks));
+        var isWhole = after == Size;
+        Assert.Equal((isWhole, isWhole, isWhole ? 1 : 0), (download.isDone, download.progress == 1, _callbacks));
         Assert.Equal($"bytes={before}-5000", _server.Calls.Last().Headers["Range"]);
     }
 

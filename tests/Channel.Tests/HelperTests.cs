@@ -25,7 +25,8 @@ public sealed class HelperTests : ChannelTest
     {
         List<ResolveCallback> resolvers = [];
         Promise[] three = [.. Enumerable.Range(0, 3).Select(_ => new Promise((resolve, _) => resolvers.Add(resolve)))];
-        Promise[] waits = [Promise.All([]), Promise.Any(0, three)!, Promise.Any(2, three)!, Promise.Any(5, three)!, Promise.All(three)];
+        Promise[] waits =
+            [Promise.All([]), Promise.Any(0, three)!, Promise.Any(2, three)!, Promise.Any(5, three)!, Promise.All(three)];
 
         var resolved = resolvers.Select(resolve =>
         {
@@ -44,8 +45,8 @@ public sealed class HelperTests : ChannelTest
         foreach (var name in (string[])["a", "b", "hum"])
             World.Resources.Add($"Sound/{name}", () => new AudioClip(name, () => [0]));
         var sounds = SoundManager.inst;
-        IEnumerable<string> Playing() =>
-            sounds.SceneObject.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => $"{source.Name} {source.Volume}");
+        IEnumerable<string> Playing() => sounds.SceneObject.FindAll<AudioSource>()
+            .Where(source => source.IsPlaying).Select(source => $"{source.Name} {source.Volume}");
 
         sounds.PlayBgm("a");
         sounds.PlaySound("b");
@@ -113,7 +114,8 @@ public sealed class HelperTests : ChannelTest
         Assert.Equal(new() { ["a"] = 1 }, uneven.ToDictionary());
 
         var date = Util.ConvertJavaTimestampToDate(1_735_732_800_999);
-        Assert.Equal(new DateTime(2025, 1, 1, 12, 0, 0), Util.ConvertUnixTimestampToDate(Util.ConvertDateTimeToUnixTimestamp(date)));
+        var seconds = Util.ConvertDateTimeToUnixTimestamp(date);
+        Assert.Equal(new DateTime(2025, 1, 1, 12, 0, 0), Util.ConvertUnixTimestampToDate(seconds));
         Assert.Equal(1_735_732_800_999, Util.ConvertDateTimeToJavaTimestamp(date));
     }
 

@@ -55,7 +55,8 @@ public sealed class OnlineServiceTests : ChannelTest
     }
 
     [Theory]
-    [InlineData("x A b y", true), InlineData("CD", true), InlineData("def", false), InlineData("", false), InlineData(null, false)]
+    [InlineData("x A b y", true), InlineData("CD", true)]
+    [InlineData("def", false), InlineData("", false), InlineData(null, false)]
     public void Forbidden_words_are_found_whatever_their_case_and_spacing(string? name, bool isForbidden)
     {
         World.Resources.Add("ForbiddenWords", () => "--abc、def\r\n\r\nab 、、c d\n");

@@ -11,7 +11,8 @@ public sealed class AdServiceTests : RunningGameTest
     {
         World.Mediation = _sdk;
         BLAnalyticsManager.DesignEventSimple += (id, _) => _reported.Add(id);
-        BLAnalyticsManager.AdEvent += (action, type, network, placement) => _reported.Add($"{action} {type} {network} {placement}");
+        BLAnalyticsManager.AdEvent += (action, type, network, placement) =>
+            _reported.Add($"{action} {type} {network} {placement}");
     }
 
     private IRewardedVideoService Videos => Context.GetInstance<IRewardedVideoService>();
@@ -22,14 +23,16 @@ public sealed class AdServiceTests : RunningGameTest
         Prefs.SetInt("rewarded_videos_counter", 4);
         Boot();
         var outcomes = Task.WhenAll(
-            Videos.ShowRewardedVideoAsync(RewardedVideoTrigger.EarnGems), Videos.ShowRewardedVideoAsync(RewardedVideoTrigger.SkinUnlock));
+            Videos.ShowRewardedVideoAsync(RewardedVideoTrigger.EarnGems),
+            Videos.ShowRewardedVideoAsync(RewardedVideoTrigger.SkinUnlock));
 
         _sdk.Raise(AdFormat.Rewarded, on => on.RewardReceived);
         _sdk.Raise(AdFormat.Rewarded, on => on.Hidden);
 
         Assert.Equal((6, 2), (Prefs.GetInt("rewarded_videos_counter"), _sdk.Loads(AdFormat.Rewarded)));
         Assert.Equal(
-            ["RewardReceived RewardedVideo Testnet SkinUnlock", "Rewarded:succeeded", "SkinUnlock", "Rewarded:succeeded", "SkinUnlock"],
+            ["RewardReceived RewardedVideo Testnet SkinUnlock",
+                "Rewarded:succeeded", "SkinUnlock", "Rewarded:succeeded", "SkinUnlock"],
             _reported);
         Assert.DoesNotContain(false, await outcomes);
     }

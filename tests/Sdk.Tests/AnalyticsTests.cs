@@ -58,11 +58,11 @@ public sealed class AnalyticsTests : SdkTest
             Prefs.SetInt("nbSession", 4);
         }
 
-        var first = Spawn(new BLAdjust());
-        var next = Spawn(new BLAdjust());
+        BLAdjust[] runs = [Spawn(new BLAdjust()), Spawn(new BLAdjust())];
 
-        Assert.Equal((days, days, sessions), (first.daysSinceFirstConnection, first.daysSinceLastConnection, first.nbSessionToday));
-        Assert.Equal((days, 0, sessions + 1), (next.daysSinceFirstConnection, next.daysSinceLastConnection, next.nbSessionToday));
+        Assert.Equal(
+            [(days, days, sessions), (days, 0, sessions + 1)],
+            runs.Select(run => (run.daysSinceFirstConnection, run.daysSinceLastConnection, run.nbSessionToday)));
         Assert.Equal(1, CountLogged("Ignoring duplicate adjust max subscription"));
     }
 }

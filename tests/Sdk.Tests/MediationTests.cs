@@ -71,7 +71,8 @@ public sealed class MediationTests : SdkTest
             _sdk.Raise(AdFormat.Rewarded, on => on.RewardReceived);
         _sdk.Raise(AdFormat.Rewarded, on => on.Hidden);
 
-        Assert.Equal(($"{status} hat 2", designEvent, 2), (_answers.Single(), DesignEvents.Single(), _sdk.Loads(AdFormat.Rewarded)));
+        Assert.Equal(($"{status} hat 2", designEvent), (_answers.Single(), DesignEvents.Single()));
+        Assert.Equal(2, _sdk.Loads(AdFormat.Rewarded));
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public sealed class NotificationTests : WorldTest
             heard.Add($"{id} {title} {text} {channel} {hours}:{minutes}:{seconds}");
         var (kept, surplus) = (Spawn(new BLLocalNotifs()), Spawn(new BLLocalNotifs()));
 
-        Spawn(new BrisklaneNotifsManager { notifsCsvFile = "id,t,b,c,h,m,s\r\n1,A,a,soon,1,2,3\r\n2,B,b,late,9,0,0\n3,C,c,late,9,0,0\n4,D\n" });
+        const string table = "id,t,b,c,h,m,s\r\n1,A,a,soon,1,2,3\r\n2,B,b,late,9,0,0\n3,C,c,late,9,0,0\n4,D\n";
+        Spawn(new BrisklaneNotifsManager { notifsCsvFile = table });
         Step();
 
         Assert.Matches(@"^removed\|1 A a channel_id 1:2:3\|(2 B b|3 C c) channel_id 9:0:0$", string.Join('|', heard));

@@ -75,8 +75,8 @@ public sealed class HttpCall
         Send(body);
     }
 
-    public void Begin(int status, params string[] headers) =>
-        Send(Encoding.ASCII.GetBytes(string.Join("\r\n", [$"HTTP/1.1 {status} Status", "Connection: close", .. headers, "\r\n"])));
+    public void Begin(int status, params string[] headers) => Send(Encoding.ASCII.GetBytes(
+        string.Join("\r\n", [$"HTTP/1.1 {status} Status", "Connection: close", .. headers, "\r\n"])));
 
     public void Send(ReadOnlySpan<byte> bytes) => _stream.Write(bytes);
 

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Zk;
 
-/// <summary>Times the drawing of unseen spheres, once in an installation's life, to tell whether the device is a slow one.</summary>
+/// <summary>Times the drawing of unseen spheres, once for each installation, to tell whether the device is slow.</summary>
 public sealed class DevicePerformanceDetecter : SingletonBehaviour<DevicePerformanceDetecter>
 {
     private const string DetectedKey = "DevicePerformanceChecker.IsDetected";

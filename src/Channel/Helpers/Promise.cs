@@ -2,7 +2,7 @@ namespace Zk;
 
 public delegate void ResolveCallback(params object?[] ps);
 
-/// <summary>A link in a chain of steps. Its outcome, with its values, travels down the chain until a link has a handler.</summary>
+/// <summary>A link in a chain of steps. Its outcome and values travel down the chain until a link has a handler.</summary>
 public sealed class Promise
 {
     private Promise? thenPromise;

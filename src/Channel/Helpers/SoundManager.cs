@@ -43,7 +43,7 @@ public sealed class SoundManager : SingletonBehaviour<SoundManager>
 
     public void PlaySoundLoop(string path) => KeepPlaying(getSoundInfo(path, isMusic: false), loops: true);
 
-    /// <summary>Loops for as long as this keeps being called, and a moment more; <paramref name="seconds"/> is not used.</summary>
+    /// <summary>Loops while this keeps being called, and a moment more; <paramref name="seconds"/> is not used.</summary>
     public void PlaySoundLoopStop(string path, float seconds)
     {
         PlaySoundLoop(path);

@@ -11,5 +11,6 @@ public static class Util
 
     public static DateTime ConvertJavaTimestampToDate(long timestamp) => Epoch + TimeSpan.FromMilliseconds(timestamp);
 
-    public static long ConvertDateTimeToJavaTimestamp(DateTime dateTime) => (dateTime - Epoch).Ticks / TimeSpan.TicksPerMillisecond;
+    public static long ConvertDateTimeToJavaTimestamp(DateTime dateTime) =>
+        (dateTime - Epoch).Ticks / TimeSpan.TicksPerMillisecond;
 }

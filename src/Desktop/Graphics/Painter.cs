@@ -44,7 +44,6 @@ internal sealed class Painter : IPainter
     public void DrawFrame(int width, int height)
     {
         Gpu.BeginFrame();
-        _samples.SetSamples(Math.Min(Stage.Current.Quality.AntiAliasing, Samples));
         TakePhotos();
         foreach (var other in Stage.Current.Cameras)
         {
@@ -58,7 +57,7 @@ internal sealed class Painter : IPainter
         if (Camera.Main is { } camera)
         {
             var view = View.Of(camera, width, height);
-            var isFiltered = IsThrifty && canvasSurface == Picture;
+            var isFiltered = (IsThrifty || Stage.Current.Quality.AntiAliasing == 0) && canvasSurface == Picture;
             _scene.DrawOpaque(camera, view, isFiltered ? _unsmoothed : _samples);
             _canvases.DrawWorld(view);
             _scene.DrawTransparent(view);

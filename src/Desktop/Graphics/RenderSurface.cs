@@ -9,17 +9,8 @@ internal sealed unsafe class RenderSurface(GL gl, int samples)
     private readonly uint _color = samples > 0 ? gl.GenRenderbuffer() : gl.GenTexture();
     private readonly uint _depth = gl.GenRenderbuffer();
 
-    private int _samples = samples;
-
     public int Width { get; private set; }
     public int Height { get; private set; }
-
-    /// <summary>For each pixel. A change empties the surface.</summary>
-    public void SetSamples(int count)
-    {
-        if (count != _samples)
-            (_samples, Width) = (count, 0);
-    }
 
     public void Bind(int width, int height)
     {
@@ -91,7 +82,7 @@ internal sealed unsafe class RenderSurface(GL gl, int samples)
     private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)_samples, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

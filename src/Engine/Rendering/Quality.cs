@@ -8,7 +8,7 @@ public enum ShadowQuality
 }
 
 /// <summary>
-/// How much the picture may cost. These are allowances: a renderer takes no more than they give, and passes over those for
+/// How much the picture may cost. A renderer takes the nearest thing that it has, and passes over the settings of
 /// techniques that it does not use.
 /// </summary>
 public sealed record Quality
@@ -20,7 +20,7 @@ public sealed record Quality
         new(),
     ];
 
-    /// <summary>Samples for each pixel; 0 for no smoothing.</summary>
+    /// <summary>Samples for each pixel; 0 for the cheapest edges.</summary>
     public int AntiAliasing { get; init; } = 4;
 
     public ShadowQuality Shadows { get; init; } = ShadowQuality.All;

@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace Brisklane.Analytics;
 
-/// <summary>The tracking client: once started, it posts each of the hub's events, signed, to the publisher. None is retried.</summary>
+/// <summary>The tracking client: once started, it signs and posts each of the hub's events. None is retried.</summary>
 public sealed class BLAPIManager : Component
 {
     private const string Service = "Tracking";

@@ -4,7 +4,7 @@ using Brisklane.Analytics;
 namespace Brisklane.Mediation;
 
 /// <summary>Keeps one ad of a format loaded for <see cref="BLMax"/>, and answers each request to show it exactly once.</summary>
-internal abstract class FullScreenAd(Component host, AdFormat format, AdType type, string adUnitId)
+internal abstract class FullScreenAd(Component host, AdFormat format, AdType type, string adUnitId, string unfinishedEvent)
 {
     private const string Succeeded = "succeeded";
     private const string Failed = "fail";
@@ -25,7 +25,11 @@ internal abstract class FullScreenAd(Component host, AdFormat format, AdType typ
         var notifications = Sdk.Notifications(format);
         notifications.Loaded += _ => _failedLoads = 0;
         notifications.LoadFailed += () => host.StartRoutine(RetryLoad());
-        notifications.DisplayFailed += _ => Load();
+        notifications.DisplayFailed += _ =>
+        {
+            Load();
+            Fail();
+        };
         notifications.Hidden += _ => Load();
         Listen(notifications);
         Load();
@@ -42,22 +46,34 @@ internal abstract class FullScreenAd(Component host, AdFormat format, AdType typ
 
         _placement = placementName;
         _answer = status => callback(status, argString, argInt);
-        Sdk.Show(format, adUnitId);
+        try
+        {
+            Sdk.Show(format, adUnitId);
+        }
+        catch (Exception)
+        {
+            Fail();
+            throw;
+        }
     }
 
     protected abstract void Listen(AdNotifications notifications);
 
     protected virtual void OnNotReady() { }
 
+    protected void Succeed(string designEvent) => Finish(Succeeded, designEvent);
+
+    protected void Fail() => Finish(Failed, unfinishedEvent);
+
     /// <summary>Reports and answers the request that is waiting, if one is.</summary>
-    protected void Finish(bool hasSucceeded, string designEvent)
+    private void Finish(string status, string designEvent)
     {
         if (_answer is not { } answer)
             return;
 
         _answer = null;
         BLAnalyticsManager.NewDesignEvent(designEvent, 0);
-        answer(hasSucceeded ? Succeeded : Failed);
+        answer(status);
     }
 
     private void Load() => Sdk.Load(format, adUnitId);
@@ -71,29 +87,22 @@ internal abstract class FullScreenAd(Component host, AdFormat format, AdType typ
 }
 
 internal sealed class InterstitialAd(Component host, string adUnitId)
-    : FullScreenAd(host, AdFormat.Interstitial, AdType.Interstitial, adUnitId)
+    : FullScreenAd(host, AdFormat.Interstitial, AdType.Interstitial, adUnitId, "Error:UserQuitBeforeEndingAd")
 {
-    protected override void Listen(AdNotifications notifications)
+    protected override void Listen(AdNotifications notifications) => notifications.Hidden += _ =>
     {
-        notifications.DisplayFailed += _ => Finish(false, "Error:UserQuitBeforeEndingAd");
-        notifications.Hidden += _ =>
-        {
-            BLAnalyticsManager.NewDesignEvent("Interstitial", 0);
-            Finish(true, "InterstitialComplete");
-        };
-    }
+        BLAnalyticsManager.NewDesignEvent("Interstitial", 0);
+        Succeed("InterstitialComplete");
+    };
 }
 
 internal sealed class RewardedAd(Component host, string adUnitId)
-    : FullScreenAd(host, AdFormat.Rewarded, AdType.RewardedVideo, adUnitId)
+    : FullScreenAd(host, AdFormat.Rewarded, AdType.RewardedVideo, adUnitId, "RewardedError:UserQuitBeforeEndingAd")
 {
-    private const string ClosedEarly = "RewardedError:UserQuitBeforeEndingAd";
-
     protected override void Listen(AdNotifications notifications)
     {
-        notifications.RewardReceived += _ => Finish(true, "Rewarded:succeeded");
-        notifications.DisplayFailed += _ => Finish(false, ClosedEarly);
-        notifications.Hidden += _ => Finish(false, ClosedEarly);
+        notifications.RewardReceived += _ => Succeed("Rewarded:succeeded");
+        notifications.Hidden += _ => Fail();
     }
 
     protected override void OnNotReady() => BLAnalyticsManager.NewDesignEvent("RewardedNoAd:NoAdReady", 0);

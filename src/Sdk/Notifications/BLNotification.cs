@@ -2,7 +2,7 @@ namespace Brisklane.Notifications;
 
 public delegate void ScheduleNotif(string title, string text, string channelId, int id, int hours, int minutes, int seconds);
 
-/// <summary>The relay to the notification back end. Each operation has one handler at most, and does nothing without it.</summary>
+/// <summary>The relay to the notification back end. An operation has at most one handler, and does nothing without it.</summary>
 public static class BLNotification
 {
     public static event Action<Action>? Initialisation

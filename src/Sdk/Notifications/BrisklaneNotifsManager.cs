@@ -6,7 +6,7 @@ public sealed class BrisklaneNotifsManager : Component
     private const char LineSeparator = '\n';
     private const char FieldSeparator = ',';
 
-    /// <summary>Rows of id, title, body, category, hours, minutes and seconds. The heading, like any other line, is skipped.</summary>
+    /// <summary>Rows of id, title, body, category, hours, minutes and seconds. Any other line is skipped.</summary>
     public required string notifsCsvFile { get; init; }
 
     public bool SendNotifCohorts { get; init; }

@@ -48,16 +48,18 @@ public static class Secrets
 
             using var cipher = new AesGcm(key, TagSize);
             var plain = new byte[bytes.Length - NonceSize - TagSize];
-            cipher.Decrypt(bytes.AsSpan(0, NonceSize), bytes.AsSpan(NonceSize + TagSize), bytes.AsSpan(NonceSize, TagSize), plain);
+            cipher.Decrypt(bytes.AsSpan(0, NonceSize), bytes.AsSpan(^plain.Length), bytes.AsSpan(NonceSize, TagSize), plain);
             return Encoding.UTF8.GetString(plain);
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is FormatException or CryptographicException or IOException or UnauthorizedAccessException)
         {
             return null;
         }
     }
 
-    private static byte[]? ReadKey() => File.Exists(KeyPath) && File.ReadAllBytes(KeyPath) is { Length: KeySize } key ? key : null;
+    private static byte[]? ReadKey() =>
+        File.Exists(KeyPath) && File.ReadAllBytes(KeyPath) is { Length: KeySize } key ? key : null;
 
     private static byte[] CreateKey()
     {
@@ -75,8 +77,12 @@ public static class Secrets
     {
         if (!OperatingSystem.IsWindows())
         {
-            const UnixFileMode owner = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            return new(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = owner });
+            return new FileStream(path, new FileStreamOptions
+            {
+                Mode = FileMode.CreateNew,
+                Access = FileAccess.Write,
+                UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            });
         }
 
         using var account = WindowsIdentity.GetCurrent();

@@ -2,7 +2,7 @@ using Brisklane.Analytics;
 
 namespace Game.Features.Infra.Controllers;
 
-/// <summary>Tells the publisher of every failure, and of each level's start and completion once in the installation's life.</summary>
+/// <summary>Tells the publisher of every failure, and of each level's start and completion once for each installation.</summary>
 internal sealed class AnalyticsController : Controller
 {
     private const string LastStartedLevelKey = "StartEvent";

@@ -3,7 +3,7 @@ using Brisklane.Mediation;
 
 namespace Game.Features.Infra.Services;
 
-/// <summary>Interstitials of the mediation SDK. A request replaces the one that is waiting, so callers await each in turn.</summary>
+/// <summary>Interstitials of the mediation SDK. A request replaces a waiting one, so callers await each in turn.</summary>
 internal sealed class InterstitialService(GameModel model, BLMaxSettings settings)
     : MediatedAdService(AdFormat.Interstitial, AdType.Interstitial, settings.InterstitialAdUnitId), IInterstitialService
 {

@@ -10,7 +10,8 @@ internal sealed class RewardedVideoService : MediatedAdService, IRewardedVideoSe
 
     private int _counter = Prefs.GetInt(CounterKey);
 
-    public RewardedVideoService(BLMaxSettings settings) : base(AdFormat.Rewarded, AdType.RewardedVideo, settings.RewardedAdUnitId) =>
+    public RewardedVideoService(BLMaxSettings settings)
+        : base(AdFormat.Rewarded, AdType.RewardedVideo, settings.RewardedAdUnitId) =>
         Log.Error("====RewardedVideoService=>");
 
     /// <summary>Raised with the new count.</summary>
