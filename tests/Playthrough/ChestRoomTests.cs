@@ -86,6 +86,32 @@ public sealed class ChestRoomTests : HatTest
         Assert.True((lid.LocalRotation * Vector3.UnitZ).Z < -0.5f, "The lid should lie back.");
     }
 
+    [Theory]
+    [InlineData("desktop", "activity_fail extra_win"), InlineData("oppo", "extra_win")]
+    public void One_channel_family_has_its_interstitial_on_entering_and_the_others_on_leaving(string channel, string expected)
+    {
+        var opened = new List<string>();
+        (Device.Channel, Device.Interstitials) = (channel, true);
+        LaunchAt(ThirdLevel);
+        Log.Written += Record;
+        try
+        {
+            Bot.WinLevel();
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+
+        Assert.Equal(expected, string.Join(' ', opened));
+
+        void Record(LogEntry entry)
+        {
+            if (Room.IsActiveInHierarchy() && entry.Message.Split("open ") is [_, var position])
+                opened.Add(position);
+        }
+    }
+
     private void Enter()
     {
         LaunchAt(ThirdLevel);

@@ -19,7 +19,8 @@ public abstract class HatTest : PlaythroughTest
     protected void SaveHats(string states)
     {
         var skins = states.Select((state, index) => $$"""{"_index":{{index}},"_type":0,"_rarity":0,"State":{{state}}}""");
-        Save(SkinShopStateController.ShopStateKey, $$"""{"_bundles":[{"_type":0,"_rarity":0,"_skins":[{{string.Join(',', skins)}}]}]}""");
+        Save(SkinShopStateController.ShopStateKey,
+            $$"""{"_bundles":[{"_type":0,"_rarity":0,"_skins":[{{string.Join(',', skins)}}]}]}""");
     }
 
     /// <summary>Holds the running game, and then a fresh start of it, to the same gems and hats.</summary>

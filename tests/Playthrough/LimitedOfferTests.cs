@@ -25,6 +25,7 @@ public sealed class LimitedOfferTests : HatTest
         Game.Press(Offer._ctaButton);
         TapOn(Offer._ctaButton);
         Assert.Null(Game.Phone.Page);
+        Assert.Equal(LevelState.Idle, Model.LevelState);
         Bot.PlayUntil(() => Model.HeroState == HeroState.Running, withinSeconds: 30);
 
         AssertKeptOverRestart(gems, "2322", "Propeller cap");

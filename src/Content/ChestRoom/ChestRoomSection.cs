@@ -8,6 +8,7 @@ internal static class ChestRoomSection
     private const int Side = 3;
     private const int Keys = 3;
     private const float ClaimMultiplier = 3;
+    private const float Gap = 20;
     private const float PrizeY = 520;
 
     private static readonly Vector2 Tile = new(300, 264);
@@ -44,9 +45,8 @@ internal static class ChestRoomSection
 
     public static SceneObject Popup()
     {
-        int[] places = [.. Enumerable.Range(0, Side * Side)];
-        ChestRoomChestView[] chests = [.. places.Select(_ => RoomChest.Build())];
-        ChestRoomItemView[] items = [.. places.Select(_ => Item())];
+        ChestRoomChestView[] chests = [.. Enumerable.Range(0, Side * Side).Select(_ => RoomChest.Build())];
+        ChestRoomItemView[] items = [.. chests.Select(_ => Item())];
         ChestRoomKeyView[] keys = [.. Enumerable.Range(0, Keys).Select(Key)];
         ParticleSystem[] fireworks =
         [
@@ -62,19 +62,20 @@ internal static class ChestRoomSection
                 .At(0, PrizeY).As(out var prize),
             Ribbon("Treasure Room", Palette.Coral, 860).At(0, 735).As(out var title),
             Element("Floor",
-                    Element("Tiles", places.Select(i => Card(Palette.Violet, Tile.X, Tile.Y, Glow(290, Palette.Pink.Light)).At(PlaceOf(i).X, PlaceOf(i).Y))),
-                    Element("Chests", places.Select(i => Stand(chests[i], PlaceOf(i)))).With(new Showcase()).As(out var chestsRoot),
-                    Element("Items", places.Select(i => items[i].SceneObject.At(PlaceOf(i).X, PlaceOf(i).Y))))
+                    Element("Tiles", chests.Select(_ => Card(Palette.Violet, Tile.X, Tile.Y, Glow(290, Palette.Pink.Light)))
+                        .Select(Placed)),
+                    Element("Chests", chests.Select(Stand).Select(Placed)).With(new Showcase()).As(out var chestsRoot),
+                    Element("Items", items.Select(item => item.SceneObject).Select(Placed)))
                 .At(0, -105).As(out var floor),
             Element("Keys",
                     Surface(Skins.Trough(170), 560, 170, keys.Select(key => key.SceneObject)),
                     Caption("Pick a chest!", 60).At(0, -150).Pulsing())
                 .At(0, -675).As(out var keyRing),
-            Choice("More keys",
+            Choice("Out of keys!",
                 Wired(VideoButton($"+{Keys} keys", out var face), face, out CtaButton moreKeys)
                     .Holding(Picture(Icons.Key, 130).At(280, 60).Rocking(10)),
-                Wired(QuietButton("No thanks", out face), face, out SimpleButton cancel)).As(out var offer),
-            Choice("Claim",
+                Wired(QuietButton("Finish", out face), face, out SimpleButton cancel)).As(out var offer),
+            Choice("What a haul!",
                 Wired(VideoRewardButton($"Claim X{ClaimMultiplier}", out face), face, out CtaRewardsButton claimX),
                 Wired(QuietRewardButton("Claim", out face), face, out RewardsButton claim)).As(out var claims),
             ModelStand(150, out var sky, pitch: 0).At(0, -400));
@@ -109,10 +110,12 @@ internal static class ChestRoomSection
         });
     }
 
-    private static Vector2 PlaceOf(int index) => new Vector2(index % Side - 1, 1 - index / Side) * (Tile + new Vector2(20));
+    private static SceneObject Placed(SceneObject element, int index) =>
+        element.At((index % Side - 1) * (Tile.X + Gap), (1 - index / Side) * (Tile.Y + Gap));
 
-    private static SceneObject Stand(ChestRoomChestView chest, Vector2 place) =>
-        Node("Place", chest.SceneObject).At(place.X, place.Y - 66, 0).Scaled(134).Turned(20, 180, 0);
+    // The nine share one showcase, which costs less to draw than a stand each.
+    private static SceneObject Stand(ChestRoomChestView chest) =>
+        Element("Place", Node("Floor", chest.SceneObject).At(0, -66, 0).Scaled(134).Turned(20, 180, 0));
 
     private static SceneObject BestPrize(out Image hat) => Element("Best prize",
         Rosette(Palette.Blue, 340, Glow(320, Color.White), Picture(null, 215).At(0, 14).Its(out hat).Rocking(4)),
@@ -130,7 +133,13 @@ internal static class ChestRoomSection
 
     private static ChestRoomPrizeView Prize(SceneObject picture, params SceneObject[] behind) =>
         Element("Prize", [.. behind, picture, Caption("0", 84, Tile.X - 40).At(0, -62).Its(out Label amount)]).Hidden().Add(
-            new ChestRoomPrizeView { _image = picture.Require<Image>(), _amountText = amount, _showPrizeDelay = 0.15f, _showPrizeTime = 0.4f });
+            new ChestRoomPrizeView
+            {
+                _image = picture.Require<Image>(),
+                _amountText = amount,
+                _showPrizeDelay = 0.15f,
+                _showPrizeTime = 0.4f,
+            });
 
     private static ChestRoomKeyView Key(int index) => Picture(Icons.Key, 140)
         .At((index - (Keys - 1) / 2f) * 160, 0)
@@ -138,8 +147,11 @@ internal static class ChestRoomSection
         .Its(out Image image)
         .Add(new ChestRoomKeyView { _image = image, _brightness = 0.45f });
 
-    private static SceneObject Choice(string name, SceneObject withVideo, SceneObject without) =>
-        Element(name, withVideo.At(0, 60).Hidden(), without.At(0, -125).Hidden()).At(0, -730);
+    /// <summary>The remark lies behind the video button, and fills its place while there is no video.</summary>
+    private static SceneObject Choice(string remark, SceneObject withVideo, SceneObject without) => Element("Choice",
+            without.Holding(Caption(remark, 72, 480).At(0, 190)).At(0, -125).Hidden(),
+            withVideo.At(0, 60).Hidden())
+        .At(0, -730);
 
     /// <summary>One element shrinks away, and the other pops up in its place.</summary>
     private static Tween Swap(SceneObject leaving, SceneObject coming, float delay = 0) =>

@@ -24,14 +24,16 @@ internal static class RoomChest
             Box(.17, .6, 1.04, round: .04).At(.48, .38, 0).Mirror(),
             Box(.4, .42, .12, round: .06).At(0, .5, .53),
             Arc(.17, .04).Turn(z: 180).Turn(y: 90).At(.75, .48, 0).Mirror()).Paint(Gold).Gloss().Glow(.2),
-        (Disc(.07).At(0, .04, 0) + Flat(Outline.Polygon((0, .06), (-.065, -.13), (.065, -.13)))).At(0, .5, .596).Paint(Palette.Navy),
+        (Disc(.07).At(0, .04, 0) + Flat(Outline.Polygon((0, .06), (-.065, -.13), (.065, -.13))))
+            .At(0, .5, .596).Paint(Palette.Navy),
     ], Coarse);
 
     private static readonly Model Lid = new("Room chest lid", () =>
     [
         Group(
             Vault(.48, 1.4).Paint(Wood.Lighter(.08f)).Stripes(2, -.27, .27, Wood.Darker(.08f), axis: (0, 0, 1)),
-            Group(Vault(.53, .17).At(.48, 0, 0).Mirror(), Box(1.52, .13, 1.08, round: .05).At(0, .08, 0)).Paint(Gold).Gloss().Glow(.2),
+            Group(Vault(.53, .17).At(.48, 0, 0).Mirror(), Box(1.52, .13, 1.08, round: .05).At(0, .08, 0))
+                .Paint(Gold).Gloss().Glow(.2),
             Box(.44, .07, .4, round: .035).Row(3, (.42, 0, 0)).Row(2, (0, 0, .38)).At(0, .01, 0)
                 .Paint(Palette.Teal.Dark.Darker(.3f), Palette.Teal.Main, axis: (0, 0, 1)).NoOutline(),
             Jewel(.15).Turn(x: 80).At(0, .2, .53).Paint(Palette.Pink.Main))
@@ -71,5 +73,6 @@ internal static class RoomChest
         Prism(6, (0, -radius * .6), (radius, radius * .25), (radius * .6, radius * .65), (0, radius * .65)).Gloss().Glow(.3);
 
     private static Shape Vault(double radius, double length) =>
-        Cylinder(radius, length, bevel: .04).At(0, -length / 2, 0).Turn(z: 90).Keep(point => -point.Y).Scale(1, .85, 1).At(0, .1, 0);
+        Cylinder(radius, length, bevel: .04).At(0, -length / 2, 0).Turn(z: 90)
+            .Keep(point => -point.Y).Scale(1, .85, 1).At(0, .1, 0);
 }

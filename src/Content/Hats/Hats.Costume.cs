@@ -7,7 +7,8 @@ internal static partial class Hats
 {
     private static Shape PirateHat()
     {
-        var flap = Outline.Symmetric((0, -.02), (.35, -.03), (.64, -.06), (.64, -.06), (.55, .13), (.33, .23), (.2, .4), (0, .46));
+        var flap = Outline.Symmetric(
+            (0, -.02), (.35, -.03), (.64, -.06), (.64, -.06), (.55, .13), (.33, .23), (.2, .4), (0, .46));
         var bone = Limb((-.15, 0, 0), (.15, 0, 0), .018) + Sphere(.026).Copies((.155, .018, 0), (.155, -.018, 0)).Mirror();
         var skull = Group(
             (bone.Turn(z: 28).Mirror().At(0, -.02, 0) + Sphere(.092, .082, .04) + Box(.09, .07, .05).At(0, -.07, 0)).Paint(Cream),
@@ -51,7 +52,8 @@ internal static partial class Hats
     private static Shape WizardHat()
     {
         var indigo = Color.Hex(0x4B45D6);
-        var cone = Lathe((0, 0), (.39, .01), (.35, .18), (.23, .42), (.14, .64), (.07, .84), (.02, .98), (0, 1)).Paint(indigo, Violet);
+        var cone = Lathe((0, 0), (.39, .01), (.35, .18), (.23, .42), (.14, .64), (.07, .84), (.02, .98), (0, 1))
+            .Paint(indigo, Violet);
         var star = Flat(Outline.Star(5, .07, .034)).Paint(Gold).Glow(.6);
         var starry = cone.Stick(star, (-.15, .32, .25), (.11, .42, .2), (.3, .27, -.1), (-.2, .42, -.12), (.05, .3, -.3));
         return Group(
@@ -62,8 +64,8 @@ internal static partial class Hats
 
         static Vector3 Droop(Vector3 p)
         {
-            var over = MathF.Max(p.Y - .35f, 0);
-            return Vector3.Transform(p - new Vector3(0, .35f, 0), Matrix4x4.CreateRotationZ(over * .95f)) + new Vector3(0, .35f, 0);
+            var crease = new Vector3(0, .35f, 0);
+            return Vector3.Transform(p, Matrix4x4.CreateRotationZ(MathF.Max(p.Y - crease.Y, 0) * .95f, crease));
         }
     }
 

@@ -55,13 +55,15 @@ internal static partial class Hats
     private static Shape FrogHat()
     {
         var dome = Lathe((0, 0), (.4, .01), (.4, .15), (.32, .3), (0, .37)).Paint(Lime);
-        var eyeball = Sphere(.105).Paint(Color.White).Stick(Disc(.056, .064).Paint(Palette.Navy) + Disc(.018).At(.02, .026, .004).Paint(Color.White));
+        var eyeball = Sphere(.105).Paint(Color.White)
+            .Stick(Disc(.056, .064).Paint(Palette.Navy) + Disc(.018).At(.02, .026, .004).Paint(Color.White));
         var eye = Sphere(.135).Paint(Lime) + eyeball.At(0, 0, .05).Gloss().NoOutline();
         return Group(
             Turned(.015, (.3, 0), (.53, -.11), (.545, -.08), (.38, .05), (.3, .05)).Paint(Lime.Darker(.14f)),
             dome.Stick(Stroke(.026, (-.15, .03), (-.07, -.02), (.07, -.02), (.15, .03)).Paint(Palette.Navy)),
             dome.Wrapped(Disc(.05, .036).Paint(Pink), yaw: 36).Mirror(),
-            Repeat(4, i => dome.Wrapped(Disc(.075 - .012 * i).Paint(Lime.Darker(.25f)), yaw: 135 + 32 * i, pitch: 8 + i % 2 * 26)),
+            Repeat(4, i =>
+                dome.Wrapped(Disc(.075 - .012 * i).Paint(Lime.Darker(.25f)), yaw: 135 + 32 * i, pitch: 8 + i % 2 * 26)),
             eye.At(.19, .36, .14).Mirror()).Turn(x: -5).At(0, .02, 0).Seated();
     }
 
@@ -104,6 +106,7 @@ internal static partial class Hats
         Brim(.56, (x, z) => .3 * x * x - .06 * z * z).Paint(Night).Gloss(.4),
         Turned(.04, (0, 0), (.375, 0), (.36, .25), (.42, .64), (0, .64)).Paint(Night, Night.Lighter(.12f)).Gloss(.6),
         Turned(.012, (.3, .03), (.39, .03), (.38, .19), (.3, .19)).Paint(Palette.Pink.Main),
-        (Puff(Outline.Scallop(6, .13, .08), .05).Paint(Cream) + Sphere(.045).At(0, 0, .025).Paint(Gold)).At(0, .15, .4).Turn(y: -35))
+        (Puff(Outline.Scallop(6, .13, .08), .05).Paint(Cream) + Sphere(.045).At(0, 0, .025).Paint(Gold))
+            .At(0, .15, .4).Turn(y: -35))
         .Seated(-7);
 }

@@ -46,7 +46,8 @@ internal static partial class Hats
         string name, Func<Shape> shape, SkinHairStyle hair = SkinHairStyle.Cropped, Func<SceneObject>? extra = null)
     {
         var model = new Model(name, () => [shape()], detail: 2);
-        var template = new Template<MeshRenderer>(name, () => model.Node().Holding(extra == null ? [] : [extra()]).Require<MeshRenderer>());
+        var template = new Template<MeshRenderer>(
+            name, () => model.Node().Holding(extra == null ? [] : [extra()]).Require<MeshRenderer>());
         var icon = new Photo(name, IconSize, IconSize, () => template.Build().SceneObject) { Yaw = -18, Pitch = 26 };
         return new(new Sprite(icon), template, hair);
     }
@@ -59,7 +60,8 @@ internal static partial class Hats
 
     /// <summary>A thin round brim, whose height at each point is given by a function of x and z.</summary>
     private static Shape Brim(double radius, Func<float, float, double> lift) =>
-        Lathe((0, -.02), (radius * .5, -.02), (radius * .96, -.018), (radius, 0), (radius * .96, .022), (radius * .5, .024), (0, .024))
+        Lathe((0, -.02), (radius * .5, -.02), (radius * .96, -.018), (radius, 0),
+            (radius * .96, .022), (radius * .5, .024), (0, .024))
             .Sliced(12, -radius, radius, axis: (1, 0, 0))
             .Warp(p => p with { Y = p.Y + (float)lift(p.X, p.Z) });
 

@@ -27,14 +27,15 @@ internal static class LimitedOfferSection
 
     public static SceneObject GiftButton()
     {
-        var gift = Picture(Icons.Gift, 122);
-        var over = Element("Over", Picture(Icons.Video, 96).At(0, 20).Its(out Image video), Caption("0", 34, 140).At(0, -32).Its(out Label amount));
+        var gift = Element("Gift", Picture(Icons.Gift, 122), Caption("OFFER", 39).At(0, -78));
+        var over = Element("Over",
+            Picture(Icons.Video, 84).At(0, 26).Its(out Image video),
+            Amount(Icons.Gem, 30, 150, out _, out var amount).At(0, -34),
+            Caption("ENDED", 39).At(0, -78));
         video.Material = HatCard.Greyed();
 
-        // The words stand outside the icon, so that they do not wobble with it.
         var look = BlankButton(Palette.Teal, 170, 178, out var face,
-            Element("Icon", gift, over.Hidden()).At(0, 8).AsRect(out var icon),
-            Caption("OFFER", 39).At(0, -73));
+            Element("Icon", gift, over.Hidden()).At(0, 5).AsRect(out var icon));
         var button = Element("Gift button", Wired(look, face, out SimpleButton press)).At(Anchor.Left, 120, 110);
         return button.Hidable(
             new GiftButtonView { _button = press, _iconTransform = icon, _giftGo = gift, _videotGo = over, _videoNum = amount },
@@ -45,14 +46,16 @@ internal static class LimitedOfferSection
     {
         Image[] hats = [.. Enumerable.Range(0, HatsAmount).Select(_ => Picture(null, 220).Require<Image>())];
         var popup = Ui.Popup("Limited offer", out var entrance, Panel(Palette.Violet, 980, 1400,
-                Showpiece(Palette.Blue, "NEW CRITTER", out var raysA, Picture(null, 340).At(0, 16).Its(out Image monster).Bobbing(8))
+                Showpiece(Palette.Blue, "NEW CRITTER", out var raysA,
+                    Picture(null, 340).At(0, 16).Its(out Image monster).Bobbing(8))
                     .At(-222, 290),
                 Showpiece(Palette.Pink, "GEMS", out var raysB,
                         Picture(Icons.GemPile, 250).At(0, 64).Pulsing(0.03f),
                         Caption("0", 96, 360).At(0, -98).Its(out Label gems))
                     .At(222, 290),
                 Card(Palette.Teal, 868, 270,
-                        Row(56, hats.Select(hat => Element("Hat", Glow(270, Color.White), hat.SceneObject).Sized(210, 210))).At(0, 16),
+                        Row(56, hats.Select(hat => Element("Hat", Glow(270, Color.White), hat.SceneObject).Sized(210, 210)))
+                            .At(0, 16),
                         Sticker($"{HatsAmount} HATS", Palette.Gold, 230).At(Anchor.Bottom, 0, 8))
                     .At(0, -102),
                 Note($"Watch {LimitedOfferService.VideosNeeded} videos to win it all!", 48, 840).At(0, -295),
@@ -64,7 +67,8 @@ internal static class LimitedOfferSection
                     .With(new CountDownTimer { _timeText = time }, out var timer),
                 Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -24, -110),
                 Note("No video right now", 44).At(0, -535),
-                Element("Video", Wired(VideoButton("", out face, 560, 160), face, out TextButton cta)).At(0, -535).As(out var video))
+                Element("Video", Wired(VideoButton("", out face, 560, 160), face, out TextButton cta))
+                    .At(0, -535).As(out var video))
             .At(0, 20));
         face.Caption!.Transform.Parent!.SceneObject.Holding(Picture(Icons.GemPile, 96).As(out var claimIcon));
 
@@ -90,7 +94,8 @@ internal static class LimitedOfferSection
     }
 
     private static SceneObject Showpiece(Tone tone, string title, out RectTransform rays, params SceneObject[] prize) =>
-        Card(tone, 424, 460, RayFan(410, Color.White.WithAlpha(0.75f)).At(0, 16).AsRect(out rays), Glow(360, Color.White).At(0, 16))
+        Card(tone, 424, 460,
+            RayFan(410, Color.White.WithAlpha(0.75f)).At(0, 16).AsRect(out rays), Glow(360, Color.White).At(0, 16))
             .Holding(prize)
             .Holding(Sticker(title, Palette.Gold, 300).At(Anchor.Bottom, 0, 14));
 }

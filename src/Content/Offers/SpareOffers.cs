@@ -8,11 +8,18 @@ internal static class SpareOffers
     public static object[] Settings() =>
     [
         new MonstersOfferSettings(),
-        new OneTimeOfferSettings { IsEnabled = true, FirstIterationIndex = 4, AvailableFromLevel = 10, CooldownSeconds = 6 * 60 * 60 },
+        new OneTimeOfferSettings
+        {
+            IsEnabled = true,
+            FirstIterationIndex = 4,
+            AvailableFromLevel = 10,
+            CooldownSeconds = 6 * 60 * 60,
+        },
         new RateUsSettings { RequestOnLevel = 12, ApplicationURL = "https://critterfold.example/rate" },
     ];
 
-    public static SceneObject Popups() => Sheet("Spare offers", MonstersOffer(), OneTimeOffer(), RateUs(), HatUnlockPopup.Build());
+    public static SceneObject Popups() =>
+        Sheet("Spare offers", MonstersOffer(), OneTimeOffer(), RateUs(), HatUnlockPopup.Build());
 
     private static SceneObject MonstersOffer() => Popup("Monsters offer", out var entrance,
             Sunburst(1300).At(0, 120),
@@ -23,7 +30,13 @@ internal static class SpareOffers
             Wired(VideoButton("Get both", out var face), face, out CtaButton accept).At(0, -440),
             Wired(QuietButton("No thanks", out face), face, out SimpleButton cancel).At(0, -640))
         .Modal(
-            new MonstersOfferPopupView { _firstMonsterImage = first, _secondMonsterImage = second, _ctaButton = accept, _cancelButton = cancel },
+            new MonstersOfferPopupView
+            {
+                _firstMonsterImage = first,
+                _secondMonsterImage = second,
+                _ctaButton = accept,
+                _cancelButton = cancel,
+            },
             entrance);
 
     private static SceneObject OneTimeOffer() => Popup("One-time offer", out var entrance,
@@ -37,13 +50,21 @@ internal static class SpareOffers
             Wired(VideoButton("Get it", out var face), face, out CtaButton accept).At(0, -440),
             Wired(QuietButton("No thanks", out face), face, out SimpleButton cancel).At(0, -640))
         .Modal(
-            new OneTimeOfferPopupView { _raysRotationSpeed = -14, _raysTransform = rays, _ctaButton = accept, _cancelButton = cancel, _image = hat },
+            new OneTimeOfferPopupView
+            {
+                _raysRotationSpeed = -14,
+                _raysTransform = rays,
+                _ctaButton = accept,
+                _cancelButton = cancel,
+                _image = hat,
+            },
             entrance);
 
     private static SceneObject RateUs() => Popup("Rate us", out var entrance, Panel(880, 860,
             Ribbon("Having fun?").At(Anchor.Top, 0, 0),
             Picture(MonsterCatalogue.Icon(MonsterType.Cat), 260).At(0, 170).Rocking(3),
-            Row(8, Enumerable.Range(0, 5).Select(i => Picture(Icons.Star, 130).With(new IdleMotion { Swell = 0.07f, Phase = i * -0.12f })))
+            Row(8, Enumerable.Range(0, 5).Select(i =>
+                Picture(Icons.Star, 130).With(new IdleMotion { Swell = 0.07f, Phase = i * -0.12f })))
                 .At(0, -20),
             Note("Tell others what you think!", 48, 760).At(0, -130),
             Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -24, -110),

@@ -26,7 +26,8 @@ internal static class HatCard
             Picture(Icons.Tick, 76).At(0, TagY + 6).As(out var tick),
             Picture(Icons.Lock, 78).At(0, TagY + 8).As(out var padlock));
 
-        return Element("Card", look).Sized(Size.X, Size.Y).With(new SimpleButton { _zoomScale = 0.93f }, out var button).Add(new SkinShopItemView
+        var card = Element("Card", look).Sized(Size.X, Size.Y).With(new SimpleButton { _zoomScale = 0.93f }, out var button);
+        return card.Add(new SkinShopItemView
         {
             _button = button,
             _priceText = price,

@@ -19,7 +19,13 @@ internal static class HatUnlockPopup
                 Wired(VideoButton("Wear it", out var face), face, out CtaButton wear).At(0, -440),
                 Wired(QuietButton("Not now", out face), face, out SimpleButton cancel).At(0, -640),
                 Stage(picture))
-            .With(new SkinUnlockPopupView { _ctaButton = wear, _cancelButton = cancel, _raysTransform = rays, _raysRotationSpeed = -14 })
+            .With(new SkinUnlockPopupView
+            {
+                _ctaButton = wear,
+                _cancelButton = cancel,
+                _raysTransform = rays,
+                _raysRotationSpeed = -14,
+            })
             .Hidden();
     }
 

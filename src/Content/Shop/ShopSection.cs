@@ -26,17 +26,20 @@ internal static class ShopSection
     public static SceneObject HudButton()
     {
         var look = IconButton(Icons.Hat, Palette.Gold, out var face, 170, "HATS");
-        var button = Element("Shop button", Wired(look, face, out SimpleButton press), Badge(out var count).At(72, 78).As(out var badge))
-            .At(Anchor.Left, 120, 330);
-        return button.Hidable(new SkinShopButtonView { _button = press, _indicator = badge, _indicatorText = count }, SlideIn(button, -260, 0));
+        var badge = Badge(out var count).At(72, 78);
+        var button = Element("Shop button", Wired(look, face, out SimpleButton press), badge).At(Anchor.Left, 120, 330);
+        return button.Hidable(
+            new SkinShopButtonView { _button = press, _indicator = badge, _indicatorText = count },
+            SlideIn(button, -260, 0));
     }
 
     public static SceneObject Popup()
     {
         var tab = Ribbon("Hats", out var title, width: 560).At(Anchor.Top, 0, -14);
+        var hats = tab.Add(new TextButton { _textField = title, _rectTransform = tab.Rect, _enableAnimation = false });
         var panel = Panel(1080, 880,
                 Page(out var page).At(0, -14),
-                tab.With(new TextButton { _textField = title, _rectTransform = tab.Rect, _enableAnimation = false }, out var hats),
+                tab,
                 Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -84, -18))
             .At(Anchor.Bottom, 0, 430);
 

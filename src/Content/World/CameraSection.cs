@@ -20,7 +20,7 @@ internal static class CameraSection
         new(Failed, new(-4.4f, 7.4f, -12), new(0, 0.6f, -0.4f), Blend: 1.6f, FieldOfView: 54),
         new(Chest, new(4.8f, 7.6f, -12.6f), new(0, 0.9f, 0), Blend: 1.2f, FieldOfView: 54),
         new(ChestOpened, new(2.6f, 6.8f, -12.2f), new(0, 2, 1.2f), Blend: 1, FieldOfView: 54),
-        new(SkinShop, new(0.9f, 1.8f, 6.7f), new(0, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
+        new(SkinShop, new(2.2f, 1.8f, 6.5f), new(0.1f, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
         new(BigBoss, new(14.5f, 8.5f, -13), new(0, 2.3f, 0.4f), Blend: 1.3f, FieldOfView: 58),
         new(BigBossFinish, new(7, 7, -17), new(0, 2.2f, 0.6f), Blend: 1.6f, FieldOfView: 56),
         new(MonstersUpgrade, new(0, 6.4f, 7.6f), new(0, 0.4f, -2.4f), Blend: 1, FieldOfView: 65),

@@ -14,7 +14,8 @@ public sealed partial class ContentCheck
         var room = ChestRoomSection.Popup().Require<ChestRoomPopupView>();
         var (chests, first, more) = (room._chests.Length, settings.KeysForOpenRoom, settings.KeysFromRewardedVideo);
 
-        Require(first > 0 && more > 0 && first <= chests && (chests - first) % more == 0, file, "Keys", $"do not add up to {chests}");
+        Require(first > 0 && more > 0 && first <= chests && (chests - first) % more == 0, file, "Keys",
+            $"do not add up to {chests}");
         Require(room._keys.Length >= Math.Max(first, more), file, "_keys", "must show every key");
         Require(room._items.Length == chests, file, "_items", "must match the chests");
         foreach (var opening in settings._bestPrizeWinIndices.Append(settings._firstIterationWinIndex))
@@ -32,7 +33,8 @@ public sealed partial class ContentCheck
         var page = ShopSection.Popup().Require<SkinShopPopupView>().GetPage(SkinType.Hat);
         Require(page._items.Length == AllHats.Length, "ShopSection.cs", "_items", $"must be {AllHats.Length}");
         Require(AllHats.DistinctBy(hat => hat.Prefab.Name).Count() == 16, "Hats.cs", "All", "must hold sixteen different hats");
-        Require(Shop.HairStyles.Length == Enum.GetValues<SkinHairStyle>().Length, "HeroHair.cs", "Styles", "must hold every style");
+        Require(Shop.HairStyles.Length == Enum.GetValues<SkinHairStyle>().Length, "HeroHair.cs", "Styles",
+            "must hold every style");
         foreach (var hat in AllHats)
         {
             var triangles = hat.Prefab.Build().Mesh!.Data.Indices.Count / 3;
@@ -54,7 +56,8 @@ public sealed partial class ContentCheck
             var levels = price / (gemsALevel * new MultiplierService(model, upgrades).GetMaxTargetMultiplier());
             var text = Shop.PriceFormatter.Format(price);
             Require(price > 0 && text.Length <= longestPrice, "ShopSection.cs", hat.Prefab.Name, $"costs {text}");
-            Require(levels <= mostLevelsToSave, "FinaleSection.cs", "PriceIncrementRange", $"{hat.Prefab.Name} takes {levels:0} levels");
+            Require(levels <= mostLevelsToSave, "FinaleSection.cs", "PriceIncrementRange",
+                $"{hat.Prefab.Name} takes {levels:0} levels");
         }
     }
 

@@ -35,7 +35,8 @@ public sealed class SkinStateTests : WorldTest
     }
 
     [Theory]
-    [InlineData("""{"_index":7,"State":3}"""), InlineData("""{"_index":-1,"State":2}"""), InlineData("""{"_rarity":1,"State":2}""")]
+    [InlineData("""{"_index":7,"State":3}"""), InlineData("""{"_index":-1,"State":2}""")]
+    [InlineData("""{"_rarity":1,"State":2}""")]
     public void A_skin_that_is_no_longer_sold_is_logged_and_costs_none_of_the_others(string stray)
     {
         Load($$"""{"_bundles":[{"_skins":[{"_index":0,"State":3},{{stray}},{"_index":2,"State":2}]}]}""");
@@ -75,7 +76,14 @@ public sealed class SkinStateTests : WorldTest
             _redCapSkin = Hats.All[0],
             Bundles =
             [
-                new() { Type = SkinType.Hat, Rarity = SkinRarity.Common, IsLocked = true, IsAlwaysEquipped = isAlwaysEquipped, Items = Hats.All[..3] },
+                new()
+                {
+                    Type = SkinType.Hat,
+                    Rarity = SkinRarity.Common,
+                    IsLocked = true,
+                    IsAlwaysEquipped = isAlwaysEquipped,
+                    Items = Hats.All[..3],
+                },
             ],
         };
         Prefs.SetString(Key, saved);

@@ -95,7 +95,8 @@ public sealed class SpareOfferTests : WorldTest
         {
             var (shop, skins, model) = (ShopSection.Settings(), new SkinShopModel(), new GameModel());
             skins.InitBundles(shop.Bundles);
-            foreach (var instance in (object[])[.. SpareOffers.Settings(), Roster.Settings(), new CtaButtonSettings(), shop, skins, model])
+            object[] instances = [.. SpareOffers.Settings(), Roster.Settings(), new CtaButtonSettings(), shop, skins, model];
+            foreach (var instance in instances)
                 BindInstance(instance);
             BindInstance<PlayerStateData, GameModel>(model);
             Bind<MonstersStateModel>();

@@ -2,7 +2,7 @@ using Zk;
 
 namespace Game.Features.ChestRoom;
 
-/// <summary>One visit to the chest room: keys open chests, a video brings more keys, and the gems are claimed at the end.</summary>
+/// <summary>One visit to the room: keys open chests, a video brings more keys, and the gems are claimed at the end.</summary>
 internal sealed partial class ChestRoomPopupController : BasePopupController, IUpdatable
 {
     private readonly ChestRoomPopupView _view;

@@ -22,7 +22,8 @@ internal sealed class ChestRoomSkinProvider(SkinShopModel model, SkinShopSetting
 {
     public bool HasAvailableSkins() => model.HasLockedSkins(SkinType.Hat, SkinRarity.Common);
 
-    public Sprite GetSkinSprite(int iteration) => settings.GetSkinSprite(SkinType.Hat, SkinRarity.Common, GetSkinIndex(iteration));
+    public Sprite GetSkinSprite(int iteration) =>
+        settings.GetSkinSprite(SkinType.Hat, SkinRarity.Common, GetSkinIndex(iteration));
 
     public int GetSkinIndex(int iteration) =>
         Array.FindIndex(model.GetSkinsData(SkinType.Hat, SkinRarity.Common), skin => skin.State == SkinState.Locked);

@@ -13,7 +13,9 @@ internal sealed class ChestRoomService(
 
     /// <summary>The prize of the chest that is about to open.</summary>
     public ChestRoomPrizeData GetPrize() =>
-        !model.IsBestPrizeClaimed && settings.IsBestPrize(model.Iteration, model.ChestsOpened + 1) ? GetBestPrize() : GetRegularPrize();
+        !model.IsBestPrizeClaimed && settings.IsBestPrize(model.Iteration, model.ChestsOpened + 1)
+            ? GetBestPrize()
+            : GetRegularPrize();
 
     /// <summary>Draws from a generator of its own, so asking does not change the other prizes.</summary>
     public ChestRoomPrizeData GetBestPrize()

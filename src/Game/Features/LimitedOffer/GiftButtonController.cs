@@ -12,7 +12,11 @@ internal sealed class GiftButtonController : Controller, IUpdatable
     private readonly IPopupsManager _popupsManager;
 
     public GiftButtonController(
-        GiftButtonView view, GameModel model, GiftButtonSettings settings, LimitedOfferService offerService, IPopupsManager popupsManager)
+        GiftButtonView view,
+        GameModel model,
+        GiftButtonSettings settings,
+        LimitedOfferService offerService,
+        IPopupsManager popupsManager)
     {
         _view = view;
         _model = model;

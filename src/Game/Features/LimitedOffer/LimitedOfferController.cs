@@ -23,7 +23,8 @@ internal sealed class LimitedOfferController : Controller
 
     private void OnLevelLoaded()
     {
-        if (_playerState.LevelNumber < _settings.AvailableFromLevel || !_service.IsOfferAvailable() || !AD.IsVideoReady(AD.AdNames.Shop))
+        var isDue = _playerState.LevelNumber >= _settings.AvailableFromLevel && _service.IsOfferAvailable();
+        if (!isDue || !AD.IsVideoReady(AD.AdNames.Shop))
             return;
 
         _playerState.SetLimitedOfferShown();

@@ -3,7 +3,7 @@ using Zk;
 
 namespace Game.Features.LimitedOffer;
 
-/// <summary>Counts one video for each press of the offer's button, and hands the bundle over at the press after the last.</summary>
+/// <summary>Counts a video for each press of the button, and hands the bundle over at the press after the last.</summary>
 internal sealed class LimitedOfferPopupController : BasePopupController, IUpdatable
 {
     /// <summary>Seconds on screen, over all showings, before a missing video is first asked for again.</summary>

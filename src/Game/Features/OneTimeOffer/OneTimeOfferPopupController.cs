@@ -21,7 +21,8 @@ internal sealed class OneTimeOfferPopupController : BasePopupController<OneTimeO
     }
 
     protected override void OnInitialized() =>
-        CreateController<CtaButtonController>(_view.CtaButton, RewardedVideoTrigger.OneTimeOffer).Success.AddListener(OnCtaSuccess);
+        CreateController<CtaButtonController>(_view.CtaButton, RewardedVideoTrigger.OneTimeOffer)
+            .Success.AddListener(OnCtaSuccess);
 
     protected override void OnPopupShown(OneTimeOfferPopupData data)
     {

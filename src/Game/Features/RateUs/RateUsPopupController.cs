@@ -25,7 +25,8 @@ internal sealed class RateUsPopupController : BasePopupController
     protected override void OnPopupShown() => _view.ShowTween();
 
     private void OnLevelLoaded() =>
-        IsRequestDue = _playerState.LevelNumber == _settings.RequestOnLevel && NetworkInterface.GetIsNetworkAvailable() && !App.IsIOS;
+        IsRequestDue = _playerState.LevelNumber == _settings.RequestOnLevel
+            && NetworkInterface.GetIsNetworkAvailable() && !App.IsIOS;
 
     private void OnRatePressed()
     {

@@ -27,7 +27,9 @@ internal sealed class HeroSkinController : Controller
     private void UpdateHatSkin()
     {
         _activeHatSkin.SafeDestroy();
-        var hat = _model.HasActiveSkin(SkinType.Hat) ? _settings.GetSkinSettingsData(_model.GetActiveSkinData(SkinType.Hat)) : null;
+        var hat = _model.HasActiveSkin(SkinType.Hat)
+            ? _settings.GetSkinSettingsData(_model.GetActiveSkinData(SkinType.Hat))
+            : null;
         _hatView.SetHairMesh(_settings.GetHairMesh(hat?.HairStyle ?? SkinHairStyle.Full));
         _activeHatSkin = hat?.Prefab.Instantiate(_hatView.Transform).SceneObject;
     }

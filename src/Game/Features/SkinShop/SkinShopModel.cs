@@ -40,7 +40,8 @@ internal sealed partial class SkinShopModel
     public bool HasActiveSkin(SkinType type) => _activeSkinByType.ContainsKey(type);
 
     public SkinData GetActiveSkinData(SkinType type) =>
-        _activeSkinByType.GetValueOrDefault(type) ?? throw new VelkanException(this, $"There is no active skin of type \"{type}\".");
+        _activeSkinByType.GetValueOrDefault(type)
+        ?? throw new VelkanException(this, $"There is no active skin of type \"{type}\".");
 
     public int GetActiveSkinIndex(SkinType type) => GetActiveSkinData(type).Index;
 

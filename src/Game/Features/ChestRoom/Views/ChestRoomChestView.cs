@@ -27,7 +27,8 @@ internal sealed class ChestRoomChestView : Component
 
         var angle = Transform.GetLocalRotationY();
         StartRoutine(Tweener.Tween(
-            _rotationDuration, Easing.SineOut, share => Transform.SetLocalRotationY(VelkanMath.LerpAngleUnclamped(angle, 0, share))));
+            _rotationDuration, Easing.SineOut,
+            share => Transform.SetLocalRotationY(VelkanMath.LerpAngleUnclamped(angle, 0, share))));
     }
 
     // The exit popup hides the chests, which would leave one that was opening stuck half way.

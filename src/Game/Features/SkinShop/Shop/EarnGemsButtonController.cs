@@ -30,5 +30,6 @@ internal sealed class EarnGemsButtonController : Controller
     }
 
     private void OnCtaSuccess() =>
-        DispatchEvent(RewardsEvents.Claim, new ClaimRewardsData(RewardType.Gems, _economyService.GetEarnAmount(), _view.IconPosition));
+        DispatchEvent(
+            RewardsEvents.Claim, new ClaimRewardsData(RewardType.Gems, _economyService.GetEarnAmount(), _view.IconPosition));
 }

@@ -7,7 +7,8 @@ internal sealed class SkinShopButtonController : Controller
     private readonly SkinShopButtonView _view;
     private readonly SkinShopModel _model;
 
-    public SkinShopButtonController(GameModel gameModel, SkinShopButtonView view, SkinShopModel model, IPopupsManager popupsManager)
+    public SkinShopButtonController(
+        GameModel gameModel, SkinShopButtonView view, SkinShopModel model, IPopupsManager popupsManager)
     {
         _gameModel = gameModel;
         _view = view;
