@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Critterfold.Device;
 
 namespace Critterfold.Playthrough;
@@ -107,8 +108,8 @@ public sealed class ChestRoomTests : HatTest
 
         void Record(LogEntry entry)
         {
-            if (Room.IsActiveInHierarchy() && entry.Message.Split("open ") is [_, var position])
-                opened.Add(position);
+            if (Room.IsActiveInHierarchy() && Regex.Match(entry.Message, @"open (\w+)$") is { Success: true } call)
+                opened.Add(call.Groups[1].Value);
         }
     }
 
