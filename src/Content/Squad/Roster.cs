@@ -47,14 +47,11 @@ internal static class Roster
         new(MonsterType.DarkDragon, ProjectileType.BlackHole, OrbitType.Purple),
     ];
 
-    /// <summary>The entries whose species has a body.</summary>
-    public static IEnumerable<Entry> Playable => Entries.Where(entry => MonsterCatalogue.Species.Contains(entry.Type));
-
-    public static MonsterType FirstToUnlock => Playable.ElementAt(FreeAmount).Type;
+    public static MonsterType FirstToUnlock => Entries[FreeAmount].Type;
 
     public static MonstersServiceSettings Settings()
     {
-        MonsterType[] queue = [.. Playable.Select(entry => entry.Type)];
+        MonsterType[] queue = [.. Entries.Select(entry => entry.Type)];
         return new()
         {
             FreeAmount = FreeAmount,

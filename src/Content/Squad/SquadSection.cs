@@ -8,7 +8,7 @@ internal static class SquadSection
     public static MonstersSettings Monsters() => new()
     {
         MonsterPrefab = MonsterTemplates.Monster,
-        _data = [.. Roster.Playable.Select(MonsterTemplates.Species)],
+        _data = [.. Roster.Entries.Select(MonsterTemplates.Species)],
         _healthPoints = [2, 3, 4],
         SmallMonsterCost = 3,
         MediumMonsterCost = 6,

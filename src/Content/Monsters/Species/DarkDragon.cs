@@ -14,7 +14,7 @@ internal static class DarkDragon
     public static Monster Small() => new(Rig.FourLegs, .86,
         Head(Skull(Whelp, .16)).At(0, .54, .12),
         Trunk(.19, .18).At(0, .27, -.08),
-        Wing(Membrane(.24, Charcoal, Violet)).Turn(0, 30, 25).At(.1, .38, -.16).Mirror(),
+        Wing(Membrane(.46, Charcoal, Violet)).Turn(0, 14, 12).At(.1, .34, -.14).Mirror(),
         Legs(.18, .065, .13, .06, -.2),
         Lash(.075).At(0, .25, -.3));
 
@@ -23,7 +23,7 @@ internal static class DarkDragon
         Limb((0, .55, .18), (0, .85, .34), .19, .14).Paint(Charcoal),
         Trunk(.27, .48).At(0, .5, -.06),
         Repeat(4, i => Crystal(.52 - Math.Abs(i - 1) * .1).Turn(x: -12 - i * 14).At(0, .7 - i * i * .012, .06 - i * .17)),
-        Crystal(.36).Turn(-20, 0, -50).Copies((.17, .64, .04), (.16, .6, -.28)).Mirror(),
+        Crystal(.62).Turn(-10, 0, -56).Copies((.17, .64, .04), (.16, .52, -.28)).Mirror(),
         Legs(.42, .1, .21, .18, -.3),
         Lash(.13).At(0, .46, -.52));
 

@@ -11,10 +11,10 @@ internal static class Death
 
     private static readonly Face Sockets = new(.08, .105, .015, Color.Hex(0x4FF0C0)) { Whites = Ink, Mouth = Lips.None };
 
-    public static Monster Small() => new(Rig.Floater, .98,
-        Head(Hooded(Sockets with { Cheeks = Blush })).At(0, .54, 0),
-        Cloak(.2, .26).At(0, .14, -.02),
-        Arm(Sleeve(.17)).At(.12, .3, .03).Mirror());
+    public static Monster Small() => new(Rig.Floater, 1.05,
+        Head(Hooded(Sockets with { Cheeks = Blush })).Scale(.92).At(0, .63, 0),
+        Cloak(.24, .34).At(0, .14, -.02),
+        Arm(Sleeve(.26)).Turn(z: 20).At(.12, .34, 0).Mirror());
 
     public static Monster Medium() => new(Rig.Floater, 1.55,
         Head(Hooded(Sockets with { Glare = .3 })).Scale(1.05).At(0, 1.08, .02),
@@ -42,22 +42,19 @@ internal static class Death
                 face.On(skull),
                 skull.OnFront(Flat(Outline.Heart(.045)).Turn(z: 180).Paint(Ink), 0, -.085),
                 Box(.056, .08, .07, .02).Row(3, (.06, 0, 0)).At(0, -.17, .115).Paint(Bone).Detail(.25)).At(0, 0, .1),
-            Sphere(.31, .3, .27).Paint(Robe).Stick(Stitches(), 180, 0).At(0, 0, -.05),
+            Sphere(.31, .3, .27).Paint(Robe).Stick(Sandglass(.3), 180, 5).At(0, 0, -.05),
             Torus(.255, .05).Turn(x: 90).At(0, -.01, .13).Paint(Fold).Detail(.8),
-            Ear(Tube((0, 0, 0, .18), (0, .17, -.08, .1), (0, .25, -.22, .05), (0, .18, -.34, .015)).Paint(Robe, Fold))
+            Ear(Tube((0, 0, 0, .18), (0, .18, -.05, .1), (-.12, .3, -.12, .05), (-.28, .24, -.18, .015)).Paint(Robe, Fold))
                 .At(0, .15, -.06));
     }
 
-    private static Shape Stitches() =>
-        (Stroke(.02, (0, -.15), (0, 0), (0, .13)) + Stroke(.02, (-.05, 0), (.05, 0)).Row(3, (0, .08, 0))).At(0, 0, .004)
-        .Paint(Bone);
+    private static Shape Sandglass(double size) =>
+        Flat(Outline.Polygon((0, 0), (.22, .3), (-.22, .3))).Fan(2, 180).Turn(z: 90).Scale(size).At(0, 0, .01).Paint(Bone);
 
     private static Shape Cloak(double hem, double height) =>
         Ribbed(6, .12, (0, .14), (1, 0), (.85, .25), (.62, .65), (.5, .9), (0, 1)).Scale(hem, height, hem)
             .Warp(p => p with { Y = p.Y + (p.Y < height * .05 ? (float)hem * .2f * MathF.Cos(6 * MathF.Atan2(p.X, p.Z)) : 0) })
-            .Paint(Fold, Robe)
-            .Stick(Flat(Outline.Polygon((0, 0), (.22, .3), (-.22, .3))).Fan(2, 180).Turn(z: 90).Scale(hem).At(0, 0, .012)
-                .Paint(Bone), 180, 0);
+            .Paint(Fold, Robe).Band(height * .18, height * .22, Sand);
 
     private static Shape Collar(double radius) =>
         Puff(Outline.Star(8, radius, radius * .7), radius * .5).Turn(x: 90).Paint(Fold)

@@ -22,7 +22,7 @@ internal static class Dog
         Trunk(.18, .2).At(0, .28, -.08),
         Torus(.15, .035).Turn(x: 25).At(0, .36, .07).Paint(Collar).Detail(.6),
         Legs(.2, .064, .11, .06, -.2),
-        Brush(.28).Turn(0, 35, 15).At(0, .34, -.3));
+        Brush(.42).Turn(0, 60, 48).At(-.04, .28, -.28));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.36,
         Head(Skull(Puppy, .33), Tongue()).Scale(1.22).At(0, 1.04, .32),

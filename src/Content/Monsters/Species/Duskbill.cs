@@ -11,25 +11,26 @@ internal static class Duskbill
 
     private static readonly Face Squab = new(.076, .145, .08, Color.Hex(0xFF9238)) { Mouth = Lips.None };
 
-    public static Monster Small() => new(Rig.Flyer, .86,
-        Head(Skull(Squab, .62), Ear(Plume(.18, .08).Bend(-50).Fan(2, 36).Paint(Twilight)).At(0, .23, -.03)).At(0, .48, -.1),
-        Wing(Plume(.2, .13).Turn(z: -100).Paint(Twilight)).At(.23, .42, -.16).Mirror(),
-        Tail((0, .06, -.16), Streamer(.3).Fan(2, 30).Turn(x: -40)).At(0, .38, -.3),
+    public static Monster Small() => new(Rig.Flyer, .82,
+        Head(Skull(Squab, .6)).Scale(1.15).Turn(x: -10).At(0, .52, -.1),
+        Wing(Plume(.2, .13).Turn(z: -100).Paint(Twilight)).At(.26, .44, -.16).Mirror(),
+        Tail((0, .06, -.16), Streamer(.3).Fan(2, 30).Turn(x: -40)).At(0, .38, -.33),
         Feet(.2).At(0, .28, -.08));
 
     public static Monster Medium() => new(Rig.Flyer, 1.42,
-        Head(Skull(Squab with { Glare = .3 }, .78)).Scale(1.1).At(0, 1.12, .02),
+        Head(Skull(Squab with { Glare = .3 }, .84)).Scale(1.1).Turn(x: -13).At(0, 1.12, .02),
         Trunk(.25, .36).At(0, .68, -.08),
         Wing(Pinion(.52, Midnight, Twilight)).Turn(0, 20, -38).At(.18, .84, -.1).Mirror(),
         Tail((0, -.3, -.3), Streamer(.56).Fan(2, 18).Turn(x: -138)).At(0, .54, -.22),
         Feet(.2).At(0, .38, -.02));
 
-    public static Monster Large() => new(Rig.Flyer, 2.25,
+    public static Monster Large() => new(Rig.Flyer, 2.3,
         Head(
             Skull(Squab with { Glare = .8, Size = .072 }, .8),
             Tube((0, .12, .18, .07), (0, .1, .4, .1), (0, .2, .62, .07), (0, .42, .7, .015)).Scale(.6, 1, 1).Paint(Orange, Sun)
                 .Gloss(),
-            Ear(Leaf(.34, .13, -30).Fan(3, 28).Turn(x: -40).Paint(Twilight)).At(0, .16, -.12)).Scale(1.35).At(0, 1.68, .1),
+            Ear(Leaf(.34, .13, -30).Fan(3, 28).Turn(x: -40).Paint(Twilight)).At(0, .16, -.12)).Scale(1.35).Turn(x: -5)
+                .At(0, 1.68, .1),
         Trunk(.36, .5).At(0, 1.08, -.04),
         Wing(Pinion(.85, Midnight, Twilight)).Turn(0, 10, -8).At(.26, 1.26, -.08).Mirror(),
         Tail((0, -.62, -.9), Train().Fan(3, 30).Turn(x: -150)).At(0, 1.02, -.28),

@@ -41,8 +41,8 @@ internal static class Flame
         Box(1.12, .92, .86, .16).Paint(Coal).Gloss(.4).Stick(Grate(.36, .22, 4), 0, -4).Stick(Grate(.3, .16, 4), 180, 8)
             .At(0, .82, 0),
         Box(1.22, .13, .96, .05).Copies((0, 1.22, 0), (0, .42, 0)).Paint(Copper).Detail(.5),
-        Chimney(.72).Turn(z: 7).At(-.42, 1.24, -.24),
-        Chimney(.5).Turn(z: -7).At(.42, 1.24, -.24),
+        Chimney(.76).Turn(z: 20).At(-.44, 1.24, -.24),
+        Chimney(.66).Turn(z: -20).At(.44, 1.24, -.24),
         Arm(Tube((0, 0, 0, .13), (.24, -.06, 0, .11), (.3, -.34, .08, .1)).Paint(Iron).Detail(.6),
             Torus(.13, .05).At(.3, -.3, .07).Paint(Ember).Glow().Detail(.5),
             Lump(.24).At(.31, -.52, .12)).At(.55, 1.04, .02).Mirror(),

@@ -31,7 +31,7 @@ internal static class Icicle
         Peak(.38, .95).Turn(z: -18).At(.44, .78, -.2),
         Head(
             (Chilly with { Glare = .85, Size = .072, Y = .04, Cheeks = null, Mouth = Lips.Frown })
-                .On(Box(.56, .46, .44, .1).Paint(Ice).Gloss(.5)),
+                .On(Box(.56, .46, .44, .1).Paint(Ice).Gloss(.3)),
             Limb((.04, .15, .22), (.27, .22, .2), .035, .055).Paint(Snow).Detail(.5).Mirror(),
             Jaw(Repeat(7, i => Shard(.6 - Math.Abs(i - 3) * .1, .062).Paint(Snow).Turn(z: 180)
                 .At((i - 3) * .085, Math.Abs(i - 3) * .02, .22 - Math.Abs(i - 3) * .02 + i % 2 * .03))).At(0, -.15, 0))
@@ -42,7 +42,7 @@ internal static class Icicle
         Block(.45, .36).At(.3, .45, -.04).Mirror());
 
     private static Part Cube(Face face) => Parts(
-        face.On(Box(.56, .52, .52, .07).Paint(Deep.Lighter(.35f), Ice.Lighter(.3f)).Gloss().Stick(Flake(.13), 180, -5)),
+        face.On(Box(.56, .52, .52, .07).Paint(Deep.Lighter(.35f), Ice.Lighter(.3f)).Gloss(.3).Stick(Flake(.13), 180, -5)),
         Puff(Outline.Scallop(8, .35, .29), .16).Turn(x: 90).At(0, .26, 0).Paint(Snow),
         Spike(.045, .18).Turn(z: 180).Copies((.28, .22, .12), (-.28, .24, 0), (-.27, .2, .2), (.18, .22, -.28)).Paint(Snow));
 

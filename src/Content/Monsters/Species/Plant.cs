@@ -11,10 +11,10 @@ internal static class Plant
 
     private static readonly Face Sipper = new(.078, .12, -.07, Color.Hex(0xA04FDB)) { Cheeks = Blush };
 
-    public static Monster Small() => new(Rig.Rooted, .96,
-        Head(Sipper.On(Pitcher()), Lip(), Lid(.28, -10)).At(0, .4, 0),
-        Rosette(.34, 5),
-        Tail((0, .3, -.2), Tendril(.36).Turn(y: 60)).At(0, .1, -.2));
+    public static Monster Small() => new(Rig.Rooted, 1,
+        Head(Sipper.On(Pitcher()), Lip(), Lid(.34, -10)).Turn(z: -12).At(.04, .4, 0),
+        Rosette(.42, 5),
+        Tail((-.4, .4, 0), Tendril(.6).Flip()).At(-.04, .1, -.1));
 
     public static Monster Medium() => new(Rig.Rooted, 1.65,
         Head((Sipper with { Glare = .4, Cheeks = null, Mouth = Lips.Fangs }).On(Pitcher()), Lip(), Teeth(), Lid(.46, 38))

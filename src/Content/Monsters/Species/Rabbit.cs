@@ -18,7 +18,7 @@ internal static class Rabbit
 
     public static Monster Small() => new(Rig.TwoLegs, .8,
         Head(Skull(Kit), Ear(Lop()).Turn(0, 12, -6).At(.17, .19, -.03).Mirror()).At(0, .53, .02),
-        Lance().Scale(.24).Turn(z: 115).At(.13, .26, .2),
+        Lance().Detail(.5).Scale(.24).Turn(z: 115).At(.13, .26, .2),
         Trunk(.18, .18).At(0, .21, 0),
         Arm(Limb((0, 0, 0), (.03, -.05, .08), .048).Paint(Fur).Detail(.6)).At(.12, .27, .08).Mirror(),
         Leg(Foot(.1, .13)).At(.1, .1, 0).Mirror());

@@ -27,10 +27,10 @@ internal static class Rivermaw
     public static Monster Large() => new(Rig.FourLegs, 2.15,
         Head(
             Parts(Skull(Calf with { Glare = .85 })).Turn(x: -8),
+            Falls().Scale(.526).At(0, -.295, .274),
             Sphere(.2, .16, .16).At(0, -.2, .08).Paint(Gullet).Detail(.6),
             Parts(Sphere(.27, .085, .26).Paint(Muzzle).Above(.055, Water), Tusks(.26).At(0, 0, -.06).Scale(1.1)).At(0, -.36, .16),
             Ear(Pad(.16), Lotus(.12)).Turn(x: -10).At(0, .235, -.03)).Scale(1.9).At(0, 1.46, .5),
-        Falls().At(0, .9, 1.02),
         Trunk(.64).At(0, .86, -.3),
         Pad(.4).At(.1, 1.45, -.5),
         Reeds(.85).Turn(z: 24).At(-.36, 1.28, -.5),

@@ -16,16 +16,17 @@ internal static class Shellquake
         MouthSize = .045
     };
 
-    public static Monster Small() => new(Rig.FourLegs, .86,
-        Sphere(.34, .38, .38).Paint(Clay).At(0, .44, -.1),
-        Repeat(3, i => Torus(i == 1 ? .33 : .27, .085).Turn(z: 90).At((i - 1) * .19, .44, -.1).Paint(i == 1 ? Granite : Ochre))
+    public static Monster Small() => new(Rig.FourLegs, .96,
+        Sphere(.37).Paint(Clay).At(0, .44, -.1),
+        Repeat(3, i => Torus(i == 1 ? .34 : .27, .07).Turn(x: 90).At(0, .44, (i - 1) * .2 - .1).Paint(i == 1 ? Granite : Ochre))
             .Detail(.6),
+        Prism(4, (.1, 0), (0, .17)).Scale(.7, 1, 1).At(0, .38, 0).Fan(5, 32).Turn(x: -8).At(0, .44, -.1).Paint(Granite),
         Head(Skull(Pup)).Scale(.92).At(0, .38, .27),
         Leg(Paw(.14, .06, Hide, Clay).Detail(.4)).At(.17, .14, .12).Mirror(),
         Leg(Paw(.14, .06, Hide, Clay).Detail(.4)).At(.18, .14, -.24).Mirror(),
-        Tail((0, .06, -.22), Horn(.24, .06, .08).Turn(x: -100).Paint(Hide).Detail(.6)).At(0, .2, -.4));
+        Tail((-.1, .1, -.3), Horn(.36, .07, .2).Turn(-110, 35).Paint(Hide).Detail(.6)).At(0, .24, -.38));
 
-    public static Monster Medium() => new(Rig.FourLegs, 1.35,
+    public static Monster Medium() => new(Rig.FourLegs, 1.3,
         Head(Skull(Pup with { Glare = .4, Cheeks = null })).Scale(1.15).At(0, .6, .56),
         Shell(.44, .6).At(0, .32, -.1),
         Repeat(3, i => Plate(.52 - i * .08).Fan(3, 48).Turn(x: 10 - i * 30).At(0, .46, .08 - i * .14)),

@@ -17,11 +17,11 @@ internal static class Sproutback
         MouthSize = .045
     };
 
-    public static Monster Small() => new(Rig.FourLegs, .92,
+    public static Monster Small() => new(Rig.FourLegs, 1.02,
         Head(Skull(Hoglet)).At(0, .31, .18),
         Coat(.31, 12).At(0, .35, -.1),
-        Ear(Cress(.32)).At(0, .6, -.04),
-        Ear(Cress(.25)).Turn(-15, 0, -35).At(.17, .54, -.14).Mirror(),
+        Ear(Cress(.52)).At(0, .56, -.04),
+        Ear(Cress(.26)).Turn(-15, 0, -42).At(.2, .5, -.14).Mirror(),
         Legs(.12, .055, .15, .14));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.55,
@@ -32,19 +32,20 @@ internal static class Sproutback
         Root(.52).Turn(x: -48).At(0, .84, -.36),
         Legs(.24, .085, .24, .24));
 
-    public static Monster Large() => new(Rig.FourLegs, 2.15,
+    public static Monster Large() => new(Rig.FourLegs, 2.4,
         Head(Skull(Hoglet with { Glare = .75, Size = .072, Cheeks = null })).Scale(1.6).At(0, .7, .72),
         Coat(.66, 20, 15).At(0, .76, -.08),
-        Box(1.3, .26, 1.3, .03).Paint(Plank).Detail(.5).At(0, 1.24, -.1),
-        Box(1.14, .14, 1.14, .06).Paint(Soil).Detail(.5).At(0, 1.35, -.1),
+        Box(1.6, .24, 1.2, .03).Paint(Plank).Detail(.5).At(0, 1.24, -.1),
+        Box(1.44, .14, 1.04, .06).Paint(Soil).Detail(.5).At(0, 1.35, -.1),
         Parts(
             Ribbed(6, .14, (0, 0), (.24, .04), (.3, .18), (.22, .34), (0, .33)).Paint(Carrot),
-            Horn(.14, .04, .05).At(0, .31, 0).Paint(Green).Detail(.5)).At(-.3, 1.38, .18),
+            Horn(.14, .04, .05).At(0, .31, 0).Paint(Green).Detail(.5)).At(-.42, 1.38, .16),
         Parts(Sphere(.18).At(0, .16, 0).Paint(Spring).Detail(.7),
-            Plume(.34, .28).Bend(30).Turn(x: 18).At(0, 0, .1).Ring(5).Paint(Green).Detail(.5)).At(.32, 1.38, .2),
-        Root(.8).Turn(-8, 0, -12).At(.32, 1.38, -.4),
+            Plume(.34, .28).Bend(30).Turn(x: 18).At(0, 0, .1).Ring(5).Paint(Green).Detail(.5)).At(.46, 1.38, .18),
+        Root(.75).Turn(-8, 0, -22).At(.5, 1.38, -.4),
+        Beanpole().At(0, 1.38, -.24),
         Ear(Sphere(.17).At(0, .1, 0).Paint(Radish).Detail(.6), Leaf(.56, .22).Fan(3, 26).At(0, .2, 0).Paint(Green, Spring))
-            .Turn(z: 12).At(-.32, 1.4, -.4),
+            .Turn(z: 26).At(-.52, 1.4, -.4),
         Legs(.36, .15, .38, .38));
 
     private static Part Skull(Face face) => Parts(
@@ -56,17 +57,21 @@ internal static class Sproutback
 
     private static Shape Coat(double radius, int spines, double upTo = 45) =>
         Sphere(radius, radius * .9, radius * 1.05).Paint(Soil)
-        + Repeat(spines, i => Spike(radius * .2, radius * .46).Turn(x: 18).At(0, radius * .88, 0)
+        + Repeat(spines, i => Spike(radius * .2, radius * .58).Turn(x: 18).At(0, radius * .88, 0)
             .Turn(x: 90 - double.Lerp(-12, upTo, i % 3 / 2.0)).Turn(y: 55 + 250.0 * i / (spines - 1))).Paint(Loam);
 
     private static Shape Cress(double height) =>
         Limb((0, 0, 0), (0, height * .66, 0), .016).Paint(Fawn, Spring).Detail(.3)
-        + Plume(height * .5, height * .36).Fan(2, 100).At(0, height * .62, 0).Paint(Green, Spring).Detail(.8);
+        + Plume(height * .58, height * .34).Fan(2, 130).At(0, height * .62, 0).Paint(Green, Spring).Detail(.8);
 
     private static Part Root(double height) => Parts(
         Lathe((.1, -.06), (.18, .14), (.16, .27), (0, .31)).Scale(height).Paint(Carrot).Detail(.8),
         Ear(Puff(Outline.Symmetric((0, 0), (.04, .2), (.13, .34), (.06, .4), (.06, .4), (.11, .52), (0, .66)), .07)
             .Fan(3, 30).Scale(height).Paint(Green, Spring).Detail(.7)).At(0, height * .26, 0));
+
+    private static Shape Beanpole() =>
+        Limb((.2, 0, 0), (-.06, 1.05, 0), .028).Mirror().Paint(Plank).Detail(.4)
+        + Leaf(.24, .17, 0).Turn(z: -65).Copies((.1, .36, .03), (.02, .72, .03)).Mirror().Paint(Green, Spring).Detail(.6);
 
     private static Part Legs(double hip, double girth, double apart, double spread) => Parts(
         Leg(Paw(hip, girth, Loam, Fawn).Detail(.4)).At(apart, hip, spread - .04).Mirror(),

@@ -11,7 +11,7 @@ internal static class Worm
 
     private static readonly Face Grub = new(.076, .11, .02, Color.Hex(0x58B83A)) { Cheeks = Rose };
 
-    public static Monster Small() => new(Rig.Serpent, 1.02,
+    public static Monster Small() => new(Rig.Serpent, 1.06,
         Lathe((0, .04), (.15, 0), (.29, .14), (.33, .33), (.22, .49), (.08, .49), (0, .44)).Paint(Green, Peel).Gloss()
             .At(0, 0, -.08),
         Ear(Sprig(.24)).Turn(-25, 0, 28).At(-.14, .46, -.17),
