@@ -18,11 +18,11 @@ internal static class Dog
     };
 
     public static Monster Small() => new(Rig.FourLegs, .84,
-        Head(Skull(Puppy, .38), Tongue()).At(0, .56, .12),
+        Head(Skull(Puppy, .38), Tongue()).Turn(z: -20).At(.04, .56, .12),
         Trunk(.18, .2).At(0, .28, -.08),
         Torus(.15, .035).Turn(x: 25).At(0, .36, .07).Paint(Collar).Detail(.6),
         Legs(.2, .064, .11, .06, -.2),
-        Brush(.42).Turn(0, 60, 48).At(-.04, .28, -.28));
+        Brush(.3).Turn(0, 60, 70).At(-.06, .26, -.28));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.36,
         Head(Skull(Puppy, .33), Tongue()).Scale(1.22).At(0, 1.04, .32),
