@@ -53,7 +53,11 @@ internal static class Death
 
     private static Shape Cloak(double hem, double height) =>
         Ribbed(6, .12, (0, .14), (1, 0), (.85, .25), (.62, .65), (.5, .9), (0, 1)).Scale(hem, height, hem)
-            .Warp(p => p with { Y = p.Y + (p.Y < height * .05 ? (float)height * .075f * MathF.Cos(6 * MathF.Atan2(p.X, p.Z)) : 0) })
+            .Warp(p => p with
+            {
+                Y = p.Y
+                + (p.Y < height * .05 ? (float)height * .075f * MathF.Cos(6 * MathF.Atan2(p.X, p.Z)) : 0)
+            })
             .Paint(Fold, Robe).Band(height * .18, height * .22, Sand);
 
     private static Shape Collar(double radius) =>
