@@ -21,6 +21,7 @@ internal static class MainCanvas
 
             Sheet("Popups",
                 LevelEndPopups.Build(),
+                SettingsPopup.Build(),
                 ChestRoomSection.Popup(),
                 ShopSection.Popup(),
                 ShopSection.EarnButton(),
@@ -31,7 +32,7 @@ internal static class MainCanvas
                 UnlockPopup.Build()),
 
             BalanceHud.Build(),
-            Sheet("Overlays"));
+            Sheet("Overlays", DebugSection.Build(), SystemPopups.Build(), ChannelHooks.Boxes()));
 
         var canvas = root.Require<Canvas>();
         canvas.Camera = camera;

@@ -51,5 +51,6 @@ internal static class MainScene
         .. LevelEndPopups.Settings(),
         .. SdkScene.Settings(),
         .. ConfettiSection.Settings(),
+        .. DebugSection.Settings(),
     ];
 }

@@ -60,8 +60,10 @@ internal sealed class Preloader : Component
         // The SDK's objects wake in this frame.
         yield return null;
         yield return Load(_sceneData[1]);
-        yield return Tweener.TweenValue(_progressBar.Value, 1, FinishProgressTime, value => _progressBar.Value = value);
-        yield return Tweener.TweenAlphaToZero(_canvasGroup, PreloaderFadeTime);
+
+        // In real time: the back key works already, and its popup stops the game's.
+        yield return Tweener.TweenValueUnscaled(_progressBar.Value, 1, FinishProgressTime, value => _progressBar.Value = value);
+        yield return Tweener.TweenAlphaToZeroUnscaled(_canvasGroup, PreloaderFadeTime);
 
         Scenes.Unloaded += OnSceneUnloaded;
         Scenes.UnloadAsync(bootScene);

@@ -24,8 +24,8 @@ internal sealed partial class GameContext
         BindFromHierarchy<RestartButtonView>();
         BindFromHierarchy<RewardsAnimationView>();
         BindFromHierarchy<SettingsButtonView>();
-        // TO BIND: BindFromHierarchy<AgainRewardPopupView>();
-        // TO BIND: BindFromHierarchy<ExitPopupView>();
+        BindFromHierarchy<AgainRewardPopupView>();
+        BindFromHierarchy<ExitPopupView>();
         BindFromHierarchy<TransitionView>();
         BindFromHierarchy<TutorialView>();
         BindFromHierarchy<UpgradesView>();
@@ -55,7 +55,7 @@ internal sealed partial class GameContext
         BindController<TutorialController>();
         BindController<UpgradesController>();
         BindController<UpgradeButtonController>().AsMultiply();
-        // TO BIND: BindController<AgainRewardPopupController>();
-        // TO BIND: BindController<ExitPopupController>();
+        BindController<AgainRewardPopupController>();
+        BindController<ExitPopupController>();
     }
 }

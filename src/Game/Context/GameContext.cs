@@ -1,3 +1,4 @@
+using Game.Features.Debugging;
 using Game.Features.Infra;
 
 namespace Game;
@@ -54,7 +55,7 @@ internal sealed partial class GameContext : ContextBase
         BindFromHierarchy<MonstersPopupView>();
         BindFromHierarchy<MonstersUpgradePopupView>();
         BindFromHierarchy<RevivePopupView>();
-        // TO BIND: BindFromHierarchy<SettingsPopupView>();
+        BindFromHierarchy<SettingsPopupView>();
         BindFromHierarchy<WinPopupView>();
 
         RegisterPopup<FailPopupController>(PopupType.Fail);
@@ -62,7 +63,7 @@ internal sealed partial class GameContext : ContextBase
         RegisterPopup<MonstersUpgradePopupController>(PopupType.MonstersUpgrade);
         RegisterPopup<MonsterUnlockPopupController>(PopupType.MonsterUnlock);
         RegisterPopup<RevivePopupController>(PopupType.Revive);
-        // TO BIND: RegisterPopup<SettingsPopupController>(PopupType.Settings);
+        RegisterPopup<SettingsPopupController>(PopupType.Settings);
         RegisterPopup<WinPopupController>(PopupType.Win);
     }
 
@@ -75,7 +76,7 @@ internal sealed partial class GameContext : ContextBase
     private void BindFeatures()
     {
         BindFeature<ChestRoomFeature>();
-        // TO BIND: BindFeature<DebugFeature>();
+        BindFeature<DebugFeature>();
         BindFeature<InfraFeature>();
         BindFeature<LimitedOfferFeature>();
         BindFeature<MonstersOfferFeature>();

@@ -18,7 +18,11 @@ internal static class ArenaWalk
         {
             body.Position = position = Vector3.MoveTowards(position, target, step);
             moved?.Invoke();
-            yield return null;
+
+            // The step ignores the frame's length, so it must wait out a stopped clock by itself.
+            do
+                yield return null;
+            while (Time.Delta == 0);
         }
     }
 

@@ -1,0 +1,44 @@
+namespace Game.Features.Debugging;
+
+/// <summary>The caption of promotional captures, as the debug panel has set it.</summary>
+internal sealed class CreativeTextSettings
+{
+    public bool IsEnabled { get; set; }
+    public required string Text { get; set; }
+}
+
+/// <summary>A caption across the top of a capture.</summary>
+internal sealed class CreativeTextView : HidableObject
+{
+    internal required Label _textField;
+
+    public void SetText(string text) => _textField.Text = text;
+}
+
+/// <summary>Keeps the caption up from a level's load until the hero fails.</summary>
+internal sealed class CreativeTextController : Controller
+{
+    private readonly CreativeTextView _view;
+    private readonly CreativeTextSettings _settings;
+
+    public CreativeTextController(CreativeTextView view, CreativeTextSettings settings)
+    {
+        _view = view;
+        _settings = settings;
+        settings.IsEnabled = false;
+
+        AddListener(LevelEvents.Loaded, Show);
+        AddListener(LevelEvents.Restart, Show);
+        AddListener(LevelEvents.Failed, () => view.HideTween());
+    }
+
+    private void Show()
+    {
+        // Cuts short a fade that a quick restart would otherwise let hide the caption again.
+        if (_settings.IsEnabled)
+            _view.ShowImmediately();
+        else
+            _view.HideImmediately();
+        _view.SetText(_settings.Text);
+    }
+}
