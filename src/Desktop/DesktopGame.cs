@@ -20,7 +20,7 @@ internal sealed class DesktopGame(Options options) : IDisposable
         Own(new DataFolderLock(options.DataFolder));
         var log = Own(new LogFile(options.DataFolder, options.IsVerbose, Console.Error));
         var window = Own(GlWindow.Open(Title, options.Size));
-        var world = Own(new GameHost(WorldOptions(), log.TellPlayer)).World;
+        var world = Own(new GameHost(WorldOptions(), log.TellPlayer, scene: options.Scene)).World;
         var display = new Display(window, world);
         var events = new WindowEvents(window, world);
         world.Step();

@@ -12,6 +12,8 @@ public sealed class StartTests : IDisposable
     [InlineData("--profile", "--profile")]
     [InlineData("--size 540", "540x960")]
     [InlineData("--size 0x960", "540x960")]
+    [InlineData("--profile editor --scene shoes", "hats, monsters")]
+    [InlineData("--scene hats", "--profile editor")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--data-dir ", "needs a name")]
     public void A_bad_option_is_named(string arguments, string complaint) =>

@@ -26,10 +26,10 @@ public abstract class PlaythroughTest : IDisposable
     }
 
     /// <summary>Starts the program, closing it first if it runs, and waits for the loading screen to go.</summary>
-    protected void Launch(Profile profile = Profile.Release, int seed = 0)
+    protected void Launch(Profile profile = Profile.Release, int seed = 0, string? scene = null)
     {
         Quit();
-        _game = new GameSession(new WorldOptions { Profile = profile, Seed = seed, DataFolder = _folder.FullName, Prefs = OpenStore() }, Device);
+        _game = new GameSession(new WorldOptions { Profile = profile, Seed = seed, DataFolder = _folder.FullName, Prefs = OpenStore() }, Device, scene);
         Bot = new Bot(_game.Boot(), Skill.Expert) { BuysUpgrades = false };
     }
 

@@ -17,10 +17,10 @@ internal sealed class GameSession : IDisposable
     private GameContext? _context;
 
     /// <summary>Starts the game at its loading screen; see <see cref="Boot"/>. Without a store, saves stay in memory.</summary>
-    public GameSession(WorldOptions options, DeviceSettings? device = null)
+    public GameSession(WorldOptions options, DeviceSettings? device = null, string? scene = null)
     {
         Log.Written += Record;
-        _host = new GameHost(options with { Prefs = options.Prefs ?? new PrefStore() }, Log.Warning, device ?? new DeviceSettings());
+        _host = new GameHost(options with { Prefs = options.Prefs ?? new PrefStore() }, Log.Warning, device ?? new DeviceSettings(), scene);
     }
 
     /// <summary>Raised after every frame.</summary>

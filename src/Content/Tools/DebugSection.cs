@@ -45,11 +45,11 @@ internal static class DebugSection
             SliderRow("Balls:", new(0, 30), out var balls),
             Titled("Sky:", skies),
             Titled("Level:", []).Sized(Width, 56),
-            Column(10, regular.Chunk(LevelsPerRow).Select(row => Row(10, row.Select(button => button.SceneObject)))),
+            Column(8, regular.Chunk(LevelsPerRow).Select(ButtonRow)),
             Titled("Creative Level:", creative));
         (balls._autoValue, balls._round, balls._format) = (0, 1, "0");
 
-        return Sheet("Debug panel", Backdrop(0.35f), Panel(Palette.Slate, 980, 1500,
+        return Sheet("Debug panel", Backdrop(0.35f), Panel(Palette.Slate, 980, 1540,
                 Ribbon("Debug", Palette.Teal, 640).At(Anchor.Top, 0, 0),
                 CloseButton(out _).At(Anchor.TopRight, -30, -30).Clickable(out var close),
                 rows.Pivoted(Anchor.Top).At(Anchor.Top, 0, -105),
@@ -84,9 +84,11 @@ internal static class DebugSection
             Plate(sky.Zenith, 66, 50, 14).Holding(Plate(sky.Horizon, 66, 20, 10).At(Anchor.Bottom, 0, 10)))
         .Add(new Button());
 
+    private static SceneObject ButtonRow(Button[] buttons) => Row(10, buttons.Select(button => button.SceneObject)).Sized(0, 90);
+
     private static SceneObject Titled(string title, Button[] buttons) => Element(title,
             Note(title, 42, Width, TextAlignment.Left),
-            Row(10, buttons.Select(button => button.SceneObject)).Pivoted(Anchor.Right).At(Anchor.Right, 0, 0))
+            ButtonRow(buttons).Pivoted(Anchor.Right).At(Anchor.Right, 0, 0))
         .Sized(Width, 96);
 
     private static SceneObject SliderRow(string title, FloatRange range, out DebugSlider slider) => Titled(title, [])

@@ -1,10 +1,11 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Critterfold.Content;
 
 namespace Critterfold.Desktop;
 
 /// <summary>What the player chose on the command line.</summary>
-internal sealed record Options(Profile Profile, string DataFolder, (int Width, int Height)? Size, bool IsVerbose);
+internal sealed record Options(Profile Profile, string DataFolder, (int Width, int Height)? Size, bool IsVerbose, string? Scene);
 
 internal static class CommandLine
 {
@@ -32,12 +33,19 @@ internal static class CommandLine
             HelpName = "WxH",
             CustomParser = ParseSize,
         };
+        var scene = new Option<string?>("--scene")
+        {
+            Description = "Open a tool scene in place of the game. Needs the editor profile.",
+            HelpName = string.Join('|', ToolScenes.Names),
+            CustomParser = ParseScene,
+        };
         var verbose = new Option<bool>("--verbose") { Description = "Show the whole log on the terminal." };
         var command = new RootCommand($"{DesktopGame.Title}: run, recruit monsters, and battle.")
         {
             profile,
             folder,
             size,
+            scene,
             verbose,
         };
         folder.Validators.Add(result =>
@@ -49,14 +57,16 @@ internal static class CommandLine
         Options? options = null;
         command.SetAction(parsed => options = new Options(
             parsed.GetValue(profile), FolderOf(parsed.GetValue(profile), parsed.GetValue(folder)),
-            parsed.GetValue(size), parsed.GetValue(verbose)));
+            parsed.GetValue(size), parsed.GetValue(verbose), parsed.GetValue(scene)));
 
         var result = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (result.Errors is [var first, ..])
             throw new StartException($"{first.Message.TrimEnd('.')}; see --help.");
 
         result.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
-        return options;
+        return options is { Scene: not null, Profile: not Profile.Editor }
+            ? throw new StartException("A tool scene needs --profile editor; see --help.")
+            : options;
     }
 
     // The other profiles start afresh and then save, so they must never share a folder with the player's game.
@@ -76,6 +86,14 @@ internal static class CommandLine
 
         argument.AddError($"The profile must be release, development or editor, not '{text}'.");
         return default;
+    }
+
+    private static string ParseScene(ArgumentResult argument)
+    {
+        var name = argument.Tokens[0].Value;
+        if (!ToolScenes.Names.Contains(name))
+            argument.AddError($"The scene must be one of {string.Join(", ", ToolScenes.Names)}, not '{name}'.");
+        return name;
     }
 
     private static (int, int)? ParseSize(ArgumentResult argument)

@@ -11,13 +11,17 @@ internal sealed class GameHost : IDisposable
 {
     /// <param name="tellPlayer">Hears, in a sentence, of trouble with the saved game.</param>
     /// <param name="device">By default, what the data folder's device.json says.</param>
+    /// <param name="scene">One of the <see cref="ToolScenes"/>, to open in place of the game.</param>
     /// <exception cref="StartException">A file in the data folder cannot be used.</exception>
-    public GameHost(WorldOptions options, Action<string> tellPlayer, DeviceSettings? device = null)
+    public GameHost(WorldOptions options, Action<string> tellPlayer, DeviceSettings? device = null, string? scene = null)
     {
         device ??= DeviceSettings.Load(options.DataFolder);
         World = new World(options with { Prefs = options.Prefs ?? new PrefStore(options.DataFolder, tellPlayer) });
         Phone = Phone.Attach(World, device);
-        GameScenes.Start(World);
+        if (scene == null)
+            GameScenes.Start(World);
+        else
+            ToolScenes.Start(World, scene);
     }
 
     public World World { get; }

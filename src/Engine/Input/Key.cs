@@ -6,6 +6,7 @@ public enum Key
     Escape,
     Enter,
     Backspace,
+    Space,
     Left,
     Right,
     Up,

@@ -12,7 +12,7 @@ internal static class CollectionPopup
     public static readonly Template<MonstersPopupItemView> Entry = new("Collection entry", () =>
     {
         var locked = Face(Palette.Slate, Picture(Icons.Lock, 62));
-        var offered = Face(Palette.Gold, Row(8, Picture(Icons.Video, 62), Caption("GET", 46)).Pulsing(0.06f));
+        var offered = Face(Palette.Gold, ChannelHooks.VideoDock("GET", 46).Pulsing(0.06f));
         var owned = Face(Palette.Teal, Picture(Icons.Tick, 62));
         var entry = Element("Entry", locked, offered, owned, Picture(null, 196).At(0, 38).Its(out Image picture));
         return entry.Sized(Cell.X, Cell.Y).Add(new MonstersPopupItemView

@@ -17,6 +17,17 @@ internal static class ChannelHooks
         .With(new HuTuiManager { hutuiGo = promotion })
         .With(new ExitGameManager());
 
+    /// <summary>A word after a video icon, which is left out where the channel forbids such icons.</summary>
+    public static SceneObject VideoTag(string word, float size) =>
+        Row(14, Picture(Icons.Video, 62).As(out var icon), Caption(word, size)).With(new AuditSwitch { adImg = icon });
+
+    /// <summary>Like <see cref="VideoTag"/>, but with a clock for an icon while no video is ready.</summary>
+    public static SceneObject VideoDock(string word, float size) => Element("Video dock",
+            Row(8, Picture(Icons.Video, 62), Caption(word, size)).As(out var ready),
+            Row(8, Picture(Icons.Clock, 62), Caption(word, size)).As(out var waiting).Hidden(),
+            Caption(word, size).As(out var plain).Hidden())
+        .With(new AuditSwitchRVdock { adImg = ready, adNotHave = waiting, adText = plain });
+
     /// <summary>Hidden until a hook finds that the channel has such a page.</summary>
     public static SceneObject MoreGamesButton(out Button button) =>
         IconButton(Icons.Gamepad, Palette.Orange, out _, 140, "More").Clickable(out button).Hidden();

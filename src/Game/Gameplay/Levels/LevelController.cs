@@ -72,12 +72,14 @@ internal sealed class LevelController : Controller
 
     private void LoadLevel()
     {
-        var data = _levels.GetLevelData(_model.LevelNumber)
+        // Only the debug panel asks for a creative level; past the last of them the cycle takes over again.
+        var creative = _model.LevelType == LevelType.Creative ? _levels._creativeLevels.ElementAtOrDefault(_model.LevelNumber) : null;
+        var data = creative ?? _levels.GetLevelData(_model.LevelNumber)
             ?? throw new InvalidOperationException($"The catalogue has no level for number {_model.LevelNumber}.");
 
         _view.SetSpline(data.Spline);
         _roadService.SetSpline(_view.Spline);
-        _model.LevelType = _levels.GetLevelType(_model.LevelNumber);
+        _model.LevelType = creative != null ? LevelType.Creative : _levels.GetLevelType(_model.LevelNumber);
         _model.MaxSquadSize = data.MaxSquadSize;
         SpawnMonsters(data.Gates);
         new LevelBuilder(_factory, _monstersSettings).Place(data);
