@@ -52,7 +52,7 @@ internal static class BigBossSection
     {
         var bar = Bar(Palette.Green, BarWidth, 64, out var fill)
             .Holding(Milestone(MediumFrom, 70), Milestone(LargeFrom, 92), Picture(Icons.Crown, 124).At(Anchor.Right, 0, 6))
-            .At(Anchor.Top, 0, -330);
+            .At(Anchor.Top, -20, -215);
         return bar.With(new GrowthBarView
         {
             _progressBar = fill,

@@ -133,10 +133,14 @@ internal static class MonsterClips
         var (root, h) = (m.Skeleton.Root, m.Height);
         var fall = Math.Pow(Math.Clamp((t - .15) / .45, 0, 1), 2) - .09 * Bump(t, .6, .85);
         pose.Move(root, y: h * .22 * Bump(t, 0, .6)).Stretch(root, .15 * Bump(t, 0, .35) - .18 * Wobble(t, .58, 1.5));
-        if (m.Rig is Rig.FourLegs or Rig.Crawler or Rig.Serpent)
-            pose.Turn(root, z: 80 * fall).Move(root, h * .35 * fall, h * .2 * fall);
+
+        // A crawler is too wide to lie on its side, and keels over backwards.
+        if (m.Rig is Rig.Crawler)
+            pose.Turn(root, x: -50 * fall, z: 14 * fall).Move(root, y: h * .2 * fall, z: h * .2 * fall);
+        else if (m.Rig is Rig.FourLegs or Rig.Serpent)
+            pose.Turn(root, z: 80 * fall).Move(root, h * .35 * fall, h * .25 * fall);
         else
-            pose.Turn(root, -78 * fall, 25 * fall).Move(root, h * .12 * fall, h * .1 * fall, h * .3 * fall);
+            pose.Turn(root, -78 * fall, 25 * fall).Move(root, h * .12 * fall, h * .17 * fall, h * .3 * fall);
 
         var fading = 1 - Ramp(t, .5, 1);
         new Gesture

@@ -38,7 +38,8 @@ internal static class Cat
         Egg(.19, .22, -.3).At(0, .6, .32).Paint(Cream),
         Leg(Paw(.5, .088, Ginger, Cream)).At(.15, .5, .2).Mirror(),
         Leg(Paw(.5, .09, Ginger, Cream), Sphere(.11, .18, .16).At(0, -.04, 0).Paint(Ginger)).At(.17, .5, -.3).Mirror(),
-        Tail((0, .28, -.14), Limb((0, 0, 0), (0, .22, -.14), .06, .095).Paint(Ginger).Above(.19, Ink)).At(0, .66, -.44));
+        Tail((0, .28, -.14), Tube((0, 0, 0, .06), (0, .14, -.16, .075), (.05, .38, -.16, .09), (.1, .5, -.08, .04))
+            .Paint(Ginger).Above(.36, Cream)).At(0, .66, -.44));
 
     public static Monster Large() => new(Rig.FourLegs, 2.1,
         Head(

@@ -37,8 +37,8 @@ internal static class PickUpModels
             Torus(.17, .075).Turn(x: 90).At(0, .27, 0),
             Limb((0, .1, 0), (0, -.44, 0), .065),
             Box(.24, .07, .15, round: .03).At(0, .02, 0),
-            Box(.22, .1, .1, round: .03).Copies((.12, -.38, 0), (.1, -.22, 0))).Paint(Amber, Gold.Lighter(.25f)).Gloss().Glow(.3)
-            .Scale(1.15).Turn(z: -18),
+            Box(.22, .1, .1, round: .03).Copies((.12, -.38, 0), (.1, -.22, 0))).Paint(Amber.Darker(.08f), Gold).Gloss(.5)
+            .Scale(1.5, 1.35, 1.7).Turn(z: -18),
     ], detail: .6);
 
     /// <summary>A fat arrow that points up.</summary>
