@@ -30,12 +30,14 @@ internal static class BootScene
                 Critter(MonsterType.Cat, 520).At(Anchor.Bottom, 0, 660).Bobbing(8, 1.7f),
                 Surface(CloudBank, 1200, 640).At(Anchor.Bottom, 0, 310),
                 ProgressBar(Palette.Green, 760, 84, out var bar).At(Anchor.Bottom, 0, 230),
-                Note("Loading...", 54).At(Anchor.Bottom, 0, 135))
+                Note("Loading...", 54).At(Anchor.Bottom, 0, 135),
+                SystemPopups.Consent().As(out var consent))
             .Grouped(out var group)
             .With(new Preloader
             {
                 _progressBar = bar,
                 _canvasGroup = group,
+                _gdprPopup = consent.Require<GdprPopup>(),
                 _maxSettings = SdkScene.Mediation,
                 _isMediationVerbose = false,
             }),

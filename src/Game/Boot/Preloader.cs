@@ -21,6 +21,7 @@ internal sealed class Preloader : Component
     internal required CanvasGroup _canvasGroup;
 
     // For a build that starts the publisher's SDK while it loads. This one does not.
+    internal required GdprPopup _gdprPopup;
     internal required BLMaxSettings _maxSettings;
     internal required bool _isMediationVerbose;
 

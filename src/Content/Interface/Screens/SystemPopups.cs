@@ -56,7 +56,7 @@ internal static class SystemPopups
         });
     }
 
-    private static SceneObject Consent() => Sheet("Consent", Backdrop(), Panel(940, 1060,
+    public static SceneObject Consent() => Sheet("Consent", Backdrop(), Panel(940, 1060,
             Ribbon("Your Privacy").At(Anchor.Top, 0, 0),
             Picture(Icons.Shield, 170).At(0, 330),
             Paragraph("Before you play, please tell us that you agree.", 48, 760, 130).At(0, 180),
