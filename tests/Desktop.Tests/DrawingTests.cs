@@ -147,7 +147,7 @@ public sealed class DrawingTests : WorldTest
         AssertColor(Red, PixelOf(photo, Size - 9, Size - 9));
     }
 
-    private static Screenshots OpenOrSkip()
+    internal static Screenshots OpenOrSkip()
     {
         try
         {
