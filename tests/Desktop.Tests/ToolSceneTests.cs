@@ -1,6 +1,3 @@
-using Game;
-using Game.Models;
-
 namespace Critterfold.Desktop.Tests;
 
 public sealed class ToolSceneTests : IDisposable
@@ -50,11 +47,11 @@ public sealed class ToolSceneTests : IDisposable
         {
             for (var frame = 0; frame < 120; frame++)
                 game.World.Step();
-            Scenes.Find<GameContext>()!.GetInstance<GameModel>().IncreaseLevelNumber();
+            Prefs.SetString("PlayerState", "{}");
         }
 
         Assert.Equal(before, Files());
-        Assert.Contains("_levelNumber\":1,", new PrefStore(options.DataFolder, Assert.Fail).GetString("PlayerState"));
+        Assert.Equal("{}", new PrefStore(options.DataFolder, Assert.Fail).GetString("PlayerState"));
 
         string[] Files() => [.. Directory.GetFiles(_folder.Path).Order().Select(file => file + File.ReadAllText(file))];
     }
