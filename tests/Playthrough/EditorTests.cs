@@ -1,4 +1,5 @@
 using Critterfold.Playtest;
+using Game.Features.Debugging;
 
 namespace Critterfold.Playthrough;
 
@@ -56,6 +57,20 @@ public sealed class EditorTests : PlaythroughTest
         Game.Press(Key.F5);
         Game.Press(Key.F5);
         Assert.Equal(["1080x1920_Critterfold_1.png", "1080x1920_Critterfold_2.png"], captures);
+    }
+
+    [Fact]
+    public void Letters_typed_into_the_caption_are_no_shortcuts()
+    {
+        Launch(Profile.Editor);
+        Game.Press(Game.Get<SettingsButtonView>()._button);
+        Game.Press(Game.Get<DebugPanelView>()._inputField);
+
+        Game.Press(Key.N);
+        Game.World.Input.KeyDown(Key.W);
+        Game.Wait(0.2f);
+
+        Assert.Equal((0, LevelState.Idle), (Model.LevelNumber, Model.LevelState));
     }
 
     [Fact]

@@ -75,6 +75,23 @@ public sealed class ExitPopupTests : PlaythroughTest
     }
 
     [Fact]
+    public void The_revive_offer_waits_behind_the_popup()
+    {
+        LaunchAt(level: 4);
+        Bot.PlayUntil(() => Game.Get<AttackEffectView>().SceneObject.ActiveSelf);
+        Game.WaitUntil(() => Pressable.TopPopup() is RevivePopupView);
+        var revive = Game.Get<RevivePopupView>()._buttonRevive;
+
+        Open();
+        Game.Wait(10);
+        Cancel();
+        Game.Wait(4);
+        Assert.True(revive.IsEnabled);
+        Game.Wait(1.2f);
+        Assert.False(revive.IsEnabled);
+    }
+
+    [Fact]
     public void The_key_does_not_freeze_the_loading_screen()
     {
         using var game = new GameSession(new());

@@ -30,6 +30,9 @@ public static class Input
     /// <summary>The characters typed since the last frame.</summary>
     public static string TypedText => Queue.TypedText;
 
+    /// <summary>Whether this frame's keys are meant for a text field.</summary>
+    public static bool IsTyping => Queue.IsTyping;
+
     public static bool WentDown(Key key) => Queue.WentDown(key);
 
     public static bool WentUp(Key key) => Queue.WentUp(key);

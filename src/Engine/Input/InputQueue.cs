@@ -15,6 +15,7 @@ public sealed class InputQueue
     /// <summary>Whether a text field was being edited in the last frame.</summary>
     public bool WantsText { get; internal set; }
 
+    internal bool IsTyping { get; private set; }
     internal Touch? Press { get; private set; }
     internal Vector2 Position { get; private set; }
     internal bool IsHeld { get; private set; }
@@ -46,7 +47,7 @@ public sealed class InputQueue
 
     internal void BeginFrame()
     {
-        WantsText = false;
+        (IsTyping, WantsText) = (WantsText, false);
         TakePointerEvents();
         TakeKeyEvents();
         (TypedText, _typing) = (_typing, "");

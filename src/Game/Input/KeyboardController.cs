@@ -15,7 +15,8 @@ internal sealed class KeyboardController(GameModel model, IPopupsManager popupsM
     public void Update(float deltaTime)
     {
         Steer();
-        RunShortcut();
+        if (!Input.IsTyping)
+            RunShortcut();
     }
 
     private void Steer()
@@ -97,7 +98,7 @@ internal sealed class KeyboardController(GameModel model, IPopupsManager popupsM
 
         public void Read()
         {
-            if (Input.WentDown(letter) || Input.WentDown(arrow))
+            if (!Input.IsTyping && (Input.WentDown(letter) || Input.WentDown(arrow)))
                 IsHeld = true;
             if (Input.WentUp(letter) || Input.WentUp(arrow))
                 IsHeld = false;

@@ -1,6 +1,6 @@
 namespace Critterfold.Content;
 
-/// <summary>Empties a ring and counts whole seconds down, in unscaled time, from whenever it is shown.</summary>
+/// <summary>Empties a ring and counts whole seconds down in real time, once shown. It waits behind the exit popup.</summary>
 internal sealed class Countdown(float seconds, Image ring, Label number) : Component
 {
     private readonly string[] _digits = [.. Enumerable.Range(0, (int)MathF.Ceiling(seconds) + 1).Select(n => $"{n}")];
@@ -8,7 +8,11 @@ internal sealed class Countdown(float seconds, Image ring, Label number) : Compo
 
     protected override void OnEnable() => Show(seconds);
 
-    protected override void OnUpdate() => Show(Math.Max(_left - Time.UnscaledDelta, 0));
+    protected override void OnUpdate()
+    {
+        if (!Zk.ExitGameManager.showExit)
+            Show(Math.Max(_left - Time.UnscaledDelta, 0));
+    }
 
     private void Show(float left)
     {

@@ -18,7 +18,10 @@ internal sealed class RevivePopupView : Component
     {
         _buttonRevive.IsEnabled = true;
         SceneObject.SetActive(true);
-        yield return _animator.AnimationRoutine();
+
+        // The animation runs in real time, but the offer must not run out behind the exit popup.
+        for (var steps = _animator.AnimationRoutine(); ExitGameManager.showExit || steps.MoveNext();)
+            yield return null;
         _buttonRevive.IsEnabled = false;
     }
 
