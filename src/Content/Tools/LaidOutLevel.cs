@@ -17,7 +17,8 @@ internal static class LaidOutLevel
         (level._isEditorMode, level._levelType) = (true, LevelType.Creative);
 
         var root = level.SceneObject.With(new ScreenshotMaker { _name = "Level" });
-        root.Add(new SplineBuilder { _segments = Road, _splineComputer = level.Spline, _arena = scene[0].Find<ArenaView>(true)! }).Rebuild();
+        var arena = scene[0].Find<ArenaView>(includeInactive: true)!;
+        root.Add(new SplineBuilder { _segments = Road, _splineComputer = level.Spline, _arena = arena }).Rebuild();
         var helper = root.Add(new SplineProjectionHelper { _spline = level.Spline });
         var prefabs = TrackPrefabs.Settings();
 

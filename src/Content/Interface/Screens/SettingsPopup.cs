@@ -15,7 +15,8 @@ internal static class SettingsPopup
             Ribbon("Settings").At(Anchor.Top, 0, 0),
             Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -24, -120),
             Switch("Sound", Icons.Sound, Icons.SoundOff, out var sound, out var soundOn, out var soundOff).At(-170, 165),
-            Switch("Vibration", Icons.Vibration, Icons.VibrationOff, out var vibro, out var vibroOn, out var vibroOff).At(170, 165),
+            Switch("Vibration", Icons.Vibration, Icons.VibrationOff, out var vibro, out var vibroOn, out var vibroOff)
+                .At(170, 165),
             Link("Privacy Policy", Icons.Shield, out var privacy).At(0, -105),
             Link("User Agreement", Icons.Document, out var agreement).At(0, -230),
             Link("Consent", Icons.Tick, out var consent).Hidden(),

@@ -73,7 +73,9 @@ internal sealed class LevelController : Controller
     private void LoadLevel()
     {
         // Only the debug panel asks for a creative level; past the last of them the cycle takes over again.
-        var creative = _model.LevelType == LevelType.Creative ? _levels._creativeLevels.ElementAtOrDefault(_model.LevelNumber) : null;
+        var creative = _model.LevelType == LevelType.Creative
+            ? _levels._creativeLevels.ElementAtOrDefault(_model.LevelNumber)
+            : null;
         var data = creative ?? _levels.GetLevelData(_model.LevelNumber)
             ?? throw new InvalidOperationException($"The catalogue has no level for number {_model.LevelNumber}.");
 
