@@ -64,10 +64,15 @@ internal sealed class GameProcess : IDisposable
         return _process.ExitCode;
     }
 
-    public void Dispose()
+    public void Kill()
     {
         _process.Kill();
         _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         _process.Dispose();
     }
 

@@ -27,8 +27,9 @@ internal static class PickUpModels
 
     public static readonly Model Gem = new("Gem", () =>
     [
-        Prism(6, (0, -.34), (.35, .08)).Paint(Violet, Pink).Gloss().Glow(.25),
-        Prism(6, (.35, .08), (.21, .27), (0, .27)).Paint(Pink, Pink.Lighter(.25f)).Gloss().Glow(.25),
+        Prism(6, (0, -.34), (.35, .08)).Paint(Violet, Pink).Wedges(3, Violet).Gloss().Glow(.25),
+        Prism(6, (.35, .08), (.2, .27)).Paint(Pink).Wedges(3, Color.Lerp(Pink, Violet, .6f)).Gloss().Glow(.25),
+        Prism(6, (.2, .27), (0, .27)).Paint(Pink.Lighter(.55f)).Glow(.4),
     ]);
 
     public static readonly Model Key = new("Key", () =>

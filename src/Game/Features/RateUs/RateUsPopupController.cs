@@ -1,5 +1,3 @@
-using System.Net.NetworkInformation;
-
 namespace Game.Features.RateUs;
 
 /// <summary>Leads to the game's page in the store. It knows when a request is due, but never opens itself.</summary>
@@ -26,7 +24,7 @@ internal sealed class RateUsPopupController : BasePopupController
 
     private void OnLevelLoaded() =>
         IsRequestDue = _playerState.LevelNumber == _settings.RequestOnLevel
-            && NetworkInterface.GetIsNetworkAvailable() && !App.IsIOS;
+            && DeviceInfo.Current.IsOnline() && !App.IsIOS;
 
     private void OnRatePressed()
     {
