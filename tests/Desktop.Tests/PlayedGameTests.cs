@@ -22,6 +22,7 @@ public sealed class PlayedGameTests : IDisposable
     private static int Kills => int.TryParse(Environment.GetEnvironmentVariable("CRITTERFOLD_KILLS"), out var kills) ? kills : 4;
 
     private string Recording => _folder["mix.raw"];
+    private string Store => _folder["prefs.json"];
 
     public void Dispose()
     {
@@ -36,7 +37,7 @@ public sealed class PlayedGameTests : IDisposable
 
         // The first level needs no steering, and every button that leads on lies in this column.
         var playing = Stopwatch.StartNew();
-        for (var click = 0; !game.Errors.Any(line => line.Contains("\"_levelNumber\":1")); click++)
+        for (var click = 0; !File.Exists(Store) || !File.ReadAllText(Store).Contains("_levelNumber\\\":1"); click++)
         {
             Assert.True(playing.Elapsed < 5 * GameProcess.Patience, "The second level was never reached.");
             Click($"180 {480 + click % 6 * 20}");
