@@ -7,6 +7,7 @@ namespace Critterfold.Desktop;
 internal sealed class DesktopGame(Options options) : IDisposable
 {
     public const string Title = "Critterfold";
+    public const string FirstFrameLine = "[Window] first frame";
 
     private readonly Stack<IDisposable> _owned = new();
     private volatile bool _isSignalled;
@@ -24,6 +25,7 @@ internal sealed class DesktopGame(Options options) : IDisposable
         var display = new Display(window, world);
         var events = new WindowEvents(window, world);
         world.Step();
+        Log.Info(FirstFrameLine);
 
         // What the first frame can do without waits until it is on the screen.
         _ = Task.Run(PhysicsWorld.WarmUp);

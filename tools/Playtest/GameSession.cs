@@ -23,6 +23,9 @@ internal sealed class GameSession : IDisposable
         _host = new GameHost(options with { Prefs = options.Prefs ?? new PrefStore() }, Log.Warning, device ?? new DeviceSettings(), scene);
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -52,6 +55,7 @@ internal sealed class GameSession : IDisposable
 
     public void Step()
     {
+        Stepping?.Invoke();
         World.Step(FrameSeconds);
         Seconds += FrameSeconds;
         ThrowFault();

@@ -2,6 +2,13 @@ using System.CommandLine;
 using System.Text.Json;
 using Critterfold.Playtest;
 
+// The benchmark starts this program again for its empty window, which must not pay for parsing options.
+if (args is [EmptyWindow.Argument])
+{
+    EmptyWindow.Run(Console.Error);
+    return 0;
+}
+
 var seed = new Option<int>("--seed") { Description = "The same seed plays the same game." };
 var levels = new Option<int>("--levels") { Description = "How many more levels to win.", Required = true };
 var skill = new Option<string>("--skill") { DefaultValueFactory = _ => "expert" }.AcceptOnlyFromAmong("expert", "casual", "idle");
@@ -24,7 +31,12 @@ var pictures = new Argument<DirectoryInfo>("DIR") { Description = "Where the pic
 var shots = new Command("shots", "Photographs every screen, phase and look, and all monsters and hats.") { pictures };
 shots.SetAction(given => Report(given, _ => ShotsCommand.Run(given.GetRequiredValue(pictures))));
 
-return new RootCommand("Plays, photographs and measures the real game.") { play, monkey, shots }.Parse(args).Invoke();
+var from = new Option<int>("--from") { Description = "The first level to measure.", DefaultValueFactory = _ => 9 };
+var count = new Option<int>("--levels") { Description = "How many; the default four hold every kind.", DefaultValueFactory = _ => 4 };
+var bench = new Command("bench", "Measures an empty window, then the start and levels, at 540x960.") { from, count, seed };
+bench.SetAction(given => Report(given, options => BenchCommand.Run(options, given.GetValue(from), given.GetValue(count), Console.Out)));
+
+return new RootCommand("Plays, photographs and measures the real game.") { play, monkey, shots, bench }.Parse(args).Invoke();
 
 // Runs a command in its data folder, and ends the output with its report as one line of JSON.
 int Report(ParseResult given, Func<WorldOptions, object> run)

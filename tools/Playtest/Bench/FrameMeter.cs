@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Critterfold.Desktop;
+
+namespace Critterfold.Playtest;
+
+internal enum Phase
+{
+    Load,
+    Menu,
+    Run,
+    Battle,
+    Finale,
+}
+
+/// <summary>What one frame cost the game's thread.</summary>
+internal readonly record struct FrameCost(
+    int Level, Phase Phase, int Number, double Ms, double LogicMs, long Bytes, int DrawCalls, int Triangles)
+{
+    public override string ToString() =>
+        $"frame {Number}, level {Level + 1} {Phase}, {Ms:0.0} ms of which {LogicMs:0.0} logic, {Bytes / 1024} KB";
+}
+
+/// <summary>Shows a game in a window at the real program's pace, and records every frame; a bot's thinking is left out.</summary>
+internal sealed class FrameMeter
+{
+    private readonly GameSession _game;
+    private readonly Display _display;
+    private readonly WindowEvents _events;
+    private readonly FramePacer _pacer = new();
+    private (long Time, long Bytes) _began;
+    private long _drawingBegan;
+    private double _drawingMs;
+    private int _level;
+
+    public FrameMeter(GameSession game, GlWindow window)
+    {
+        game.World.Drawing += () => _drawingBegan = Stopwatch.GetTimestamp();
+        (_game, _display, _events) = (game, new Display(window, game.World), new WindowEvents(window, game.World));
+        game.World.Drawing += () => _drawingMs = Figures.MsSince(_drawingBegan);
+        game.Stepping += Begin;
+    }
+
+    public List<FrameCost> Frames { get; } = [];
+
+    /// <summary>Once the game has booted.</summary>
+    public void Start()
+    {
+        _level = _game.Model.LevelNumber;
+        _game.Stepped += End;
+    }
+
+    private void Begin()
+    {
+        _pacer.WaitForFrame();
+        _events.Poll();
+        _game.World.HasFocus = true;
+        _began = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private void End()
+    {
+        var (ms, bytes) = (Figures.MsSince(_began.Time), GC.GetAllocatedBytesForCurrentThread() - _began.Bytes);
+        var (model, gpu) = (_game.Model, _display.Painter.Gpu);
+        var phase = model.LevelNumber != _level ? Phase.Load : model.LevelState switch
+        {
+            LevelState.Gameplay => Phase.Run,
+            LevelState.Battle => Phase.Battle,
+            LevelState.BattleWin => Phase.Finale,
+            _ => Phase.Menu,
+        };
+        _level = model.LevelNumber;
+        Frames.Add(new FrameCost(_level, phase, Frames.Count, ms, ms - _drawingMs, bytes, gpu.DrawCalls, gpu.Triangles));
+    }
+}
