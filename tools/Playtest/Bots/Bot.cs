@@ -58,7 +58,7 @@ internal sealed class Bot(GameSession game, Skill skill, int seed = 0)
             SeeOut(page);
         else if (Pressable.TopPopup() is { } popup)
             Answer(popup);
-        else if (model.LevelState == LevelState.Idle)
+        else if (model.LevelState == LevelState.Idle && !game.HasPopup)
             SetOut();
         else if (model.HeroState == HeroState.Battle)
             Drum();

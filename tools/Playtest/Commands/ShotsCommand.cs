@@ -10,6 +10,9 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
     private const int LevelsPerLook = 6;
     private const int RegularLooks = 5;
 
+    private const string SomeHats =
+        """{"_bundles":[{"_skins":[{"State":2},{"_index":1,"State":3},{"_index":2,"State":1},{"_index":3,"State":1}]}]}""";
+
     private readonly List<string> _files = [];
     private GameSession _game = null!;
     private Bot _bot = null!;
@@ -30,6 +33,7 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
         Play(level: 4, () => Level("boss"));
         Play(level: 5, () => Level("bonus"));
         Play(level: 7, Failure);
+        Play(level: 7, FailureWithoutInterface);
         Play(level: 13, Menus, gems: 12_345_678);
         for (var look = 1; look < RegularLooks; look++)
             Play(look * LevelsPerLook + 1, () => RunTo(0.35f, $"look-{look + 1}"));
@@ -49,6 +53,9 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
     {
         var save = new PrefStore();
         save.SetString(PlayerStateData.PlayerStateKey, $$"""{"_levelNumber":{{level}},"GemsBalance":{{gems}},"PowerLevel":{{level + 1}}}""");
+        if (gems > 0)
+            save.SetString(SkinShopStateController.ShopStateKey, SomeHats);
+
         using (_game = new GameSession(new WorldOptions { Prefs = save }))
         {
             beforeBoot?.Invoke();
@@ -62,8 +69,6 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
         Take("first-home", after: 1);
         _bot.PlayUntil(() => Model.SquadMonsters.Count > 0);
         Take("first-recruit", after: 0.15f);
-        _bot.PlayUntil(() => Model.LevelState == LevelState.Completed);
-        Take("first-win", after: 2);
         Popups(until: () => _files.Exists(file => file.Contains("MonsterUnlock")) && _files.Exists(file => file.Contains("ChestRoom")));
     }
 
@@ -108,6 +113,14 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
         Take("device-video", after: 1.2f);
         _game.WatchVideo();
         TakePopup();
+    }
+
+    private void FailureWithoutInterface()
+    {
+        GetHome();
+        Model.IsEnabledUI = false;
+        _bot = new Bot(_game, Skill.Idle);
+        Until(() => _game.Get<FailPopupView>().SceneObject.ActiveSelf, "popup-Fail", after: 1.2f);
     }
 
     private void Menus()
