@@ -11,8 +11,8 @@ internal static class UnlockPopup
 
     private static readonly Model Podium = new("Podium", () =>
     [
-        Cylinder(1.5, .2).At(0, -.19, 0).Paint(Palette.Teal.Main),
-        Cylinder(2.2, .2).At(0, -.2, 0).Paint(Palette.Teal.Dark),
+        Cylinder(1.5, .2).At(0, -.19, 0).Paint(Palette.Teal.Light),
+        Cylinder(2.2, .2).At(0, -.2, 0).Paint(Palette.Teal.Main).Wedges(10, Palette.Teal.Dark),
         Cylinder(2.32, .34).At(0, -.38, 0).Paint(Palette.Violet.Main),
         Torus(2.22, .07).Paint(Palette.Gold.Main).Gloss(),
     ]);
