@@ -1,3 +1,4 @@
+using Critterfold.Content;
 using Critterfold.Device;
 using Critterfold.Playtest;
 
@@ -39,6 +40,17 @@ public abstract class PlaythroughTest : IDisposable
         Save(PlayerStateData.PlayerStateKey,
             $$"""{"_levelNumber":{{level}},"GemsBalance":{{gems}},"PowerLevel":{{power}},"_isLimitedOfferShown":true}""");
         Launch();
+    }
+
+    /// <summary>Puts a short straight road with these things on it in the place of every regular level.</summary>
+    protected void UseLevel(string things)
+    {
+        var text = $$"""{ "idea": "A fixture.", "road": [{ "straight": 70 }], "things": [{{things}}] }""";
+        var levels = Game.Get<LevelsSettings>();
+        levels._regularLevels = [LevelFile.Read("Fixture", 0, text)];
+        levels.CreateBundles();
+        Game.World.Run(() => Scenes.Find<GameContext>()!.DispatchEvent(LevelEvents.Load));
+        Game.Wait(1);
     }
 
     /// <summary>Closes the program and changes its saved game.</summary>

@@ -43,10 +43,8 @@ internal static class CollectionPopup
             _closeButton = close,
             _scrollRect = scroll,
             _screenButton = popup.Transform.Find("Backdrop")!.SceneObject.Add(new Button()),
-            _canvasGroup = popup.Require<CanvasGroup>(),
-            _showTween = entrance,
         };
-        return popup.With(view);
+        return popup.Modal(view, entrance);
     }
 
     private static SceneObject Face(Tone tone, SceneObject mark) => Card(

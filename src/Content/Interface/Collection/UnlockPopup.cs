@@ -31,14 +31,16 @@ internal static class UnlockPopup
         var stand = ModelStand(UnitsPerMetre, out var floor);
         floor.SceneObject.Turned(-Pitch, 0, 0).Holding(Podium.Node());
 
+        var video = Wired(VideoButton("Take it!", out var takeFace), takeFace, out CtaButton take);
+        var quiet = Wired(QuietButton("Not now", out var laterFace), laterFace, out TextButton later);
         return Popup(
                 "Unlock", out var entrance,
                 light.At(0, 170),
                 Ribbon("New critter!", Palette.Pink).At(0, 660),
                 stand.At(0, -70),
                 Caption("Meet it on the road and watch it grow", 46, 900).At(0, -360),
-                Wired(VideoButton("Take it!", out var takeFace), takeFace, out CtaButton take).At(0, -540),
-                Wired(QuietButton("Not now", out var laterFace), laterFace, out TextButton later).At(0, -740))
+                video.At(0, -540),
+                quiet.At(0, -740).StandingInFor(laterFace, take, rise: 170))
             .With(new MonsterUnlockPopupView
             {
                 _animator = entrance,

@@ -76,7 +76,7 @@ internal static class HomeHud
     private static SceneObject Upgrades()
     {
         var (ball, power) = (UpgradeCard("EGGS", Icons.Egg, Palette.Teal), UpgradeCard("POWER", Icons.Fist, Palette.Violet));
-        var panel = Row(40, ball.SceneObject, power.SceneObject).At(Anchor.Bottom, 0, 250);
+        var panel = Row(40, ball.SceneObject, power.SceneObject).At(Anchor.Bottom, 0, 190);
         return panel.Hidable(new UpgradesView { _buttonBall = ball, _buttonPower = power }, SlideIn(panel, 0, -440));
     }
 

@@ -31,20 +31,31 @@ internal static class LevelEndPopups
     private static SceneObject Win()
     {
         var wedges = Wedges.Select(part => ($"X{part.Wedge.Multiplier}", part.Wedge.MaxAngle, part.Tone)).ToList();
-        var popup = Popup("Win", out var entrance,
-            Sunburst(1150).At(0, 210),
+        var gauge = Gauge(wedges, out var needle).At(0, -420);
+        var video = Wired(VideoRewardButton("领取 X2", out var videoFace), videoFace, out CtaRewardsButton claimMore).At(0, -595);
+        var plain = Wired(QuietRewardButton("Claim", out var plainFace), plainFace, out RewardsButton claim).At(0, -790);
+        var pile = Element("Gems", Picture(Icons.GemPile, 330).Bobbing()).Sized(330, 330);
+        SceneObject[] prize =
+        [
+            Sunburst(1150).At(0, 230),
             Element("Stars",
                 Picture(Icons.Star, 150).At(-170, -34).Tilted(15),
                 Picture(Icons.Star, 150).At(170, -34).Tilted(-15),
-                Picture(Icons.Star, 210).Pulsing()).At(0, 770),
-            Ribbon("VICTORY!").At(0, 600),
-            Row(14, Picture(Icons.Flag, 64), Caption("关卡 1", 56).Its(out Label level)).At(0, 476),
-            Row(60, Element("Gems", Picture(Icons.GemPile, 330).Bobbing()).Sized(330, 330), CollectionSection.NextMonster()).At(0, 240),
-            Amount(Icons.Gem, 120, 900, out _, out var score).At(0, -20),
-            Gauge(wedges, out var needle).At(0, -440).As(out var gauge),
-            Glow(900, Palette.Gold.Light.WithAlpha(0.3f)).At(0, -620).As(out var videoGlow),
-            Wired(VideoRewardButton("领取 X2", out var videoFace), videoFace, out CtaRewardsButton claimMore).At(0, -620),
-            Wired(QuietRewardButton("Claim", out var plainFace), plainFace, out RewardsButton claim).At(0, -815));
+                Picture(Icons.Star, 210).Pulsing()).At(0, 790),
+            Ribbon("VICTORY!").At(0, 620),
+            Row(14, Picture(Icons.Flag, 64), Caption("关卡 1", 56).Its(out Label level)).At(0, 500),
+            Row(60, pile, CollectionSection.NextMonster()).At(0, 255),
+            Amount(Icons.Gem, 120, 900, out _, out var score).At(0, 0),
+        ];
+
+        var popup = Popup("Win", out var entrance,
+        [
+            .. prize.Select(part => part.Shifting(() => !gauge.ActiveSelf, rise: -190)),
+            gauge,
+            Glow(900, Palette.Pink.Main.WithAlpha(0.45f)).At(0, -595).As(out var videoGlow),
+            video,
+            plain.StandingInFor(plainFace, claimMore, rise: 250),
+        ]);
 
         return popup.With(new WinPopupView
         {
@@ -62,12 +73,17 @@ internal static class LevelEndPopups
 
     private static SceneObject Revive()
     {
+        var video = Wired(VideoButton("Revive", out var videoFace), videoFace, out CtaButton revive).At(0, -400);
+        var quiet = Wired(QuietButton("Try again", out var quietFace), quietFace, out TextButton cancel).At(0, -620);
+        var heart = Element("Heart", Glow(640, Palette.Pink.Dark.WithAlpha(0.8f)), Picture(Icons.BrokenHeart, 300).Pulsing(0.06f, 0.8f));
+
+        // The way out stays where it is, so that a late tap on the video does not restart the level.
         var popup = Popup("Revive", out var entrance,
-            Ribbon("Keep going?", Palette.Coral).At(0, 560),
-            Element("Heart", Glow(640, Palette.Pink.Dark.WithAlpha(0.8f)), Picture(Icons.BrokenHeart, 300).Pulsing(0.06f, 0.8f)).At(0, 270),
-            CountdownRing(ReviveSeconds, 280).At(0, -80).As(out var ring),
-            Wired(VideoButton("Revive", out var videoFace), videoFace, out CtaButton revive).At(0, -400),
-            Wired(QuietButton("Try again", out var quietFace), quietFace, out TextButton cancel).At(0, -600));
+            Ribbon("Keep going?", Palette.Coral).At(0, 560).Shifting(revive.IsOffTheTable, rise: -110),
+            heart.At(0, 270).Shifting(revive.IsOffTheTable, rise: -230, scale: 1.45f),
+            CountdownRing(ReviveSeconds, 280).At(0, -80).As(out var ring).Shifting(revive.IsOffTheTable, scale: 0),
+            video,
+            quiet.StandingInFor(quietFace, revive));
 
         // The offer stands for as long as the entrance plays, so that ends only as the spent ring shrinks away.
         entrance.Tweens.Add(ring.Add(new TweenScaleFloat

@@ -55,7 +55,7 @@ internal static class RunHud
             .Holding(
                 Rosette(Palette.Violet, 190, Picture(Icons.Fist, 120)).At(Anchor.Left, -10, 0).Rocking(7, 0.6f),
                 Caption("MAX", 44).At(Anchor.Right, -84, 3))
-            .At(Anchor.Bottom, 40, 230);
+            .At(Anchor.Bottom, 40, 140);
         return bar.Hidable(new PowerBarView { _fill = fill }, PopIn(bar));
     }
 
@@ -74,14 +74,14 @@ internal static class RunHud
             Plate(Palette.Navy.WithAlpha(0.4f), 500, 34, radius: 16),
             Picture(Icons.ArrowLeft, 84).At(-280, 0),
             Picture(Icons.ArrowRight, 84).At(280, 0),
-            Caption("Drag to steer", 60).At(0, 84),
-            Element("Hand", Picture(Icons.Hand, 170).At(26, -66)).AsRect(out var slider));
+            Caption("Drag to steer", 56).At(0, 68),
+            Element("Hand", Picture(Icons.Hand, 146).At(22, -56)).AsRect(out var slider));
         var tapping = Element("Tapping",
             Picture(Skins.Disc, 130).Tinted(Color.White.WithAlpha(0.6f)).AsRect(out var spot),
-            Caption("Tap fast!", 76).At(0, 130).Pulsing(0.06f, 0.5f),
+            Caption("Tap fast!", 76).At(0, 116).Pulsing(0.06f, 0.5f),
             Element("Hand", Picture(Icons.Hand, 190).At(30, -74)).AsRect(out var finger));
 
-        return Sheet("Hint", moving.At(Anchor.Bottom, 0, 560), tapping.At(Anchor.Bottom, 300, 520))
+        return Sheet("Hint", moving.At(Anchor.Bottom, 0, 478), tapping.At(Anchor.Bottom, -240, 370))
             .Grouped(out var group)
             .With(new TutorialView
             {

@@ -1,0 +1,73 @@
+using Critterfold.Device;
+using Critterfold.Playtest;
+
+namespace Critterfold.Playthrough;
+
+/// <summary>The power upgrade between runs, and the squad's before a fight.</summary>
+public sealed class UpgradeTests : PlaythroughTest
+{
+    private MonstersUpgradePopupView SquadPopup => Game.Get<MonstersUpgradePopupView>();
+
+    private int SquadGrowth => Model.SquadMonsters.Sum(monster => (int)monster.Size);
+
+    [Theory]
+    [InlineData(10_000, VideoSupply.Ready, 2, true)]
+    [InlineData(1, VideoSupply.Ready, 2, false)]
+    [InlineData(1, VideoSupply.Failing, 1, false)]
+    [InlineData(1, VideoSupply.Missing, 1, false)]
+    public void Power_costs_gems_or_else_a_video_and_outlives_the_program(long gems, VideoSupply videos, int power, bool isPaid)
+    {
+        Device.Videos = videos;
+        LaunchAt(level: 1, gems);
+        var price = Game.Get<UpgradesService>().GetUpgradePrice(UpgradeType.Power);
+
+        Game.Press(Game.Get<UpgradesView>().ButtonPower);
+        Game.Wait(5);
+        Assert.Equal(LevelState.Idle, Model.LevelState);
+        Launch();
+
+        Assert.Equal((power, isPaid ? gems - price : gems), (Model.PowerLevel, Model.GemsBalance));
+    }
+
+    [Fact]
+    public void The_first_squad_grows_once_for_free()
+    {
+        Device.Videos = VideoSupply.Missing;
+        Launch();
+        var before = ReachTheSquadPopup();
+
+        Game.Press(SquadPopup._upgradeButton);
+        Game.Wait(2);
+
+        Assert.True(SquadGrowth > before);
+        Assert.False(Pressable.CanPress(SquadPopup._upgradeButton.SceneObject));
+        Game.Press(SquadPopup._buttonFight);
+        Game.WaitUntil(() => Model.LevelState == LevelState.BattleWin, withinSeconds: 40);
+    }
+
+    [Fact]
+    public void The_squads_button_comes_back_when_the_next_video_has_loaded()
+    {
+        LaunchAt(level: 1);
+        ReachTheSquadPopup();
+        Game.World.Run(() => Scenes.Find<GameContext>()!.DispatchEvent(MonsterEvents.Downgrade));
+        var before = SquadGrowth;
+
+        Game.Press(SquadPopup._upgradeButton);
+        Game.WaitUntil(() => Game.Phone.Page != null);
+        Device.Videos = VideoSupply.Missing;
+        Game.WatchVideo();
+        Game.Wait(3);
+        Assert.True(SquadGrowth > before);
+        Assert.False(Pressable.CanPress(SquadPopup._upgradeButton.SceneObject));
+
+        Device.Videos = VideoSupply.Ready;
+        Game.WaitUntil(() => Pressable.CanPress(SquadPopup._upgradeButton.SceneObject), withinSeconds: 2);
+    }
+
+    private int ReachTheSquadPopup()
+    {
+        Bot.PlayUntil(() => SquadPopup.SceneObject.ActiveSelf);
+        return SquadGrowth;
+    }
+}
