@@ -31,6 +31,7 @@ public sealed class ClaimTests : PlaythroughTest
         LaunchAt(level: 1, gems: Savings);
         var reward = Win();
 
+        Assert.Equal(videos == VideoSupply.Ready, Popup.BtnVideoReward.ActiveSelf);
         Game.Press(Popup._buttonClaim);
         Game.Tap(Playtest.Pressable.MiddleOf(Popup._buttonClaim.SceneObject));
         Launch();

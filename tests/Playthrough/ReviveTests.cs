@@ -21,6 +21,7 @@ public sealed class ReviveTests : PlaythroughTest
 
         Game.Press(Popup._buttonRevive);
         Game.WatchVideo();
+        Bot.Driver.Route = _ => 2.5f;
         Bot.PlayUntil(() => Model.HeroDistance > 40 || Popup.SceneObject.ActiveSelf, withinSeconds: 5);
 
         Assert.Equal((HeroState.Running, 3), (Model.HeroState, Model.GemsCounter));
@@ -55,6 +56,21 @@ public sealed class ReviveTests : PlaythroughTest
         Assert.False(Game.HasPopup);
         Assert.Equal((LevelState.Idle, 0, 0), (Model.LevelState, Model.GemsCounter, Model.SquadMonsters.Count));
         Bot.PlayUntil(() => Model.HeroState == HeroState.Running, withinSeconds: 3);
+    }
+
+    [Fact]
+    public void With_the_interface_off_a_tap_anywhere_restarts()
+    {
+        LaunchAt(level: 3);
+        Model.IsEnabledUI = false;
+        UseLevel(Saw);
+        Bot.Driver.Route = _ => 0;
+        Bot.PlayUntil(() => Game.Get<FailPopupView>().SceneObject.ActiveSelf, withinSeconds: 60);
+
+        Game.Wait(1);
+        Game.Tap(new(60, 60));
+
+        Assert.Equal((LevelState.Idle, false), (Model.LevelState, Game.HasPopup));
     }
 
     private void Fail(string things, LevelState how)

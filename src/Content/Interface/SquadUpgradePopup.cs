@@ -7,17 +7,18 @@ internal static class SquadUpgradePopup
 {
     public static SceneObject Build()
     {
-        var evolve = Wired(VideoButton("Evolve", out var evolveFace), evolveFace, out SimpleButton upgrade)
-            .Holding(Picture(Icons.ArrowUp, 120).At(Anchor.TopRight, -26, -6).Bobbing(10, 0.9f));
-        var offer = Glow(620, Palette.Gold.Light.WithAlpha(0.7f)).Its(out Image halo).Holding(evolve).Pulsing(0.03f);
-        var fight = Wired(PushButton("Fight!", Palette.Green, out var fightFace, Icons.Swords), fightFace, out SimpleButton go);
+        var evolve = Wired(VideoButton("Evolve", out var evolveFace, 460), evolveFace, out SimpleButton upgrade)
+            .Holding(Picture(Icons.ArrowUp, 110).At(Anchor.TopRight, -24, 4).Bobbing(10, 0.9f));
+        var offer = Plate(Palette.Gold.Light, 484, 204, radius: 58).Its(out Image halo).Holding(evolve).Pulsing(0.025f);
+        var fight = PushButton("Fight!", Palette.Green, out var fightFace, Icons.Swords, 420, 180);
 
+        // The tray runs off the screen, and hides the enemies, who stand right below the camera.
+        var tray = Panel(Palette.Orange, 1240, 620, Row(40, offer, Wired(fight, fightFace, out SimpleButton go)).At(0, 76));
         var popup = Popup(
             "Squad upgrade", out var entrance,
-            Ribbon("Get ready!", Palette.Orange, 800).At(Anchor.Top, 0, -330),
-            Element("Offer", offer).At(Anchor.Bottom, 0, 430),
-            fight.At(Anchor.Bottom, 0, 210));
-        popup.Transform.Find("Backdrop")!.SceneObject.Tinted(Palette.Dusk.WithAlpha(0));
+            tray.At(Anchor.Bottom, 0, 130),
+            Ribbon("Get ready!", Palette.Violet, 720).At(Anchor.Bottom, 0, 430));
+        popup.Dimming(0);
 
         return popup.With(new MonstersUpgradePopupView
         {

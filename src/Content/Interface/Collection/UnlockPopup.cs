@@ -11,7 +11,7 @@ internal static class UnlockPopup
 
     private static readonly Model Podium = new("Podium", () =>
     [
-        Cylinder(1.5, .2).At(0, -.19, 0).Paint(Palette.Teal.Light),
+        Cylinder(1.5, .2).At(0, -.19, 0).Paint(Palette.Teal.Dark),
         Cylinder(2.2, .2).At(0, -.2, 0).Paint(Palette.Teal.Main).Wedges(10, Palette.Teal.Dark),
         Cylinder(2.32, .34).At(0, -.38, 0).Paint(Palette.Violet.Main),
         Torus(2.22, .07).Paint(Palette.Gold.Main).Gloss(),
@@ -32,7 +32,7 @@ internal static class UnlockPopup
         floor.SceneObject.Turned(-Pitch, 0, 0).Holding(Podium.Node());
 
         var video = Wired(VideoButton("Take it!", out var takeFace), takeFace, out CtaButton take);
-        var quiet = Wired(QuietButton("Not now", out var laterFace), laterFace, out TextButton later);
+        var quiet = Wired(QuietButton("Later", out var laterFace), laterFace, out TextButton later);
         return Popup(
                 "Unlock", out var entrance,
                 light.At(0, 170),
@@ -41,6 +41,7 @@ internal static class UnlockPopup
                 Caption("Meet it on the road and watch it grow", 46, 900).At(0, -360),
                 video.At(0, -540),
                 quiet.At(0, -740).StandingInFor(laterFace, take, rise: 170))
+            .Dimming(0.97f)
             .With(new MonsterUnlockPopupView
             {
                 _animator = entrance,

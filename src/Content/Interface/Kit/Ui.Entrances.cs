@@ -24,6 +24,13 @@ internal static partial class Ui
         return popup.With(new TweenGroup { _tweens = tweens }, out entrance);
     }
 
+    /// <summary>Changes how much a popup's backdrop hides. It stops presses all the same.</summary>
+    public static SceneObject Dimming(this SceneObject popup, float alpha)
+    {
+        popup.Transform.Find("Backdrop")!.SceneObject.Require<Image>().Alpha = alpha;
+        return popup;
+    }
+
     /// <summary>A tween that grows the element from nothing, overshoots and settles.</summary>
     public static Tween PopIn(SceneObject element, float delay = 0) => element.Add(new TweenScaleFloat
     {

@@ -54,10 +54,10 @@ internal sealed class WinPopupView : Component
         _buttonClaimX.SetAdsState(isEnabled ? CtaButtonAdState.Enabled : CtaButtonAdState.Disabled);
         _buttonClaim.SceneObject.SetActive(isEnabled);
 
+        // Not through GameTest.MySetActive, which cannot switch off a part of a popup that is still hidden.
         var hasVideo = AD.IsVideoReady(AD.AdNames.Double);
-        GameTest.MySetActive(BtnVideoReward, hasVideo);
-        if (_gaugeGoVis)
-            GameTest.MySetActive(_gaugeContainer, hasVideo);
+        BtnVideoReward.SetActive(hasVideo);
+        _gaugeContainer.SetActive(_gaugeGoVis && hasVideo);
     }
 
     public void SetGaugeEnabled(bool isEnabled) => _gaugeContainer.SetActive(_gaugeGoVis = isEnabled);
