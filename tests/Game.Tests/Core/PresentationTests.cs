@@ -100,6 +100,19 @@ public sealed class PresentationTests : WorldTest
             Assert.Single(tiles, tile => tile.Contains(point));
     }
 
+    [Theory]
+    [InlineData("Regular", 900), InlineData("Bonus", 300)]
+    public void On_a_won_level_the_city_follows_the_boss_if_there_is_one(string kind, float centre)
+    {
+        Model.LevelType = Enum.Parse<LevelType>(kind);
+        (Model.HeroPosition, Model.BossPosition) = (new Vector3(0, 0, 300), new Vector3(0, 0, 900));
+        Raise(LevelEvents.Completed);
+        Step();
+
+        var shown = Scenes.FindAll<CityPatternView>().Where(tile => tile._meshRenderer.Enabled);
+        Assert.Equal(centre, shown.Average(tile => tile.Transform.Position.Z), _context.GetInstance<CitySettings>().PatternSize);
+    }
+
     private void Raise(params VelkanEvent[] events) => World.Run(() => Array.ForEach(events, _context.DispatchEvent));
 
     private sealed class SceneryContext : ContextBase, IVibrationManager

@@ -52,6 +52,22 @@ public sealed class BossFlightTests : RunningGameTest
         Assert.DoesNotContain(Walls, wall => wall.SceneObject.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void A_level_of_another_kind_loaded_during_the_fall_is_not_won_by_it()
+    {
+        Boot();
+        Listen();
+        RaiseWallsFacing(0);
+        Kick(power: 0);
+        StepUntil(() => _heard.Contains("falling"));
+
+        Model.SetDebugLevel(4);
+        Raise(LevelEvents.Load);
+        StepSeconds(4);
+
+        Assert.DoesNotContain("beaten", _heard);
+    }
+
     private void Listen()
     {
         On(GameEvents.MultiplierReached, multiplier => _heard.Add(multiplier.ToMultiplierString()));

@@ -18,8 +18,10 @@ internal sealed class CityController : Controller, IUpdatable
         AddListener(LevelEvents.Restart, RedrawAtStart);
     }
 
-    public void Update(float deltaTime) =>
-        Redraw(_model.LevelState is LevelState.BattleWin or LevelState.Completed ? _model.BossPosition : _model.HeroPosition);
+    // A bonus level has no boss: the position is left over from an earlier level, far from what the camera shows.
+    private bool IsBossInView => _model.LevelState is LevelState.BattleWin or LevelState.Completed && !_model.IsBonusLevel;
+
+    public void Update(float deltaTime) => Redraw(IsBossInView ? _model.BossPosition : _model.HeroPosition);
 
     protected override void OnInitialized()
     {

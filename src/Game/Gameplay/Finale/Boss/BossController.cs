@@ -49,7 +49,11 @@ internal sealed class BossController : Controller, IFixedUpdatable
         _model.BossPosition = _view.Rigidbody.Position;
     }
 
-    protected override void OnDisabled() => _view.SceneObject.SetActive(false);
+    protected override void OnDisabled()
+    {
+        StopAllCoroutines();
+        _view.Hide();
+    }
 
     private void Reset()
     {
@@ -57,8 +61,8 @@ internal sealed class BossController : Controller, IFixedUpdatable
         StopAllCoroutines();
         _state = State.Idle;
         _view.SetRagdollEnabled(false);
-        _view.SceneObject.SetActive(true);
-        _view.SetPosition(_model.ArenaPosition + _model.ArenaRotation * _settings.FightPosition);
+        _view.Show();
+        _view.SetPosition(_model.ArenaPoint(_settings.FightPosition));
         _view.SetRotation(_model.ArenaRotation.EulerAngles.Y + 180);
         _clipAnimation.PlayImmediately(AnimationTrigger.Idle);
         _normal = _model.ArenaRotation * Vector3.UnitZ;
