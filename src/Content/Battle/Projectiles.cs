@@ -106,7 +106,8 @@ internal static class Projectiles
 
     private delegate ParticleSystem[] Layers();
 
-    private static ProjectileData Shot(ProjectileType type, Layers flash, Layers flight, Layers hit, Color? ribbon = null) => new()
+    private static ProjectileData Shot(
+        ProjectileType type, Layers flash, Layers flight, Layers hit, Color? ribbon = null) => new()
     {
         Type = type,
         FlashPrefab = new($"{type} flash", () => Layered(flash())),

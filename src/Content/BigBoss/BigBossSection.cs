@@ -66,5 +66,6 @@ internal static class BigBossSection
         }).Hidden();
     }
 
-    private static SceneObject Milestone(float growth, float size) => Picture(Icons.Star, size).At(Anchor.Left, growth * BarWidth, 2);
+    private static SceneObject Milestone(float growth, float size) =>
+        Picture(Icons.Star, size).At(Anchor.Left, growth * BarWidth, 2);
 }

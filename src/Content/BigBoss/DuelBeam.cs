@@ -19,7 +19,10 @@ internal static class DuelBeam
     ]);
 
     private static readonly Model Whirl = new("Whirl", () =>
-        [Repeat(3, i => Tube(t => (Math.Cos(t * 2.2) * (1.2 + t), Math.Sin(t * 2.2) * (1.2 + t), .5 - t, .16 * (1 - t) + .01)).Turn(z: 120 * i)).Paint(Color.White)]);
+    [
+        Repeat(3, i => Tube(t => (Math.Cos(t * 2.2) * (1.2 + t), Math.Sin(t * 2.2) * (1.2 + t), .5 - t, .16 * (1 - t) + .01))
+            .Turn(z: 120 * i)).Paint(Color.White),
+    ]);
 
     public static SceneObject Build()
     {
@@ -98,7 +101,8 @@ internal static class DuelBeam
         public (SceneObject Source, SceneObject Cone) Build() =>
             (Part(_star, Solid).Holding(Part(_heart, Solid)), Node("Cone", Part(_core, Solid), Part(_haze, Haze)));
 
-        private static (double X, double Y, double Z, double Radius) Wound(double t, double turns, double from, double to, double thickness)
+        private static (double X, double Y, double Z, double Radius) Wound(
+            double t, double turns, double from, double to, double thickness)
         {
             var (sin, cos) = Math.SinCos(t * turns * Math.Tau);
             var reach = double.Lerp(from, to, t);

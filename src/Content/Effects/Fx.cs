@@ -17,7 +17,8 @@ internal static class Fx
     /// <summary>The first layer on a new object, holding the others.</summary>
     public static ParticleSystem Of(ParticleSystem first, params ParticleSystem[] others)
     {
-        (first.SceneObject ?? Node("Effect").With(first)).Holding(others.Select(layer => layer.SceneObject ?? Node("Layer").With(layer)));
+        var root = first.SceneObject ?? Node("Effect").With(first);
+        root.Holding(others.Select(layer => layer.SceneObject ?? Node("Layer").With(layer)));
         return first;
     }
 
@@ -36,7 +37,8 @@ internal static class Fx
     };
 
     /// <summary>A ring that spreads over the ground, or towards the camera.</summary>
-    public static ParticleSystem Shockwave(Color color, float size, float seconds = 0.4f, ParticleFacing facing = ParticleFacing.Up) => new()
+    public static ParticleSystem Shockwave(
+        Color color, float size, float seconds = 0.4f, ParticleFacing facing = ParticleFacing.Up) => new()
     {
         Material = Motes.Paint,
         Picture = Motes.Ring,
@@ -98,23 +100,6 @@ internal static class Fx
         Gravity = -size * 2,
         Drag = 5,
         SizeOverLife = Pop,
-    };
-
-    /// <summary>Bits left behind by something that moves, from when it appears until it is stopped.</summary>
-    public static ParticleSystem Wake(Rect mote, float rate, float size, params Color[] colors) => new()
-    {
-        Material = Motes.Paint,
-        Picture = mote,
-        Colors = colors,
-        PlayOnEnable = true,
-        Rate = rate,
-        Emitter = Emitter.Sphere(size * 0.3f),
-        Lifetime = (0.25, 0.45),
-        Speed = (0.2, 1),
-        Size = (size * 0.6, size),
-        Angle = (0, 360),
-        Spin = (-200, 200),
-        SizeOverLife = Shrink,
     };
 
     /// <summary>One picture that stays with its object until it is stopped: a core or a halo.</summary>

@@ -31,24 +31,30 @@ internal static class Motes
     public static readonly Rect Bolt = Shape("M14-50L-30 8H-4L-14 50L30-10H4Z");
     public static readonly Rect Arrow = Shape("M0-42L38 2H15V42H-15V2H-38Z", rounding: 10);
     public static readonly Rect Heart = Shape("M0 44C-70-6-34-62 0-24C34-62 70-6 0 44Z");
-    public static readonly Rect Swirl = Shape("M0 0C14-6 20 12 4 19C-20 27-32-4-16-22C6-46 46-22 40 12C34 40 6 50-20 44C6 42 26 30 29 8C31-18 4-29-9-14C-18-2-10 12 1 10Z");
+
+    public static readonly Rect Swirl = Shape(
+        "M0 0C14-6 20 12 4 19C-20 27-32-4-16-22C6-46 46-22 40 12"
+        + "C34 40 6 50-20 44C6 42 26 30 29 8C31-18 4-29-9-14C-18-2-10 12 1 10Z");
 
     public static readonly Rect Impact = Shape(
         "M0-50L10-22L33-36L24-11L50-6L27 8L41 32L14 24L6 50L-7 26L-30 41L-23 14L-50 8L-26-7L-40-31L-13-23Z");
 
     public static readonly Rect Puff = Add((canvas, paint) =>
     {
-        paint.Shader = SKShader.CreateLinearGradient(new(0, -10), new(0, 45), [SKColors.White, new(208, 212, 232)], SKShaderTileMode.Clamp);
-        foreach (var (x, y, radius) in new[] { (0, 4, 32), (-26, 8, 22), (27, 8, 21), (-10, -20, 24), (16, -17, 20), (2, 24, 20) })
+        paint.Shader = SKShader.CreateLinearGradient(
+            new(0, -10), new(0, 45), [SKColors.White, new(208, 212, 232)], SKShaderTileMode.Clamp);
+        (int, int, int)[] lobes = [(0, 4, 32), (-26, 8, 22), (27, 8, 21), (-10, -20, 24), (16, -17, 20), (2, 24, 20)];
+        foreach (var (x, y, radius) in lobes)
             canvas.DrawCircle(x, y, radius, paint);
     });
 
     public static readonly Rect Gem = Add((canvas, paint) =>
     {
-        foreach (var (facet, shade) in new[] { ("M-26-36H26L48-8L0 46L-48-8Z", 190), ("M-48-8H20L0 46Z", 222), ("M-26-36H18L20-8H-48Z", 255) })
+        (string, byte)[] facets = [("M-26-36H26L48-8L0 46L-48-8Z", 190), ("M-48-8H20L0 46Z", 222), ("M-26-36H18L20-8H-48Z", 255)];
+        foreach (var (facet, shade) in facets)
         {
             using var outline = SKPath.ParseSvgPathData(facet);
-            paint.Color = new((byte)shade, (byte)shade, (byte)shade);
+            paint.Color = new(shade, shade, shade);
             canvas.DrawPath(outline, paint);
         }
     });
@@ -63,7 +69,8 @@ internal static class Motes
     private static Rect Radial(params (float At, float Alpha)[] stops) => Add((canvas, paint) =>
     {
         SKColor[] colors = [.. stops.Select(stop => SKColors.White.WithAlpha((byte)(stop.Alpha * 255)))];
-        paint.Shader = SKShader.CreateRadialGradient(default, 50, colors, [.. stops.Select(stop => stop.At)], SKShaderTileMode.Clamp);
+        paint.Shader = SKShader.CreateRadialGradient(
+            default, 50, colors, [.. stops.Select(stop => stop.At)], SKShaderTileMode.Clamp);
         canvas.DrawCircle(0, 0, 50, paint);
     });
 

@@ -17,7 +17,8 @@ internal static class BonusChest
         Box(3.4, .24, 2.2, round: .08).Copies((0, .42, 0), (0, 1.64, 0)).Paint(Gold).Gloss(),
         Box(.34, 1.3, 2.14, round: .06).At(1.15, 1, 0).Paint(Gold).Gloss().Mirror(),
         Arc(.3, .06).Turn(z: 180).Turn(y: 90).At(1.68, 1.25, 0).Paint(Gold).Gloss().Mirror(),
-        Sphere(1.4, .55, .85).Paint(Palette.Pink.Dark).Studs(22, Jewel(.27).Paint(Palette.Pink.Light, Palette.Pink.Main), 8, 85).At(0, 1.7, 0),
+        Sphere(1.4, .55, .85).Paint(Palette.Pink.Dark)
+            .Studs(22, Jewel(.27).Paint(Palette.Pink.Light, Palette.Pink.Main), 8, 85).At(0, 1.7, 0),
     ]);
 
     private static readonly Model Lid = new("Bonus chest lid", () =>
@@ -72,11 +73,13 @@ internal static class BonusChest
             .Hidden();
     }
 
-    private static Shape Jewel(double radius) => Prism(6, (0, -radius * .6), (radius, radius * .25), (radius * .6, radius * .65), (0, radius * .65)).Gloss();
+    private static Shape Jewel(double radius) =>
+        Prism(6, (0, -radius * .6), (radius, radius * .25), (radius * .6, radius * .65), (0, radius * .65)).Gloss();
 
     /// <summary>Half a barrel, lying along x.</summary>
     private static Shape Vault(double radius, double length) =>
-        Cylinder(radius, length, bevel: .06).At(0, -length / 2, 0).Turn(z: 90).Keep(point => -point.Y).Scale(1, .85, 1).At(0, .1, 0);
+        Cylinder(radius, length, bevel: .06).At(0, -length / 2, 0).Turn(z: 90)
+            .Keep(point => -point.Y).Scale(1, .85, 1).At(0, .1, 0);
 
     private static ParticleSystem Fountain() => new()
     {

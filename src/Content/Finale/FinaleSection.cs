@@ -1,13 +1,20 @@
 namespace Critterfold.Content;
 
-/// <summary>What follows the battle: the orbs, the rival's flight through the walls, the bonus chest, and what it all pays.</summary>
+/// <summary>What follows the battle: the orbs, the rival's flight through the walls, the bonus chest, and the pay.</summary>
 internal static class FinaleSection
 {
     public static SceneObject Build() =>
         Node("Finale", RivalSection.Build(), Node("Walls").With(new WallsView()), FinishTrack.Build(), BonusChest.Build());
 
     public static object[] Settings() =>
-        [Upgrades(), OrbEffects.Settings(), RivalSection.Settings(), MultiplierWall.Settings(), FinishTrack.Settings(), BonusChest.Settings()];
+    [
+        Upgrades(),
+        OrbEffects.Settings(),
+        RivalSection.Settings(),
+        MultiplierWall.Settings(),
+        FinishTrack.Settings(),
+        BonusChest.Settings(),
+    ];
 
     private static UpgradesSettings Upgrades() => new()
     {

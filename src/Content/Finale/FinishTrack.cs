@@ -2,7 +2,7 @@ using static Critterfold.Content.Shapes;
 
 namespace Critterfold.Content;
 
-/// <summary>The track that slides out of the arena: one segment from each wall to the next, and a round platform at the end.</summary>
+/// <summary>The track that slides out of the arena: a segment from each wall to the next, then a round platform.</summary>
 internal static class FinishTrack
 {
     public const float SegmentLength = 9;
@@ -50,7 +50,8 @@ internal static class FinishTrack
         TrackColorA = Color.Hex(0x8E8CD8),
         TrackColorB = Color.Hex(0x7B78C8),
         TrackGradient = Gradient.Of(
-            Palette.Green.Main, Palette.Teal.Main, Palette.Blue.Main, Palette.Violet.Main, Palette.Pink.Main, Palette.Pink.Light, Palette.Gold.Main),
+            Palette.Green.Main, Palette.Teal.Main, Palette.Blue.Main, Palette.Violet.Main,
+            Palette.Pink.Main, Palette.Pink.Light, Palette.Gold.Main),
         SegmentPrefab = new("Finish segment", () =>
         {
             var segment = Segment.Node(Paintwork);
@@ -58,7 +59,8 @@ internal static class FinishTrack
         }),
         EndPrefab = new("Finish platform", () =>
         {
-            var platform = Platform.Node(Paintwork).Holding(Node("Caption", Ui.WorldCaption("X3.8", 2, out var label)).At(0, 6.6f, PlatformRadius + 2));
+            var caption = Node("Caption", Ui.WorldCaption("X3.8", 2, out var label)).At(0, 6.6f, PlatformRadius + 2);
+            var platform = Platform.Node(Paintwork).Holding(caption);
             return platform.Add(new FinishTrackEndSegmentView { _renderer = Unshadowing(platform), _multiplierText = label });
         }),
     };

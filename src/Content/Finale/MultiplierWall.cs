@@ -42,7 +42,8 @@ internal static class MultiplierWall
         return Node("Wall", [caption, .. bricks.Select(brick => brick.SceneObject)]).With(block).With(trigger).Add(new WallView
         {
             _multiplierText = label,
-            _hideMultiplierTween = caption.Add(new TweenScaleFloat { _transform = caption.Transform, _value = new(1, 0), _timings = new(0.1f) }),
+            _hideMultiplierTween = caption.Add(
+                new TweenScaleFloat { _transform = caption.Transform, _value = new(1, 0), _timings = new(0.1f) }),
             _mainCollider = block,
             _bricks = bricks,
             _bricksPart = [.. bricks.Where(IsKnockedOut)],

@@ -1,6 +1,6 @@
 namespace Critterfold.Content;
 
-/// <summary>The six power orbs. Each has a colour and a motif of its own, which circles it, trails it and bursts from it.</summary>
+/// <summary>The six power orbs. Each has its own colour and a motif that circles it, trails it and bursts from it.</summary>
 internal static class OrbEffects
 {
     public static OrbitsSettings Settings() => new()

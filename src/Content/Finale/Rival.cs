@@ -61,5 +61,6 @@ internal static class Rival
         Limb(Forearm.Pivot, (.8, .96, .04), .125, .135).Paint(Skin).On(Forearm),
         (Sphere(.18) + Sphere(.075).At(-.1, .04, .13)).At(.83, .85, .06).Paint(Leather).On(Forearm),
         Limb(Leg.Pivot, Shin.Pivot, .2, .16).Paint(Trousers).On(Leg),
-        Group(Cylinder(.18, .26, bevel: .04).At(0, .08, 0), Sphere(.2, .13, .29).At(0, .12, .09)).At(.27, 0, 0).Paint(Leather).On(Shin));
+        Group(Cylinder(.18, .26, bevel: .04).At(0, .08, 0), Sphere(.2, .13, .29).At(0, .12, .09))
+            .At(.27, 0, 0).Paint(Leather).On(Shin));
 }

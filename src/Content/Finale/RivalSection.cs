@@ -56,15 +56,15 @@ internal static class RivalSection
         RigidBody[] Side(Bone arm, Bone forearm, Bone leg, Bone shin, float side)
         {
             var outwards = Vector3.Normalize(new(side, -0.6f, 0));
-            var upperArm = Part(arm, 2, .13f, new(.14f * side, -.12f, 0), new RagdollJoint { ConnectedBody = chest, Axis = outwards, Swing = 85 });
-            var thigh = Part(leg, 3, .16f, new(0, -.18f, 0), new RagdollJoint { ConnectedBody = hips, Axis = -Vector3.UnitY, Swing = 60 });
-            return
-            [
-                upperArm,
-                Part(forearm, 1.5f, .17f, new(.1f * side, -.28f, .05f), new HingeJoint { ConnectedBody = upperArm, Axis = -Vector3.UnitX, Max = 100 }),
-                thigh,
-                Part(shin, 2, .17f, new(0, -.2f, .05f), new HingeJoint { ConnectedBody = thigh, Axis = Vector3.UnitX, Max = 90 }),
-            ];
+            var upperArm = Part(arm, 2, .13f, new(.14f * side, -.12f, 0),
+                new RagdollJoint { ConnectedBody = chest, Axis = outwards, Swing = 85 });
+            var thigh = Part(leg, 3, .16f, new(0, -.18f, 0),
+                new RagdollJoint { ConnectedBody = hips, Axis = -Vector3.UnitY, Swing = 60 });
+            var lowerArm = Part(forearm, 1.5f, .17f, new(.1f * side, -.28f, .05f),
+                new HingeJoint { ConnectedBody = upperArm, Axis = -Vector3.UnitX, Max = 100 });
+            var calf = Part(shin, 2, .17f, new(0, -.2f, .05f),
+                new HingeJoint { ConnectedBody = thigh, Axis = Vector3.UnitX, Max = 90 });
+            return [upperArm, lowerArm, thigh, calf];
         }
 
         RigidBody Part(Bone bone, float mass, float radius, Vector3 center, Joint? joint = null)

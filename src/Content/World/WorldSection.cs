@@ -11,12 +11,9 @@ internal static class WorldSection
     private static readonly SunSettings Sun = new();
 
     private static readonly Template<CityPatternView> CityTile = new("City tile", () =>
-    {
         Node("City tile")
             .With(new MeshRenderer { Material = CityMaterial, CastsShadow = false }, out var boxes)
-            .With(new CityPatternView { _meshRenderer = boxes }, out var tile);
-        return tile;
-    });
+            .Add(new CityPatternView { _meshRenderer = boxes }));
 
     public static object[] Settings() =>
     [
