@@ -1,5 +1,6 @@
 namespace Game.Constants;
 
+/// <summary>The kinds of pick-up. Upgraders and downgraders have no counter.</summary>
 internal enum CollectableType
 {
     Unknown,

@@ -35,10 +35,10 @@ internal sealed class GameModel : PlayerStateData
     public Vector3 ArenaPosition { get; set; }
     public Quaternion ArenaRotation { get; set; } = Quaternion.Identity;
 
-    public List<MonsterData> BadMonsters { get; set; } = [];
-    public List<MonsterData> GoodMonsters { get; set; } = [];
-    public List<MonsterData> SquadMonsters { get; set; } = [];
-    public HashSet<MonsterType> SquadHashSet { get; set; } = [];
+    public List<MonsterData> BadMonsters { get; } = [];
+    public List<MonsterData> GoodMonsters { get; } = [];
+    public List<MonsterData> SquadMonsters { get; } = [];
+    public HashSet<MonsterType> SquadHashSet { get; } = [];
     public MonsterSize CompanionSize { get; set; }
 
     public HeroState HeroState { get; set; }

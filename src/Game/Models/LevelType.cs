@@ -1,5 +1,6 @@
 namespace Game.Constants;
 
+/// <summary>The kinds of level; each has its own ending.</summary>
 internal enum LevelType
 {
     Unknown,

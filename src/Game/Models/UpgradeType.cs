@@ -1,5 +1,6 @@
 namespace Game.Constants;
 
+/// <summary>What the player can buy before a level.</summary>
 internal enum UpgradeType
 {
     Unknown,

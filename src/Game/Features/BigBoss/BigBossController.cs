@@ -2,9 +2,6 @@ using System.Collections;
 
 namespace Game.Features.BigBoss;
 
-/// <summary>The parent of the big boss's model.</summary>
-internal sealed class BigBossView : Component;
-
 /// <summary>Stands the big boss in the arena, and starts the duel once the companion faces it.</summary>
 internal sealed class BigBossController : Controller, IUpdatable
 {
@@ -46,6 +43,7 @@ internal sealed class BigBossController : Controller, IUpdatable
 
     protected override void OnDisabled()
     {
+        StopAllCoroutines();
         DestroyBoss();
         _view.Hide();
     }
@@ -54,8 +52,7 @@ internal sealed class BigBossController : Controller, IUpdatable
     {
         DestroyBoss();
         _view.Transform.SetPose(
-            _model.ArenaPosition + _model.ArenaRotation * _settings.BossArenaOffset,
-            Quaternion.Euler(0, _model.ArenaRotation.EulerAngles.Y + 180, 0));
+            _model.ArenaPoint(_settings.BossArenaOffset), Quaternion.Euler(0, _model.ArenaRotation.EulerAngles.Y + 180, 0));
         _view.Transform.SetScale(_settings.BossScale);
         _bossView = _factory.CreateBossView(_monstersService.GetBossMonster(), _view.Transform);
         _bossView.Show();
@@ -77,14 +74,7 @@ internal sealed class BigBossController : Controller, IUpdatable
 
     private IEnumerator StartBattle()
     {
-        yield return new WaitWhile(_model.IsArenaReaching);
-        if (_model.IsSquadCanBeUpgraded())
-        {
-            Log.Error("===============111111111111111111");
-            _popupsManager.ShowPopup(PopupType.MonstersUpgrade);
-            yield return new WaitUntil(_popupsManager.IsEmpty);
-        }
-
+        yield return _model.Gather(_popupsManager, offering: () => Log.Error("===============111111111111111111"));
         DispatchEvent(BigBossEvents.BattleStarted);
     }
 

@@ -8,6 +8,18 @@ internal static class ArenaWalk
     /// <summary>The world position of a place given in the arena's frame.</summary>
     public static Vector3 ArenaPoint(this GameModel model, Vector3 place) => model.ArenaPosition + model.ArenaRotation * place;
 
+    /// <summary>Waits until all stand in their places and, if the squad can still grow, the player has had that offer.</summary>
+    public static IEnumerator Gather(this GameModel model, IPopupsManager popupsManager, Action? offering = null)
+    {
+        yield return new WaitWhile(model.IsArenaReaching);
+        if (!model.IsSquadCanBeUpgraded())
+            yield break;
+
+        offering?.Invoke();
+        popupsManager.ShowPopup(PopupType.MonstersUpgrade);
+        yield return new WaitUntil(popupsManager.IsEmpty);
+    }
+
     /// <summary>Faces the target and moves to it by a fixed step each frame.</summary>
     public static IEnumerator WalkTo(this RigidBody body, Vector3 target, float step, Action? moved = null)
     {

@@ -33,12 +33,7 @@ internal sealed partial class BattleController : Controller
 
     private IEnumerator WaitForBattle()
     {
-        yield return new WaitWhile(_model.IsArenaReaching);
-        if (_model.IsSquadCanBeUpgraded())
-        {
-            _popupsManager.ShowPopup(PopupType.MonstersUpgrade);
-            yield return new WaitUntil(_popupsManager.IsEmpty);
-        }
+        yield return _model.Gather(_popupsManager);
         StartBattle();
     }
 

@@ -1,5 +1,6 @@
 namespace Game.Configs.Gameplay;
 
+/// <summary>How the cameras' common target follows the hero and moves on to the arena and the boss.</summary>
 internal sealed class CameraSettings
 {
     /// <summary>The share of the hero's sideways offset that the camera follows.</summary>

@@ -3,6 +3,7 @@ namespace Game.Configs.Gameplay;
 /// <summary>Seconds until the first burst of confetti, and between one and the next.</summary>
 internal sealed record ConfettiPreset(float Delay = 0.5f, float Interval = 0.1f);
 
+/// <summary>The timing of the confetti, by kind of level.</summary>
 internal sealed class ConfettiSettings
 {
     internal required ConfettiPreset _regularPreset;

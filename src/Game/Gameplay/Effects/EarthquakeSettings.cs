@@ -17,6 +17,7 @@ internal sealed class EarthquakePreset
     public float DecayTime { get; init; }
 }
 
+/// <summary>The shake for each kind of impact.</summary>
 internal sealed class EarthquakeSettings
 {
     public float DefaultSustainTime { get; init; } = 0.1f;

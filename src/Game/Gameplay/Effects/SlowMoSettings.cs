@@ -12,6 +12,7 @@ internal sealed class SlowMoPreset
     public required float FadeOutTime { get; init; }
 }
 
+/// <summary>The slow motion at the last wall.</summary>
 internal sealed class SlowMoSettings
 {
     public required SlowMoPreset WallPreset { get; init; }

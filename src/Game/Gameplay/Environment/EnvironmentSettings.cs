@@ -6,6 +6,7 @@ internal sealed record EnvironmentPreset(Sky SkyMaterial, Material RoadMaterial,
     public Gradient ReflectionTexture { get; } = SkyMaterial.Gradient;
 }
 
+/// <summary>The looks of the world, by kind of level.</summary>
 internal sealed class EnvironmentSettings
 {
     public required EnvironmentPreset BonusPreset { get; init; }

@@ -1,5 +1,6 @@
 namespace Game.Constants;
 
+/// <summary>What passing an evolution gate does to the squad.</summary>
 internal enum EvoGateType
 {
     Upgrade,

@@ -1,5 +1,6 @@
 namespace Game.Constants;
 
+/// <summary>The paint of a monster gate; it has no effect on play.</summary>
 internal enum GateColor
 {
     Orange,

@@ -2,6 +2,7 @@ using Velkan.Pooling;
 
 namespace Game.Services;
 
+/// <summary>A pool of any type, for those who only need to empty it.</summary>
 internal interface IVelkanFactory
 {
     void Clear();

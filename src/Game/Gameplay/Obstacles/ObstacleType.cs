@@ -1,5 +1,6 @@
 namespace Game.Constants;
 
+/// <summary>The kinds of hazard, as level data names them.</summary>
 internal enum ObstacleType
 {
     Unknown,

@@ -15,7 +15,7 @@ internal sealed class OrbitView : Component
         (ChargeFX, ChargeScale) = Make(data.ChargePrefab);
         (SphereFX, SphereScale) = Make(data.SpherePrefab);
         (NovaFX, NovaScale) = Make(data.NovaPrefab);
-        SceneObject.SetActive(false);
+        SceneObject.Hide();
     }
 
     public void Clear()
@@ -23,7 +23,7 @@ internal sealed class OrbitView : Component
         Reset(ChargeFX, ChargeScale);
         Reset(SphereFX, SphereScale);
         Reset(NovaFX, NovaScale);
-        SceneObject.SetActive(false);
+        SceneObject.Hide();
     }
 
     private static void Reset(ParticleSystem effect, float scale)

@@ -26,11 +26,13 @@ internal sealed class OrbitsController : Controller
     private static IEnumerator Hide(ParticleSystem effect, float duration)
     {
         // From its own size: starting at 1 would make the orb jump as it goes.
-        yield return Tweener.TweenValue(effect.Transform.GetScale(), 0, duration, Easing.QuadOut, scale => effect.Transform.SetScale(scale));
+        var orb = effect.Transform;
+        yield return Tweener.TweenValue(orb.GetScale(), 0, duration, Easing.QuadOut, scale => orb.SetScale(scale));
         effect.Stop();
     }
 
-    private Vector3 StartPointOf(MonsterView view) => view.Transform.Position + view.Transform.Rotation * _settings.StartPointOffset;
+    private Vector3 StartPointOf(MonsterView view) =>
+        view.Transform.Position + view.Transform.Rotation * _settings.StartPointOffset;
 
     private void StartCharging()
     {
@@ -42,12 +44,13 @@ internal sealed class OrbitsController : Controller
     {
         var orbit = view.Orbit!;
         var scale = _settings.ChargeScaleRange.Min;
-        orbit.SceneObject.SetActive(true);
+        orbit.Show();
         orbit.ChargeFX.Play();
         while (true)
         {
             var goal = _settings.ChargeScaleRange.Evaluate(_model.Power);
-            scale = Maths.Lerp(scale, goal, (goal > scale ? _settings.IncreasePowerLerp : _settings.DecreasePowerLerp) * Time.Delta);
+            var rate = goal > scale ? _settings.IncreasePowerLerp : _settings.DecreasePowerLerp;
+            scale = Maths.Lerp(scale, goal, rate * Time.Delta);
             orbit.ChargeFX.Transform.SetScale(scale);
             orbit.ChargeFX.Transform.Position = StartPointOf(view);
             yield return null;
@@ -72,7 +75,8 @@ internal sealed class OrbitsController : Controller
         StartCoroutine(Hide(orbit.ChargeFX, _settings.HideChargeDuration));
 
         var start = StartPointOf(view);
-        var end = (_model.IsBonusLevel ? _model.ChestPosition : _model.BossPosition) + view.Transform.Rotation * _settings.EndPointOffset;
+        var target = _model.IsBonusLevel ? _model.ChestPosition : _model.BossPosition;
+        var end = target + view.Transform.Rotation * _settings.EndPointOffset;
         var sphere = orbit.SphereFX.Transform;
         orbit.SphereFX.Play();
         sphere.SetScale(orbit.SphereScale * _settings.SphereScaleRange.Evaluate(_model.Power));

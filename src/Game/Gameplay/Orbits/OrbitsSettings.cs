@@ -37,4 +37,7 @@ internal sealed class OrbitsSettings
 
 /// <summary>One kind of orb: as it grows, as it flies, and as it bursts.</summary>
 internal sealed record OrbitData(
-    OrbitType Type, Template<ParticleSystem> ChargePrefab, Template<ParticleSystem> SpherePrefab, Template<ParticleSystem> NovaPrefab);
+    OrbitType Type,
+    Template<ParticleSystem> ChargePrefab,
+    Template<ParticleSystem> SpherePrefab,
+    Template<ParticleSystem> NovaPrefab);

@@ -7,7 +7,8 @@ internal sealed class MultiplierService(GameModel model, UpgradesSettings settin
     public float RoundMultiplier(float multiplier) => MathF.Round(multiplier * 10) / 10;
 
     /// <summary>The best that the player's power level can reach.</summary>
-    public float GetMaxTargetMultiplier() => RoundMultiplier(settings.MinBaseMultiplier + settings.MultiplierStep * model.PowerLevel);
+    public float GetMaxTargetMultiplier() =>
+        RoundMultiplier(settings.MinBaseMultiplier + settings.MultiplierStep * model.PowerLevel);
 
     /// <summary>The farthest wall's; at low power levels it is out of reach.</summary>
     public float GetMaxMultiplier() => RoundMultiplier(MathF.Max(settings.MaxBaseMultiplier, GetMaxTargetMultiplier()));

@@ -9,5 +9,6 @@ internal sealed class RewardsService(GameModel model, MultiplierService multipli
 
     public float GetMultiplier() => DefaultMultiplier;
 
-    public WinPopupData GetWinPopupData() => new(model.LevelNumber, DefaultMultiplier, GetDefaultLevelRewards(), IsAdsAvailable: true);
+    public WinPopupData GetWinPopupData() =>
+        new(model.LevelNumber, DefaultMultiplier, GetDefaultLevelRewards(), IsAdsAvailable: true);
 }

@@ -34,4 +34,5 @@ internal sealed class ThrowingSettings
     public float GetDelay(int capacity) => MathF.Min(MaxDelay, ChargeDuration / capacity);
 }
 
+/// <summary>What flies for one kind of item.</summary>
 internal sealed record ThrowablePrefabData(CollectableType Type, Template<ThrowableView> Prefab);

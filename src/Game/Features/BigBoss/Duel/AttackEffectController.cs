@@ -40,7 +40,9 @@ internal sealed class AttackEffectController : Controller, IUpdatable
         else
         {
             Drain(deltaTime);
-            _visualProgress = _progress > _visualProgress ? Maths.Lerp(_visualProgress, _progress, _settings.PowerLerpSpeed * deltaTime) : _progress;
+
+            // A gain is eased in; a loss shows at once.
+            _visualProgress = MathF.Min(_progress, Maths.Lerp(_visualProgress, _progress, _settings.PowerLerpSpeed * deltaTime));
         }
 
         PlaceBeam();

@@ -54,7 +54,8 @@ internal sealed class AttackEffectView : Component
         _leftSource.LookAt(cameraPosition);
         _rightSource.LookAt(cameraPosition);
 
-        var pulse = settings.SourcePulseScale + settings.SourcePulseAmplitude * MathF.Sin(Time.Elapsed * settings.SourcePulseSpeed);
+        var wave = MathF.Sin(Time.Elapsed * settings.SourcePulseSpeed);
+        var pulse = settings.SourcePulseScale + settings.SourcePulseAmplitude * wave;
         _leftSourceInner.SetScale(pulse);
         _rightSourceInner.SetScale(pulse);
     }

@@ -41,7 +41,7 @@ internal sealed class GrowthBarController : Controller, IUpdatable
             Show(float.Lerp(_currentProgress, _targetProgress, Maths.Smooth(_settings.GrowthLerpSpeed * deltaTime)));
     }
 
-    protected override void OnDisabled() => _view.SceneObject.SetActive(false);
+    protected override void OnDisabled() => _view.Hide();
 
     private void OnLevelLoaded()
     {
@@ -53,7 +53,7 @@ internal sealed class GrowthBarController : Controller, IUpdatable
     {
         (_size, _targetProgress) = (0, 0);
         Show(0);
-        _view.SceneObject.SetActive(false);
+        _view.Hide();
     }
 
     private void Fill()

@@ -1,5 +1,6 @@
 namespace Game.Features.BigBoss;
 
+/// <summary>The HUD's bar of the companion's growth.</summary>
 internal sealed class GrowthBarView : HidableObject
 {
     internal required Image _progressBar;

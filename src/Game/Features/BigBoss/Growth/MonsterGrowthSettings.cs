@@ -20,7 +20,8 @@ internal sealed class MonsterGrowthSettings
     /// <summary>After an evolution, which has a highlight of its own, growth shows none for this long.</summary>
     public required float EffectCooldown { get; init; }
 
-    public bool IsUpgradeAvailable(MonsterSize size, float value) => size != MonsterSize.Large && value >= GetBarProgress(size + 1);
+    public bool IsUpgradeAvailable(MonsterSize size, float value) =>
+        size != MonsterSize.Large && value >= GetBarProgress(size + 1);
 
     public bool IsDowngradeAvailable(MonsterSize size, float value) => size != MonsterSize.Small && value < GetBarProgress(size);
 

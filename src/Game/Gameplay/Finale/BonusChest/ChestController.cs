@@ -25,16 +25,16 @@ internal sealed class ChestController : Controller
 
     protected override void OnDisabled()
     {
-        _view.SceneObject.SetActive(false);
+        _view.Hide();
         StopAllCoroutines();
     }
 
     private void OnLevelLoaded()
     {
-        _model.ChestPosition = _model.ArenaPosition + _model.ArenaRotation * _settings.Position;
+        _model.ChestPosition = _model.ArenaPoint(_settings.Position);
         _view.Transform.SetPose(_model.ChestPosition, _model.ArenaRotation);
         _view.ResetState();
-        _view.SceneObject.SetActive(true);
+        _view.Show();
     }
 
     private void OnRestart()
@@ -45,13 +45,7 @@ internal sealed class ChestController : Controller
 
     private IEnumerator ReachChest()
     {
-        yield return new WaitWhile(_model.IsArenaReaching);
-        if (_model.IsSquadCanBeUpgraded())
-        {
-            _popupsManager.ShowPopup(PopupType.MonstersUpgrade);
-            yield return new WaitUntil(_popupsManager.IsEmpty);
-        }
-
+        yield return _model.Gather(_popupsManager);
         DispatchEvent(BonusEvents.ChestReached);
     }
 

@@ -15,7 +15,8 @@ internal sealed class FinishTrackController : Controller
     private FinishTrackSegmentView[] _segments = [];
     private FinishTrackEndSegmentView _endSegment = null!;
 
-    public FinishTrackController(FinishTrackView view, GameModel model, FinishTrackSettings settings, MultiplierService multiplierService)
+    public FinishTrackController(
+        FinishTrackView view, GameModel model, FinishTrackSettings settings, MultiplierService multiplierService)
     {
         _view = view;
         _model = model;
@@ -37,7 +38,7 @@ internal sealed class FinishTrackController : Controller
         Reset();
     }
 
-    protected override void OnDisabled() => _view.SceneObject.SetActive(false);
+    protected override void OnDisabled() => _view.Hide();
 
     private T Create<T>(Template<T> template, int index) where T : FinishTrackSegmentView
     {
@@ -48,7 +49,7 @@ internal sealed class FinishTrackController : Controller
 
     private void OnLevelLoaded()
     {
-        _view.Transform.SetPose(_model.ArenaPosition + _model.ArenaRotation * _settings.ArenaOffset, _model.ArenaRotation);
+        _view.Transform.SetPose(_model.ArenaPoint(_settings.ArenaOffset), _model.ArenaRotation);
         Reset();
     }
 
@@ -57,12 +58,12 @@ internal sealed class FinishTrackController : Controller
         foreach (var segment in _segments)
         {
             segment.SetColors(_settings.TrackColorA, _settings.TrackColorB);
-            segment.SceneObject.SetActive(false);
+            segment.Hide();
         }
 
         _endSegment.SetColors(_settings.TrackColorA, _settings.TrackColorB);
         _endSegment.SetMultiplier(_multiplierService.GetMaxMultiplier());
-        _view.SceneObject.SetActive(false);
+        _view.Hide();
         StopAllCoroutines();
     }
 
@@ -74,7 +75,7 @@ internal sealed class FinishTrackController : Controller
 
     private void OnBattleWin()
     {
-        _view.SceneObject.SetActive(true);
+        _view.Show();
         StartCoroutine(Tweener.TweenValue(-_settings.TrackLength, 0, _settings.ShowSegmentsDuration, Easing.QuintOut, SlideTo));
     }
 
@@ -84,7 +85,7 @@ internal sealed class FinishTrackController : Controller
         foreach (var segment in _segments)
         {
             if (segment.Transform.LocalPosition.Z > MathF.Abs(z) - _settings.SegmentLength)
-                segment.SceneObject.SetActive(true);
+                segment.Show();
         }
     }
 

@@ -2,9 +2,6 @@ using System.Collections;
 
 namespace Game.Views.Gameplay;
 
-/// <summary>The parent of the walls, placed at the arena.</summary>
-internal sealed class WallsView : Component;
-
 /// <summary>One multiplier wall: loose bricks for the boss to smash, or a solid block that stops him.</summary>
 internal sealed class WallView : Component, ITriggerEnter, ICollisionEnter
 {
@@ -44,7 +41,7 @@ internal sealed class WallView : Component, ITriggerEnter, ICollisionEnter
             brick.Velocity = brick.AngularVelocity = Vector3.Zero;
         }
 
-        SceneObject.SetActive(false);
+        SceneObject.Hide();
         _hideMultiplierTween.RewindToStart();
     }
 

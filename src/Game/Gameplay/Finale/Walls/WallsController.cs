@@ -30,7 +30,7 @@ internal sealed class WallsController : Controller
     protected override void OnDisabled()
     {
         if (_walls.Length > 0)
-            _view.SceneObject.SetActive(false);
+            _view.Hide();
         StopAllCoroutines();
     }
 
@@ -39,7 +39,7 @@ internal sealed class WallsController : Controller
         var wall = _settings.WallPrefab.Instantiate(_view.Transform);
         wall.Transform.SetLocalZ(_settings.WallsSpacing * (index + 1));
         wall.CacheBricksPositions();
-        wall.SceneObject.SetActive(false);
+        wall.Hide();
         wall.Triggered.AddListener(OnWallTriggered);
         wall.Collided.AddListener(OnWallCollided);
         return wall;
@@ -47,7 +47,7 @@ internal sealed class WallsController : Controller
 
     private void OnLevelLoaded()
     {
-        _view.Transform.SetPose(_model.ArenaPosition + _model.ArenaRotation * _settings.ArenaOffset, _model.ArenaRotation);
+        _view.Transform.SetPose(_model.ArenaPoint(_settings.ArenaOffset), _model.ArenaRotation);
         Reset();
     }
 
@@ -57,17 +57,17 @@ internal sealed class WallsController : Controller
         foreach (var wall in _walls)
             wall.ResetView(_model.ArenaRotation);
         _lastWall = null;
-        _view.SceneObject.SetActive(false);
+        _view.Hide();
     }
 
     private IEnumerator RaiseWalls()
     {
-        _view.SceneObject.SetActive(true);
+        _view.Show();
         var multiplier = _multiplierService.GetMaxMultiplier();
         for (var i = _walls.Length - 1; i >= 0; i--)
         {
             var wall = _walls[i];
-            wall.SceneObject.SetActive(true);
+            wall.Show();
             wall.SetMultiplier(multiplier);
             multiplier = _multiplierService.GetPreviousMultiplier(multiplier);
             StartCoroutine(Tweener.TweenValue(

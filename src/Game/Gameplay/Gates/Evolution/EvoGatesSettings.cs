@@ -26,4 +26,5 @@ internal sealed class EvoGatesSettings
         (_presetByType ??= _presets.ToDictionary(preset => preset.Type))[type];
 }
 
+/// <summary>The materials of one type of evolution gate.</summary>
 internal sealed record EvoGateColorPreset(EvoGateType Type, Material ArrowMaterial, Material FieldMaterial, Color ParticlesColor);

@@ -9,5 +9,6 @@ internal sealed class MonsterGatesSettings
     public GateColorPreset GetColorPreset(GateColor color) => Array.Find(_colorPresets, preset => preset.Color == color);
 }
 
+/// <summary>The materials of a monster gate in one colour.</summary>
 internal readonly record struct GateColorPreset(
     GateColor Color, Material? ArcMaterial, Material? TrackMaterial, Material? TextMaterial, Color ParticlesColor);

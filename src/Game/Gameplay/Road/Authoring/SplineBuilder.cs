@@ -5,6 +5,15 @@ internal sealed class SplineBuilder : Component
 {
     private const float TangentOffset = 0.01f;
 
+    // In the order of TurnDirection.
+    private static readonly (Direction From, Direction To)[] Turns =
+    [
+        (Direction.Front, Direction.Left), (Direction.Front, Direction.Right),
+        (Direction.Back, Direction.Left), (Direction.Back, Direction.Right),
+        (Direction.Left, Direction.Front), (Direction.Left, Direction.Back),
+        (Direction.Right, Direction.Front), (Direction.Right, Direction.Back),
+    ];
+
     internal int _sampleRate = 32;
     internal required SegmentData[] _segments;
     internal required Spline _splineComputer;
@@ -20,6 +29,19 @@ internal sealed class SplineBuilder : Component
         Right,
     }
 
+    /// <summary>A quarter turn, named by the headings before and after it.</summary>
+    public enum TurnDirection
+    {
+        FrontLeft,
+        FrontRight,
+        BackLeft,
+        BackRight,
+        LeftFront,
+        LeftBack,
+        RightFront,
+        RightBack,
+    }
+
     public void Rebuild()
     {
         var (position, heading) = (Vector3.Zero, Direction.Front);
@@ -33,7 +55,8 @@ internal sealed class SplineBuilder : Component
                 continue;
             }
 
-            var (from, to) = GetTurnDirection(heading, direction);
+            var turn = Turns[(int)GetTurnDirection(heading, direction)];
+            var (from, to) = (ToVector(turn.From), ToVector(turn.To));
             var reach = distance * MathF.Sqrt(0.5f);
             points.Add(WithHandles(position + from * reach + to * (distance - reach), (from + to) * (distance * MathF.PI / 10)));
             position += (from + to) * distance;
@@ -47,8 +70,8 @@ internal sealed class SplineBuilder : Component
     }
 
     /// <summary>A pair of headings that is no quarter turn counts as the turn from front to left.</summary>
-    private static (Vector3 From, Vector3 To) GetTurnDirection(Direction from, Direction to) =>
-        Vector3.Dot(ToVector(from), ToVector(to)) == 0 ? (ToVector(from), ToVector(to)) : (Vector3.UnitZ, -Vector3.UnitX);
+    private static TurnDirection GetTurnDirection(Direction from, Direction to) =>
+        Array.IndexOf(Turns, (from, to)) is >= 0 and var index ? (TurnDirection)index : TurnDirection.FrontLeft;
 
     private static SplinePoint WithHandles(Vector3 position, Vector3 handle) =>
         new(position, position - handle, position + handle);
