@@ -108,18 +108,18 @@ internal static class Projectiles
 
     private static ProjectileData Shot(
         ProjectileType type, Layers flash, Layers flight, Layers hit, Color? ribbon = null) => new()
-    {
-        Type = type,
-        FlashPrefab = new($"{type} flash", () => Layered(flash())),
-        HitPrefab = new($"{type} hit", () => Layered(hit())),
-        ProjectilePrefab = new($"{type} flight", () =>
         {
-            var effect = Layered(flight());
-            if (ribbon is { } color)
-                effect.SceneObject.Holding(Node("Ribbon").At(0, 0, -0.35f).With(Ribbon(color, 0.45f, 0.2f)));
-            return effect;
-        }),
-    };
+            Type = type,
+            FlashPrefab = new($"{type} flash", () => Layered(flash())),
+            HitPrefab = new($"{type} hit", () => Layered(hit())),
+            ProjectilePrefab = new($"{type} flight", () =>
+            {
+                var effect = Layered(flight());
+                if (ribbon is { } color)
+                    effect.SceneObject.Holding(Node("Ribbon").At(0, 0, -0.35f).With(Ribbon(color, 0.45f, 0.2f)));
+                return effect;
+            }),
+        };
 
     private static ParticleSystem Layered(ParticleSystem[] layers) => Of(layers[0], layers[1..]);
 

@@ -39,18 +39,18 @@ internal static class Fx
     /// <summary>A ring that spreads over the ground, or towards the camera.</summary>
     public static ParticleSystem Shockwave(
         Color color, float size, float seconds = 0.4f, ParticleFacing facing = ParticleFacing.Up) => new()
-    {
-        Material = Motes.Paint,
-        Picture = Motes.Ring,
-        StartColor = color,
-        Burst = 1,
-        IsAttached = true,
-        Facing = facing,
-        Lifetime = seconds,
-        Size = size,
-        SizeOverLife = Expand,
-        ColorOverLife = FadeOut,
-    };
+        {
+            Material = Motes.Paint,
+            Picture = Motes.Ring,
+            StartColor = color,
+            Burst = 1,
+            IsAttached = true,
+            Facing = facing,
+            Lifetime = seconds,
+            Size = size,
+            SizeOverLife = Expand,
+            ColorOverLife = FadeOut,
+        };
 
     /// <summary>Spinning bits thrown all round.</summary>
     public static ParticleSystem Scatter(Rect mote, int count, float speed, float size, params Color[] colors) => new()

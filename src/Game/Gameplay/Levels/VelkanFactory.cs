@@ -1,5 +1,3 @@
-using Velkan.Pooling;
-
 namespace Game.Services;
 
 /// <summary>A pool of any type, for those who only need to empty it.</summary>
