@@ -58,9 +58,9 @@ internal sealed class EvoGateView : ChargeableGateGeneric<EvoGateLevelData>
         _arrowTransform.SetLocalRotationZ(_type == EvoGateType.Downgrade ? 180 : 0);
     }
 
-    public void SetFieldAlpha(float alpha) => SetProperty(_fieldRenderer, ShaderProperty.AlphaStart, alpha);
+    public void SetFieldAlpha(float alpha) => SetProperty(_fieldRenderer, "_AlphaStart", alpha);
 
-    public void SetArrowSaturation(float saturation) => SetProperty(_arrowRenderer, ShaderProperty.Saturation, saturation);
+    public void SetArrowSaturation(float saturation) => SetProperty(_arrowRenderer, "_Saturation", saturation);
 
     public void SetArrowY(float y) => _arrowTransform.SetLocalY(y);
 
@@ -121,10 +121,10 @@ internal sealed class EvoGateView : ChargeableGateGeneric<EvoGateLevelData>
         SetArrowSaturation(progress);
     }
 
-    private void SetProperty(MeshRenderer renderer, ShaderProperty property, float value)
+    private void SetProperty(MeshRenderer renderer, string name, float value)
     {
         renderer.GetPropertyBlock(_propertyBlock);
-        _propertyBlock.SetFloat(property, value);
+        _propertyBlock.SetFloat(name, value);
         renderer.SetPropertyBlock(_propertyBlock);
     }
 }
