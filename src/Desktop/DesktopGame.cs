@@ -57,7 +57,7 @@ internal sealed class DesktopGame(Options options) : IDisposable
             {
                 if (events.Wait())
                     display.Show();
-                pacer.Restart();
+                world.AdvanceCalendar(pacer.Restart());
             }
         }
     }

@@ -88,6 +88,7 @@ public sealed class World : IDisposable
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds = Time.Frame)
     {
+        AdvanceCalendar(seconds);
         if (!_hasFocus)
             return;
 
@@ -99,6 +100,9 @@ public sealed class World : IDisposable
         else
             StepGame(seconds);
     }
+
+    /// <summary>Tells the world of real time in which it was not stepped.</summary>
+    public void AdvanceCalendar(float seconds) => Clock.AdvanceCalendar(seconds);
 
     /// <summary>Runs code from outside a frame as if inside one, so that its awaits resume on the main thread.</summary>
     public void Run(Action action)

@@ -29,6 +29,21 @@ public sealed class OnlineServiceTests : ChannelTest
     }
 
     [Theory]
+    [InlineData(false, false), InlineData(true, true)]
+    public void Both_clocks_run_on_while_the_game_is_suspended(bool hasFocus, bool isCovered)
+    {
+        using var server = new LoopbackServer { Answer = call => call.Reply("", 200, Date) };
+        GameCtrl.inst.LoadWebText(server.Address);
+        var (local, played) = (Time.Now, Time.Realtime);
+
+        (World.HasFocus, World.IsCovered) = (hasFocus, isCovered);
+        World.Step(3600);
+
+        Assert.Equal((local.AddHours(1), played), (Time.Now, Time.Realtime));
+        Assert.Equal(new DateTime(2030, 3, 5, 0, 59, 58), GameCtrl.GetTimeNow());
+    }
+
+    [Theory]
     [InlineData(200, "Lyon"), InlineData(403, null)]
     public void The_location_lookup_sends_its_key_and_never_logs_it(int status, string? city)
     {

@@ -104,6 +104,18 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
+    public void A_column_of_rectangles_slides_one_after_another()
+    {
+        RectTransform[] rects = [new(), new(), new()];
+        var slide = new TweenGroupAnchoredPositionY { _transforms = rects, _value = new(0, 100), _groupItemDelay = 0.2f };
+        slide._timings = new(1, Delay: 0.5f);
+        slide.UpdateTime(0.8f);
+
+        Assert.Equal([30, 10, 0], rects.Select(rect => MathF.Round(rect.AnchoredPosition.Y)));
+        Assert.Equal(1.9f, slide.GetDuration(), 0.0001f);
+    }
+
+    [Fact]
     public void A_rotation_turns_the_short_way()
     {
         var turn = new TweenRotation { _transform = _host.Transform, _startValue = new(0, 0, 350), _endValue = new(0, 0, 10) };

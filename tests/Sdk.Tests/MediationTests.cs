@@ -75,6 +75,20 @@ public sealed class MediationTests : SdkTest
         Assert.Equal(2, _sdk.Loads(AdFormat.Rewarded));
     }
 
+    [Theory]
+    [InlineData(true, "succeeded", "Interstitial InterstitialComplete")]
+    [InlineData(false, "fail", "Error:UserQuitBeforeEndingAd")]
+    public void An_interstitial_is_answered_once_and_the_next_is_loaded(bool isShown, string status, string designEvents)
+    {
+        BLMediation.InitAds();
+        BLMediation.ShowInterstial(Hear, "LevelComplete", "level", 3);
+
+        _sdk.Raise(AdFormat.Interstitial, on => isShown ? on.Hidden : on.DisplayFailed);
+
+        Assert.Equal(($"{status} level 3", designEvents), (_answers.Single(), string.Join(' ', DesignEvents)));
+        Assert.Equal(2, _sdk.Loads(AdFormat.Interstitial));
+    }
+
     [Fact]
     public void Failed_loads_are_retried_ever_later_until_one_succeeds()
     {

@@ -20,11 +20,9 @@ public sealed partial class GameCtrl
 
     private static NetworkClock Clock => World.Current.Local<NetworkClock>();
 
-    private static TimeSpan SinceStart => TimeSpan.FromSeconds(Time.Realtime);
-
     public static bool TryGetTimeNow(out DateTime dateTime)
     {
-        dateTime = hasDetectDateTime ? datetimeStart + SinceStart : datetimeStart;
+        dateTime = hasDetectDateTime ? datetimeStart + Time.SinceStart : datetimeStart;
         return hasDetectDateTime;
     }
 
@@ -48,18 +46,19 @@ public sealed partial class GameCtrl
         if (hasDetectDateTime)
             return;
 
-        datetimeStart = Time.Now - SinceStart;
+        datetimeStart = Time.Now - Time.SinceStart;
         if (ChannelSettings.Has(ChannelSettings.Current.timeHost, nameof(ChannelSettings.timeHost), "The network clock"))
             StartRoutine(coDetectDateTime());
     }
 
-    partial void onWebResponse(WebRequest request)
+    /// <summary>Sees every successful reply before its caller does.</summary>
+    private static void onWebResponse(WebRequest request)
     {
         if (hasDetectDateTime || !request.Url.StartsWith("http", StringComparison.OrdinalIgnoreCase)
             || !DateTimeOffset.TryParse(request.GetResponseHeader("Date"), CultureInfo.InvariantCulture, out var date))
             return;
 
-        datetimeStart = Time.Now + (date.UtcDateTime - Time.UtcNow) - SinceStart;
+        datetimeStart = Time.Now + (date.UtcDateTime - Time.UtcNow) - Time.SinceStart;
         Clock.IsSet = true;
         Log.Info($"get datetime {datetimeStart} from url : {LoggedAddress(request)}");
     }
@@ -80,7 +79,7 @@ public sealed partial class GameCtrl
         }
     }
 
-    private IEnumerator coRequestDateTime(string url)
+    private static IEnumerator coRequestDateTime(string url)
     {
         var request = new WebRequest(url) { Timeout = DATE_DETECT_TIMEOUT }.Send();
         Log.Info($"getting datetime from url : {url}");
@@ -97,7 +96,7 @@ public sealed partial class GameCtrl
 
     private sealed class NetworkClock
     {
-        public DateTime Start = Time.Now - SinceStart;
+        public DateTime Start = Time.Now - Time.SinceStart;
         public bool IsAsking;
         public bool IsSet;
     }

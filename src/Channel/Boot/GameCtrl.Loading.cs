@@ -46,9 +46,6 @@ public sealed partial class GameCtrl
     public void LoadWebResource(string url, Action<byte[]?> onLoaded) =>
         StartRoutine(coLoadWeb(url, reply => onLoaded(reply?.Data)));
 
-    /// <summary>Sees every successful reply before its caller does.</summary>
-    partial void onWebResponse(WebRequest request);
-
     private static string AddressOf(string assetPath)
     {
         var scheme = Application.IsEditor ? "file:///" : "";
@@ -68,14 +65,14 @@ public sealed partial class GameCtrl
         callback(Resources.Load<object>(path));
     }
 
-    private IEnumerator coLoadWeb(string url, Action<WebRequest?> onLoaded)
+    private static IEnumerator coLoadWeb(string url, Action<WebRequest?> onLoaded)
     {
         var request = new WebRequest(url).Send();
         yield return request;
         onLoaded(Succeeded(request));
     }
 
-    private WebRequest? Succeeded(WebRequest request)
+    private static WebRequest? Succeeded(WebRequest request)
     {
         if (request.Error is null)
         {

@@ -25,7 +25,7 @@ public sealed class DevicePerformanceDetecter : SingletonBehaviour<DevicePerform
     public static ref bool IsLowQuality => ref World.Current.Local<Verdict>().IsLowQuality;
 
     /// <summary>Draws for each millisecond; infinite when no time could be measured.</summary>
-    public float TestScore => (float)_TotalDrawTimes / _TotalDrawMilliseconds;
+    public float TestScore { get; private set; }
 
     /// <summary>Calls back when <see cref="IsLowQuality"/> can be trusted: at once, if an earlier run has measured.</summary>
     public static void StartDetect(Action? onDetected)
@@ -125,6 +125,7 @@ public sealed class DevicePerformanceDetecter : SingletonBehaviour<DevicePerform
 #pragma warning restore RS0030
 
         _TotalDrawMilliseconds += sum;
+        TestScore = (float)_TotalDrawTimes / _TotalDrawMilliseconds;
     }
 
     private sealed class Verdict

@@ -13,8 +13,12 @@ internal sealed class FramePacer
 
     public FramePacer() => Restart();
 
-    /// <summary>Forgets the time since the last frame.</summary>
-    public void Restart() => (_last, _due) = (SDL_GetTicksNS(), SDL_GetTicksNS() + Period);
+    /// <summary>Leaves the time since the last frame out of the next, and returns it in seconds.</summary>
+    public float Restart()
+    {
+        _due = SDL_GetTicksNS() + Period;
+        return Lap();
+    }
 
     /// <summary>Sleeps until the next frame is due, and returns the seconds since the last one began.</summary>
     public float WaitForFrame()
@@ -25,7 +29,12 @@ internal sealed class FramePacer
 
         // Counting from when the frame was due keeps the rate exact; after a late one there is no hurrying to catch up.
         _due = Math.Max(_due, now) + Period;
-        now = SDL_GetTicksNS();
+        return Lap();
+    }
+
+    private float Lap()
+    {
+        var now = SDL_GetTicksNS();
         var seconds = (float)(now - _last) / Second;
         _last = now;
         return seconds;

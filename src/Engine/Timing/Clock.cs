@@ -14,6 +14,7 @@ internal sealed class Clock(DateTimeOffset start)
 
     private readonly List<(double Due, TaskCompletionSource Done)> _delays = [];
     private double _unstepped;
+    private double _calendarSeconds;
     private int _steps;
 
     public float Scale { get; set; } = 1;
@@ -26,7 +27,11 @@ internal sealed class Clock(DateTimeOffset start)
     public int FrameCount { get; private set; }
     public bool InFixedStep { get; private set; }
 
-    public DateTimeOffset Calendar => start.AddSeconds(Realtime);
+    public TimeSpan SinceStart => TimeSpan.FromSeconds(_calendarSeconds);
+
+    public DateTimeOffset Calendar => start + SinceStart;
+
+    public void AdvanceCalendar(float seconds) => _calendarSeconds += seconds;
 
     public void BeginFrame(float seconds)
     {

@@ -1,6 +1,6 @@
 namespace Critterfold.Engine;
 
-/// <summary>The engine's clock, in seconds. Time spent suspended is not counted.</summary>
+/// <summary>The engine's clock, in seconds. Only the calendar counts time spent suspended.</summary>
 public static class Time
 {
     /// <summary>The length of a frame at full rate.</summary>
@@ -21,7 +21,10 @@ public static class Time
 
     public static int FrameCount => Clock.FrameCount;
 
-    /// <summary>The calendar time: the world's start plus the time it has run.</summary>
+    /// <summary>How far the calendar has moved since the world's start, suspensions included.</summary>
+    public static TimeSpan SinceStart => Clock.SinceStart;
+
+    /// <summary>The calendar time.</summary>
     public static DateTime UtcNow => Clock.Calendar.UtcDateTime;
 
     /// <summary><see cref="UtcNow"/> in the time zone in which the world started.</summary>
