@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zk;
 
 /// <summary>
@@ -17,7 +19,7 @@ public sealed class ChannelSettings
     public string timeHost = "";
     public string testAvatarUrl = "";
 
-    public static ChannelSettings Current => World.Current.Local<Slot>().Settings ??= Load();
+    public static ChannelSettings Current => World.Current.Local<StrongBox<ChannelSettings>>().Value ??= Load();
 
     /// <summary>Whether the value is there; if not, the log says which setting the service lacks.</summary>
     internal static bool Has(string value, string setting, string service)
@@ -33,10 +35,5 @@ public sealed class ChannelSettings
     {
         var file = new WebRequest(Path.Combine(Application.StreamingAssets, FileName)).SendAndWait();
         return Json.TryRead<ChannelSettings>(file.Text, out var settings) ? settings : new ChannelSettings();
-    }
-
-    private sealed class Slot
-    {
-        public ChannelSettings? Settings;
     }
 }

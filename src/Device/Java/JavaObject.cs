@@ -23,9 +23,3 @@ internal sealed class StaticField(string field, object value) : JavaObject
 {
     public override object? ReadField(string name) => name == field ? value : base.ReadField(name);
 }
-
-/// <summary>The log, which stands in for whatever a desktop cannot send, show or do.</summary>
-internal static class DeviceLog
-{
-    public static void Write(string text) => Log.Info($"[Device] {text}");
-}

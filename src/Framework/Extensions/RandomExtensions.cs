@@ -12,9 +12,3 @@ public static class RandomExtensions
     public static int NextInt(this Random random, int minInclusive, int maxInclusive) =>
         random.NextFloat(minInclusive, maxInclusive).RoundToInt();
 }
-
-public static class NumbersExtensions
-{
-    /// <summary>The nearest integer; a tie goes to the even one.</summary>
-    public static int RoundToInt(this float value) => (int)MathF.Round(value);
-}

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Velkan.Extensions;
 
 /// <summary>Short forms of common work on scene objects.</summary>
@@ -37,34 +35,4 @@ public static class SceneObjectExtension
     }
 
     public static void SafeDestroyImmediate(this SceneObject? sceneObject) => sceneObject?.DestroyNow();
-}
-
-/// <summary>The same work, on the object that a component is on.</summary>
-public static class BehaviourExtensions
-{
-    public static void SetActive(this Component component, bool value) => component.SceneObject.SetActive(value);
-
-    public static void Show(this Component component) => component.SetActive(true);
-
-    public static void Hide(this Component component) => component.SetActive(false);
-
-    public static bool IsActiveSelf(this Component component) => component.SceneObject.ActiveSelf;
-
-    public static bool IsActiveInHierarchy(this Component component) => component.SceneObject.ActiveInHierarchy;
-
-    public static void Clear(this Component component) => component.SceneObject.Clear();
-
-    public static void SafeDestroy(this Component? component)
-    {
-        if (component is { IsDestroyed: false })
-            component.SceneObject.Destroy();
-    }
-}
-
-/// <summary>Tests of the reference alone: a destroyed object is not null.</summary>
-public static class EngineObjectExtensions
-{
-    public static bool IsNull<T>([NotNullWhen(false)] this T? reference) where T : class => reference is null;
-
-    public static bool IsNotNull<T>([NotNullWhen(true)] this T? reference) where T : class => reference is not null;
 }

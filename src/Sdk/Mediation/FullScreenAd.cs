@@ -85,25 +85,3 @@ internal abstract class FullScreenAd(Component host, AdFormat format, AdType typ
         Load();
     }
 }
-
-internal sealed class InterstitialAd(Component host, string adUnitId)
-    : FullScreenAd(host, AdFormat.Interstitial, AdType.Interstitial, adUnitId, "Error:UserQuitBeforeEndingAd")
-{
-    protected override void Listen(AdNotifications notifications) => notifications.Hidden += _ =>
-    {
-        BLAnalyticsManager.NewDesignEvent("Interstitial", 0);
-        Succeed("InterstitialComplete");
-    };
-}
-
-internal sealed class RewardedAd(Component host, string adUnitId)
-    : FullScreenAd(host, AdFormat.Rewarded, AdType.RewardedVideo, adUnitId, "RewardedError:UserQuitBeforeEndingAd")
-{
-    protected override void Listen(AdNotifications notifications)
-    {
-        notifications.RewardReceived += _ => Succeed("Rewarded:succeeded");
-        notifications.Hidden += _ => Fail();
-    }
-
-    protected override void OnNotReady() => BLAnalyticsManager.NewDesignEvent("RewardedNoAd:NoAdReady", 0);
-}

@@ -54,11 +54,3 @@ public abstract class TweenSingleBase : Tween
         return time < GetDuration() && cycles < _cycles ? cycles % 1 : 1;
     }
 }
-
-/// <summary>A tween between two numbers.</summary>
-public abstract class TweenFloatBase : TweenSingleBase
-{
-    internal TweenFloatValue _value;
-
-    public float GetValue(float ratio) => _value.Start + (_value.End - _value.Start) * ratio;
-}

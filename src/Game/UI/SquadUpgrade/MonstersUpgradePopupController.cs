@@ -5,7 +5,7 @@ namespace Game.Controllers.UI;
 /// <summary>Grows the whole squad by a size for a video before a fight; on the first level, once for free.</summary>
 internal sealed class MonstersUpgradePopupController : BasePopupController, IUpdatable
 {
-    private const string Video = "add_energy_mfzs";
+    private const string Video = AD.AdNames.AddEnergy;
     private const float RefreshInterval = 1;
 
     private readonly MonstersUpgradePopupView _view;

@@ -5,8 +5,8 @@ namespace Game.Controllers.UI;
 /// <summary>The collection: every species in the order of unlocking. A video buys one that was declined before.</summary>
 internal sealed class MonstersPopupController : BasePopupController
 {
-    private const string Interstitial = "game_fail";
-    private const string Video = "skin_mfzs";
+    private const string Interstitial = AD.AdNames.GameFail;
+    private const string Video = AD.AdNames.Skin;
 
     private readonly MonstersPopupView _view;
     private readonly MonstersPopupSettings _settings;

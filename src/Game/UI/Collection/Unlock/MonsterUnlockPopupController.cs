@@ -5,7 +5,7 @@ namespace Game.Controllers.UI;
 /// <summary>Offers a species. One that is declined stays on offer in the collection.</summary>
 internal sealed class MonsterUnlockPopupController : BasePopupController<MonsterUnlockData>, IUpdatable
 {
-    private const string Interstitial = "activity_win";
+    private const string Interstitial = AD.AdNames.ActivityWin;
 
     private static readonly Quaternion AboutTurn = Quaternion.Euler(0, 180, 0);
 

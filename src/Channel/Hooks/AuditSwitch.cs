@@ -1,13 +1,5 @@
 namespace Zk;
 
-/// <summary>At its start, shows an object only if the cross-promotion box is on.</summary>
-public sealed class HuTuiManager : Component
-{
-    public required SceneObject hutuiGo;
-
-    protected override void OnStart() => hutuiGo.SetActive(GameTest.OpenHutui);
-}
-
 /// <summary>Whenever it is shown, shows a video icon only if the channel allows such icons.</summary>
 public sealed class AuditSwitch : Component
 {
