@@ -5,8 +5,8 @@ namespace Critterfold.Content;
 /// <summary>Boss levels: the companion's growth, the giant in the arena, and the duel.</summary>
 internal static class BigBossSection
 {
-    private const float MediumFrom = 0.3f;
-    private const float LargeFrom = 0.65f;
+    private const float MediumFrom = 0.35f;
+    private const float LargeFrom = 0.75f;
     private const float BarWidth = 640;
 
     public static SceneObject Build() => Node("Boss level", Node("Big boss").With(new BigBossView()), DuelBeam.Build());

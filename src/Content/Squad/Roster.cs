@@ -63,9 +63,8 @@ internal static class Roster
                 new(MaxLevel: 0, new(3, 3)),
                 new(MaxLevel: 3, new(3, 4)),
                 new(MaxLevel: 9, new(4, 5)),
-                new(MaxLevel: 21, new(5, 6)),
-                new(MaxLevel: 59, new(5, 7)),
-                new(MaxLevel: int.MaxValue, new(6, 8)),
+                new(MaxLevel: 17, new(6, 7)),
+                new(MaxLevel: int.MaxValue, new(7, 8)),
             ],
             SpritesData = [.. queue.Select(type => new MonsterSpriteData(type, MonsterCatalogue.Icon(type)))],
         };

@@ -91,4 +91,76 @@ public sealed partial class ContentCheck
             Require(level.Objects.Exists(thing => thing.Type == LevelObjectType.Upgrader), level.Name,
                 "things", "has no upgrader");
     }
+
+    [Fact]
+    public void The_catalogue_is_whole_and_only_its_first_two_levels_teach()
+    {
+        const string file = "LevelCatalogue.cs";
+        var counts = (Levels._regularLevels.Count, Levels._bossLevels.Count, Levels._bonusLevels.Count, Levels._creativeLevels.Count);
+        Require(counts is (>= 24, >= 5, >= 5, >= 2), file, "Levels", $"has only {counts} regular, boss, bonus and creative levels");
+        foreach (var (index, level) in AllLevels.Index())
+            Require(level.IsTutorial == index < 2, level.Name, "tutorial", "belongs to the first two regular levels");
+
+        var colors = AllLevels.SelectMany(level => level.Gates).Select(gate => gate.Color);
+        foreach (var color in Enum.GetValues<GateColor>().Except(colors))
+            Require(false, file, "color", $"no gate is {color}");
+    }
+
+    [Fact]
+    public void All_obstacles_and_gates_appear_and_new_ones_come_one_at_a_time()
+    {
+        Levels.CreateBundles();
+        var played = Enumerable.Range(0, 36).Select(Levels.GetLevelData).ToList();
+        Check("obstacle", Enum.GetValues<ObstacleType>().Length - 1, level => level.Obstacles.Select(thing => $"{thing.Type}"));
+        Check("gate", Enum.GetValues<EvoGateType>().Length + Enum.GetValues<MonsterSize>().Length + 2, level =>
+        [
+            .. level.EvoGates.Select(gate => gate.IsMovable ? "Movable" : $"{gate.Type}"),
+            .. level.Gates.Select(gate => $"{gate.MonsterSize}"),
+            .. level.ChestGates.Select(_ => "Chest"),
+        ]);
+
+        void Check(string field, int kinds, Func<LevelData, IEnumerable<string>> kindsOf)
+        {
+            var seen = kindsOf(played[0]!).ToHashSet();
+            foreach (var level in played)
+            {
+                var fresh = kindsOf(level!).Where(seen.Add).ToList();
+                Require(fresh.Count <= 1, level!.Name, field, $"brings {string.Join(" and ", fresh)} at once");
+            }
+
+            Require(seen.Count == kinds, "LevelCatalogue.cs", field, $"only {string.Join(", ", seen)} appear");
+        }
+    }
+
+    [Fact]
+    public void Neither_a_road_nor_its_finish_track_comes_back_to_the_road()
+    {
+        const int finishTrack = 115, clearance = 16, neighbourhood = 30;
+        foreach (var level in AllLevels)
+        {
+            var road = new SplineSamples(level.Spline);
+            var end = road.At(road.Length);
+            var points = Enumerable.Range(0, (int)road.Length + finishTrack)
+                .Select(at => road.At(at).Position + end.Forward * MathF.Max(0, at - road.Length)).ToList();
+            var isClear = points.Index().All(
+                here => points.Skip(here.Index + neighbourhood).All(later => Vector3.Distance(here.Item, later) > clearance));
+            Require(isClear, level.Name, "road", $"passes within {clearance} m of itself or its finish track");
+        }
+    }
+
+    [Fact]
+    public void No_pick_up_lies_inside_another()
+    {
+        foreach (var level in AllLevels)
+        {
+            foreach (var (index, thing) in level.Objects.Index())
+            {
+                if (level.Objects.Skip(index + 1).Any(other => Vector3.Distance(thing.Position, other.Position) < 0.6f))
+                {
+                    var road = new SplineSamples(level.Spline);
+                    Require(false, level.Name, $"pickups at {road.Project(thing.Position).Percent * road.Length:0}", "overlap");
+                }
+            }
+        }
+    }
 }

@@ -16,12 +16,16 @@ internal sealed class Course
     /// <summary>How far along the road anything reaches from its own place.</summary>
     private const float Influence = 12;
 
-    /// <summary>An item thrown nearer to its gate than this may land too late to open it.</summary>
-    private const float LastUsefulThrow = 2;
+    /// <summary>A player wants a gate filled this far ahead, and does not count on the edges of its lane.</summary>
+    private const float LastUsefulThrow = 2.5f;
+
+    private const float LaneMargin = 0.7f;
+    private const int ApproachRows = 3;
 
     private readonly GameSession _game;
     private readonly RoadService _road;
     private readonly Cell[,] _cells;
+    private readonly HashSet<int> _approaches = [];
     private readonly CapsuleCollider _probe = new SceneObject("Probe").Add(new CapsuleCollider { Center = new(0, 0.9f, 0), Height = 1.8f });
 
     public Course(GameSession game)
@@ -46,6 +50,9 @@ internal sealed class Course
     public float OffsetOf(int lane) => (lane - Lanes / 2) * LaneWidth;
 
     public int LaneAt(float offset) => Math.Clamp(Maths.RoundToInt(offset / LaneWidth) + Lanes / 2, 0, Lanes - 1);
+
+    /// <summary>Whether an evolution gate is so near that a player would have lined up by now.</summary>
+    public bool IsApproach(int row) => _approaches.Contains(row);
 
     private int RowOf(Component thing) => Math.Min((int)(_road.GetDistance(thing.Transform.Position) / RowLength), Rows - 1);
 
@@ -85,7 +92,10 @@ internal sealed class Course
         {
             foreach (var row in RowsAround(gate).Where(row => (gateRow - row) * RowLength > LastUsefulThrow))
             {
-                foreach (var lane in LanesTouching(throwingLane, row, 0.01f, SlideOf(evo, throwingLane, row)))
+                var slide = SlideOf(evo, throwingLane, row);
+                var lanes = LanesTouching(throwingLane, row, HeroRadius, slide - LaneMargin)
+                    .Intersect(LanesTouching(throwingLane, row, HeroRadius, slide + LaneMargin));
+                foreach (var lane in lanes)
                     _cells[row, lane].Target = gate;
             }
         }
@@ -94,8 +104,8 @@ internal sealed class Course
             return;
 
         var field = evo._fieldTrigger.SceneObject.Require<Collider>();
-        _road.Evaluate(evo.Distance);
-        var halfWidth = ((BoxCollider)field).Size.X / 2 + (evo.Type == EvoGateType.Downgrade ? HeroRadius + SafetyMargin : -SafetyMargin);
+        _approaches.UnionWith(Enumerable.Range(gateRow - ApproachRows + 1, ApproachRows));
+        var halfWidth = ((BoxCollider)field).Size.X / 2 + (evo.Type == EvoGateType.Downgrade ? HeroRadius + LaneMargin : HeroRadius - LaneMargin);
         var middle = _road.GetProjectionData(field.Transform.Position).Offset + SlideOf(evo, field, gateRow);
         for (var lane = 0; lane < Lanes; lane++)
         {

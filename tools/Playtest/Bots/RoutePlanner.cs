@@ -13,8 +13,13 @@ internal sealed class RoutePlanner(GameSession game, Course course)
     private const float Growth = 400;
     private const float Hit = -2500;
     private const float CloseShave = -12;
+    private const float Swerve = 0.4f;
+    private const float SwervePerRow = 0.002f;
+    private const float LateSwerve = 15;
     private const float Gem = 10;
-    private const float Ammunition = 6;
+
+    /// <summary>More than a gem, so that it takes spare items rather than just enough.</summary>
+    private const float Ammunition = 14;
 
     private readonly GameModel _model = game.Model;
     private readonly ThrowingSettings _throwing = game.Get<ThrowingSettings>();
@@ -55,11 +60,12 @@ internal sealed class RoutePlanner(GameSession game, Course course)
 
     private IEnumerable<Run> Continuations(Run before, int row)
     {
-        for (var lane = Math.Max(0, before.Lane - MostLanesPerRow); lane <= Math.Min(course.Lanes - 1, before.Lane + MostLanesPerRow); lane++)
+        var lastLane = Math.Min(course.Lanes - 1, before.Lane + MostLanesPerRow);
+        for (var lane = Math.Max(0, before.Lane - MostLanesPerRow); lane <= lastLane; lane++)
         {
             // Swerving costs a little more the later it is done, so the line moves over in good time.
             var run = before with { Before = before, Lane = lane };
-            run.Score -= Math.Abs(lane - before.Lane) * (0.4f + row * 0.002f);
+            run.Score -= Math.Abs(lane - before.Lane) * (course.IsApproach(row) ? LateSwerve : Swerve + row * SwervePerRow);
             Meet(run, course[row, lane]);
             for (var near = Math.Max(0, row - 2); near < Math.Min(course.Rows, row + CautionRows); near++)
                 run.Score += course[near, lane].Hurts(run.Squad) ? near == row ? Hit : CloseShave : 0;
@@ -108,8 +114,9 @@ internal sealed class RoutePlanner(GameSession game, Course course)
     private void Fill(Run run, ChargeableGate gate)
     {
         run.Opened = gate;
-        if (gate is ChestGateView chest)
-            run.Score += chest.Rewards * Gem;
+
+        // A charged gate pays only when it is passed; without something now, the search would drop the run that spent its bolts.
+        run.Score += gate switch { ChestGateView chest => chest.Rewards * Gem, EvoGateView => Growth, _ => 0 };
         if (gate is not MonsterGateView monster || _model.IsCompanionMode || run.Squad == _model.MaxSquadSize)
             return;
 
