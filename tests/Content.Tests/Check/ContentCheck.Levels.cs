@@ -85,6 +85,18 @@ public sealed partial class ContentCheck
     }
 
     [Fact]
+    public void A_level_has_balls_for_all_its_monster_gates_and_some_to_spare()
+    {
+        const int spare = 2;
+        foreach (var level in RecruitingLevels)
+        {
+            var price = level.Gates.Sum(gate => Settings<MonstersSettings>().GetCost(gate.MonsterSize));
+            var supply = level.Objects.Count(thing => thing.Type == LevelObjectType.Ball);
+            Require(supply >= price + spare, level.Name, "pickups", $"has {supply} balls for gates that take {price}");
+        }
+    }
+
+    [Fact]
     public void A_boss_level_has_upgraders()
     {
         foreach (var level in Levels._bossLevels)
@@ -97,7 +109,7 @@ public sealed partial class ContentCheck
     {
         const string file = "LevelCatalogue.cs";
         var counts = (Levels._regularLevels.Count, Levels._bossLevels.Count, Levels._bonusLevels.Count, Levels._creativeLevels.Count);
-        Require(counts is (>= 24, >= 5, >= 5, >= 2), file, "Levels", $"has only {counts} regular, boss, bonus and creative levels");
+        Require(counts is ( >= 24, >= 5, >= 5, >= 2), file, "Levels", $"has only {counts} regular, boss, bonus and creative levels");
         foreach (var (index, level) in AllLevels.Index())
             Require(level.IsTutorial == index < 2, level.Name, "tutorial", "belongs to the first two regular levels");
 
