@@ -20,15 +20,3 @@ internal sealed class DebugSettings
     public Mesh? HeroDefaultMesh { get; init; }
     public Mesh? HeroAltMesh { get; init; }
 }
-
-/// <summary>What the debug panel can change.</summary>
-internal enum DebugVariable
-{
-    Unknown,
-    WildkinsMode,
-    HideInterface,
-    CreativeText,
-    AggressiveEnemies,
-    HeroSpeed,
-    BallsAtStart,
-}

@@ -1,9 +1,11 @@
 namespace Game.Features.Sound;
 
-/// <summary>Plays sound effects by identifier. Every clip has a source of its own, on an object that outlives the scene.</summary>
+/// <summary>Plays sound effects by identifier. Every clip has a source of its own, which outlives the scene.</summary>
 internal sealed class SoundService
 {
-    private readonly SoundSourceContainer _container = new SceneObject(nameof(SoundSourceContainer)).Persist().Add(new SoundSourceContainer());
+    private readonly SoundSourceContainer _container =
+        new SceneObject(nameof(SoundSourceContainer)).Persist().Add(new SoundSourceContainer());
+
     private readonly Dictionary<SoundID, SoundPlayer> _soundsById = [];
 
     public SoundService(SoundSettings settings) => InitSounds(settings.Sounds);
@@ -54,9 +56,4 @@ internal sealed class SoundService
             return _previousRandomIndex = index == _previousRandomIndex ? (index + 1) % sources.Count : index;
         }
     }
-}
-
-internal sealed class SoundSourceContainer : Component
-{
-    public AudioSource RegisterSound(AudioClip clip, float volume) => SceneObject.Add(new AudioSource { Clip = clip, Volume = volume });
 }

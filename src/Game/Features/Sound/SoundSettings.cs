@@ -1,39 +1,5 @@
 namespace Game.Features.Sound;
 
-internal enum SoundID
-{
-    None,
-    AttackStarted,
-    BestPrize,
-    BonusChestOpening,
-    BonusChestActivated,
-    ChestOpening,
-    Confetti,
-    CollectGem,
-    CollectKey,
-    CollectOrb,
-    FireworksShot,
-    FireworksExplosion,
-    GateCharge,
-    GemsClaim,
-    GemsCounter,
-    LevelCompleted,
-    LevelFailed,
-    LevelRevive,
-    MonsterCollected,
-    MonsterDowngrade,
-    MonsterUpgrade,
-    Obstacle,
-    PowerShot,
-    PowerExplosion,
-    Projectile,
-    WallBreaking,
-    WallSlowMo,
-    UpgradeButton,
-    Footstep,
-    CollectDowngrader,
-}
-
 /// <summary>One sound effect and its variants.</summary>
 internal sealed class SoundData(SoundID id)
 {
@@ -49,6 +15,7 @@ internal sealed class SoundData(SoundID id)
     public float Volume { get; init; } = 1;
 }
 
+/// <summary>Every sound effect, each under an identifier of its own.</summary>
 internal sealed class SoundSettings
 {
     internal required List<SoundData> _sounds;

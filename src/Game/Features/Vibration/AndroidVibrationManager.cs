@@ -18,6 +18,8 @@ internal sealed class AndroidVibrationManager : IVibrationManager
 
     private static readonly long[] DoubleTimings = [50, 50];
     private static readonly long[] TripleTimings = [50, 25, 50, 25, 50];
+    private static readonly int[] TripleAmplitudes = [MediumAmplitude, 1, NormalAmplitude, 1, LightAmplitude];
+    private static readonly int[] HeavyTripleAmplitudes = [255, 1, HeavyAmplitude, 1, MediumAmplitude];
 
     private readonly IJavaObject? _vibrator;
 
@@ -51,6 +53,8 @@ internal sealed class AndroidVibrationManager : IVibrationManager
         }
     }
 
+    private int DoubleAmplitude => _defaultAmplitude * MediumAmplitude;
+
     public void PlayVibration(VibrationType type)
     {
         if (Time.Realtime - _lastTimeStamp < MinIntervalSec)
@@ -63,9 +67,9 @@ internal sealed class AndroidVibrationManager : IVibrationManager
             case VibrationType.Normal: PlayShot(NormalAmplitude); break;
             case VibrationType.Medium: PlayShot(MediumAmplitude); break;
             case VibrationType.Heavy: PlayShot(HeavyAmplitude); break;
-            case VibrationType.Double: PlayWaveform(DoubleTimings, [_defaultAmplitude * MediumAmplitude, _defaultAmplitude * MediumAmplitude]); break;
-            case VibrationType.Triple: PlayWaveform(TripleTimings, [MediumAmplitude, 1, NormalAmplitude, 1, LightAmplitude]); break;
-            case VibrationType.HeavyTriple: PlayWaveform(TripleTimings, [255, 1, HeavyAmplitude, 1, MediumAmplitude]); break;
+            case VibrationType.Double: PlayWaveform(DoubleTimings, [DoubleAmplitude, DoubleAmplitude]); break;
+            case VibrationType.Triple: PlayWaveform(TripleTimings, TripleAmplitudes); break;
+            case VibrationType.HeavyTriple: PlayWaveform(TripleTimings, HeavyTripleAmplitudes); break;
         }
     }
 

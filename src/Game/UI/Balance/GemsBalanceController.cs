@@ -33,13 +33,13 @@ internal sealed class GemsBalanceController : Controller
         CountToBalance();
     }
 
-    // Only the difference passes through floats, so the count ends on the exact balance however large it is.
+    // A float would end the count beside any balance above sixteen million.
     private void CountToBalance()
     {
-        var (target, difference) = (_model.GemsBalance, _model.GemsBalance - _balance);
+        var (start, target) = (_balance, _model.GemsBalance);
         StopAllCoroutines();
         StartCoroutine(Tweener.TweenUnscaled(_settings.ChangeDuration, Easing.QuadOut, progress =>
-            Draw(target - (long)MathF.Round(difference * (1 - progress)))));
+            Draw((long)Math.Round(double.Lerp(start, target, progress)))));
     }
 
     private void Draw(long balance) => _view.SetValue(_balance = balance, _settings.BalanceFormatter);

@@ -11,7 +11,8 @@ internal sealed class RewardsAnimationController : Controller
     private readonly RewardsAnimationSettings _settings;
     private readonly Factory<RewardParticleView> _factory;
 
-    public RewardsAnimationController(GemsBalanceView gemsCounter, RewardsAnimationView view, GameModel model, RewardsAnimationSettings settings)
+    public RewardsAnimationController(
+        GemsBalanceView gemsCounter, RewardsAnimationView view, GameModel model, RewardsAnimationSettings settings)
     {
         _gemsCounter = gemsCounter;
         _view = view;
@@ -21,6 +22,8 @@ internal sealed class RewardsAnimationController : Controller
 
         AddListener(RewardsEvents.Claim, OnClaim);
     }
+
+    private static float Draw(FloatRange range) => range.Evaluate(Chance.Looks.Value());
 
     private void OnClaim(ClaimRewardsData claim)
     {
@@ -36,7 +39,7 @@ internal sealed class RewardsAnimationController : Controller
     {
         var count = _settings.ParticlesAmount;
         var particles = Enumerable.Range(0, count)
-            .Select(i => Quaternion.Euler(0, 0, 360f / count * i) * Vector3.UnitY * _settings.SpreadDistanceRange.Evaluate(Chance.Looks.Value()))
+            .Select(i => Quaternion.Euler(0, 0, 360f / count * i) * Vector3.UnitY * Draw(_settings.SpreadDistanceRange))
             .OrderByDescending(offset => offset.LengthSquared())
             .Select(offset => Spread(start, offset))
             .ToList();
@@ -57,7 +60,7 @@ internal sealed class RewardsAnimationController : Controller
     private RewardParticleView Spread(Vector3 start, Vector3 offset)
     {
         var particle = _factory.Create();
-        var duration = _settings.SpreadDurationRange.Evaluate(Chance.Looks.Value());
+        var duration = Draw(_settings.SpreadDurationRange);
         particle.Transform.LocalPosition = start;
         particle.StartRoutine(Tweener.Tween(duration, Easing.GetEasingMethod(_settings.SpreadEasing), progress =>
             particle.Transform.LocalPosition = start + offset * progress));
@@ -67,8 +70,8 @@ internal sealed class RewardsAnimationController : Controller
     private IEnumerator Fly(RewardParticleView particle, Vector2 target)
     {
         var (start, ease) = (particle.Position, Easing.GetEasingMethod(_settings.FlyingEasing));
-        yield return Tweener.Tween(_settings.FlyingTime, progress =>
-            particle.Transform.LocalPosition = new(Maths.Lerp(start.X, target.X, ease(progress)), Maths.Lerp(start.Y, target.Y, progress), 0));
+        yield return Tweener.Tween(_settings.FlyingTime, progress => particle.Transform.LocalPosition =
+            new(Maths.Lerp(start.X, target.X, ease(progress)), Maths.Lerp(start.Y, target.Y, progress), 0));
         particle.Hide();
         DispatchEvent(GameEvents.CounterTick);
     }

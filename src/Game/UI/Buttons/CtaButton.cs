@@ -16,7 +16,8 @@ internal class CtaButton : TextButton, ICtaButton
     public void SetAdsState(CtaButtonAdState state)
     {
         AdState = state;
-        _videoIcon.SceneObject.SetActive(state is CtaButtonAdState.Ready or CtaButtonAdState.Enabled && GameTest.IsVideoIconShow());
+        var offersVideo = state is CtaButtonAdState.Ready or CtaButtonAdState.Enabled;
+        _videoIcon.SceneObject.SetActive(offersVideo && GameTest.IsVideoIconShow());
         RequestLayout();
     }
 

@@ -15,7 +15,11 @@ internal sealed class MonstersButtonController : Controller
         MonstersService monstersService,
         IPopupsManager popupsManager)
     {
-        (_view, _model, _settings, _monstersService) = (view, model, settings, monstersService);
+        _view = view;
+        _model = model;
+        _settings = settings;
+        _monstersService = monstersService;
+
         view.Clicked.AddListener(() => popupsManager.ShowPopup(PopupType.Monsters));
         AddListener(LevelEvents.Restart, Show);
         AddListener(LevelEvents.Loaded, Show);

@@ -38,7 +38,8 @@ internal sealed class BallsCounterController : BaseCounterController
 internal sealed class GemsCounterController(GemsCounterView view, GameModel model, CountersSettings settings)
     : BaseCounterController(CollectableType.Gem, view, model, settings);
 
-internal sealed class EnergyCounterController(EnergyCounterView view, GameModel model, CountersSettings settings, List<EnergyView> energies)
+internal sealed class EnergyCounterController(
+    EnergyCounterView view, GameModel model, CountersSettings settings, List<EnergyView> energies)
     : BaseCounterController(CollectableType.Energy, view, model, settings)
 {
     protected override bool IsNeeded => energies.Count > 0;

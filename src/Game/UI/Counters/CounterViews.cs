@@ -29,10 +29,3 @@ internal sealed class GemsCounterView : BaseCounterView;
 internal sealed class EnergyCounterView : BaseCounterView;
 
 internal sealed class KeysCounterView : BaseCounterView;
-
-internal sealed class CountersLayoutView : Component
-{
-    internal required BaseCounterView[] _counters;
-
-    public IReadOnlyList<BaseCounterView> Counters => _counters;
-}

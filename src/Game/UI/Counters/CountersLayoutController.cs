@@ -44,7 +44,8 @@ internal sealed class CountersLayoutController : Controller
     {
         foreach (var counter in counters.Where(counter => counter.SceneObject.ActiveSelf))
         {
-            StartCoroutine(Tweener.TweenValue(from, to, _settings.ShowDuration, Easing.CircOut, counter.RectTransform.SetAnchoredX));
+            var rect = counter.RectTransform;
+            StartCoroutine(Tweener.TweenValue(from, to, _settings.ShowDuration, Easing.CircOut, rect.SetAnchoredX));
             yield return new WaitForSeconds(_settings.Delay);
         }
     }

@@ -1,5 +1,6 @@
 namespace Game.Configs.UI;
 
+/// <summary>The pulse of the fail popup's prompt.</summary>
 internal sealed class FailPopupSettings
 {
     public required float TextScaleAmplitude { get; init; }

@@ -24,8 +24,9 @@ internal sealed class WinPopupController : BasePopupController<WinPopupData>
         view.ClaimClicked.AddListener(OnClaimClicked);
     }
 
-    protected override void OnInitialized() => CreateController<CtaButtonController>(_view.CtaButton, RewardedVideoTrigger.CoinsDoubled)
-        .Success.AddListener(() => StartCoroutine(Claim(GetMultipliedRewards(), _view.ClaimXButtonPosition)));
+    protected override void OnInitialized() =>
+        CreateController<CtaButtonController>(_view.CtaButton, RewardedVideoTrigger.CoinsDoubled)
+            .Success.AddListener(() => StartCoroutine(Claim(GetMultipliedRewards(), _view.ClaimXButtonPosition)));
 
     protected override void OnPopupShown(WinPopupData data)
     {
@@ -74,7 +75,8 @@ internal sealed class WinPopupController : BasePopupController<WinPopupData>
     private IEnumerator SwingGauge()
     {
         yield return null;
-        for (_isGaugeActive = true; IsPopupShown && _isGaugeActive;)
+        _isGaugeActive = true;
+        while (IsPopupShown && _isGaugeActive)
         {
             var angle = _settings.GaugeMaxAngle * MathF.Sin(Time.Elapsed * _settings.GaugeSpeed);
             _view.SetGaugeArrowAngle(angle);

@@ -3,6 +3,7 @@ namespace Game.Configs.UI;
 /// <summary>The part of the gauge that reaches <paramref name="MaxAngle"/> degrees to either side.</summary>
 internal readonly record struct GaugeWedgeData(float Multiplier, float MaxAngle);
 
+/// <summary>The win popup's timings, and its gauge.</summary>
 internal sealed class WinPopupSettings
 {
     public required LongFormatter RewardsFormatter { get; init; }

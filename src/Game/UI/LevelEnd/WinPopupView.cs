@@ -5,7 +5,7 @@ namespace Game.Views.UI;
 /// <summary>A won level's gems, with a plain claim and one that a video multiplies.</summary>
 internal sealed class WinPopupView : Component
 {
-    /// <summary>Draws the eye to the video claim while there is a video. It must not hold the button, which the first level needs.</summary>
+    /// <summary>Shown only while there is a video, so it must not hold the button, which the first level needs.</summary>
     public required SceneObject BtnVideoReward;
 
     internal required CanvasGroup _canvasGroup;

@@ -1,5 +1,6 @@
 namespace Game.Views.UI;
 
+/// <summary>The caption with the level's number.</summary>
 internal sealed class LevelNumberView : HidableObject
 {
     internal required Label _textField;

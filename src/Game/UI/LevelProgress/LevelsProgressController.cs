@@ -9,7 +9,8 @@ internal sealed class LevelsProgressController : Controller, IUpdatable
     private readonly LevelsSettings _levelsSettings;
     private RectTransform? _currentPointTransform;
 
-    public LevelsProgressController(LevelsProgressView view, GameModel model, LevelsProgressSettings settings, LevelsSettings levelsSettings)
+    public LevelsProgressController(
+        LevelsProgressView view, GameModel model, LevelsProgressSettings settings, LevelsSettings levelsSettings)
     {
         _view = view;
         _model = model;

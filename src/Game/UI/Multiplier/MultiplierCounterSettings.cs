@@ -1,5 +1,6 @@
 namespace Game.Configs.UI;
 
+/// <summary>How the multiplier's badge moves.</summary>
 internal sealed class MultiplierCounterSettings
 {
     /// <summary>In degrees a frame.</summary>

@@ -1,5 +1,6 @@
 namespace Game.Views.UI;
 
+/// <summary>The bar that taps fill before the final kick.</summary>
 internal sealed class PowerBarView : HidableObject
 {
     internal required Image _fill;

@@ -5,7 +5,6 @@ namespace Game.Controllers.UI;
 /// <summary>Grows the whole squad by a size for a video before a fight; on the first level, once for free.</summary>
 internal sealed class MonstersUpgradePopupController : BasePopupController, IUpdatable
 {
-    private const string Video = AD.AdNames.AddEnergy;
     private const float RefreshInterval = 1;
 
     private readonly MonstersUpgradePopupView _view;
@@ -20,7 +19,10 @@ internal sealed class MonstersUpgradePopupController : BasePopupController, IUpd
     public MonstersUpgradePopupController(
         MonstersUpgradePopupView view, GameModel model, IRewardedVideoService rewardedVideoService) : base(view)
     {
-        (_view, _model, _rewardedVideoService) = (view, model, rewardedVideoService);
+        _view = view;
+        _model = model;
+        _rewardedVideoService = rewardedVideoService;
+
         view.FightClicked.AddListener(Fight);
         view.UpgradeClicked.AddListener(OnUpgradeClicked);
     }
@@ -51,7 +53,7 @@ internal sealed class MonstersUpgradePopupController : BasePopupController, IUpd
 
     private void RefreshUpgradeButton()
     {
-        _showEnable = IsFreeMode || (_model.IsSquadCanBeUpgraded() && AD.IsVideoReady(Video));
+        _showEnable = IsFreeMode || (_model.IsSquadCanBeUpgraded() && AD.IsVideoReady(AD.AdNames.AddEnergy));
         _view.SetUpgradeEnabled(_showEnable);
     }
 
@@ -65,7 +67,7 @@ internal sealed class MonstersUpgradePopupController : BasePopupController, IUpd
         }
         else if (_rewardedVideoService.IsVideoReady)
         {
-            AD.OpenVideo(Video, (bool _) => OnVideoPlayed());
+            AD.OpenVideo(AD.AdNames.AddEnergy, (bool _) => OnVideoPlayed());
         }
     }
 

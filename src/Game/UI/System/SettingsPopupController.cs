@@ -69,7 +69,7 @@ internal sealed class SettingsPopupController : BasePopupController
 
     private void AddGems()
     {
-        if (TestTools.NumberIn(_view._textCoin) is not (> 0 and var gems))
+        if (_view._textCoin.ReadNumber() is not (> 0 and var gems))
             return;
 
         Log.Error($"====加钱{gems}");
@@ -78,7 +78,7 @@ internal sealed class SettingsPopupController : BasePopupController
 
     private void JumpToLevel()
     {
-        if (TestTools.NumberIn(_view._textLevel) is not (> 0 and var level))
+        if (_view._textLevel.ReadNumber() is not (> 0 and var level))
             return;
 
         Log.Error($"====跳关{level}");

@@ -28,8 +28,7 @@ internal sealed class SettingsPopupView : HidableObject
     internal required InputField _textCoin;
     internal required InputField _textLevel;
 
-    private bool changedAdsToggle;
-    private bool isOpenAD = true;
+    private readonly TestAdsSwitch _ads = new();
 
     public Signal CloseClicked { get; } = new();
     public Signal SoundClicked => _soundButton.Clicked;
@@ -48,9 +47,8 @@ internal sealed class SettingsPopupView : HidableObject
     /// <summary>The channel hears of it when the popup closes.</summary>
     public void ToggleAds()
     {
-        isOpenAD = !isOpenAD;
-        changedAdsToggle = true;
-        _textAd.Text = TestTools.AdsCaption(isOpenAD);
+        _ads.Toggle();
+        _textAd.Text = _ads.Caption;
     }
 
     protected override void OnWake()
@@ -62,15 +60,13 @@ internal sealed class SettingsPopupView : HidableObject
     protected override void OnEnable()
     {
         AD.ShowLoadMsg();
-        changedAdsToggle = false;
-        _textAd.Text = TestTools.AdsCaption(isOpenAD);
+        _textAd.Text = _ads.Caption;
     }
 
     protected override void OnDisable()
     {
         AD.CloseLoadMsg();
-        if (changedAdsToggle)
-            TestTools.SwitchAds(isOpenAD);
+        _ads.Apply();
     }
 
     private static void ShowSwitch(SimpleButton button, SceneObject enabledIcon, SceneObject disabledIcon, bool isEnabled)

@@ -10,22 +10,19 @@ internal sealed class ToolsPopUp : Component
     internal required InputField _textCoin;
     internal required InputField _textLevel;
 
-    private bool changedAdsToggle;
-    private bool isOpenAD = true;
+    private readonly TestAdsSwitch _ads = new();
 
     protected override void OnEnable()
     {
         _btnAd.Clicked += ToggleAds;
         _btnAddCoin.Clicked += LogCoins;
         _btnLevel.Clicked += LogLevel;
-        changedAdsToggle = false;
-        _textAd.Text = TestTools.AdsCaption(isOpenAD);
+        _textAd.Text = _ads.Caption;
     }
 
     protected override void OnDisable()
     {
-        if (changedAdsToggle)
-            TestTools.SwitchAds(isOpenAD);
+        _ads.Apply();
         _btnAd.Clicked -= ToggleAds;
         _btnAddCoin.Clicked -= LogCoins;
         _btnLevel.Clicked -= LogLevel;
@@ -33,20 +30,19 @@ internal sealed class ToolsPopUp : Component
 
     private void ToggleAds()
     {
-        isOpenAD = !isOpenAD;
-        changedAdsToggle = true;
-        _textAd.Text = TestTools.AdsCaption(isOpenAD);
+        _ads.Toggle();
+        _textAd.Text = _ads.Caption;
     }
 
     private void LogCoins()
     {
-        if (TestTools.NumberIn(_textCoin) is { } coins)
+        if (_textCoin.ReadNumber() is { } coins)
             Log.Error($"====加钱{coins}");
     }
 
     private void LogLevel()
     {
-        if (TestTools.NumberIn(_textLevel) is { } level)
+        if (_textLevel.ReadNumber() is { } level)
             Log.Error($"====跳关{level}");
     }
 }

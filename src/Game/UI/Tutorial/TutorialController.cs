@@ -16,15 +16,17 @@ internal sealed class TutorialController : Controller
         _settings = settings;
         view.Hide();
 
-        foreach (var ready in (VelkanEvent[])[LevelEvents.Loaded, LevelEvents.Restart, LimitedOfferEvents.Hide])
-            AddListener(ready, ShowMoving);
-        foreach (var charging in (VelkanEvent[])[BattleEvents.Win, BonusEvents.ChestReached, BigBossEvents.AttackStarted])
-            AddListener(charging, () => Show(TutorialType.Tapping));
-
-        VelkanEvent[] endings =
-            [LevelEvents.Started, GameEvents.PowerCharged, BigBossEvents.BattleWin, BigBossEvents.BattleFailed, LimitedOfferEvents.Show];
-        foreach (var ending in endings)
-            AddListener(ending, () => StartCoroutine(FadeOut()));
+        AddListener(LevelEvents.Loaded, ShowMoving);
+        AddListener(LevelEvents.Restart, ShowMoving);
+        AddListener(LimitedOfferEvents.Hide, ShowMoving);
+        AddListener(BattleEvents.Win, ShowTapping);
+        AddListener(BonusEvents.ChestReached, ShowTapping);
+        AddListener(BigBossEvents.AttackStarted, ShowTapping);
+        AddListener(LevelEvents.Started, Hide);
+        AddListener(GameEvents.PowerCharged, Hide);
+        AddListener(BigBossEvents.BattleWin, Hide);
+        AddListener(BigBossEvents.BattleFailed, Hide);
+        AddListener(LimitedOfferEvents.Show, Hide);
     }
 
     private void ShowMoving()
@@ -35,12 +37,16 @@ internal sealed class TutorialController : Controller
             _view.Hide();
     }
 
+    private void ShowTapping() => Show(TutorialType.Tapping);
+
     private void Show(TutorialType type)
     {
         _view.SetType(type);
         _view.Show();
         StartCoroutine(Tweener.TweenValueUnscaled(0, 1, _settings.HideDuration, _view.SetAlpha));
     }
+
+    private void Hide() => StartCoroutine(FadeOut());
 
     private IEnumerator FadeOut()
     {

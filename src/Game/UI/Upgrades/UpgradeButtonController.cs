@@ -87,10 +87,15 @@ internal sealed class UpgradeButtonController : Controller
 
     private int CountAffordable()
     {
-        var (count, left) = (0, _model.GemsBalance);
-        while (count < UpgradeButtonView.MaxCounter && (left -= _upgradesService.GetUpgradePrice(_type, _model.GetUpgradeLevel(_type) + count)) >= 0)
-            count++;
-        return count;
+        var (level, left) = (_model.GetUpgradeLevel(_type), _model.GemsBalance);
+        for (var count = 0; count < UpgradeButtonView.MaxCounter; count++)
+        {
+            left -= _upgradesService.GetUpgradePrice(_type, level + count);
+            if (left < 0)
+                return count;
+        }
+
+        return UpgradeButtonView.MaxCounter;
     }
 
     private void OnClicked()

@@ -82,12 +82,14 @@ internal sealed class UpgradeButtonView : SimpleButton
         _lightContainer.SetActive(false);
     }
 
-    private static (Material, float) Greyable(Image image, float brightness) => (image.Material = image.Material.Copy(), brightness);
+    private static (Material, float) Greyable(Image image, float brightness) =>
+        (image.Material = image.Material.Copy(), brightness);
 
     private void SetGrayscale(float grayscale)
     {
         _grayscale = grayscale;
-        _greyable ??= [Greyable(_iconImage, IconBrightness), Greyable(_buttonImage, ButtonBrightness), Greyable(_gemImage, GemBrightness)];
+        _greyable ??=
+            [Greyable(_iconImage, IconBrightness), Greyable(_buttonImage, ButtonBrightness), Greyable(_gemImage, GemBrightness)];
         foreach (var (material, brightness) in _greyable)
         {
             material.SetFloat(ShaderProperty.Grayscale, grayscale);

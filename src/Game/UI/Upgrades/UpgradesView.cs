@@ -1,5 +1,6 @@
 namespace Game.Views.UI;
 
+/// <summary>The panel with a card for each kind of upgrade.</summary>
 internal sealed class UpgradesView : HidableObject
 {
     internal required UpgradeButtonView _buttonPower;

@@ -1,20 +1,5 @@
 namespace Game.Features.Debugging;
 
-/// <summary>The caption of promotional captures, as the debug panel has set it.</summary>
-internal sealed class CreativeTextSettings
-{
-    public bool IsEnabled { get; set; }
-    public required string Text { get; set; }
-}
-
-/// <summary>A caption across the top of a capture.</summary>
-internal sealed class CreativeTextView : HidableObject
-{
-    internal required Label _textField;
-
-    public void SetText(string text) => _textField.Text = text;
-}
-
 /// <summary>Keeps the caption up from a level's load until the hero fails.</summary>
 internal sealed class CreativeTextController : Controller
 {

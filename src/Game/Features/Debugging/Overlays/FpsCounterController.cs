@@ -2,14 +2,6 @@ using System.Collections;
 
 namespace Game.Features.Debugging;
 
-/// <summary>The frame-rate counter's text.</summary>
-internal sealed class FpsCounterView : Component
-{
-    internal required Label _fpsCounter;
-
-    public void SetFps(int fps) => _fpsCounter.Text = $"FPS:{fps}";
-}
-
 /// <summary>Measures the frame rate twice a second.</summary>
 internal sealed class FpsCounterController : Controller
 {

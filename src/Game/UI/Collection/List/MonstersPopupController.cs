@@ -5,9 +5,6 @@ namespace Game.Controllers.UI;
 /// <summary>The collection: every species in the order of unlocking. A video buys one that was declined before.</summary>
 internal sealed class MonstersPopupController : BasePopupController
 {
-    private const string Interstitial = AD.AdNames.GameFail;
-    private const string Video = AD.AdNames.Skin;
-
     private readonly MonstersPopupView _view;
     private readonly MonstersPopupSettings _settings;
     private readonly MonstersService _monstersService;
@@ -22,7 +19,12 @@ internal sealed class MonstersPopupController : BasePopupController
         IPopupsManager popupsManager,
         GameModel model) : base(view)
     {
-        (_view, _settings, _monstersService, _popupsManager, _gameModel) = (view, settings, monstersService, popupsManager, model);
+        _view = view;
+        _settings = settings;
+        _monstersService = monstersService;
+        _popupsManager = popupsManager;
+        _gameModel = model;
+
         view.CloseClicked.AddListener(Close);
         AddListener(GameEvents.PlayerStateLoaded, CreateItems);
         AddListener(MonsterEvents.UnlockClosed, ShowStates);
@@ -31,7 +33,7 @@ internal sealed class MonstersPopupController : BasePopupController
     protected override void OnPopupShown()
     {
         _view.ShowTween();
-        AD.OpenPlaqueByLevel(Interstitial, _gameModel.LevelNumber + 1);
+        AD.OpenPlaqueByLevel(AD.AdNames.GameFail, _gameModel.LevelNumber + 1);
         ShowStates();
 
         var offered = _monstersService.GetUnlockQueue().LastOrDefault(IsOffered);
@@ -73,11 +75,11 @@ internal sealed class MonstersPopupController : BasePopupController
     private void OnItemClicked(MonsterType type)
     {
         Log.Error($"state{_monstersService.GetMonsterState(type)}");
-        if (!IsOffered(type) || !AD.IsVideoReady(Video))
+        if (!IsOffered(type) || !AD.IsVideoReady(AD.AdNames.Skin))
             return;
 
         DispatchEvent(GameEvents.Click);
-        AD.OpenVideo(Video, again => OnVideoPlayed(type, again));
+        AD.OpenVideo(AD.AdNames.Skin, again => OnVideoPlayed(type, again));
     }
 
     private void OnVideoPlayed(MonsterType type, bool again)

@@ -18,7 +18,12 @@ internal sealed class MonsterPreviewController : Controller
         MonstersService monstersService,
         IPopupsManager popupsManager)
     {
-        (_view, _model, _settings, _monstersService, _popupsManager) = (view, model, settings, monstersService, popupsManager);
+        _view = view;
+        _model = model;
+        _settings = settings;
+        _monstersService = monstersService;
+        _popupsManager = popupsManager;
+
         AddListener(LevelEvents.Completed, OnLevelCompleted);
     }
 

@@ -5,8 +5,6 @@ namespace Game.Controllers.UI;
 /// <summary>Offers a species. One that is declined stays on offer in the collection.</summary>
 internal sealed class MonsterUnlockPopupController : BasePopupController<MonsterUnlockData>, IUpdatable
 {
-    private const string Interstitial = AD.AdNames.ActivityWin;
-
     private static readonly Quaternion AboutTurn = Quaternion.Euler(0, 180, 0);
 
     private readonly MonsterUnlockPopupView _view;
@@ -15,7 +13,6 @@ internal sealed class MonsterUnlockPopupController : BasePopupController<Monster
     private readonly MonstersService _monstersService;
     private readonly GameModel _gamemodel;
 
-    private CtaButtonController? _ctaButtonController;
     private MonsterType _monsterType;
     private MonsterPreviewData? _previewData;
     private MonsterEvolutionView? _leftMonster;
@@ -29,8 +26,12 @@ internal sealed class MonsterUnlockPopupController : BasePopupController<Monster
         MonstersService monstersService,
         GameModel model) : base(view)
     {
-        (_view, _settings, _gamemodel) = (view, settings, model);
-        (_monstersSettings, _monstersService) = (monstersSettings, monstersService);
+        _view = view;
+        _settings = settings;
+        _monstersSettings = monstersSettings;
+        _monstersService = monstersService;
+        _gamemodel = model;
+
         view.CancelClicked.AddListener(Decline);
     }
 
@@ -43,11 +44,8 @@ internal sealed class MonsterUnlockPopupController : BasePopupController<Monster
         PlaceMonsters();
     }
 
-    protected override void OnInitialized()
-    {
-        _ctaButtonController = CreateController<CtaButtonController>(_view.CtaButton, RewardedVideoTrigger.MonsterUnlock);
-        _ctaButtonController.Success.AddListener(Claim);
-    }
+    protected override void OnInitialized() =>
+        CreateController<CtaButtonController>(_view.CtaButton, RewardedVideoTrigger.MonsterUnlock).Success.AddListener(Claim);
 
     protected override void OnPopupShown(MonsterUnlockData data)
     {
@@ -83,7 +81,7 @@ internal sealed class MonsterUnlockPopupController : BasePopupController<Monster
         HidePopup();
     }
 
-    private void RequestInterstitial() => AD.OpenPlaqueByLevel(Interstitial, _gamemodel.LevelNumber + 1);
+    private void RequestInterstitial() => AD.OpenPlaqueByLevel(AD.AdNames.ActivityWin, _gamemodel.LevelNumber + 1);
 
     private void BuildStage()
     {
