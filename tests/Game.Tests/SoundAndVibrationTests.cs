@@ -45,6 +45,31 @@ public sealed class SoundAndVibrationTests : RunningGameTest
         Assert.EndsWith(expected, Assert.Single(Vibrations()));
     }
 
+    [Fact]
+    public void A_button_that_was_hidden_at_the_start_is_felt_like_any_other()
+    {
+        Boot();
+
+        Context.GetInstance<SettingsPopupView>().GdprClicked.Invoke();
+
+        Assert.EndsWith("vibrate 25 ms at 64", Assert.Single(Vibrations()));
+    }
+
+    [Fact]
+    public void The_spare_music_player_is_silent_until_it_is_switched_on()
+    {
+        var clip = new AudioClip("Track", () => new float[AudioMixer.SampleRate]);
+        var track = new Sound_Tovak { name = "Track", clip = clip, volume = 1, pitch = 1, loop = true };
+        var player = new SceneObject("Music").Spawn().Add(new MusicManager { sounds_Tovak = track });
+        Step(2);
+        Assert.False(track.source!.IsPlaying);
+
+        player.MusicEnabled(true);
+        Assert.True(track.source.IsPlaying);
+        player.MusicEnabled(false);
+        Assert.False(track.source.IsPlaying);
+    }
+
     private List<string> Vibrations() => [.. Logged.Select(entry => entry.Message).Where(message => message.Contains("vibrate "))];
 
     /// <summary>Asks for the sound every three frames, and tells which clip played, or "-".</summary>

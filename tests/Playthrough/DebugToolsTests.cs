@@ -38,6 +38,8 @@ public sealed class DebugToolsTests : PlaythroughTest
         Game.World.Input.Type("!");
         Game.Step();
         Assert.Equal((false, true, 2, 6, skies[3].SkyMaterial, "Can you defeat the enemy?!", false), State());
+        var swatches = Panel.SceneObject.FindAll<DebugColorButton>();
+        Assert.Same(Panel._skyColorButtons[3], swatches.Single(swatch => swatch._image.Color == swatch._activeColor)._button);
 
         Press(Panel._resetButton);
         Assert.Equal((true, false, 1, 0, skies[0].SkyMaterial, null, true), State());
@@ -93,6 +95,17 @@ public sealed class DebugToolsTests : PlaythroughTest
         new UnitTestsController(monsters, Game.Get<LevelsSettings>()).RunMonstersTest();
 
         Assert.All(monsters.GetUnlockQueue(), type => Assert.True(monsters.IsMonsterOwned(type)));
+    }
+
+    [Fact]
+    public void The_level_printout_numbers_the_levels_as_the_player_does()
+    {
+        Launch(Profile.Development);
+
+        new UnitTestsController(Game.Get<MonstersService>(), Game.Get<LevelsSettings>()).PrintLevels();
+        Game.Step();
+
+        Assert.Contains("LEVEL 5: Boss, Index: 0\nLEVEL 6: Bonus, Index: 0\n", Console._text.Text);
     }
 
     private void OpenPanel()

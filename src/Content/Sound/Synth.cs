@@ -37,14 +37,17 @@ internal static class Synth
     });
 
     public static float[] Whistle(float hertz, float seconds) => Tone(seconds + Release, t => Vibrato(hertz, t), (phase, t) =>
-        (MathF.Sin(phase) + 0.18f * MathF.Sin(2 * phase) + 0.1f * MathF.Sin(3 * phase)) * (1 - Decay(t, 0.012f)) * Decay(t, 1.2f));
+        (MathF.Sin(phase) + 0.18f * MathF.Sin(2 * phase) + 0.1f * MathF.Sin(3 * phase))
+        * (1 - Decay(t, 0.012f)) * Decay(t, 1.2f));
 
-    /// <summary>A tone that slides between two notes; <paramref name="grit"/> adds overtones, <paramref name="wobble"/> a warble.</summary>
+    /// <summary>A tone that slides between two notes. Grit adds overtones, and wobble a warble.</summary>
     public static float[] Glide(string from, string to, float seconds, float grit = 0, float wobble = 0)
     {
         var (start, ratio) = (Hertz(from), Hertz(to) / Hertz(from));
-        return Tone(seconds, t => start * MathF.Pow(ratio, t / seconds) * (1 + wobble * MathF.Sin(MathF.Tau * 17 * t)), (phase, t) =>
-            MathF.Sin(phase + grit * MathF.Sin(phase)) * (1 - MathF.Pow(t / seconds, 2)));
+        return Tone(
+            seconds,
+            t => start * MathF.Pow(ratio, t / seconds) * (1 + wobble * MathF.Sin(MathF.Tau * 17 * t)),
+            (phase, t) => MathF.Sin(phase + grit * MathF.Sin(phase)) * (1 - MathF.Pow(t / seconds, 2)));
     }
 
     /// <summary>A drum: a tone that drops onto its note and dies away.</summary>
@@ -65,7 +68,8 @@ internal static class Synth
 
     private static float Decay(float t, float seconds) => MathF.Exp(-t / seconds);
 
-    private static float Vibrato(float hertz, float t) => hertz * (1 + 0.008f * Maths.Clamp01(t * 5 - 0.5f) * MathF.Sin(MathF.Tau * 5.5f * t));
+    private static float Vibrato(float hertz, float t) =>
+        hertz * (1 + 0.008f * Maths.Clamp01(t * 5 - 0.5f) * MathF.Sin(MathF.Tau * 5.5f * t));
 
     private static float[] Tone(float seconds, Func<float, float> hertzAt, Func<float, float, float> wave)
     {

@@ -13,6 +13,12 @@ internal static class DebugSection
 
     private static readonly Template<Switcher> Switch = new("Switch", () => SwitchRow("", Width, out _, 42).Require<Switcher>());
 
+    private static readonly Template<DebugSlider> Slider = new("Slider", () => Element("Slider",
+            SliderBar(380, out var bar).At(70, 0),
+            Note("", 42, 110, TextAlignment.Right).At(Anchor.Right, -55, 0).Its(out Label value))
+        .Sized(Width, 96)
+        .Add(new DebugSlider { _range = new(0, 1), _slider = bar, _valueText = value }));
+
     public static object[] Settings() =>
     [
         new DebugSettings
@@ -24,7 +30,7 @@ internal static class DebugSection
             UnlockedHats = 4,
             OwnedHats = 2,
             SwitcherPrefab = Switch,
-            SliderPrefab = new("Slider", () => SliderRow("Value:", new(0, 1), out _).Require<DebugSlider>()),
+            SliderPrefab = Slider,
         },
         new CreativeTextSettings { Text = DebugPanelView.DefaultCreativeText },
     ];
@@ -41,13 +47,13 @@ internal static class DebugSection
         var rows = Column(12,
             Column(0).Its(out Layout switches),
             TextBox("Caption", Width, out var caption),
-            SliderRow("Hero Speed:", new(1, 3), out var speed),
-            SliderRow("Balls:", new(0, 30), out var balls),
+            SliderRow("Hero Speed:", min: 1, max: 3, out var speed),
+            SliderRow("Balls:", min: 0, max: 30, out var balls),
             Titled("Sky:", skies),
             Titled("Level:", []).Sized(Width, 56),
-            Column(8, regular.Chunk(LevelsPerRow).Select(ButtonRow)),
+            ButtonGrid(regular),
             Titled("Creative Level:", creative));
-        (balls._autoValue, balls._round, balls._format) = (0, 1, "0");
+        (balls._round, balls._format) = (1, "0");
 
         return Sheet("Debug panel", Backdrop(0.35f), Panel(Palette.Slate, 980, 1540,
                 Ribbon("Debug", Palette.Teal, 640).At(Anchor.Top, 0, 0),
@@ -80,22 +86,51 @@ internal static class DebugSection
     private static Button LevelButton(int level, Tone tone) =>
         BlankButton(tone, 94, 88, out _, Caption($"{level + 1}", 42)).Add(new Button());
 
-    private static Button Swatch(Sky sky) => BlankButton(Palette.White, 94, 88, out _,
-            Plate(sky.Zenith, 66, 50, 14).Holding(Plate(sky.Horizon, 66, 20, 10).At(Anchor.Bottom, 0, 10)))
-        .Add(new Button());
+    private static Button Swatch(Sky sky)
+    {
+        var frame = Plate(Color.White, 94, 88, 26).Blocking().Its(out Image rim).With(new Button(), out var button);
+        var upper = Plate(sky.Zenith, 74, 68, 18).Its(out Image color);
+        var lower = Plate(sky.Horizon, 74, 36, 16).At(Anchor.Bottom, 0, 18);
+        var swatch = frame.Holding(upper.Holding(lower)).Add(new DebugColorButton
+        {
+            _colorImage = color,
+            _image = rim,
+            _button = button,
+            _inactiveColor = Palette.Cream.Dark,
+            _activeColor = Palette.Orange.Main,
+        });
+        frame.Add(new LitUnder(sky, swatch));
+        return button;
+    }
 
-    private static SceneObject ButtonRow(Button[] buttons) => Row(10, buttons.Select(button => button.SceneObject)).Sized(0, 90);
+    private static SceneObject ButtonGrid(Button[] buttons)
+    {
+        var grid = new GridComponentXY
+        {
+            _cols = LevelsPerRow,
+            _spacingX = 10,
+            _spacingY = 8,
+            _children = [.. buttons.Select(button => button.Transform)],
+        };
+        return Column(grid._spacingY, buttons.Chunk(grid._cols).Select(row => ButtonRow(row, grid._spacingX))).With(grid);
+    }
+
+    private static SceneObject ButtonRow(Button[] buttons, float spacing = 10) =>
+        Row(spacing, buttons.Select(button => button.SceneObject)).Sized(0, 90);
 
     private static SceneObject Titled(string title, Button[] buttons) => Element(title,
             Note(title, 42, Width, TextAlignment.Left),
             ButtonRow(buttons).Pivoted(Anchor.Right).At(Anchor.Right, 0, 0))
         .Sized(Width, 96);
 
-    private static SceneObject SliderRow(string title, FloatRange range, out DebugSlider slider) => Titled(title, [])
-        .Holding(
-            SliderBar(380, out var bar).At(70, 0),
-            Note("", 42, 110, TextAlignment.Right).At(Anchor.Right, -55, 0).Its(out Label value))
-        .With(slider = new DebugSlider { _range = range, _slider = bar, _valueText = value });
+    /// <summary>At its lowest, the slider leaves the game as it is.</summary>
+    private static SceneObject SliderRow(string title, float min, float max, out DebugSlider slider)
+    {
+        slider = Slider.Build();
+        slider.SetRange(min, max);
+        slider._autoValue = min;
+        return Titled(title, []).Holding(slider.SceneObject);
+    }
 
     // Routine things are logged as errors, which open it, so it leaves the middle of the screen and the buttons free.
     private static SceneObject Console()
@@ -121,5 +156,11 @@ internal static class DebugSection
     {
         var caption = Caption("", 84, 980).At(Anchor.Top, 0, -400).Tinted(Palette.Yellow.Main).Its(out Label text);
         return caption.Hidable(new CreativeTextView { _textField = text }, PopIn(caption));
+    }
+
+    /// <summary>Lights a swatch while its sky is up, whether the panel or a level put it there.</summary>
+    private sealed class LitUnder(Sky sky, DebugColorButton swatch) : Component
+    {
+        protected override void OnLateUpdate() => swatch.SetToggle(Stage.Current.Sky == sky);
     }
 }

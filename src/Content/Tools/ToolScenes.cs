@@ -77,9 +77,9 @@ internal static class ToolScenes
             ClipPlane = city.ClipPlane,
         }).Generate();
 
-        Transform[] gems = [.. Enumerable.Range(0, 40).Select(_ => PickUpModels.Gem.Node().Scaled(3).Transform)];
-        var swarm = Node("Gems", gems.Select(gem => gem.SceneObject)).At(39, 34, 39);
-        swarm.Add(new SphereMaker { _children = gems, _radius = 10 }).MakeOn();
+        var (shell, core) = (Swarm(PickUpModels.Gem, 40, radius: 10), Swarm(PickUpModels.Bolt, 12, radius: 5));
+        shell.MakeOn();
+        core.MakeInside();
         return
         [
             Node("Camera").At(39, 100, -85).Turned(35, 0, 0)
@@ -87,8 +87,26 @@ internal static class ToolScenes
                 .With(new ScreenshotMaker { _name = "City" }),
             Node("Sun").With(new Sun()).Turned(52, -30, 0),
             tile.SceneObject,
-            swarm,
+            Node("Arrangements", shell.SceneObject, core.SceneObject, Field(PickUpModels.Key, 18).At(-9, -18, -6)).At(39, 68, 39),
         ];
+    }
+
+    private static SceneObject[] Copies(Model model, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => model.Node().Scaled(3))];
+
+    private static SphereMaker Swarm(Model model, int count, float radius)
+    {
+        var copies = Copies(model, count);
+        return Node("Swarm", copies)
+            .Add(new SphereMaker { _children = [.. copies.Select(copy => copy.Transform)], _radius = radius });
+    }
+
+    private static SceneObject Field(Model model, int count)
+    {
+        var grid = new GridComponentXZ { _cols = 6, _spacingX = 3.6f, _spacingZ = 4 };
+        var copies = Copies(model, count)
+            .Select((copy, i) => copy.At(i % grid._cols * grid._spacingX, 0, i / grid._cols * grid._spacingZ));
+        return Node("Field", copies).With(grid);
     }
 
     private sealed class SubjectTitle(PreviewMaker maker, Label label) : Component
