@@ -28,6 +28,8 @@ public sealed class World : IDisposable
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
 
+    internal static World? Running => _current;
+
     /// <summary>Raised once a frame, when everything stands where it should be drawn.</summary>
     public event Action? Drawing;
 

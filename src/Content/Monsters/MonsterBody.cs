@@ -78,6 +78,6 @@ internal sealed class MonsterBody
     {
         private const float FromScale = 1.7f;
 
-        protected override void OnLateUpdate() => renderer.Mesh = Transform.WorldScale.Y >= FromScale ? fine : usual;
+        protected override void OnLateUpdate() => renderer.Mesh = Transform.WorldScale.Y >= FromScale && fine.Demand() ? fine : usual;
     }
 }

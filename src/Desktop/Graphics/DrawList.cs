@@ -82,7 +82,7 @@ internal sealed class DrawList
 
             if (renderer is QuadRenderer quads)
                 Quads.Add(FarthestFirst(quads.Transform.Position, view), quads);
-            else if (renderer is MeshRenderer { Mesh: { } mesh } solid)
+            else if (renderer is MeshRenderer { Mesh: { } mesh } solid && mesh.Demand())
                 Add(solid, BoundsOf(solid, mesh), view, sky, seen, sunlit);
         }
 

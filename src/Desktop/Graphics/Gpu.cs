@@ -34,6 +34,9 @@ internal sealed class Gpu
     /// <summary>Whether the processor does the drawing, so that every pixel counts.</summary>
     public bool IsSoftware { get; }
 
+    /// <summary>Without one, a mesh is built in the frame that first draws it.</summary>
+    public Workshop? Workshop { get; set; }
+
     /// <summary>Of this frame; every pass adds its own.</summary>
     public int DrawCalls { get; set; }
 
@@ -54,7 +57,7 @@ internal sealed class Gpu
         if (!_meshes.TryGetValue(mesh, out var copy))
             _meshes[mesh] = copy = new GpuMesh(Gl);
 
-        copy.Follow(mesh);
+        copy.Follow(mesh, Workshop);
         copy.LastUsed = _frame;
         return copy;
     }

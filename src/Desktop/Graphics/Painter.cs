@@ -21,6 +21,7 @@ internal sealed class Painter : IPainter
     private readonly RenderSurface _aside;
     private readonly MeshRenderer _unseen = new SceneObject("Unseen").Add(new MeshRenderer());
     private readonly Action<SceneObject, Matrix4x4> _drawShowcase;
+    private readonly Dictionary<Photo, SceneObject> _sitters = [];
     private View _screen;
 
     public Painter(GL gl)
@@ -103,12 +104,24 @@ internal sealed class Painter : IPainter
         return false;
     }
 
+    // Counted rather than stopped at the first, so that all of them are demanded at once.
+    private static bool IsBuilt(SceneObject subject) =>
+        subject.FindAll<MeshRenderer>().Count(renderer => renderer.Mesh?.Demand() == false) == 0;
+
     private void TakePhotos()
     {
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < PhotoTimePerFrame && Gpu.WantedPhotos.TryDequeue(out var photo))
+        for (var left = Gpu.WantedPhotos.Count; left > 0 && Stopwatch.GetElapsedTime(start) < PhotoTimePerFrame; left--)
         {
-            var subject = photo.BuildSubject();
+            var photo = Gpu.WantedPhotos.Dequeue();
+            var subject = _sitters.Remove(photo, out var waiting) ? waiting : photo.BuildSubject();
+            if (!IsBuilt(subject))
+            {
+                _sitters.Add(photo, subject);
+                Gpu.WantedPhotos.Enqueue(photo);
+                continue;
+            }
+
             var view = PhotoFraming.Frame(photo, subject);
             _scene.Clear(_asideSamples, view, Color.Clear);
             _scene.DrawApart(subject, view, PhotoLine);

@@ -18,6 +18,7 @@ internal sealed unsafe class Display
         (_window, Painter) = (window, new Painter(window.Gl));
         Painter.IsThrifty = Painter.Gpu.IsSoftware;
         world.Stage.Painter = Painter;
+        world.Stage.Workshop = Painter.Gpu.Workshop = new Workshop();
         world.Drawing += Show;
         world.CaptureRequested += file => _captureFile = file;
         world.UrlRequested += url => SDL_OpenURL(url);

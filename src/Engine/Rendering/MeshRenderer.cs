@@ -7,7 +7,17 @@ public sealed class MeshRenderer : Renderer
 
     private PropertyBlock? _block;
 
-    public Mesh? Mesh { get; set; }
+    /// <summary>Under a window, setting it has the mesh built ahead, even while the renderer is hidden.</summary>
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            if (value != null && value != field)
+                World.Running?.Stage.Workshop?.Expect(value);
+            field = value;
+        }
+    }
 
     public Transform[] Bones { get; set; } = [];
 

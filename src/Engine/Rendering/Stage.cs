@@ -30,6 +30,9 @@ public sealed class Stage
     /// <summary>Null in a run without a window, where nothing is drawn.</summary>
     public IPainter? Painter { get; set; }
 
+    /// <summary>Null in a run without a window, where no mesh is built ahead.</summary>
+    public IWorkshop? Workshop { get; set; }
+
     /// <summary>In no particular order.</summary>
     public ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(_renderers);
 

@@ -17,7 +17,7 @@ public sealed class SplineMesh : Component
 
     protected override void OnWake()
     {
-        var mesh = Renderer.Mesh = new Mesh(Name, Build);
+        var mesh = Renderer.Mesh = new Mesh(Name, Build) { FollowsScene = true };
         Spline.Changed += () => mesh.Rebuild(Build);
     }
 

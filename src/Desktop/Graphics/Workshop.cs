@@ -1,0 +1,74 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
+namespace Critterfold.Desktop;
+
+/// <summary>Builds and packs meshes on other threads, so that no frame has to wait for one. Used from the main thread.</summary>
+internal sealed class Workshop : IWorkshop
+{
+    private const int MostWorkers = 4;
+
+    private readonly ConditionalWeakTable<Mesh, Job> _jobs = [];
+    private readonly BlockingCollection<Job> _urgent = [];
+    private readonly BlockingCollection<Job> _ahead = [];
+
+    public Workshop()
+    {
+        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, MostWorkers); i++)
+            new Thread(Work) { IsBackground = true, Name = "Workshop", Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    public void Expect(Mesh mesh)
+    {
+        if (mesh.FollowsScene || _jobs.TryGetValue(mesh, out _))
+            return;
+
+        var job = new Job(mesh);
+        _jobs.Add(mesh, job);
+        _ahead.Add(job);
+    }
+
+    public bool Demand(Mesh mesh)
+    {
+        Expect(mesh);
+        if (!_jobs.TryGetValue(mesh, out var job) || job.IsDone)
+            return true;
+
+        if (!job.IsUrgent)
+            _urgent.Add(job);
+        job.IsUrgent = true;
+        return false;
+    }
+
+    /// <summary>Waits for the mesh if it is not ready.</summary>
+    public PackedMesh Take(Mesh mesh) => _jobs.TryGetValue(mesh, out var job) ? job.Packed.Value : new PackedMesh(mesh);
+
+    private void Work()
+    {
+        BlockingCollection<Job>[] queues = [_urgent, _ahead];
+        while (true)
+        {
+            if (!_urgent.TryTake(out var job))
+                BlockingCollection<Job>.TakeFromAny(queues, out job);
+
+            try
+            {
+                _ = job!.Packed.Value;
+            }
+            catch (Exception)
+            {
+                // The lazy value keeps the fault, and throws it again at whoever takes the mesh.
+            }
+
+            job!.IsDone = true;
+        }
+    }
+
+    private sealed class Job(Mesh mesh)
+    {
+        public volatile bool IsDone;
+        public bool IsUrgent;
+
+        public Lazy<PackedMesh> Packed { get; } = new(() => new PackedMesh(mesh));
+    }
+}
