@@ -20,8 +20,7 @@ internal sealed class DesktopGame(Options options) : IDisposable
 
         Own(new DataFolderLock(options.DataFolder));
         var log = Own(new LogFile(options.DataFolder, options.IsVerbose, Console.Error));
-        var window = Own(GlWindow.Open(Title, options.Size));
-        var world = Own(new GameHost(WorldOptions(), log.TellPlayer, scene: options.Scene)).World;
+        var (window, world) = Open(log);
         var display = new Display(window, world);
         var events = new WindowEvents(window, world);
         world.Step();
@@ -38,6 +37,20 @@ internal sealed class DesktopGame(Options options) : IDisposable
     {
         while (_owned.TryPop(out var owned))
             owned.Dispose();
+    }
+
+    // Loading the graphics driver takes about as long as building the loading screen, so they are done side by side.
+    private (GlWindow, World) Open(LogFile log)
+    {
+        var hosting = Task.Run(() => new GameHost(WorldOptions(), log.TellPlayer, scene: options.Scene));
+        try
+        {
+            return (Own(GlWindow.Open(Title, options.Size)), hosting.GetAwaiter().GetResult().World);
+        }
+        finally
+        {
+            Own(hosting.GetAwaiter().GetResult());
+        }
     }
 
     private void Play(World world, Display display, WindowEvents events)

@@ -140,11 +140,13 @@ internal sealed class DrawList
             renderer, volume < 0, staysWhole ? 0 : MeshDetail.LevelFor(view.PixelAt(distance) * PixelTolerance / stretch),
             SurfaceValues.LineWeightOf(renderer, MathF.Cbrt(Math.Abs(volume))),
             isSunlit && material.Lit && renderer.Bones.Length == 0);
+
+        // Of things that are alike the nearest come first, so that what they hide is never shaded.
         if (!isOpaque)
             Transparent.Add(FarthestFirst(bounds.Center, view), draw);
         else if (isGround)
             Opaque.Add((int)distance + (isSunlit ? 0 : short.MaxValue), draw);
         else
-            Opaque.Add(draw.Kind | int.MinValue, draw);
+            Opaque.Add(draw.Kind << 8 | (int)Math.Min(distance, byte.MaxValue) | int.MinValue, draw);
     }
 }

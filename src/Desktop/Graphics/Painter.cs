@@ -58,12 +58,12 @@ internal sealed class Painter : IPainter
         if (Camera.Main is { } camera)
         {
             var view = View.Of(camera, width, height);
-            var isFiltered = (IsThrifty || Stage.Current.Quality.AntiAliasing == 0) && canvasSurface == Picture;
+            var isFiltered = (IsThrifty || Stage.Current.Quality.AntiAliasing == 0);
             _scene.DrawOpaque(camera, view, isFiltered ? _unsmoothed : _samples);
             _canvases.DrawWorld(view);
             _scene.DrawTransparent(view);
             if (isFiltered)
-                _smoothing.Value.Draw(_unsmoothed, Picture);
+                _smoothing.Value.Draw(_unsmoothed, canvasSurface);
             else if (canvasSurface == Picture)
                 _samples.CopyTo(Picture);
         }

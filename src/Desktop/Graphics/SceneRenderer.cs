@@ -89,6 +89,9 @@ internal sealed class SceneRenderer
     private void DrawSolids()
     {
         _meshes.DrawSurfaces(_list.Opaque.Items);
+
+        // A software renderer then fills these on its own threads while this one works through the next vertices.
+        _gl.Flush();
         _meshes.DrawOutlines(_list.Opaque.Items);
     }
 

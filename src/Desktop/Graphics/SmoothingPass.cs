@@ -7,13 +7,13 @@ internal sealed class SmoothingPass
 {
     private readonly Gpu _gpu;
     private readonly ShaderProgram _program;
-    private readonly int _pixel;
+    private readonly int _lastPixel;
     private readonly uint _noVertices;
 
     public SmoothingPass(Gpu gpu)
     {
         _program = new ShaderProgram(gpu.Gl, ShaderProgram.Source("smooth.vert"), ShaderProgram.Source("smooth.frag"));
-        (_gpu, _pixel, _noVertices) = (gpu, _program.Uniform("pixel"), gpu.Gl.GenVertexArray());
+        (_gpu, _lastPixel, _noVertices) = (gpu, _program.Uniform("lastPixel"), gpu.Gl.GenVertexArray());
     }
 
     /// <summary>Leaves <paramref name="to"/> bound.</summary>
@@ -23,7 +23,7 @@ internal sealed class SmoothingPass
         to.Bind(from.Width, from.Height);
         from.BindAsTexture();
         _program.Use();
-        gl.Uniform2(_pixel, 1f / from.Width, 1f / from.Height);
+        gl.Uniform2(_lastPixel, from.Width - 1, from.Height - 1);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);

@@ -25,6 +25,7 @@ in vec4 vColor;
 in vec4 vNormal;
 in vec4 vFromEye;
 in vec3 vShadow;
+in vec4 vFog;
 out vec4 result;
 
 #ifdef TEXTURED
@@ -60,8 +61,6 @@ void main()
 #else
     vec4 base = vColor;
 #endif
-    float nearness = inversesqrt(dot(vFromEye.xyz, vFromEye.xyz));
-    vec3 toEye = -vFromEye.xyz * nearness;
     vec3 facing = normalize(vNormal.xyz);
 #ifdef TWOSIDED
     facing = gl_FrontFacing ? facing : -facing;
@@ -77,6 +76,7 @@ void main()
     vec3 color = base.rgb * light;
 
 #ifndef MATTE
+    vec3 toEye = -normalize(vFromEye.xyz);
     float edge = 1.0 - max(dot(facing, toEye), 0.0);
     float rim = smoothstep(0.52, 0.78, edge) * clamp(0.55 + 0.6 * facing.y, 0.15, 1.0) * RIM;
     color += rimLight.rgb * (base.rgb * 0.2 + 0.15 * base.a) * rim;
@@ -89,8 +89,7 @@ void main()
 
     color = mix(color, base.rgb, vNormal.w);
     color = mix(color, FLASH.rgb * base.a, FLASH.a);
-    float fog = fogAmount(1.0 / nearness, eye.y + vFromEye.y) * FOGGED;
-    color = mix(color, skyColor(-toEye.y) * base.a * COVERAGE, fog);
+    color = color * vFog.a + vFog.rgb * base.a;
     result = vec4(color, max(base.a * COVERAGE, SOLID)) * OPACITY;
 }
 

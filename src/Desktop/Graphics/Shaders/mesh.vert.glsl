@@ -36,6 +36,7 @@ out vec4 vColor;
 out vec4 vNormal;
 out vec4 vFromEye;
 out vec3 vShadow;
+out vec4 vFog;       // what the fog adds; a: what it lets through
 #ifdef TEXTURED
 out vec2 vUv;
 #endif
@@ -80,12 +81,17 @@ void main()
     vec3 facing = turn(toWorld, normal.xyz);
     vNormal = vec4(facing, max(normal.w, UNLIT));
     vFromEye = vec4(world - eye.xyz, max(hull.w, LEAST_GLOSS));
+    float range = length(vFromEye.xyz);
+    float fog = fogAmount(range, world.y) * FOGGED;
+    vFog = vec4(skyColor(vFromEye.y / range) * fog * COVERAGE, 1.0 - fog);
     vShadow = (worldToShadow * vec4(world + (facing * 2.0 + toSun.xyz * 2.0) * toSun.w, 1.0)).xyz * 0.5 + 0.5;
 #if defined(TEXTURED)
     vUv = uv * UV_MAP.xy + UV_MAP.zw;
     vColor = color;
 #elif defined(PALETTE)
-    vec4 swatch = textureLod(picture, uv * UV_MAP.xy + UV_MAP.zw, 0.0);
+    // Unfiltered, or a card that sharpens slopes may blend in the neighbouring swatches.
+    ivec2 size = textureSize(picture, 0);
+    vec4 swatch = texelFetch(picture, clamp(ivec2((uv * UV_MAP.xy + UV_MAP.zw) * size), ivec2(0), size - 1), 0);
     vColor = vec4(TONE * (color.rgb * swatch.rgb), swatch.a) * color.a;
 #else
     vColor = vec4(TONE * color.rgb, 1.0) * color.a;

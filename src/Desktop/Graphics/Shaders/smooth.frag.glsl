@@ -1,20 +1,29 @@
 uniform sampler2D picture;
-uniform vec2 pixel;
-in vec2 place;
+uniform ivec2 lastPixel;
 out vec4 result;
 
-float lightness(float x, float y)
+float contrast(vec3 a, vec3 b, vec3 c)
 {
-    vec4 color = texelFetch(picture, ivec2(clamp(place + vec2(x, y) * pixel, pixel * 0.5, 1.0 - pixel * 0.5) / pixel), 0);
-    return color.r + color.g;
+    vec3 steps = abs(a - b) + abs(c - b);
+    return steps.r + steps.g + steps.b;
 }
 
 void main()
 {
+    // Plain fetches only: in software a filtered one costs as much as four.
+    ivec2 here = ivec2(gl_FragCoord.xy);
+    ivec2 before = max(here - 1, 0);
+    ivec2 after = min(here + 1, lastPixel);
+    vec3 middle = texelFetch(picture, here, 0).rgb;
+    vec3 left = texelFetch(picture, ivec2(before.x, here.y), 0).rgb;
+    vec3 right = texelFetch(picture, ivec2(after.x, here.y), 0).rgb;
+    vec3 below = texelFetch(picture, ivec2(here.x, before.y), 0).rgb;
+    vec3 above = texelFetch(picture, ivec2(here.x, after.y), 0).rgb;
+
     // Finds which way an edge runs through the pixel, and averages along it, never across.
-    float rising = lightness(1.0, 1.0) - lightness(-1.0, -1.0);
-    float falling = lightness(-1.0, 1.0) - lightness(1.0, -1.0);
-    vec2 along = vec2(rising + falling, falling - rising);
-    vec2 reach = along * inversesqrt(dot(along, along) + 0.004) * 0.8 * pixel;
-    result = (textureLod(picture, place + reach, 0.0) + textureLod(picture, place - reach, 0.0)) * 0.5;
+    vec2 change = vec2(contrast(left, middle, right), contrast(below, middle, above));
+    change *= change;
+    vec2 along = change.yx / (change.x + change.y + 0.004);
+    along *= 0.3;
+    result = vec4(middle + (left + right - 2.0 * middle) * along.x + (below + above - 2.0 * middle) * along.y, 1.0);
 }
