@@ -13,9 +13,12 @@ internal sealed class ShaderProgram
     {
         _gl = gl;
         Handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertex);
-        Attach(ShaderType.FragmentShader, fragment);
+        uint[] shaders = [Attach(ShaderType.VertexShader, vertex), Attach(ShaderType.FragmentShader, fragment)];
         gl.LinkProgram(Handle);
+
+        // Only once they are detached does the driver free what it parsed.
+        foreach (var shader in shaders)
+            gl.DetachShader(Handle, shader);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"A shader did not link: {gl.GetProgramInfoLog(Handle)}");
     }
@@ -36,7 +39,7 @@ internal sealed class ShaderProgram
 
     public unsafe void Set(int location, Matrix4x4 value) => _gl.UniformMatrix4(location, 1, false, (float*)&value);
 
-    private void Attach(ShaderType type, string source)
+    private uint Attach(ShaderType type, string source)
     {
         var shader = _gl.CreateShader(type);
         _gl.ShaderSource(shader, Header + source);
@@ -46,5 +49,6 @@ internal sealed class ShaderProgram
 
         _gl.AttachShader(Handle, shader);
         _gl.DeleteShader(shader);
+        return shader;
     }
 }
