@@ -35,7 +35,8 @@ public sealed class ChestRoomTests : HatTest
     [InlineData(VideoSupply.Ready), InlineData(VideoSupply.Missing)]
     public void Stopping_short_of_the_best_prize_pays_the_gems_and_puts_the_hat_on_sale(VideoSupply videos)
     {
-        Device.Videos = videos;
+        // The banner is up, because it lies just under the button that leaves the room.
+        (Device.Videos, Device.Banner) = (videos, true);
         SaveHats("3");
         Save(ChestRoomModel.ChestRoomKey, """{"Iteration":1}""");
         Enter();

@@ -4,7 +4,9 @@ namespace Critterfold.Device;
 internal sealed class AdServer(World world, DeviceSettings settings, PageQueue pages) : JavaObject
 {
     private const string Manager = "ADManager";
-    private const int BannerHeight = 130;
+
+    /// <summary>Slim, because the game has buttons close to the bottom edge and the banner takes presses.</summary>
+    private const int BannerHeight = 64;
 
     private readonly Dictionary<string, SceneObject> _placeholders = [];
     private bool _hidesAds;

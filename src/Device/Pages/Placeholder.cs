@@ -15,8 +15,8 @@ internal static class Placeholder
         SceneObject[] label = isStrip
             ?
             [
-                Picture(Look.Poster, 0.62f * unit, 0.62f * unit).At(0.7f * unit - width / 2, 0),
-                Lettering($"{caption} placeholder", 0.4f * unit, width - 2.4f * unit),
+                Picture(Look.Poster, 0.62f * unit, 0.62f * unit).At(0.8f * unit - width / 2, 2),
+                Lettering($"{caption} placeholder", 0.5f * unit, width - 2.4f * unit).At(0, 3),
             ]
             :
             [
