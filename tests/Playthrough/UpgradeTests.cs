@@ -49,8 +49,13 @@ public sealed class UpgradeTests : PlaythroughTest
     public void The_squads_button_comes_back_when_the_next_video_has_loaded()
     {
         LaunchAt(level: 1);
+
+        // A fully grown squad is offered nothing, and a clean run may well raise one.
+        Bot.PlayUntil(() =>
+            SquadPopup.SceneObject.ActiveSelf || (Model.SquadMonsters.Count > 0 && !Model.IsSquadCanBeUpgraded()));
+        Downgrade();
         ReachTheSquadPopup();
-        Game.World.Run(() => Scenes.Find<GameContext>()!.DispatchEvent(MonsterEvents.Downgrade));
+        Downgrade();
         var before = SquadGrowth;
 
         Game.Press(SquadPopup._upgradeButton);
@@ -64,6 +69,8 @@ public sealed class UpgradeTests : PlaythroughTest
         Device.Videos = VideoSupply.Ready;
         Game.WaitUntil(() => Pressable.CanPress(SquadPopup._upgradeButton.SceneObject), withinSeconds: 2);
     }
+
+    private void Downgrade() => Game.World.Run(() => Scenes.Find<GameContext>()!.DispatchEvent(MonsterEvents.Downgrade));
 
     private int ReachTheSquadPopup()
     {
