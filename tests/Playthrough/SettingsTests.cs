@@ -60,7 +60,8 @@ public sealed class SettingsTests : PlaythroughTest
         Launch();
         OpenSettings();
 
-        var controls = new[] { (Settings._textCoin, Settings._btnAddCoinButton), (Settings._textLevel, Settings._btnLevelButton) };
+        (InputField, SimpleButton)[] controls =
+            [(Settings._textCoin, Settings._btnAddCoinButton), (Settings._textLevel, Settings._btnLevelButton)];
         foreach (var (field, button) in controls)
         {
             Game.Press(field);

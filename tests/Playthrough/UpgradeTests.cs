@@ -29,6 +29,17 @@ public sealed class UpgradeTests : PlaythroughTest
         Assert.Equal((power, isPaid ? gems - price : gems), (Model.PowerLevel, Model.GemsBalance));
     }
 
+    [Theory]
+    [InlineData(0, VideoSupply.Ready, "1"), InlineData(0, VideoSupply.Missing, ""), InlineData(100, VideoSupply.Missing, "1")]
+    public void The_badge_counts_a_free_upgrade_only_while_there_is_a_video(long gems, VideoSupply videos, string badge)
+    {
+        Device.Videos = videos;
+        LaunchAt(level: 1, gems);
+        var card = Game.Get<UpgradesView>().ButtonPower;
+
+        Assert.Equal(badge, card._indicator.ActiveSelf ? card._indicatorText.Text : "");
+    }
+
     [Fact]
     public void The_first_squad_grows_once_for_free()
     {

@@ -42,7 +42,7 @@ internal static class CollectionPopup
             _buttonsContainer = cards.Transform,
             _closeButton = close,
             _scrollRect = scroll,
-            _screenButton = popup.Transform.Find("Backdrop")!.SceneObject.Add(new Button()),
+            _screenButton = BackdropButton(popup),
         };
         return popup.Modal(view, entrance);
     }

@@ -13,7 +13,8 @@ internal static partial class Ui
     public static SceneObject Popup(string name, out TweenGroup entrance, params IEnumerable<SceneObject> parts)
     {
         var popup = Sheet(name, Backdrop()).Grouped(out var group).Hidden();
-        List<Tween> tweens = [popup.Add(new TweenCanvasAlpha { _canvasGroup = group, _value = new(0, 1), _timings = new(0.18f) })];
+        var fade = popup.Add(new TweenCanvasAlpha { _canvasGroup = group, _value = new(0, 1), _timings = new(0.18f) });
+        List<Tween> tweens = [fade];
         foreach (var part in parts)
         {
             var holder = Holder(part);
@@ -27,9 +28,12 @@ internal static partial class Ui
     /// <summary>Changes how much a popup's backdrop hides. It stops presses all the same.</summary>
     public static SceneObject Dimming(this SceneObject popup, float alpha)
     {
-        popup.Transform.Find("Backdrop")!.SceneObject.Require<Image>().Alpha = alpha;
+        BackdropOf(popup).Require<Image>().Alpha = alpha;
         return popup;
     }
+
+    /// <summary>Makes a popup's backdrop hear the taps beside it.</summary>
+    public static Button BackdropButton(SceneObject popup) => BackdropOf(popup).Add(new Button());
 
     /// <summary>A tween that grows the element from nothing, overshoots and settles.</summary>
     public static Tween PopIn(SceneObject element, float delay = 0) => element.Add(new TweenScaleFloat
@@ -87,6 +91,8 @@ internal static partial class Ui
         popup.SetActive(true);
         return Sheet(popup.Name, content).With(new Image { Color = Color.Clear, BlocksPointer = true }).With(view).Hidden();
     }
+
+    private static SceneObject BackdropOf(SceneObject popup) => popup.Transform.Find("Backdrop")!.SceneObject;
 
     private static SceneObject Holder(SceneObject part)
     {

@@ -11,11 +11,17 @@ internal static partial class Ui
         look.With(button = Dressed(new TextButton { _textField = face.Caption!, _rectTransform = face.Rect }, face));
 
     public static SceneObject Wired(SceneObject look, ButtonFace face, out RewardsButton button) => look.With(button = Dressed(
-        new RewardsButton { _textField = face.Caption!, _rectTransform = face.Rect, _rewards = new(face.RewardIcon!, face.Reward!) },
+        new RewardsButton { _textField = face.Caption!, _rectTransform = face.Rect, _rewards = AmountOn(face) },
         face));
 
     public static SceneObject Wired(SceneObject look, ButtonFace face, out CtaButton button) => look.With(button = Dressed(
-        new CtaButton { _textField = face.Caption!, _rectTransform = face.Rect, _videoIcon = face.Icon!, _spinnerTransform = face.Spinner! },
+        new CtaButton
+        {
+            _textField = face.Caption!,
+            _rectTransform = face.Rect,
+            _videoIcon = face.Icon!,
+            _spinnerTransform = face.Spinner!,
+        },
         face));
 
     public static SceneObject Wired(SceneObject look, ButtonFace face, out CtaRewardsButton button) => look.With(button = Dressed(
@@ -26,9 +32,11 @@ internal static partial class Ui
             _videoIcon = face.Icon!,
             _spinnerTransform = face.Spinner!,
             _rewardsTransform = face.RewardRow!,
-            _rewards = new(face.RewardIcon!, face.Reward!),
+            _rewards = AmountOn(face),
         },
         face));
+
+    private static RewardsAmount AmountOn(ButtonFace face) => new(face.RewardIcon!, face.Reward!);
 
     private static T Dressed<T>(T button, ButtonFace face) where T : SimpleButton
     {

@@ -41,7 +41,9 @@ internal static class HomeHud
     private static LevelsProgressPointView StripPoint()
     {
         var disc = Picture(null, 84).Its(out Image image)
-            .Holding(Caption("1", 44, 62).At(0, 3).Its(out Label number), Caption("BOSS", 30).At(Anchor.Bottom, 0, -6).Its(out Label boss));
+            .Holding(
+                Caption("1", 44, 62).At(0, 3).Its(out Label number),
+                Caption("BOSS", 30).At(Anchor.Bottom, 0, -6).Its(out Label boss));
         var point = Element("Point", disc);
         return point.Add(new LevelsProgressPointView
         {
@@ -63,15 +65,19 @@ internal static class HomeHud
 
     private static SceneObject SettingsButton()
     {
-        var gear = Wired(IconButton(Icons.Gear, Palette.Blue, out var face, 124), face, out SimpleButton button).At(Anchor.TopLeft, 94, -96);
+        var gear = CornerButton(Icons.Gear, Palette.Blue, out var button);
         return gear.Hidable(new SettingsButtonView { _button = button }, SlideIn(gear, -200, 0));
     }
 
     private static SceneObject RestartButton()
     {
-        var arrow = Wired(IconButton(Icons.Restart, Palette.Orange, out var face, 124), face, out SimpleButton button).At(Anchor.TopLeft, 94, -96);
+        var arrow = CornerButton(Icons.Restart, Palette.Orange, out var button);
         return arrow.Hidable(new RestartButtonView { _button = button }, PopIn(arrow));
     }
+
+    /// <summary>The gear has the corner before a run, and the restart arrow during one.</summary>
+    private static SceneObject CornerButton(Sprite icon, Tone tone, out SimpleButton button) =>
+        Wired(IconButton(icon, tone, out var face, 124), face, out button).At(Anchor.TopLeft, 94, -96);
 
     private static SceneObject Upgrades()
     {
@@ -110,7 +116,13 @@ internal static class HomeHud
             _freeBadge = freeBadge,
             _maximumBadge = maximumBadge,
             _lightContainer = light,
-            _lightTween = light.Add(new TweenCanvasAlpha { _canvasGroup = lightGroup, _value = new(1, 0), _easing = EasingType.QuadIn, _timings = new(0.7f) }),
+            _lightTween = light.Add(new TweenCanvasAlpha
+            {
+                _canvasGroup = lightGroup,
+                _value = new(1, 0),
+                _easing = EasingType.QuadIn,
+                _timings = new(0.7f),
+            }),
         });
     }
 }

@@ -32,7 +32,7 @@ internal static class LevelEndPopups
     {
         var wedges = Wedges.Select(part => ($"X{part.Wedge.Multiplier}", part.Wedge.MaxAngle, part.Tone)).ToList();
         var gauge = Gauge(wedges, out var needle).At(0, -420);
-        var video = Wired(VideoRewardButton("领取 X2", out var videoFace), videoFace, out CtaRewardsButton claimMore).At(0, -595);
+        var video = Wired(VideoRewardButton("领取 X2", out var videoFace), videoFace, out CtaRewardsButton claimMore);
         var plain = Wired(QuietRewardButton("Claim", out var plainFace), plainFace, out RewardsButton claim).At(0, -790);
         var pile = Element("Gems", Picture(Icons.GemPile, 330).Bobbing()).Sized(330, 330);
         SceneObject[] prize =
@@ -53,7 +53,7 @@ internal static class LevelEndPopups
             .. prize.Select(part => part.Shifting(() => !gauge.ActiveSelf, rise: -190)),
             gauge,
             Glow(900, Palette.Pink.Main.WithAlpha(0.45f)).At(0, -595).As(out var videoGlow),
-            video,
+            video.At(0, -595),
             plain.StandingInFor(plainFace, claimMore, rise: 250),
         ]);
 
@@ -75,7 +75,8 @@ internal static class LevelEndPopups
     {
         var video = Wired(VideoButton("Revive", out var videoFace), videoFace, out CtaButton revive).At(0, -400);
         var quiet = Wired(QuietButton("Try again", out var quietFace), quietFace, out TextButton cancel).At(0, -620);
-        var heart = Element("Heart", Glow(640, Palette.Pink.Dark.WithAlpha(0.8f)), Picture(Icons.BrokenHeart, 300).Pulsing(0.06f, 0.8f));
+        var heart = Element("Heart",
+            Glow(640, Palette.Pink.Dark.WithAlpha(0.8f)), Picture(Icons.BrokenHeart, 300).Pulsing(0.06f, 0.8f));
 
         // The way out stays where it is, so that a late tap on the video does not restart the level.
         var popup = Popup("Revive", out var entrance,

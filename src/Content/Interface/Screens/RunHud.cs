@@ -28,14 +28,16 @@ internal static class RunHud
         new TutorialSettings(),
     ];
 
-    public static SceneObject Build() => Sheet("Run", Counters(out var gemIcon), GemsAnchor.Behind(gemIcon), PowerBar(), Multiplier(), Hand());
+    public static SceneObject Build() =>
+        Sheet("Run", Counters(out var gemIcon), GemsAnchor.Behind(gemIcon), PowerBar(), Multiplier(), Hand());
 
     private static SceneObject Counters(out RectTransform gemIcon)
     {
         BaseCounterView[] counters =
         [
             CounterOf(Icons.Gem, (icon, text) => new GemsCounterView { _iconTransform = icon.RectTransform, _text = text }),
-            CounterOf(Icons.Egg, (icon, text) => new BallsCounterView { _iconTransform = icon.RectTransform, _text = text, _image = icon }),
+            CounterOf(Icons.Egg, (icon, text) =>
+                new BallsCounterView { _iconTransform = icon.RectTransform, _text = text, _image = icon }),
             CounterOf(Icons.Energy, (icon, text) => new EnergyCounterView { _iconTransform = icon.RectTransform, _text = text }),
             CounterOf(Icons.Key, (icon, text) => new KeysCounterView { _iconTransform = icon.RectTransform, _text = text }),
         ];
@@ -77,7 +79,7 @@ internal static class RunHud
             Caption("Drag to steer", 56).At(0, 68),
             Element("Hand", Picture(Icons.Hand, 146).At(22, -56)).AsRect(out var slider));
         var tapping = Element("Tapping",
-            Picture(Skins.Disc, 130).Tinted(Color.White.WithAlpha(0.6f)).AsRect(out var spot),
+            Picture(Skins.Disc, 130).Tinted(Palette.Orange.Main.WithAlpha(0.7f)).AsRect(out var spot),
             Caption("Tap fast!", 76).At(0, 116).Pulsing(0.06f, 0.5f),
             Element("Hand", Picture(Icons.Hand, 190).At(30, -74)).AsRect(out var finger));
 

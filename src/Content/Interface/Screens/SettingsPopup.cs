@@ -33,7 +33,7 @@ internal static class SettingsPopup
         return popup.Modal(
             new SettingsPopupView
             {
-                _backgroundButton = SystemPopups.BackdropButton(popup),
+                _backgroundButton = BackdropButton(popup),
                 _closeButton = close,
                 _soundButton = sound,
                 _soundEnabledIcon = soundOn,

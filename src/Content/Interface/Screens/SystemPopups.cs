@@ -10,9 +10,6 @@ internal static class SystemPopups
 
     public static SceneObject Build() => Sheet("System popups", Consent(), AgainReward(), Exit());
 
-    /// <summary>Makes a popup's backdrop hear the taps beside it.</summary>
-    public static Button BackdropButton(SceneObject popup) => popup.Transform.Find("Backdrop")!.SceneObject.Add(new Button());
-
     private static SceneObject Exit()
     {
         var panel = Panel(880, 800,

@@ -14,6 +14,9 @@ internal sealed class MonstersUpgradePopupView : HidableObject
     internal required Image _upgradeButtonImage;
     internal required SceneObject _videoIcon;
 
+    /// <summary>For <see cref="SetMaterialGrayscale"/>, should the button ever be greyed instead of hidden.</summary>
+    internal Material? _buttonMaterial = null;
+
     public Signal FightClicked { get; } = new();
     public Signal UpgradeClicked { get; } = new();
 

@@ -42,6 +42,9 @@ internal sealed class UpgradeButtonController : Controller
 
     private long Price => _upgradesService.GetUpgradePrice(_type);
 
+    // The service may claim a video that the channel, which plays them, does not have.
+    private bool HasVideo => _rewardedVideoService.IsVideoReady && AD.IsVideoReady(adName, isForUI: false);
+
     /// <summary>The way through the publisher's own ad service, which the channel's videos have replaced.</summary>
     public async Task TryGetUpgradeForAds()
     {
@@ -82,7 +85,7 @@ internal sealed class UpgradeButtonController : Controller
             : AD.IsVideoReady(adName) ? UpgradeButtonState.AvailableForAds
             : UpgradeButtonState.Disabled);
         _view.IsEnabled = !isMaximum;
-        _view.SetCounter(isMaximum ? 0 : CountAffordable() + (_rewardedVideoService.IsVideoReady ? 1 : 0));
+        _view.SetCounter(isMaximum ? 0 : CountAffordable() + (HasVideo ? 1 : 0));
     }
 
     private int CountAffordable()
