@@ -89,7 +89,7 @@ internal sealed class Bot(GameSession game, Skill skill, int seed = 0)
         }
 
         var choice = Pressable.Within(popup.SceneObject)
-            .Where(button => WatchesVideos || !NeedsVideo(button))
+            .Where(button => (WatchesVideos || !NeedsVideo(button)) && !Quits(button))
             .OrderBy(_presses.GetValueOrDefault)
             .ThenByDescending(NeedsVideo)
             .FirstOrDefault();
@@ -106,6 +106,8 @@ internal sealed class Bot(GameSession game, Skill skill, int seed = 0)
         button.Get<ICtaButton>() is { AdState: not CtaButtonAdState.Disabled }
         || button == game.Get<LimitedOfferPopupView>()._ctaButton.SceneObject
         || (button == game.Get<MonstersUpgradePopupView>()._upgradeButton.SceneObject && game.Model.LevelNumber > 0);
+
+    private bool Quits(SceneObject button) => button == game.Get<ExitPopupView>()._sureButton.SceneObject;
 
     private void SetOut()
     {

@@ -16,7 +16,8 @@ internal sealed class Monkey(GameSession game, Chance chance)
     {
         switch (chance.Range(0, 100))
         {
-            case < 50: TapAButton(); break;
+            case < 38: game.Tap(AButton()); break;
+            case < 50: Hammer(); break;
             case < 70: game.Tap(Anywhere); break;
             case < 88: game.Drag(Anywhere, Anywhere, chance.Range(0.05f, 0.8f)); break;
             case < 91: game.Press(Key.Escape); break;
@@ -28,10 +29,19 @@ internal sealed class Monkey(GameSession game, Chance chance)
         game.Wait(MathF.Pow(chance.Value(), 3) * 0.9f);
     }
 
-    private void TapAButton()
+    private Vector2 AButton()
     {
         var buttons = game.World.Scenes.All.SelectMany(scene => scene.Roots).SelectMany(Pressable.Within).ToList();
-        game.Tap(buttons.Count == 0 ? Anywhere : Pressable.MiddleOf(buttons[chance.Range(0, buttons.Count)]));
+        return buttons.Count == 0 ? Anywhere : Pressable.MiddleOf(buttons[chance.Range(0, buttons.Count)]);
+    }
+
+    /// <summary>Taps as fast as taps can come, at places chosen before the first of them changed the screen.</summary>
+    private void Hammer()
+    {
+        Vector2[] places = [AButton(), AButton(), Anywhere];
+        var (used, taps) = (chance.Range(1, places.Length + 1), chance.Range(2, 16));
+        for (var i = 0; i < taps; i++)
+            game.Tap(places[i % used]);
     }
 
     private void Suspend()

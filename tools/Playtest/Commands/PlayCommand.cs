@@ -10,12 +10,15 @@ internal sealed record PlayReport(int Levels, int FirstTryWins, double GameSecon
 /// <summary>Has a bot play on from the saved game, without a window.</summary>
 internal static class PlayCommand
 {
+    private const int LevelsPerFootprint = 25;
+
     private static readonly string[] SavedKeys = ["PlayerState", "MonstersState", "SkinShopModel", "ChestRoomModel"];
 
     public static PlayReport Run(WorldOptions options, int levels, Skill skill, bool videos, TextWriter progress)
     {
         var wall = Stopwatch.StartNew();
         using var game = new GameSession(options, new DeviceSettings { Videos = videos ? VideoSupply.Ready : VideoSupply.Missing }).Boot();
+        Referee.Watch(game);
         var player = new Bot(game, skill, options.Seed) { WatchesVideos = videos };
 
         // The idle bot would never get past some levels, so an expert finishes each one that it has lost.
@@ -31,6 +34,8 @@ internal static class PlayCommand
             finisher.WinLevel();
             progress.WriteLine(
                 $"{title}: {outcome} with [{squad}], {game.Seconds - start:0} s, {model.GemsBalance} gems, power {model.PowerLevel}, balls {model.BallLevel}");
+            if ((i + 1) % LevelsPerFootprint == 0)
+                progress.WriteLine(Footprint.Of(game));
         }
 
         return new(levels, firstTryWins, Math.Round(game.Seconds, 2), Math.Round(wall.Elapsed.TotalSeconds, 2), StateHash());
