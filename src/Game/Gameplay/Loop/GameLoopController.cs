@@ -56,7 +56,8 @@ internal sealed class GameLoopController : Controller
 
     private void StartLevel()
     {
-        if (_model.HeroState != HeroState.Idle)
+        // A popup lets presses through while it tweens, and keys at any time.
+        if (_model.HeroState != HeroState.Idle || !_popupsManager.IsEmpty())
             return;
 
         var level = _model.LevelNumber + 1;
