@@ -16,7 +16,8 @@ internal sealed class Monkey(GameSession game, Chance chance)
     {
         switch (chance.Range(0, 100))
         {
-            case < 38: game.Tap(AButton()); break;
+            case < 35: game.Tap(AButton()); break;
+            case < 38: Hold(); break;
             case < 50: Hammer(); break;
             case < 70: game.Tap(Anywhere); break;
             case < 88: game.Drag(Anywhere, Anywhere, chance.Range(0.05f, 0.8f)); break;
@@ -42,6 +43,19 @@ internal sealed class Monkey(GameSession game, Chance chance)
         var (used, taps) = (chance.Range(1, places.Length + 1), chance.Range(2, 16));
         for (var i = 0; i < taps; i++)
             game.Tap(places[i % used]);
+    }
+
+    /// <summary>Keeps a button down while the game moves on, and lets it go in a state that may not expect it.</summary>
+    private void Hold()
+    {
+        var place = AButton();
+        game.World.Input.PointerDown(place);
+        game.Wait(chance.Range(0.05f, 2));
+        if (chance.Value() < 0.3f)
+            game.Press(Key.Escape);
+        game.Wait(chance.Range(0.05f, 2));
+        game.World.Input.PointerUp(place);
+        game.Step();
     }
 
     private void Suspend()

@@ -14,6 +14,7 @@ internal sealed class LimitedOfferPopupController : BasePopupController, IUpdata
     private readonly LimitedOfferService _service;
     private readonly IPopupsManager _popupsManager;
     private bool _isPurchaseRequested;
+    private MonsterType _claimedMonster;
     private float _timeShown;
 
     public LimitedOfferPopupController(
@@ -64,7 +65,7 @@ internal sealed class LimitedOfferPopupController : BasePopupController, IUpdata
             return;
 
         _isPurchaseRequested = false;
-        _popupsManager.ShowPopup(PopupType.MonsterUnlock, new MonsterUnlockData(_service.GetRewardMonsterType(), IsFree: true));
+        _popupsManager.ShowPopup(PopupType.MonsterUnlock, new MonsterUnlockData(_claimedMonster, IsFree: true));
         StartCoroutine(ReloadLevel());
     }
 
@@ -103,6 +104,7 @@ internal sealed class LimitedOfferPopupController : BasePopupController, IUpdata
         _view.SetInteractable(false);
         DispatchEvent(RewardsEvents.Claim, new ClaimRewardsData(RewardType.Gems, _service.GetGemsRewards(), _view.CtaPosition));
         _service.ClaimSkins();
+        _claimedMonster = _service.ClaimMonster();
         DispatchEvent(SkinShopEvents.SkinEquipped);
         DispatchEvent(SkinShopEvents.SkinChanged, SkinType.Hat);
         DelayedCall(_settings.PopupHideDelay, Hide);

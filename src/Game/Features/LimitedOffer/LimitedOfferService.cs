@@ -61,6 +61,14 @@ internal sealed class LimitedOfferService(
     public Sprite[] GetRewardHatsSprites() =>
         Array.ConvertAll(GetRewardHatsIndices(), index => shopSettings.GetSkinSprite(SkinType.Hat, SkinRarity.Common, index));
 
+    /// <summary>Grants the monster and tells which it is; <see cref="GetRewardMonsterType"/> then names the next.</summary>
+    public MonsterType ClaimMonster()
+    {
+        var type = GetRewardMonsterType();
+        monstersService.PurchaseAndSave(type);
+        return type;
+    }
+
     /// <summary>Grants the hats, and puts the first of them on.</summary>
     public void ClaimSkins()
     {

@@ -29,6 +29,13 @@ internal sealed partial class MonstersService(MonstersServiceSettings settings, 
     public bool IsMonsterOwned(MonsterType type) => GetMonsterState(type) == MonsterProgressState.Owned;
     public bool IsMonsterNotOwned(MonsterType type) => !IsMonsterOwned(type);
 
+    /// <summary>For a species that has been paid for: the window may close before its unlock popup is answered.</summary>
+    public void PurchaseAndSave(MonsterType type)
+    {
+        PurchaseMonster(type);
+        SaveMonstersState();
+    }
+
     public int GetGoodCounter(MonsterType type) => GetMonsterData(type).GoodCounter;
     public int GetBadCounter(MonsterType type) => GetMonsterData(type).BadCounter;
     public int GetBonusCounter(MonsterType type) => GetMonsterData(type).BonusCounter;

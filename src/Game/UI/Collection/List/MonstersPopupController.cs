@@ -86,6 +86,7 @@ internal sealed class MonstersPopupController : BasePopupController
     {
         if (again)
             DispatchEvent(TouchEvents.ShowAgainReward);
+        _monstersService.PurchaseAndSave(type);
         _popupsManager.ShowPopupAdditive(PopupType.MonsterUnlock, new MonsterUnlockData(type, IsFree: true));
         _items[type].SetState(MonsterProgressState.Owned);
         DispatchEvent(MonsterEvents.Purchased);
