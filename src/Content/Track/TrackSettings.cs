@@ -62,7 +62,7 @@ internal static class TrackSettings
 
     public static ChargeableGatesSettings ChargeableGates() => new()
     {
-        CounterHideDuration = .3f,
+        CounterHideDuration = 0.18f,
         CounterPulseCurve = Curve.Eased((0, 1), (.25f, 1.18f), (1, 1)),
     };
 

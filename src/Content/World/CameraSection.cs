@@ -11,7 +11,7 @@ internal static class CameraSection
     // then the arena's centre, and from the won battle on the boss.
     private static readonly SetUp[] SetUps =
     [
-        new(Idle, From: new(0, 5, -7.8f), Aim: new(0, 0.7f, 1.7f), Blend: 0.7f),
+        new(Idle, From: new(0, 5, -7.8f), Aim: new(0, 1.25f, 1.7f), Blend: 0.7f),
         new(Running, BehindHero, new(0, 0.6f, 4.8f), Blend: 0.9f, TurnLag: 0.22f),
         new(Battle, new(2.2f, 12.6f, -12.4f), new(0, 0.5f, -0.7f), Blend: 1.3f, FieldOfView: 54),
         new(PowerKick, new(-1.8f, 9, -19.5f), new(0.2f, 1.2f, -3.6f), Blend: 1, FieldOfView: 54),
@@ -21,7 +21,7 @@ internal static class CameraSection
         new(Chest, new(4.8f, 7.6f, -12.6f), new(0, 0.9f, 0), Blend: 1.2f, FieldOfView: 54),
         new(ChestOpened, new(2.6f, 6.8f, -12.2f), new(0, 2, 1.2f), Blend: 1, FieldOfView: 54),
         new(SkinShop, new(2.2f, 1.8f, 6.5f), new(0.1f, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
-        new(BigBoss, new(14.5f, 8.5f, -13), new(0, 2.3f, 0.4f), Blend: 1.3f, FieldOfView: 58),
+        new(BigBoss, new(14.5f, 9.3f, -16), new(0, 2.3f, 0.4f), Blend: 1.3f, FieldOfView: 58),
         new(BigBossFinish, new(7, 7, -17), new(0, 2.2f, 0.6f), Blend: 1.6f, FieldOfView: 56),
         new(MonstersUpgrade, new(0, 6.4f, 3.7f), new(0, 0, -2.4f), Blend: 1, FieldOfView: 67),
     ];

@@ -38,10 +38,10 @@ internal static class CollectionSection
     /// <summary>The next species filling up: a card 270 by 330 for the win popup, with which it comes and goes.</summary>
     public static SceneObject NextMonster() => Card(
             Palette.Blue, 270, 330,
-            Glow(270, Palette.Blue.Light).At(0, 20),
-            Picture(null, 236).At(0, 20).Its(out Image picture),
+            Glow(290, Color.White).At(0, 32),
+            Picture(null, 206).At(0, 32).Its(out Image picture),
             Sticker("NEXT", Palette.Gold, 160, 58).At(Anchor.Top, 0, 0),
-            Caption("0%", 64, 220).At(Anchor.Bottom, 0, 58).Its(out Label percent))
+            Caption("0%", 56, 220).At(Anchor.Bottom, 0, 56).Its(out Label percent))
         .Named("Next monster")
         .With(new MonsterPreviewView { _image = picture, _percentText = percent })
         .Hidden();

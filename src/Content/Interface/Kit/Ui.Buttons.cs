@@ -85,7 +85,7 @@ internal static partial class Ui
     public static SceneObject IconButton(Sprite icon, Tone tone, out ButtonFace face, float size = 150, string? caption = null)
     {
         var picture = Picture(icon, size * 0.68f).At(0, caption == null ? 0 : size * 0.04f).Its(out Image image);
-        var word = Caption(caption ?? "", size * 0.23f, size * 1.15f).At(0, size * -0.43f).Its(out Label label);
+        var word = Caption(caption ?? "", size * 0.23f, size * 0.9f).At(0, size * -0.43f).Its(out Label label);
         var button = BlankButton(tone, size, size + 8, out face, caption == null ? [picture] : [picture, word]);
         face = face with { Icon = image, Caption = caption == null ? null : label };
         return button.Named(caption ?? icon.Name);

@@ -129,10 +129,10 @@ internal static class Gates
         .Add(new GemParticleView { _renderer = renderer, _trailRenderer = trail });
 
     private static ParticleSystem Cheer(Rect mote, params Color[] colors) => Fx.Of(
-        Fx.Flash(colors[0], 5, .3f),
+        Fx.Flash(colors[0], 3, .16f),
         Fx.Shockwave(Color.White, 5, .35f, ParticleFacing.Camera),
-        Fx.Scatter(mote, 14, 11, .65f, colors),
-        Fx.Sparks(14, 14, .25f, colors));
+        Fx.Scatter(mote, 10, 14, .5f, colors),
+        Fx.Sparks(10, 16, .25f, colors));
 
     private static ParticleSystem Firework(float x, float y, Color color, float delay)
     {

@@ -46,12 +46,13 @@ internal static class PickUpModels
     public static readonly Model Upgrader = new("Upgrader", () =>
         [Arrow.Paint(Green, Lime).Gloss().Glow(.35)]);
 
-    /// <summary>A thorny arrow that points down.</summary>
+    /// <summary>A thorny arrow that points down, rimmed so that it shows on the stormy road.</summary>
     public static readonly Model Downgrader = new("Downgrader", () =>
     [
-        Arrow.Paint(DullPurple.Lighter(.2f), DullPurple.Darker(.2f)).Turn(z: 180),
-        Spike(.08, .22).Turn(z: -60).At(.16, .25, 0).Mirror().Paint(DullPurple.Darker(.35f)),
-        Spike(.09, .2).At(0, .36, 0).Paint(DullPurple.Darker(.35f)),
+        Arrow.Paint(DullPurple, DullPurple.Darker(.35f)).Gloss(.5).Turn(z: 180),
+        Arrow.Scale(1.3, 1.26, .55).Paint(Cream).Glow(.6).Turn(z: 180),
+        Spike(.08, .22).Turn(z: -60).At(.22, .3, 0).Mirror().Paint(Cream),
+        Spike(.09, .2).At(0, .47, 0).Paint(Cream),
     ]);
 
     private static Shape Arrow => Slab(

@@ -24,6 +24,8 @@ internal static class ArenaModel
         paving.Ring(radius * 0.77f, radius * 0.81f, _ => Swatch.Accent);
         paving.Ring(radius * 0.81f, radius, _ => Swatch.Light, minZ: -centre, maxZ: hasExit ? centre : radius);
 
+        AddSill(paving, -centre);
+
         var mouth = MathF.Atan2(RoadModel.Width / 2, centre) * Maths.RadToDeg;
         if (hasExit)
         {
@@ -39,6 +41,20 @@ internal static class ArenaModel
         foreach (var angle in new[] { -85, -55, 55, 85 })
             paving.Flag(radius, angle, height: 3.2f);
         return paving.Mesh;
+    }
+
+    /// <summary>A chequered strip over the seam, where the road's pattern ends.</summary>
+    private static void AddSill(Paving paving, float z)
+    {
+        const int columns = 14;
+        const float side = RoadModel.Width / columns, y = 0.015f;
+        for (var i = 0; i < columns * 2; i++)
+        {
+            var corner = new Vector3((i / 2 - columns / 2) * side, y, z + (i % 2 - 1.5f) * side);
+            var (across, along) = (Vector3.UnitX * side, Vector3.UnitZ * side);
+            var swatch = (i / 2 + i) % 2 == 0 ? Swatch.White : Swatch.Accent;
+            paving.Floor(swatch, corner, corner + along, corner + along + across, corner + across);
+        }
     }
 
     private static void AddThreshold(Paving paving, float from, float to)
