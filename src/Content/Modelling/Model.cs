@@ -24,7 +24,7 @@ internal sealed class Model(string name, Func<IEnumerable<Shape>> parts, double 
 
     public static MeshData ToMesh(Geometry geometry)
     {
-        var mesh = new MeshData();
+        var mesh = new MeshData { Vertices = new(geometry.Corners.Count), Indices = new(geometry.Triangles.Count * 3) };
         foreach (var corner in geometry.Corners)
         {
             mesh.Add(new Vertex(corner.Position, corner.Normal, corner.Color)

@@ -10,6 +10,9 @@ internal sealed class PackedMesh
 {
     private const float WeldsPerMetre = 2000;
 
+    [ThreadStatic]
+    private static Dictionary<Vector3, Vector3>? _hulls;
+
     public PackedMesh(Mesh mesh)
     {
         var vertices = CollectionsMarshal.AsSpan(mesh.Data.Vertices);
@@ -30,7 +33,8 @@ internal sealed class PackedMesh
     private static PackedVertex[] Pack(ReadOnlySpan<Vertex> vertices)
     {
         // A hard edge has several normals at one place. The outline needs one, or it tears open there.
-        var hulls = new Dictionary<Vector3, Vector3>(vertices.Length);
+        var hulls = _hulls ??= [];
+        hulls.Clear();
         foreach (ref readonly var vertex in vertices)
             CollectionsMarshal.GetValueRefOrAddDefault(hulls, Weld(vertex), out _) += vertex.Normal;
 

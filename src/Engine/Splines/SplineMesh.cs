@@ -3,6 +3,9 @@ namespace Critterfold.Engine;
 /// <summary>Lays copies of one piece end to end along a spline, bent to follow it, whenever the spline changes.</summary>
 public sealed class SplineMesh : Component
 {
+    // Filled anew for each shape: a road's vertices are enough garbage to bring on a full collection.
+    private readonly MeshData _laid = new();
+
     public required Spline Spline { get; init; }
 
     /// <summary>Must stand at the world's origin, as the spline does.</summary>
@@ -26,7 +29,11 @@ public sealed class SplineMesh : Component
         var (samples, piece) = (Spline.Samples, Piece.Data);
         var length = MathF.Max(samples.Length - Start, 0);
         var pieces = (int)MathF.Round(length / PieceLength);
-        var mesh = new MeshData { Vertices = new(pieces * piece.Vertices.Count), Indices = new(pieces * piece.Indices.Count) };
+        var mesh = _laid;
+        mesh.Vertices.Clear();
+        mesh.Indices.Clear();
+        mesh.Vertices.EnsureCapacity(pieces * piece.Vertices.Count);
+        mesh.Indices.EnsureCapacity(pieces * piece.Indices.Count);
         for (var i = 0; i < pieces; i++)
         {
             foreach (var index in piece.Indices)

@@ -53,6 +53,7 @@ internal static class BenchCommand
         using var window = GlWindow.Open(DesktopGame.Title, Size);
         using var game = new GameSession(options);
         var meter = new FrameMeter(game, window);
+        _ = Task.Run(PhysicsWorld.WarmUp);
         var bot = new Bot(game.Boot(), Skill.Expert, options.Seed);
 
         var before = OtherThreadsBytes();
