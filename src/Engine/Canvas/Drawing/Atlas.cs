@@ -24,6 +24,7 @@ public sealed class Atlas
     private readonly Dictionary<(Sprite, int Level), (int Page, Rect Uv)> _sprites = [];
     private readonly Dictionary<Glyph, (int Page, Rect Uv, Rect Bounds)> _glyphs = [];
     private readonly List<(int Page, int Y, int Height, int Used)> _shelves = [];
+    private readonly List<(Sprite Sprite, AtlasPatch Patch)> _ordered = [];
 
     /// <summary>What has been painted and not yet taken.</summary>
     public Queue<AtlasPatch> Patches { get; } = new();
@@ -44,7 +45,7 @@ public sealed class Atlas
         var finest = sprite.MaxPixels / Math.Max(sprite.Size.X, sprite.Size.Y);
         var level = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(pixelsPerUnit, 0.01f, finest)) * LevelsPerOctave - 0.01f);
         if (!_sprites.TryGetValue((sprite, level), out var entry))
-            _sprites[(sprite, level)] = entry = Paint(sprite, Math.Min(MathF.Pow(2, level / (float)LevelsPerOctave), finest));
+            _sprites[(sprite, level)] = entry = Order(sprite, Math.Min(MathF.Pow(2, level / (float)LevelsPerOctave), finest));
         return entry;
     }
 
@@ -61,11 +62,28 @@ public sealed class Atlas
         return _glyphs[glyph] = (patch.Page, uv, field.Bounds);
     }
 
-    private unsafe (int Page, Rect Uv) Paint(Sprite sprite, float pixelsPerUnit)
+    /// <summary>Paints the sprites found since the last call, side by side: a new screen's would take several frames in turn.</summary>
+    internal void PaintOrdered()
+    {
+        if (_ordered.Count == 0)
+            return;
+
+        var orders = _ordered.ToArray();
+        _ordered.Clear();
+        Parallel.ForEach(orders, order => Paint(order.Sprite, order.Patch));
+    }
+
+    private (int Page, Rect Uv) Order(Sprite sprite, float pixelsPerUnit)
     {
         var size = Vector2.Round(sprite.Size * pixelsPerUnit, MidpointRounding.ToPositiveInfinity);
-        var (width, height) = ((int)size.X, (int)size.Y);
-        var (patch, uv) = Reserve(width, height);
+        var (patch, uv) = Reserve((int)size.X, (int)size.Y);
+        _ordered.Add((sprite, patch));
+        return (patch.Page, uv);
+    }
+
+    private static unsafe void Paint(Sprite sprite, AtlasPatch patch)
+    {
+        var (width, height) = (patch.Width - 2 * Gutter, patch.Height - 2 * Gutter);
         fixed (byte* pixels = patch.Pixels)
         {
             var info = new SKImageInfo(patch.Width, patch.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -76,7 +94,6 @@ public sealed class Atlas
         }
 
         FillGutter(MemoryMarshal.Cast<byte, uint>(patch.Pixels.AsSpan()), patch.Width);
-        return (patch.Page, uv);
     }
 
     /// <summary>Repeats the edge pixels outwards, so that a stretched sprite stays solid up to its rim.</summary>

@@ -25,6 +25,7 @@ public sealed class CanvasMesher
         Begin(density);
         foreach (var canvas in World.Current.Canvases.OnScreen)
             Walk(canvas.SceneObject, 1, WholeScreen, isOnScreen: true);
+        Mesh.Atlas.PaintOrdered();
     }
 
     /// <summary>The world's canvases in front of the camera, the farthest first.</summary>
@@ -42,6 +43,7 @@ public sealed class CanvasMesher
         Begin(density);
         foreach (var (_, canvas) in _inView)
             Walk(canvas.SceneObject, 1, WholeScreen, isOnScreen: false);
+        Mesh.Atlas.PaintOrdered();
     }
 
     private static bool IsOutside(Graphic graphic, Rect clip)

@@ -9,7 +9,7 @@ public sealed class Sprite
 {
     private readonly Action<SKCanvas>? _paint;
 
-    /// <summary><paramref name="paint"/> works in canvas units from the top left, y downwards.</summary>
+    /// <summary><paramref name="paint"/> works in canvas units from the top left, y downwards, on any thread.</summary>
     public Sprite(string name, float width, float height, Action<SKCanvas> paint) =>
         (Name, Size, _paint) = (name, new Vector2(width, height), paint);
 
