@@ -7,6 +7,13 @@ public sealed class DamagedSaveTests : PlaythroughTest
     private const string Shop = "SkinShopModel";
     private const string Chests = "ChestRoomModel";
 
+    private static readonly string[] OtherKeys =
+    [
+        Monsters, Shop, Chests, "giftBuyTime", "LimitedOfferTimeStamp", "StartEvent", "CompleteEvent", "rewarded_videos_counter",
+        "OneTimeOffer_iteration", "OneTimeOffer_cooldown", "IsGdprApproved", "isGdrpAnswered", "hasGdprConsent", "device_id",
+        "remoteVariables", "dateFirstCo", "dateLastCo", "nbSession", "nbRV", "sessionLenght", "playtime",
+    ];
+
     public static TheoryData<string, string> Damage => new(
         from key in (string[])[Player, Monsters, Shop, Chests, "giftBuyTime", "LimitedOfferTimeStamp", "StartEvent", "CompleteEvent"]
         from text in (string[])["{\"cut", "[null]"]
@@ -37,5 +44,30 @@ public sealed class DamagedSaveTests : PlaythroughTest
         Assert.True(key == Chests || Game.Get<ChestRoomModel>().Iteration == 5);
         Bot.WinLevel();
         Assert.True(Model.GemsBalance > 0);
+    }
+
+    [Theory]
+    [InlineData(int.MinValue), InlineData(int.MaxValue), InlineData(-3e38f), InlineData(3e38f), InlineData("{\"cut")]
+    public void Nonsense_in_every_other_key_leaves_the_players_progress_alone(object nonsense)
+    {
+        Save(Player, """{"_levelNumber":7,"GemsBalance":70}""");
+        Save(store =>
+        {
+            foreach (var key in OtherKeys)
+            {
+                switch (nonsense)
+                {
+                    case int number: store.SetInt(key, number); break;
+                    case float number: store.SetFloat(key, number); break;
+                    case string text: store.SetString(key, text); break;
+                }
+            }
+        });
+
+        Launch();
+
+        Assert.Equal((7, 70), (Model.LevelNumber, Model.GemsBalance));
+        Assert.Matches(@"^\d\d?/10$", Game.Get<LimitedOfferPopupView>()._buyTimes.Text);
+        Bot.WinLevel();
     }
 }

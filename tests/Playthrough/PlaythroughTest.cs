@@ -54,11 +54,13 @@ public abstract class PlaythroughTest : IDisposable
     }
 
     /// <summary>Closes the program and changes its saved game.</summary>
-    protected void Save(string key, string text)
+    protected void Save(string key, string text) => Save(store => store.SetString(key, text));
+
+    protected void Save(Action<PrefStore> change)
     {
         Quit();
         var store = OpenStore();
-        store.SetString(key, text);
+        change(store);
         store.Save();
     }
 

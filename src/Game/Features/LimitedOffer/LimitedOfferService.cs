@@ -19,7 +19,7 @@ internal sealed class LimitedOfferService(
 
     public int WatchedVideos
     {
-        get => Prefs.GetInt(WatchedVideosKey);
+        get => Math.Clamp(Prefs.GetInt(WatchedVideosKey), 0, VideosNeeded);
         set => Prefs.SetInt(WatchedVideosKey, value);
     }
 
