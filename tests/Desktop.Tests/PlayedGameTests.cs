@@ -13,6 +13,9 @@ public sealed class PlayedGameTests : IDisposable
     /// <summary>A quarter of a second or more, whatever format the recording driver chose.</summary>
     private const int Moment = 24_000;
 
+    /// <summary>About three seconds' worth, so that every phase of a level is disturbed.</summary>
+    private const int ClicksPerDisturbance = 19;
+
     private const string PressUpgrade = "180 556";
 
     private readonly VirtualDisplay _display = new();
@@ -41,6 +44,8 @@ public sealed class PlayedGameTests : IDisposable
         {
             Assert.True(playing.Elapsed < 5 * GameProcess.Patience, "The second level was never reached.");
             Click($"180 {480 + click % 6 * 20}");
+            if (click % ClicksPerDisturbance == 0)
+                Disturb(game);
         }
 
         _display.PressCloseButton(_display.FindWindow());
@@ -116,6 +121,20 @@ public sealed class PlayedGameTests : IDisposable
             ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording));
         game.Expect("app_home_show");
         return game;
+    }
+
+    /// <summary>Resizes the window, minimises it and brings it back as it was.</summary>
+    private void Disturb(GameProcess game)
+    {
+        var window = _display.FindWindow();
+        _display.Xdotool($"windowsize {window} 500 300");
+        game.Expect("in 500x300");
+        _display.Xdotool($"windowsize {window} 360 640");
+        game.Expect("in 360x640");
+        _display.Xdotool($"windowunmap {window}");
+        game.Expect("suspended");
+        _display.Xdotool($"windowmap --sync {window} windowfocus {window}");
+        game.Expect("resumed");
     }
 
     private void Click(string place) => _display.Xdotool($"mousemove --window {_display.FindWindow()} {place} click 1 sleep 0.1");

@@ -20,7 +20,7 @@ public sealed class DamagedSaveTests : PlaythroughTest
         select (key, text))
     {
         { Player, """{"_levelNumber":"eight","GemsBalance":[],"PowerLevel":-4,"BallLevel":1e99}""" },
-        { Player, """{"_levelNumber":2000000000,"GemsBalance":9223372036854775807,"PowerLevel":2000000000,"BallLevel":2000000000}""" },
+        { Player, """{"_levelNumber":2147483647,"GemsBalance":9223372036854775807,"PowerLevel":2000000000,"BallLevel":2000000000}""" },
         { Monsters, """{"_progressData":[null,{"_type":999,"State":77},{"_type":1,"State":-1,"UnlockProgress":-5}]}""" },
         { Shop, """{"_bundles":[null,{"_type":4,"_skins":null},{"_skins":[null,{"_index":-1,"State":3},{"_index":2,"State":9}]}]}""" },
         { Chests, """{"Iteration":-2147483648}""" },

@@ -6,6 +6,9 @@ internal class PlayerStateData
     public const string PlayerStateKey = "PlayerState";
     public const int MinPowerLevel = 1;
 
+    /// <summary>Only a damaged save holds more, and counting on from there could overflow.</summary>
+    private const int MaxLevel = 1_000_000_000;
+
     [JsonField] private bool _isVibrationEnabled = true;
     [JsonField] private bool _isSoundEnabled = true;
     [JsonField] private bool _isLimitedOfferShown;
@@ -38,7 +41,7 @@ internal class PlayerStateData
         StorageUtil.SaveData(copy, PlayerStateKey);
     }
 
-    /// <summary>Takes over the saved fields, raising any number that lies below its range.</summary>
+    /// <summary>Takes over the saved fields, bringing each number into its range.</summary>
     public void CopyFrom(PlayerStateData? other)
     {
         if (other == null)
@@ -47,10 +50,10 @@ internal class PlayerStateData
         _isVibrationEnabled = other._isVibrationEnabled;
         _isSoundEnabled = other._isSoundEnabled;
         _isLimitedOfferShown = other._isLimitedOfferShown;
-        _levelNumber = Math.Max(other._levelNumber, 0);
+        _levelNumber = Math.Clamp(other._levelNumber, 0, MaxLevel);
         GemsBalance = Math.Max(other.GemsBalance, 0);
-        PowerLevel = Math.Max(other.PowerLevel, MinPowerLevel);
-        BallLevel = Math.Max(other.BallLevel, 0);
+        PowerLevel = Math.Clamp(other.PowerLevel, MinPowerLevel, MaxLevel);
+        BallLevel = Math.Clamp(other.BallLevel, 0, MaxLevel);
     }
 
     /// <summary>Saves at once, as the window may close before anything else does.</summary>
