@@ -62,12 +62,6 @@ public static class QuaternionExtensions
             var turn = Quaternion.Conjugate(from) * to;
             return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.RadToDeg;
         }
-
-        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-        {
-            var angle = Angle(from, to);
-            return angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
-        }
     }
 
     // Rounding error just below 0 must not read back as a full turn.

@@ -46,8 +46,6 @@ public sealed class RigidBody : Component
         set => Transform.Rotation = value;
     }
 
-    public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
-
     protected override void OnEnable() => World.Current.Physics.Simulation.Enrol(this, isSimulated: !IsKinematic);
 
     protected override void OnDisable() => World.Current.Physics.Simulation.Remove(this);

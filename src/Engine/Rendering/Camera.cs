@@ -1,7 +1,5 @@
 namespace Critterfold.Engine;
 
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction);
-
 /// <summary>Looks along its transform's forward axis, and draws to the screen or into <see cref="Target"/>.</summary>
 public sealed class Camera : Component
 {
@@ -51,12 +49,6 @@ public sealed class Camera : Component
     {
         var offset = (point.XY / PictureSize * 2 - Vector2.One) * HalfExtentAt(point.Z, PictureSize.X / PictureSize.Y);
         return Transform.Position + Transform.Rotation * new Vector3(offset, point.Z);
-    }
-
-    public Ray ScreenPointToRay(Vector2 point)
-    {
-        var origin = ScreenToWorldPoint(new Vector3(point, Near));
-        return new(origin, (ScreenToWorldPoint(new Vector3(point, Near + 1)) - origin).Normalized);
     }
 
     protected override void OnEnable() => Stage.Current.LiveCameras.Add(this);

@@ -25,21 +25,4 @@ public sealed class MeshData
             Add(new Vertex(a, normal, color, new(0, 1))), Add(new Vertex(b, normal, color, new(0, 0))),
             Add(new Vertex(c, normal, color, new(1, 0))), Add(new Vertex(d, normal, color, new(1, 1))));
     }
-
-    /// <summary>Gives each vertex the mean normal of the triangles that share it.</summary>
-    public void RecalculateNormals()
-    {
-        var sums = new Vector3[Vertices.Count];
-        for (var i = 0; i < Indices.Count; i += 3)
-        {
-            var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
-            var normal = Vector3.Cross(Vertices[b].Position - Vertices[a].Position, Vertices[c].Position - Vertices[a].Position);
-            sums[a] += normal;
-            sums[b] += normal;
-            sums[c] += normal;
-        }
-
-        for (var i = 0; i < sums.Length; i++)
-            Vertices[i] = Vertices[i] with { Normal = sums[i] == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(sums[i]) };
-    }
 }

@@ -46,13 +46,13 @@ public sealed class SimulationTests : WorldTest
     }
 
     [Fact]
-    public void A_sleeping_body_takes_an_impulse_and_passes_a_wall_that_was_switched_off()
+    public void A_sleeping_body_takes_a_push_and_passes_a_wall_that_was_switched_off()
     {
         var (ball, wall) = (new RigidBody { IsKinematic = false, Mass = 2 }, new BoxCollider { Size = new(9, 9, 1) });
         var log = Place("Ball", new(0, 0.5f, 0), ball, new SphereCollider());
         Place("Wall", new(0, 0, 3), wall);
         StepSeconds(3);
-        ball.AddImpulse(new(0, 0, 16));
+        ball.Velocity = new(0, 0, 8);
         StepSeconds(2);
         Assert.Contains("hit Wall", log.Heard);
         Assert.InRange(ball.Position.Z, 0, 2.05f);

@@ -95,7 +95,6 @@ internal static partial class Icons
         .Flat("M50 -6L59 7V72H50Z", White.Dark)
         .Rod("M35 74H65", Gold, 9))));
 
-    /// <summary>Its fingertip is at <see cref="Fingertip"/>.</summary>
     public static readonly Sprite Hand = Icon("Hand", brush => brush.Moved(degrees: -22, scale: 0.94f, paint: hand =>
     {
         hand.Edge = 3.2f;
@@ -131,9 +130,6 @@ internal static partial class Icons
 
     public static readonly Sprite Sparkle = Icon("Sparkle", brush => brush
         .Flat("M50 2Q55 45 98 50Q55 55 50 98Q45 55 2 50Q45 45 50 2Z", Color.White));
-
-    /// <summary>The pivot at which <see cref="Hand"/> points.</summary>
-    public static Vector2 Fingertip => new(0.27f, 0.86f);
 
     private static ReadOnlySpan<double> GearTooth => [-14, -8, 8, 14];
 

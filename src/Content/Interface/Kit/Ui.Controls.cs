@@ -3,10 +3,6 @@ namespace Critterfold.Content;
 // The engine's controls, dressed.
 internal static partial class Ui
 {
-    public static SceneObject TickBox(out Toggle toggle, float size = 84) =>
-        Surface(Skins.Well(Palette.Cream), size, size, Picture(Icons.Tick, size).At(size * 0.08f, size * 0.1f).As(out var tick))
-            .With(new Toggle { Mark = tick }, out toggle);
-
     /// <summary>One of a row of dots that tell the page.</summary>
     public static SceneObject PageDot(out Toggle toggle) =>
         Element("Dot", Picture(Skins.Disc, 30).Tinted(Palette.Cream.Dark))

@@ -6,6 +6,10 @@ internal static partial class Ui
     private const float PopSeconds = 0.38f;
     private const float PopStagger = 0.05f;
 
+    // The stock back easings overshoot by over a third, which throws a wide panel off the screen.
+    private static readonly Curve Arriving = new(new(0, 0, OutSlope: 3.6f), new(0.6f, 1.08f), new(1, 1));
+    private static readonly Curve Leaving = new(new(0, 0), new(0.35f, -0.06f), new(1, 1, InSlope: 3.2f));
+
     /// <summary>
     /// A hidden sheet with a backdrop and a canvas group. Its entrance fades it in and pops the parts up one after
     /// another, each from a holder of its own, so a part is free to scale itself.
@@ -40,7 +44,8 @@ internal static partial class Ui
     {
         _transform = element.Transform,
         _value = new(0, 1),
-        _easing = EasingType.BackOut,
+        _easing = EasingType.Curve,
+        _curve = Arriving,
         _timings = new(PopSeconds, delay),
     });
 
@@ -49,7 +54,8 @@ internal static partial class Ui
     {
         _transform = element.Transform,
         _value = new(1, 0),
-        _easing = EasingType.BackIn,
+        _easing = EasingType.Curve,
+        _curve = Leaving,
         _timings = new(PopSeconds / 2, delay),
     });
 
@@ -59,7 +65,8 @@ internal static partial class Ui
         _transform = element.Rect,
         _startValue = element.Rect.AnchoredPosition,
         _endValue = element.Rect.AnchoredPosition + new Vector2(toX, toY),
-        _easing = EasingType.BackIn,
+        _easing = EasingType.Curve,
+        _curve = Leaving,
         _timings = new(PopSeconds),
     });
 
@@ -69,7 +76,8 @@ internal static partial class Ui
         _transform = element.Rect,
         _startValue = element.Rect.AnchoredPosition + new Vector2(fromX, fromY),
         _endValue = element.Rect.AnchoredPosition,
-        _easing = EasingType.BackOut,
+        _easing = EasingType.Curve,
+        _curve = Arriving,
         _timings = new(PopSeconds),
     });
 
