@@ -11,6 +11,8 @@ public static class Screen
     /// <summary>The part that no notch hides: in a window, all of it.</summary>
     public static Rect SafeArea => new(Vector2.Zero, Size);
 
-    /// <summary>Asks for this frame's picture to be saved as a PNG file in the data folder. Without a window nothing is.</summary>
+    /// <summary>
+    /// Asks for this frame's picture to be saved as a PNG file in the data folder. Without a window nothing is.
+    /// </summary>
     public static void Capture(string file) => World.Current.RequestCapture(file);
 }

@@ -120,10 +120,14 @@ public sealed class World : IDisposable
     public void SendMessage(string objectName, string method, string text) =>
         MainThread.Post(() => Messages.Deliver(objectName, method, text));
 
-    /// <summary>This world's one object of the type, made on first use: the home of static state that lasts for one run.</summary>
+    /// <summary>
+    /// This world's one object of the type, made on first use: the home of static state that lasts for one run.
+    /// </summary>
     public T Local<T>() where T : class, new() => (T)(_locals.GetValueOrDefault(typeof(T)) ?? (_locals[typeof(T)] = new T()));
 
-    /// <summary>Quits in order: every component hears of it, then everything is destroyed and the preferences are saved.</summary>
+    /// <summary>
+    /// Quits in order: every component hears of it, then everything is destroyed and the preferences are saved.
+    /// </summary>
     public void Dispose()
     {
         if (_current != this)

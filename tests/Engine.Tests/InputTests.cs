@@ -20,7 +20,8 @@ public sealed class InputTests : WorldTest
         });
 
         Assert.Equal(
-            [(TouchPhase.Began, true), (TouchPhase.Ended, false), (TouchPhase.Began, true), (TouchPhase.Ended, false), (null, false)],
+            [(TouchPhase.Began, true), (TouchPhase.Ended, false), (TouchPhase.Began, true), (TouchPhase.Ended, false),
+                (null, false)],
             frames.ToList());
     }
 

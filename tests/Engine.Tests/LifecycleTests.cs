@@ -53,7 +53,8 @@ public sealed class LifecycleTests : WorldTest
     {
         SceneObject? seen = null;
         World.Scenes.Register("Main", () =>
-            [new SceneObject("First").Add(new Probe(_heard) { Woken = () => seen = Scenes.FindObject("Second") }).SceneObject, new("Second")]);
+            [new SceneObject("First").Add(new Probe(_heard) { Woken = () => seen = Scenes.FindObject("Second") }).SceneObject,
+                new("Second")]);
         var load = Scenes.LoadAsync("Main");
         load.AllowActivation = false;
         Step(5);

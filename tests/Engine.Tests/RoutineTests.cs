@@ -22,7 +22,8 @@ public sealed class RoutineTests : WorldTest
     public void Waits_follow_their_own_clocks()
     {
         Time.Scale = 0.5f;
-        _host.StartRoutine(Marking(new WaitForSeconds(1), new WaitForSecondsRealtime(1), new WaitUntil(() => Time.FrameCount >= 200)));
+        _host.StartRoutine(
+            Marking(new WaitForSeconds(1), new WaitForSecondsRealtime(1), new WaitUntil(() => Time.FrameCount >= 200)));
         Step(300);
 
         Assert.Equal([0, 120, 180, 200], _frames);

@@ -39,7 +39,8 @@ public sealed class SpaceTests
     {
         var samples = StraightThenRightTurn();
         var heading = Quaternion.Euler(0, degrees, 0);
-        var (distance, expected) = (50 + Radius * degrees * Maths.DegToRad, new Vector3(Radius, 0, 50) + heading * new Vector3(-Radius, 0, 0));
+        var (distance, expected) =
+            (50 + Radius * degrees * Maths.DegToRad, new Vector3(Radius, 0, 50) + heading * new Vector3(-Radius, 0, 0));
 
         var sample = samples.At(distance);
 
@@ -62,6 +63,7 @@ public sealed class SpaceTests
     {
         const float handle = Radius * 0.5523f;
         var (bend, end) = (new Vector3(0, 0, 50), new Vector3(Radius, 0, 50 + Radius));
-        return new([new(Vector3.Zero), new(bend, bend, bend + Vector3.UnitZ * handle), new(end, end - Vector3.UnitX * handle, end)]);
+        return new(
+            [new(Vector3.Zero), new(bend, bend, bend + Vector3.UnitZ * handle), new(end, end - Vector3.UnitX * handle, end)]);
     }
 }

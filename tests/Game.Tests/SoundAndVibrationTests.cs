@@ -4,7 +4,8 @@ public sealed class SoundAndVibrationTests : RunningGameTest
 {
     [Theory]
     [InlineData(3, false, 0, "0 1 2 0 1 2"), InlineData(1, true, 0, "0 0 0 0 0 0"), InlineData(3, false, 0.09f, "0 - 1 - 2 -")]
-    public void Variants_come_in_turn_and_no_sooner_than_their_interval(int clips, bool randomize, float interval, string expected) =>
+    public void Variants_come_in_turn_and_no_sooner_than_their_interval(
+        int clips, bool randomize, float interval, string expected) =>
         Assert.Equal(expected, string.Join(' ', Play(clips, randomize, interval).Take(6)));
 
     [Fact]
@@ -20,7 +21,8 @@ public sealed class SoundAndVibrationTests : RunningGameTest
     [InlineData(true), InlineData(false)]
     public void Events_are_heard_and_felt_only_while_the_switches_are_on(bool isOn)
     {
-        Prefs.SetString(PlayerStateData.PlayerStateKey, isOn ? "{}" : """{"_isSoundEnabled":false,"_isVibrationEnabled":false}""");
+        Prefs.SetString(
+            PlayerStateData.PlayerStateKey, isOn ? "{}" : """{"_isSoundEnabled":false,"_isVibrationEnabled":false}""");
         Boot();
 
         Raise(CollectablesEvents.Received, CollectableType.Key);
@@ -70,7 +72,8 @@ public sealed class SoundAndVibrationTests : RunningGameTest
         Assert.False(track.source.IsPlaying);
     }
 
-    private List<string> Vibrations() => [.. Logged.Select(entry => entry.Message).Where(message => message.Contains("vibrate "))];
+    private List<string> Vibrations() =>
+        [.. Logged.Select(entry => entry.Message).Where(message => message.Contains("vibrate "))];
 
     /// <summary>Asks for the sound every three frames, and tells which clip played, or "-".</summary>
     private IEnumerable<string> Play(int clips, bool randomize, float interval)

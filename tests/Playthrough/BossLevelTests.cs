@@ -37,7 +37,8 @@ public sealed class BossLevelTests : PlaythroughTest
     [Fact]
     public void Obstacles_shrink_the_companion_and_kill_it_once_the_bar_is_empty()
     {
-        var hazard = Game.Get<List<ObstacleView>>().Select(obstacle => Game.Get<RoadService>().GetProjectionData(obstacle.Transform.Position))
+        var hazard = Game.Get<List<ObstacleView>>()
+            .Select(obstacle => Game.Get<RoadService>().GetProjectionData(obstacle.Transform.Position))
             .MaxBy(place => place.Distance);
         Bot.PlayUntil(() => Model.HeroDistance > hazard.Distance - 6);
         var sizes = new List<MonsterSize>();

@@ -15,7 +15,8 @@ public sealed class DamagedSaveTests : PlaythroughTest
     ];
 
     public static TheoryData<string, string> Damage => new(
-        from key in (string[])[Player, Monsters, Shop, Chests, "giftBuyTime", "LimitedOfferTimeStamp", "StartEvent", "CompleteEvent"]
+        from key in (string[])
+            [Player, Monsters, Shop, Chests, "giftBuyTime", "LimitedOfferTimeStamp", "StartEvent", "CompleteEvent"]
         from text in (string[])["{\"cut", "[null]"]
         select (key, text))
     {
@@ -31,7 +32,8 @@ public sealed class DamagedSaveTests : PlaythroughTest
     public void One_damaged_key_spares_the_others_and_the_game_plays_on(string key, string damaged)
     {
         Save(Player, """{"_levelNumber":2,"GemsBalance":70,"PowerLevel":3}""");
-        Save(Monsters, $$"""{"_progressData":[{"_type":{{(int)MonsterType.Wind}},"State":{{(int)MonsterProgressState.Owned}}}]}""");
+        Save(Monsters,
+            $$"""{"_progressData":[{"_type":{{(int)MonsterType.Wind}},"State":{{(int)MonsterProgressState.Owned}}}]}""");
         Save(Shop, """{"_bundles":[{"_skins":[{"_index":1,"State":3}]}]}""");
         Save(Chests, """{"Iteration":5}""");
         Save(key, damaged);

@@ -78,6 +78,7 @@ internal sealed class MonsterBody
     {
         private const float FromScale = 1.7f;
 
-        protected override void OnLateUpdate() => renderer.Mesh = Transform.WorldScale.Y >= FromScale && fine.Demand() ? fine : usual;
+        protected override void OnLateUpdate() =>
+            renderer.Mesh = Transform.WorldScale.Y >= FromScale && fine.Demand() ? fine : usual;
     }
 }

@@ -45,7 +45,9 @@ public sealed class ImpulseSource : Component
 
         public Vector3 OffsetAt(float age)
         {
-            var envelope = age < Attack ? age / Attack : age <= Attack + Sustain ? 1 : Maths.InverseLerp(Length, Attack + Sustain, age);
+            var envelope = age < Attack ? age / Attack
+                : age <= Attack + Sustain ? 1
+                : Maths.InverseLerp(Length, Attack + Sustain, age);
             return Vector3.Sin(Rate * ((age * Frequency + Phase) * MathF.Tau)) * Reach * (Amplitude * envelope);
         }
     }

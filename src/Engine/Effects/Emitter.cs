@@ -40,7 +40,8 @@ public sealed class Emitter(Func<Chance, (Vector3 Position, Vector3 Direction)> 
 
     /// <summary>From within a box, upwards.</summary>
     public static Emitter Box(float width, float height, float depth) => new(chance =>
-        (new Vector3(chance.Value() - 0.5f, chance.Value() - 0.5f, chance.Value() - 0.5f) * new Vector3(width, height, depth), Vector3.UnitY));
+        (new Vector3(chance.Value() - 0.5f, chance.Value() - 0.5f, chance.Value() - 0.5f) * new Vector3(width, height, depth),
+            Vector3.UnitY));
 
     internal (Vector3 Position, Vector3 Direction) Draw() => draw(Chance.Looks);
 }

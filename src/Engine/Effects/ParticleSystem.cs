@@ -222,7 +222,8 @@ public sealed class ParticleSystem : QuadRenderer
             case ParticleFacing.Up:
                 return (new(cos, 0, sin), new(-sin, 0, cos));
             case ParticleFacing.Motion:
-                var along = Vector3.ProjectOnPlane(Vector3.TransformNormal(particle.Velocity, toWorld), quads.CameraForward).Normalized;
+                var along = Vector3.ProjectOnPlane(Vector3.TransformNormal(particle.Velocity, toWorld), quads.CameraForward)
+                    .Normalized;
                 return (Vector3.Cross(along, quads.CameraForward), along * (1 + particle.Velocity.Length() * StretchPerSpeed));
             default:
                 var flip = Facing == ParticleFacing.Tumble ? MathF.Cos(particle.Angle * 0.04f) : 1;

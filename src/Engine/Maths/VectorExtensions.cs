@@ -1,6 +1,8 @@
 namespace Critterfold.Engine;
 
-/// <summary>What the standard vectors lack. Their own <c>Lerp</c> does not clamp, and their <c>Normalize</c> fails on zero.</summary>
+/// <summary>
+/// What the standard vectors lack. Their own <c>Lerp</c> does not clamp, and their <c>Normalize</c> fails on zero.
+/// </summary>
 public static class VectorExtensions
 {
     private const float Tiny = 1e-10f;

@@ -42,7 +42,8 @@ public sealed class SplineSamples
         percent = Math.Clamp(percent, 0, 1);
         var i = Math.Min((int)(percent * Last), Last - 1);
         var t = (float)(percent * Last - i);
-        return new(percent, Vector3.Lerp(_positions[i], _positions[i + 1], t), Vector3.Lerp(_forwards[i], _forwards[i + 1], t).Normalized);
+        return new(percent, Vector3.Lerp(_positions[i], _positions[i + 1], t),
+            Vector3.Lerp(_forwards[i], _forwards[i + 1], t).Normalized);
     }
 
     /// <summary>The place on the spline nearest to the point.</summary>

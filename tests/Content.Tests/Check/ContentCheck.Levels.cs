@@ -108,8 +108,10 @@ public sealed partial class ContentCheck
     public void The_catalogue_is_whole_and_only_its_first_two_levels_teach()
     {
         const string file = "LevelCatalogue.cs";
-        var counts = (Levels._regularLevels.Count, Levels._bossLevels.Count, Levels._bonusLevels.Count, Levels._creativeLevels.Count);
-        Require(counts is ( >= 24, >= 5, >= 5, >= 2), file, "Levels", $"has only {counts} regular, boss, bonus and creative levels");
+        var counts =
+            (Levels._regularLevels.Count, Levels._bossLevels.Count, Levels._bonusLevels.Count, Levels._creativeLevels.Count);
+        Require(
+            counts is ( >= 24, >= 5, >= 5, >= 2), file, "Levels", $"has only {counts} regular, boss, bonus and creative levels");
         foreach (var (index, level) in AllLevels.Index())
             Require(level.IsTutorial == index < 2, level.Name, "tutorial", "belongs to the first two regular levels");
 

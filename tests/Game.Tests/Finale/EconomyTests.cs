@@ -29,7 +29,8 @@ public sealed class EconomyTests
         });
 
         Assert.Equal(expected,
-            $"{Multipliers.GetMaxTargetMultiplier():0.0} {Multipliers.GetMaxMultiplier():0.0} {Multipliers.GetMinMultiplier():0.0}: {string.Join(' ', targets)}");
+            $"{Multipliers.GetMaxTargetMultiplier():0.0} {Multipliers.GetMaxMultiplier():0.0} "
+            + $"{Multipliers.GetMinMultiplier():0.0}: {string.Join(' ', targets)}");
     }
 
     [Fact]
@@ -61,14 +62,17 @@ public sealed class EconomyTests
     {
         var upgrades = new UpgradesService(_model, _settings);
 
-        Assert.Equal([125, 127, 130, 134, 148, 328, 442, 13260], new[] { 0, 1, 2, 3, 5, 10, 11, 20 }.Select(upgrades.GetPowerPrice));
+        Assert.Equal(
+            [125, 127, 130, 134, 148, 328, 442, 13260], new[] { 0, 1, 2, 3, 5, 10, 11, 20 }.Select(upgrades.GetPowerPrice));
         Assert.Equal([10, 10, 20, 20], new[] { -1, 0, 1, 7 }.Select(upgrades.GetBallPrice));
     }
 
     [Theory]
     [InlineData(2.2f, "X2.2"), InlineData(2.25f, "X2.2"), InlineData(14.96f, "X15.0"), InlineData(31.4f, "X31.4")]
-    public void Multipliers_are_shown_to_one_decimal(float multiplier, string caption) => Assert.Equal(caption, multiplier.ToMultiplierString());
+    public void Multipliers_are_shown_to_one_decimal(float multiplier, string caption) =>
+        Assert.Equal(caption, multiplier.ToMultiplierString());
 
     private void Recruit(params MonsterSize[] sizes) =>
-        _model.SquadMonsters.AddRange(sizes.Select(size => new MonsterData(MonsterType.Cat, null!, new MonsterModel(MonsterType.Cat) { Size = size })));
+        _model.SquadMonsters.AddRange(
+            sizes.Select(size => new MonsterData(MonsterType.Cat, null!, new MonsterModel(MonsterType.Cat) { Size = size })));
 }

@@ -69,7 +69,8 @@ public sealed class HudTests : RunningGameTest
         Boot(level);
 
         var points = Context.GetInstance<LevelsProgressView>()._points.Select(point =>
-            point._bossText.SceneObject.ActiveSelf ? "boss" : point._numberText.SceneObject.ActiveSelf ? point._numberText.Text : "-");
+            point._bossText.SceneObject.ActiveSelf ? "boss"
+                : point._numberText.SceneObject.ActiveSelf ? point._numberText.Text : "-");
 
         Assert.Equal(expected, string.Join(' ', points));
     }
