@@ -42,10 +42,10 @@ public abstract class PlaythroughTest : IDisposable
         Launch();
     }
 
-    /// <summary>Puts a short straight road with these things on it in the place of every regular level.</summary>
-    protected void UseLevel(string things)
+    /// <summary>Puts a road with these things on it in the place of every regular level.</summary>
+    protected void UseLevel(string things, string road = """{ "straight": 70 }""")
     {
-        var text = $$"""{ "idea": "A fixture.", "road": [{ "straight": 70 }], "things": [{{things}}] }""";
+        var text = $$"""{ "idea": "A fixture.", "road": [{{road}}], "things": [{{things}}] }""";
         var levels = Game.Get<LevelsSettings>();
         levels._regularLevels = [LevelFile.Read("Fixture", 0, text)];
         levels.CreateBundles();

@@ -82,9 +82,7 @@ public sealed class RoadTests : PlaythroughTest
     private void Lay(string things, string road = """{ "straight": 120 }""")
     {
         LaunchAt(level: 0);
-        Game.Get<LevelsSettings>()._regularLevels[0] =
-            LevelFile.Read("fixture.json", 0, $$"""{ "idea": "A test.", "road": [{{road}}], "things": [{{things}}] }""");
-        Game.World.Run(() => Scenes.Find<GameContext>()!.DispatchEvent(LevelEvents.Load));
+        UseLevel(things, road);
         Bot.Driver.Route = _ => 0;
     }
 

@@ -34,9 +34,9 @@ internal static class FinishTrack
             OnFloor(Disc(PlatformRadius - 1.2)).Paint(White),
             OnFloor(Flat(Outline.Star(8, PlatformRadius - 1.6, 3))).At(0, .02, 0).Paint(Second),
             Group(
-                Limb((0, 0, 0), (0, 7, 0), .22).Paint(White).At(4.4, 0, 0).Mirror(),
-                Box(9.6, 3, .4, round: .2).Paint(White).At(0, 6.6, 0),
-                Box(9, 2.4, .5, round: .2).Paint(Second).At(0, 6.6, 0)).At(0, 0, 3.5))
+                Limb((0, 0, 0), (0, 3.5, 0), .22).Paint(White).At(2.6, 0, 0).Mirror(),
+                Box(6.4, 2.6, .4, round: .2).Paint(White).At(0, 3.4, 0),
+                Box(5.9, 2.1, .5, round: .2).Paint(Second).At(0, 3.4, 0)).At(0, 0, 3.5))
             .At(0, 0, PlatformRadius - 1.2),
     ]);
 
@@ -59,7 +59,7 @@ internal static class FinishTrack
         }),
         EndPrefab = new("Finish platform", () =>
         {
-            var caption = Node("Caption", Ui.WorldCaption("X3.8", 2, out var label)).At(0, 6.6f, PlatformRadius + 2);
+            var caption = Node("Caption", Ui.WorldCaption("X3.8", 1.7f, out var label)).At(0, 3.4f, PlatformRadius + 2);
             var platform = Platform.Node(Paintwork).Holding(caption);
             return platform.Add(new FinishTrackEndSegmentView { _renderer = Unshadowing(platform), _multiplierText = label });
         }),

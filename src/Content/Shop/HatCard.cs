@@ -23,7 +23,7 @@ internal static class HatCard
             Tag(Palette.Green, Row(8, Picture(Icons.Video, 52), Caption("FREE", 36))).Pulsing().As(out var video),
             Tag(Palette.Green, Caption("GET", 38)).As(out var get),
             Tag(Palette.Grey, Caption("No video", 32, TagWidth - 30)).As(out var noVideo),
-            Picture(Icons.Tick, 76).At(0, TagY + 6).As(out var tick),
+            Picture(Skins.Disc, 68).Holding(Picture(Icons.Tick, 60)).At(0, TagY + 6).As(out var tick),
             Picture(Icons.Lock, 78).At(0, TagY + 8).As(out var padlock));
 
         var card = Element("Card", look).Sized(Size.X, Size.Y).With(new SimpleButton { _zoomScale = 0.93f }, out var button);

@@ -9,7 +9,7 @@ internal static class MonsterTemplates
     private const float LargestColliderRadius = 0.4f;
 
     // Three large monsters at full size would hide the hero. Each scale has a material, whose outline the game sets to suit.
-    private static readonly (float Scale, Material Material)[] Sizes = [(1.1f, new()), (1, new()), (0.9f, new())];
+    private static readonly (float Scale, Material Material)[] Sizes = [(1.1f, new()), (1, new()), (0.83f, new())];
 
     public static readonly Template<MonsterView> Monster = new("Monster", () =>
     {

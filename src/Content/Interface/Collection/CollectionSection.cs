@@ -35,14 +35,16 @@ internal static class CollectionSection
         return holder.Hidable(view, SlideIn(holder, 260, 0));
     }
 
-    /// <summary>The next species filling up: a card 270 by 330 for the win popup, with which it comes and goes.</summary>
-    public static SceneObject NextMonster() => Card(
-            Palette.Blue, 270, 330,
-            Glow(290, Color.White).At(0, 32),
-            Picture(null, 206).At(0, 32).Its(out Image picture),
+    /// <summary>The next species filling up: a card 300 by 370 for the win popup, with which it comes and goes.</summary>
+    public static SceneObject NextMonster()
+    {
+        var card = Card(
+            Palette.Blue, 300, 370,
+            Glow(320, Color.White).At(0, 30),
+            Picture(null, 256).At(0, 30).Its(out Image picture),
             Sticker("NEXT", Palette.Gold, 160, 58).At(Anchor.Top, 0, 0),
-            Caption("0%", 56, 220).At(Anchor.Bottom, 0, 56).Its(out Label percent))
-        .Named("Next monster")
-        .With(new MonsterPreviewView { _image = picture, _percentText = percent })
-        .Hidden();
+            Caption("0%", 56, 220).At(Anchor.Bottom, 0, 56).Its(out Label percent));
+        picture.Veil = Palette.Blue.Dark.WithAlpha(0.8f);
+        return card.Named("Next monster").With(new MonsterPreviewView { _image = picture, _percentText = percent }).Hidden();
+    }
 }

@@ -73,17 +73,17 @@ internal static class RunHud
     private static SceneObject Hand()
     {
         var moving = Element("Moving",
-            Plate(Palette.Navy.WithAlpha(0.4f), 500, 34, radius: 16),
+            Surface(Skins.Trough(30), 500, 30),
             Picture(Icons.ArrowLeft, 84).At(-280, 0),
             Picture(Icons.ArrowRight, 84).At(280, 0),
             Caption("Drag to steer", 56).At(0, 68),
             Element("Hand", Picture(Icons.Hand, 146).At(22, -56)).AsRect(out var slider));
         var tapping = Element("Tapping",
             Picture(Skins.Disc, 130).Tinted(Palette.Orange.Main.WithAlpha(0.7f)).AsRect(out var spot),
-            Caption("Tap fast!", 76).At(0, 116).Pulsing(0.06f, 0.5f),
+            Caption("Tap fast!", 66).At(0, 108).Pulsing(0.06f, 0.5f),
             Element("Hand", Picture(Icons.Hand, 190).At(30, -74)).AsRect(out var finger));
 
-        return Sheet("Hint", moving.At(Anchor.Bottom, 0, 478), tapping.At(Anchor.Bottom, -240, 370))
+        return Sheet("Hint", moving.At(Anchor.Bottom, 0, 478), tapping.At(Anchor.Bottom, 340, 380))
             .Grouped(out var group)
             .With(new TutorialView
             {

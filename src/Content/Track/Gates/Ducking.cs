@@ -7,8 +7,8 @@ namespace Critterfold.Content;
 internal sealed class Ducking : Component
 {
     // Metres from the camera, which follows a little over eight behind the hero.
-    private const float UprightFrom = 7.4f;
-    private const float GoneAt = 5;
+    private const float UprightFrom = 7.6f;
+    private const float GoneAt = 6.5f;
 
     private float _size = 1;
 

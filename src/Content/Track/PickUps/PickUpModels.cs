@@ -46,13 +46,12 @@ internal static class PickUpModels
     public static readonly Model Upgrader = new("Upgrader", () =>
         [Arrow.Paint(Green, Lime).Gloss().Glow(.35)]);
 
-    /// <summary>A thorny arrow that points down, rimmed so that it shows on the stormy road.</summary>
+    /// <summary>A thorny arrow that points down. It harms, so it wears the colours of a hazard.</summary>
     public static readonly Model Downgrader = new("Downgrader", () =>
     [
-        Arrow.Paint(DullPurple, DullPurple.Darker(.35f)).Gloss(.5).Turn(z: 180),
-        Arrow.Scale(1.3, 1.26, .55).Paint(Cream).Glow(.6).Turn(z: 180),
-        Spike(.08, .22).Turn(z: -60).At(.22, .3, 0).Mirror().Paint(Cream),
-        Spike(.09, .2).At(0, .47, 0).Paint(Cream),
+        Arrow.Scale(1.15).Paint(DarkRed, Red).Gloss().Glow(.35).Turn(z: 180),
+        Spike(.08, .22).Turn(z: -60).At(.22, .3, 0).Mirror().Paint(Steel),
+        Spike(.09, .2).At(0, .43, 0).Paint(Steel),
     ]);
 
     private static Shape Arrow => Slab(

@@ -14,7 +14,7 @@ internal static class PickUps
     private static readonly Look GemLook = new(PickUpModels.Gem, Motes.Sparkle, Pink, Violet);
     private static readonly Look KeyLook = new(PickUpModels.Key, Motes.Star, Gold, Cream) { Shines = true };
     private static readonly Look UpgraderLook = new(PickUpModels.Upgrader, Motes.Arrow, Green, Lime);
-    private static readonly Look DowngraderLook = new(PickUpModels.Downgrader, Motes.Puff, DullPurple, Navy);
+    private static readonly Look DowngraderLook = new(PickUpModels.Downgrader, Motes.Puff, DarkRed, Navy);
 
     public static readonly Template<BallView> Egg = Lying("Egg", EggLook, Ball);
     public static readonly Template<BallView> Snarecap = Lying("Snarecap", SnarecapLook, Ball);
