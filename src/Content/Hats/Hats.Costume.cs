@@ -77,9 +77,12 @@ internal static partial class Hats
         var visor = Sphere(.475, .47, .49).Detail(3).Keep(p => -p.Y).Keep(p => p.Y - .2f).Keep(p => -p.Z)
             .Paint(Steel.Lighter(.4f)).Gloss().Lined(Night);
         var slit = Box(.03, .12, .03, round: .012).Turn(x: -12).At(0, .1, .47).Paint(Night).NoOutline();
+        var rim = Arc(.33, .028, 222).Turn(x: -90).At(0, -.27, -.02)
+            + Arc(.42, .024, 66).Turn(z: -100).At(0, .02, .1).Mirror();
         var plume = Tube((0, .44, -.05, .05), (0, .66, -.1, .12), (0, .7, -.34, .14), (0, .48, -.58, .1), (0, .2, -.6, .02));
         return Group(
-            shell.Paint(Steel).Below(-.2, Gold).Gloss().Lined(Night),
+            shell.Paint(Steel).Gloss().Lined(Night),
+            rim.Paint(Gold).Gloss(),
             (visor + Repeat(5, i => slit.Turn(y: 15 * (i - 2)))).Turn(x: -17).At(0, .04, -.01),
             Cylinder(.085, .06).Turn(z: -90).At(.44, .08, -.01).Paint(Gold).Gloss().Mirror(),
             Cone(.1, .12, .06).At(0, .41, -.06).Paint(Gold).Gloss(),

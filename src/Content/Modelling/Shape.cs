@@ -105,11 +105,12 @@ internal sealed partial class Shape(Func<float, Geometry> build)
     });
 
     /// <summary>Adds the reverse side of every triangle, for shells that are seen from within.</summary>
-    public Shape Lined(Color inside) => this + Paint(inside).NoOutline().Each((ref c) => c.Normal = -c.Normal).Edited(geometry =>
-    {
-        geometry.Reverse();
-        return geometry;
-    });
+    public Shape Lined(Color inside) =>
+        this + Paint(inside).Gloss(0).NoOutline().Each((ref c) => c.Normal = -c.Normal).Edited(geometry =>
+        {
+            geometry.Reverse();
+            return geometry;
+        });
 
     /// <summary>Flat faces and hard edges.</summary>
     public Shape Faceted() => Edited(geometry =>

@@ -33,10 +33,11 @@ internal sealed class PackedMesh
     private static PackedVertex[] Pack(ReadOnlySpan<Vertex> vertices)
     {
         // A hard edge has several normals at one place. The outline needs one, or it tears open there.
+        // Faces without an outline have no say: a shell's lining would cancel the shell's own normals.
         var hulls = _hulls ??= [];
         hulls.Clear();
         foreach (ref readonly var vertex in vertices)
-            CollectionsMarshal.GetValueRefOrAddDefault(hulls, Weld(vertex), out _) += vertex.Normal;
+            CollectionsMarshal.GetValueRefOrAddDefault(hulls, Weld(vertex), out _) += vertex.NoOutline ? default : vertex.Normal;
 
         var packed = new PackedVertex[vertices.Length];
         for (var i = 0; i < packed.Length; i++)
