@@ -11,6 +11,11 @@ internal sealed class MonsterBody
 
     private const float FineDetail = 3;
 
+    /// <summary>Degrees that a four-legged monster turns aside for a picture; head-on, its head would hide its body.</summary>
+    private const float FlankTurn = 24;
+
+    private const float HeadReturn = .75f;
+
     private readonly string _name;
     private readonly Lazy<Monster> _monster;
     private readonly Mesh _fine;
@@ -61,8 +66,19 @@ internal sealed class MonsterBody
     public SceneObject Portrait()
     {
         var holder = new SceneObject(_name);
-        Build(holder).Renderer.Mesh = _fine;
+        var figure = Build(holder);
+        figure.Renderer.Mesh = _fine;
+        if (_monster.Value.Rig == Rig.FourLegs)
+            ShowFlank(holder, figure.Player);
         return holder;
+    }
+
+    /// <summary>Turns the body aside while the face stays towards the viewer.</summary>
+    private void ShowFlank(SceneObject holder, AnimationPlayer player)
+    {
+        holder.Transform.Rotation = Quaternion.Euler(0, FlankTurn, 0);
+        foreach (var head in _monster.Value.Joints.Where(joint => joint.Role == Role.Head))
+            player.Bones[head.Bone.Index].LocalRotation *= Quaternion.Euler(0, -FlankTurn * HeadReturn, 0);
     }
 
     private Mesh Meshed(float detail) =>

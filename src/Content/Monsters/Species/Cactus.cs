@@ -11,12 +11,14 @@ internal static class Cactus
 
     private static readonly Face Sprout = new(.08, .125, .01, Color.Hex(0xC2408F)) { Cheeks = Blush };
 
-    public static Monster Small() => new(Rig.Rooted, .9,
+    public static Monster Small() => new(Rig.Rooted, 1.1,
         Pot(.25, .28),
         Head(Stem(Sprout, .3, .27, .27),
-            Ear(Bloom(.15, Magenta, Pollen).Turn(x: -45).At(0, .05, 0)).Turn(z: -22).At(.11, .25, .02))
+            Ear(Paddle(.34), Bloom(.14, Magenta, Pollen).Turn(x: -20).At(0, .36, .03)).Turn(z: -32).At(.12, .18, 0),
+            Ear(Paddle(.32), Paddle(.2).Turn(z: -48).At(.03, .25, 0)).Turn(z: 56).At(-.2, .1, 0))
             .At(0, .52, 0),
-        Arm(Limb((0, 0, 0), (.09, .06, 0), .05, .06).Paint(Green, Lime)).At(.26, .42, .03).Mirror());
+        Arm(Tube((0, 0, 0, .04), (.13, 0, 0, .045), (.17, .11, 0, .05)).Paint(Green, Lime).Detail(.5))
+            .At(.25, .38, .03).Mirror());
 
     public static Monster Medium() => new(Rig.Rooted, 1.45,
         Pot(.3, .34),
@@ -58,6 +60,10 @@ internal static class Cactus
             face.On(skin),
             Repeat(12, i => skin.Standing(spine, 90 + 45 * (i % 5), i < 5 ? 42 : i < 10 ? 2 - i % 2 * 22 : -45)));
     }
+
+    private static Shape Paddle(double length) =>
+        Egg(length * .36, length * .5, -.2).Scale(1, 1, .5).At(0, length * .45, 0).Paint(Green, Lime).Detail(.6)
+        + Spike(.014, length * .22).At(0, length * .34, 0).Fan(4, 52).At(0, length * .55, 0).Paint(Ivory).Detail(.3);
 
     private static Shape Pot(double radius, double height) =>
         Turned(.02, (0, 0), (radius * .72, 0), (radius * .95, height * .7), (radius * 1.1, height * .7),

@@ -27,7 +27,7 @@ internal static class Cat
         Leg(Paw(.17, .062, Ginger, Cream).Detail(.7)).At(.12, .17, .08).Mirror(),
         Leg(Paw(.17, .062, Ginger, Cream).Detail(.7)).At(.15, .17, -.2).Mirror(),
         Tail((0, .36, -.16), Tube((0, 0, 0, .04), (0, .08, -.15, .048), (.04, .26, -.17, .055), (.1, .35, -.13, .05))
-            .Paint(Ginger).Above(.27, Cream)).At(0, .3, -.3));
+            .Paint(Ginger).Above(.27, Cream)).Scale(1.2).Turn(0, 25, 20).At(-.04, .3, -.3));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.45,
         Head(
@@ -41,19 +41,21 @@ internal static class Cat
         Tail((0, .28, -.14), Tube((0, 0, 0, .06), (0, .14, -.16, .075), (.05, .38, -.16, .09), (.1, .5, -.08, .04))
             .Paint(Ginger).Above(.36, Cream)).At(0, .66, -.44));
 
-    public static Monster Large() => new(Rig.FourLegs, 2.1,
+    public static Monster Large() => new(Rig.FourLegs, 2.2,
         Head(
             Skull(Kitten with { Size = .074, Y = .03, Glare = .8, Cheeks = null, Iris = Color.Hex(0xFFD23F) }),
             Ears(.22).At(0, .02, .03),
-            Horn(.23, .036, -.04).Turn(z: 180).At(.085, -.13, .225).Paint(Ivory).Gloss().Mirror(),
-            Puff(Outline.Star(11, .54, .41), .36).At(0, .01, -.1).Paint(Mane),
+            Horn(.29, .038, -.04).Turn(z: 180).At(.085, -.13, .225).Paint(Ivory).Gloss().Mirror(),
+            Puff(Outline.Star(11, .6, .41), .36).At(0, .01, -.1).Paint(Mane),
             Puff(Outline.Star(9, .42, .3), .3).Turn(z: 20).At(0, -.03, -.26).Paint(Ginger),
             Puff(Outline.Star(7, .26, .17), .2).At(0, -.05, -.39).Paint(Cream)).Scale(1.55).At(0, 1.3, .6),
         Trunk(.4, .31, .8).At(0, .8, -.05),
         Leg(Paw(.76, .16, Ginger, Cream)).At(.29, .76, .33).Mirror(),
         Leg(Paw(.7, .135, Ginger, Cream), Sphere(.17, .27, .25).At(0, -.04, 0).Paint(Ginger)).At(.26, .7, -.52).Mirror(),
-        Tail((0, .7, -.4), Tube((0, 0, 0, .07), (0, .1, -.28, .06), (0, .48, -.4, .055)).Paint(Ginger),
-            Fire(.42, Mane, Ginger).Glow(0).At(0, .42, -.4)).At(0, .9, -.72));
+        Tail((-.3, .9, -.45),
+            Tube((0, 0, 0, .075), (-.18, .02, -.34, .065), (-.38, .32, -.56, .06), (-.26, .66, -.4, .055), (-.3, .9, -.45, .05))
+                .Paint(Ginger).Detail(.7),
+            Fire(.48, Mane, Ginger).Glow(0).Detail(.7).At(-.3, .84, -.45)).At(0, .9, -.72));
 
     private static Part Skull(Face face)
     {

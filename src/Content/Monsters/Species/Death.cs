@@ -11,10 +11,12 @@ internal static class Death
 
     private static readonly Face Sockets = new(.08, .105, .015, Color.Hex(0x4FF0C0)) { Whites = Ink, Mouth = Lips.None };
 
-    public static Monster Small() => new(Rig.Floater, 1.05,
-        Head(Hooded(Sockets with { Cheeks = Blush })).Scale(.92).At(0, .63, 0),
-        Cloak(.24, .34).At(0, .14, -.02),
-        Arm(Sleeve(.26)).Turn(z: 20).At(.12, .34, 0).Mirror());
+    public static Monster Small() => new(Rig.Floater, 1.15,
+        Head(Hooded(Sockets with { Cheeks = Blush })).Scale(.92).At(0, .72, 0),
+        Stalk((-.2, -.36, -.12),
+            Tube((0, 0, 0, .17), (.02, -.2, -.02, .12), (-.1, -.36, -.07, .065), (-.3, -.33, -.12, .012)).Paint(Fold, Robe)
+                .Band(-.2, -.16, Sand)).At(0, .48, -.02),
+        RaisedArm(Tatters(), Sphere(.055).At(.43, .1, .02).Paint(Bone).Detail(.5)).At(.1, .46, 0).Mirror());
 
     public static Monster Medium() => new(Rig.Floater, 1.55,
         Head(Hooded(Sockets with { Glare = .3 })).Scale(1.05).At(0, 1.08, .02),
@@ -67,6 +69,11 @@ internal static class Death
     private static Shape Sleeve(double length) =>
         (Cone(.14, .8, .3).Aim((.75, -.35, .45)).Paint(Robe, Fold) + Sphere(.2).At(.8, -.36, .5).Paint(Bone)).Scale(length)
         .Detail(.7);
+
+    /// <summary>A sleeve far too big for its wearer, held out along +x.</summary>
+    private static Shape Tatters() =>
+        Puff(Outline.Polygon((0, .06), (.4, .15), (.44, -.24), (.33, -.11), (.27, -.26), (.19, -.1), (.12, -.19), (0, -.08)), .13)
+            .Paint(Fold, Robe).Band(.35, .385, Sand, (1, 0, 0));
 
     private static Shape Hourglass() => Group(
         Lathe((0, -.2), (.13, -.19), (.11, -.09), (.03, 0), (.11, .09), (.13, .19), (0, .2)).Paint(Glass).Below(-.1, Sand)

@@ -3,7 +3,7 @@ using static Critterfold.Content.Shapes;
 
 namespace Critterfold.Content;
 
-/// <summary>A floppy-eared puppy, a rescue dog with a barrel on its collar, an armoured mastiff.</summary>
+/// <summary>A floppy-eared puppy, a rescue dog with a barrel on its collar, an armoured mastiff under its banner.</summary>
 internal static class Dog
 {
     private static readonly Color Tan = Color.Hex(0xE0A565), Brown = Color.Hex(0x94572F), Snow = Color.Hex(0xFFFAF0),
@@ -33,13 +33,13 @@ internal static class Dog
         Legs(.46, .1, .17, .2, -.3),
         Brush(.62).Turn(y: 35).At(0, .68, -.48));
 
-    public static Monster Large() => new(Rig.FourLegs, 2,
+    public static Monster Large() => new(Rig.FourLegs, 2.3,
         Head(
-            Skull(Puppy with { Size = .064, Y = .04, Glare = .9, Brows = null, Mouth = Lips.Frown, MouthY = -.14 }, .24),
+            Skull(Puppy with { Size = .064, Y = .04, Glare = .9, Brows = null, Mouth = Lips.Frown, MouthY = -.14 }, .36),
             Spike(.025, .08).At(.085, -.16, .265).Paint(Ivory).Mirror(),
             (Dome(.275, .2).Paint(Plate).Below(.045, Gold) + Spike(.05, .17).At(0, .19, 0).Paint(Gold)).Gloss().Turn(x: -14)
                 .At(0, .12, -.01))
-            .Scale(1.6).At(0, 1.26, .6),
+            .Scale(1.6).At(0, 1.14, .7),
         Trunk(.46, .72).At(0, .82, -.08),
         Repeat(3, i => Dome(.5 - i * .035, .36).Scale(1, 1, .62).Paint(Plate).Below(.07, Gold).Gloss()
             .Stud(Spike(.08, .22).Paint(Ivory), 0, 90)
@@ -47,6 +47,7 @@ internal static class Dog
         Dome(.26, .2).Paint(Plate).Below(.05, Gold).Gloss().Stud(Spike(.07, .2).Paint(Ivory), 0, 90).Turn(z: -62)
             .At(.44, .86, .32).Detail(.7).Mirror(),
         Legs(.66, .165, .33, .3, -.46),
+        Banner().At(0, 1.2, -.36),
         Brush(.46).At(0, .96, -.78));
 
     private static Part Skull(Face face, double ears)
@@ -58,6 +59,11 @@ internal static class Dog
             Sphere(.052, .036, .036).At(0, -.04, .29).Paint(Ink).Gloss(),
             Ear(Puff(Outline.Petal(ears, .24), .12).Turn(y: 40).Turn(z: -152).Paint(Brown)).At(.19, .21, .02).Mirror());
     }
+
+    private static Part Banner() => Parts(
+        (Cylinder(.032, 1.08, .005).Paint(Brown) + Sphere(.07).At(0, 1.1, 0).Paint(Gold).Gloss()).Detail(.4),
+        Ear(Slab(Outline.Polygon((0, .23), (-.8, .23), (-.56, 0), (-.8, -.23), (0, -.23)), .045).Paint(Collar)
+            .Stick(Flat(Outline.Heart(.24)).Paint(Snow), (-.28, 0, .03), (-.28, 0, -.03))).Turn(y: -45).At(0, .8, 0));
 
     private static Part Tongue() => Jaw(Plume(.1, .075).Turn(x: 150).Paint(Blush)).At(0, -.145, .26);
 

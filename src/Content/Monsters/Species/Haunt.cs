@@ -11,11 +11,12 @@ internal static class Haunt
 
     private static readonly Face Wisp = new(.072, .105, 0, Teal) { Cheeks = Blush };
 
-    public static Monster Small() => new(Rig.Floater, 1,
-        Lathe((0, .1), (.2, .11), (.33, .2), (.3, .21), (0, .18)).Paint(Tarnish, Brass).Gloss(),
-        Torus(.075, .022).Turn(z: 90).At(0, .25, -.36).Paint(Brass).Gloss(),
-        Head(Candle(Wisp, .22, .46)).At(0, .41, 0),
-        Arm(Limb((0, 0, 0), (.09, -.02, .04), .04, .045).Paint(Wax)).At(.2, .33, .04).Mirror());
+    public static Monster Small() => new(Rig.Floater, 1.1,
+        Lathe((0, .08), (.24, .11), (.38, .2), (0, .19)).Paint(Tarnish, Brass),
+        Torus(.38, .03).At(0, .2, 0).Paint(Brass).Gloss().Detail(.7),
+        Torus(.125, .028).Turn(x: 90).At(-.47, .32, 0).Paint(Brass).Gloss().Detail(.7),
+        Head(Candle(Wisp, .21, .52, wick: .09)).At(0, .43, 0),
+        Arm(Limb((0, 0, 0), (.07, -.02, .04), .04, .045).Paint(Wax)).At(.19, .35, .04).Mirror());
 
     public static Monster Medium() => new(Rig.Floater, 1.55,
         Head(
@@ -39,7 +40,7 @@ internal static class Haunt
         RaisedArm(Branch(.62, .28, .26)).Turn(y: -12).At(.1, .78, 0).Mirror(),
         RaisedArm(Branch(.42, .72, .2)).Turn(y: 30).At(.1, .8, -.05).Mirror());
 
-    private static Part Candle(Face face, double radius, double height) => Parts(
+    private static Part Candle(Face face, double radius, double height, double wick = 0) => Parts(
         face.On(Lathe((0, -height / 2), (radius, -height * .47), (radius * 1.02, 0), (radius * .92, height * .44),
             (0, height * .46))
             .Paint(Teal.Lighter(.55f), Wax)),
@@ -47,7 +48,8 @@ internal static class Haunt
         Repeat(4, i => Limb((0, height * .42, radius * .9), (0, height * (.18 - i % 2 * .2), radius * .97), .034, .04)
             .Turn(y: 80 + i * 66))
             .Paint(Wax).Detail(.6),
-        Light(.36).At(0, height * .48, 0));
+        wick > 0 ? Cylinder(.016, wick + .04, .004).At(0, height * .46, 0).Paint(Ink).Detail(.4) : Group(),
+        Light(.36).At(0, height * .48 + wick, 0));
 
     private static Part Branch(double reach, double rise, double candle) => Parts(
         (Tube((0, 0, 0, .05), (reach * .5, -.14, 0, .045), (reach, 0, 0, .045), (reach, rise, 0, .04))

@@ -11,14 +11,15 @@ internal static class Mole
 
     private static readonly Face Pup = new(.07, .125, .05, Color.Hex(0x8A5A3C)) { MouthY = -.135, Cheeks = Pink };
 
-    public static Monster Small() => new(Rig.TwoLegs, .95,
+    public static Monster Small() => new(Rig.TwoLegs, 1,
         Head(
             Skull(Pup),
-            Ear((Sphere(.19, .085, .16) + Sphere(.09, .055, .08).At(.02, .11, 0)).Paint(Stone).Detail(.6),
-                Leaf(.11, .07).Turn(z: -30).At(.08, .13, 0).Paint(Color.Hex(0x74CF5B)))
-                .Turn(z: 10).At(-.02, .26, 0)).At(0, .46, .02),
+            Ear(Sphere(.25, .065, .19).Paint(Stone).Detail(.6),
+                Sphere(.14, .055, .12).Turn(z: -16).At(.03, .11, 0).Paint(Belly).Detail(.5),
+                Leaf(.14, .09).Fan(2, 90).At(.04, .15, 0).Paint(Color.Hex(0x74CF5B)).Detail(.5))
+                .Turn(z: 10).At(-.02, .28, 0)).At(0, .46, .02),
         Trunk(.25, .2).At(0, .27, 0),
-        Spade(.1).At(.21, .3, .06).Mirror(),
+        Spade(.2, girth: .3).Turn(0, 8, 20).At(.17, .24, .04).Mirror(),
         Legs(.11, .065, .12));
 
     public static Monster Medium() => new(Rig.TwoLegs, 1.4,
@@ -54,8 +55,8 @@ internal static class Mole
         Egg(radius, halfHeight, .1).Paint(Slate).Patch((0, -halfHeight * .15, radius), radius * .75, Belly)
         + Horn(radius * .6, radius * .16, radius * .2).Turn(x: -80).At(0, -halfHeight * .55, -radius * .8).Paint(Pink);
 
-    private static Part Spade(double size) => Arm(Group(
-        Limb((0, 0, 0), (.9, -.2, .3), .5, .42).Paint(Slate),
+    private static Part Spade(double size, double girth = .5) => Arm(Group(
+        Limb((0, 0, 0), (.9, -.2, .3), girth, girth * .84).Paint(Slate),
         (Sphere(.62, .6, .3).Paint(Pink) + Spike(.18, .6).At(0, .48, 0).Fan(3, 34).Paint(Ivory)).Turn(0, -20, -80)
             .At(1.3, -.22, .45)).Scale(size));
 

@@ -11,15 +11,16 @@ internal static class Reaper
 
     private static readonly Face Gleaner = new(.078, .115, 0, Color.Hex(0x5C8FD6)) { Cheeks = Color.Hex(0xFF9A6B) };
 
-    public static Monster Small() => new(Rig.TwoLegs, 1,
+    public static Monster Small() => new(Rig.TwoLegs, 1.15,
         Head(
             Gleaner.On(Ribbed(5, 0, (0, -.25), (.24, -.2), (.29, 0), (.2, .18), (.08, .28), (0, .3)).Paint(Wheat)
                 .Stick(Stalks(.2), 180, 0).Stick(Stalks(.16), 110, 0).Stick(Stalks(.16), -110, 0)),
-            Wisp(.2).Turn(x: 132).At(0, -.14, .19).Ring(9),
+            Wisp(.22).Turn(x: 132).At(0, -.14, .19).Ring(9),
             Torus(.09, .035).At(0, .26, 0).Paint(Denim).Detail(.6),
-            Ear(Wisp(.32).Turn(x: 34).Ring(5), Grain(.36)).At(0, .25, 0)).At(0, .42, 0),
-        Arm(Hand(.15).Turn(z: -105)).At(.25, .34, .04).Mirror(),
-        Stilts(.2, .035, .1));
+            Ear(Wisp(.2).Turn(x: 40).Ring(5), Grain().Fan(3, 56)).At(0, .25, 0)).Scale(.88).At(0, .5, 0),
+        Arm(Limb((0, 0, 0), (.2, 0, 0), .022).Paint(Wood).Detail(.4), Hand(.15).Turn(z: -90).At(.18, 0, 0))
+            .At(.22, .44, .02).Mirror(),
+        Stilts(.32, .032, .1));
 
     public static Monster Medium() => new(Rig.TwoLegs, 1.6,
         Head(
@@ -52,9 +53,11 @@ internal static class Reaper
 
     private static Shape Hand(double length) => Wisp(length).Fan(3, 30);
 
-    private static Shape Grain(double length) =>
-        Limb((0, 0, 0), (0, length * .6, 0), .012).Paint(Straw).Detail(.4)
-        + Puff(Outline.Leaf(.11, .06), .04).Fan(2, 60).Row(2, (0, .06, 0)).At(0, length * .66, 0).Paint(Wheat);
+    private static Shape Grain() =>
+        Limb((0, 0, 0), (0, .3, 0), .014).Paint(Straw).Detail(.3)
+        + Puff(Outline.Polygon((0, 0), (.085, .08), (.045, .09), (.085, .16), (.04, .165), (.06, .23), (.025, .225), (0, .3),
+            (-.025, .225), (-.06, .23), (-.04, .165), (-.085, .16), (-.045, .09), (-.085, .08)), .08)
+            .At(0, .22, 0).Paint(Straw, Wheat).Detail(.5);
 
     private static Shape Tier(double radius, double height) =>
         Ribbed(7, .1, (0, .12), (radius, 0), (radius * .92, height * .45), (radius * .7, height), (0, height))

@@ -12,10 +12,12 @@ internal static class Rivermaw
 
     private static readonly Face Calf = new(.068, .115, .075, Color.Hex(0x45B86B)) { Mouth = Lips.None };
 
-    public static Monster Small() => new(Rig.FourLegs, .9,
-        Head(Skull(Calf), Chin(), Ear(Pad(.34), Lotus(.13).At(.05, .02, 0)).Turn(-22, 0, 12).At(-.03, .27, -.02)).At(0, .46, .14),
-        Trunk(.22).At(0, .28, -.14),
-        Legs(.15, .075, .13, .12));
+    public static Monster Small() => new(Rig.FourLegs, 1.06,
+        Head(Skull(Calf), Chin()).At(0, .4, .2),
+        Trunk(.24).At(0, .29, -.16),
+        Stalk((0, .42, .06), Tube((0, 0, 0, .024), (0, .22, -.06, .02), (0, .42, .06, .02)).Paint(Reed).Detail(.4),
+            Ear(Pad(.42).Scale(1, .8, 1), Lotus(.14).At(0, .02, 0)).Turn(16, 0, 6).At(0, .42, .06)).At(0, .5, -.16),
+        Legs(.15, .075, .14, .13));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.5,
         Head(Skull(Calf with { Glare = .35 }), Chin(Tusks(.24)), Ear(Pad(.13)).At(0, .235, 0)).Scale(1.35).At(0, .72, .42),

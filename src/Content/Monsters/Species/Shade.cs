@@ -11,10 +11,10 @@ internal static class Shade
 
     private static readonly Face Blot = new(.08, .118, -.02, Color.Hex(0x6672E0)) { Cheeks = Color.Hex(0xB08CF0) };
 
-    public static Monster Small() => new(Rig.Floater, 1.05,
-        Head(Drop(Blot)).At(0, .5, 0),
-        Splash(.2).At(0, .2, 0),
-        Drifter(Drip(.055)).At(.42, .56, .02).Mirror());
+    public static Monster Small() => new(Rig.Floater, 1.1,
+        Head(Drop(Blot)).At(0, .58, 0),
+        Splat().At(0, .5, -.1),
+        Drifter(Drip(.05)).At(.36, 1, -.06).Mirror());
 
     public static Monster Medium() => new(Rig.Floater, 1.55,
         Parts(
@@ -49,6 +49,15 @@ internal static class Shade
 
     private static Shape Splash(double radius) => (Sphere(1, .4, 1)
         + Limb((0, 0, .7), (0, .2, 1.45), .16, .24).Ring(7)).Scale(radius).Paint(Deep).Gloss();
+
+    /// <summary>Ink flung out to the sides and below, in streaks of uneven length.</summary>
+    private static Shape Splat() => Group(
+        Streak(68, .5, .085), Streak(112, .38, .055), Streak(158, .36, .075), Streak(222, .43, .09), Streak(262, .37, .05),
+        Streak(296, .52, .07));
+
+    private static Shape Streak(double angle, double reach, double blob) =>
+        (Limb((0, .14, 0), (0, reach - blob * 1.6, 0), .11, blob * .42).Detail(.5)
+            + Egg(blob, blob * 1.35, -.3).At(0, reach - blob * .4, 0)).Paint(Deep, Wash).Gloss().Turn(z: angle);
 
     private static Shape Wave() =>
         Tube((0, .1, .26, .42), (0, .7, 0, .32), (0, 1.35, 0, .26), (0, 1.76, .28, .19), (0, 1.72, .6, .12))

@@ -16,15 +16,17 @@ internal static class Shellquake
         MouthSize = .045
     };
 
-    public static Monster Small() => new(Rig.FourLegs, .96,
-        Sphere(.37).Paint(Clay).At(0, .44, -.1),
-        Repeat(3, i => Torus(i == 1 ? .34 : .27, .07).Turn(x: 90).At(0, .44, (i - 1) * .2 - .1).Paint(i == 1 ? Granite : Ochre))
-            .Detail(.6),
-        Prism(4, (.1, 0), (0, .17)).Scale(.7, 1, 1).At(0, .38, 0).Fan(5, 32).Turn(x: -8).At(0, .44, -.1).Paint(Granite),
-        Head(Skull(Pup)).Scale(.92).At(0, .38, .27),
-        Leg(Paw(.14, .06, Hide, Clay).Detail(.4)).At(.17, .14, .12).Mirror(),
-        Leg(Paw(.14, .06, Hide, Clay).Detail(.4)).At(.18, .14, -.24).Mirror(),
-        Tail((-.1, .1, -.3), Horn(.36, .07, .2).Turn(-110, 35).Paint(Hide).Detail(.6)).At(0, .24, -.38));
+    public static Monster Small() => new(Rig.FourLegs, 1,
+        Parts(
+            Sphere(.29, .36, .36).Paint(Ochre).Turn(z: 90).Wedges(5, Clay).Turn(z: -90),
+            Prism(4, (.13, 0), (.055, .23), (0, .25)).Turn(y: 45).Scale(.75, 1, 1.25).At(0, .31, 0).Fan(5, 42)
+                .Turn(y: 90).Turn(x: -24).Paint(Granite, Granite.Lighter(.3f))).At(0, .48, -.12),
+        Head(Skull(Pup)).Scale(.92).At(0, .32, .34),
+        Leg(Paw(.2, .06, Hide, Clay).Detail(.4)).At(.15, .2, .08).Mirror(),
+        Leg(Paw(.2, .06, Hide, Clay).Detail(.4)).At(.15, .2, -.26).Mirror(),
+        Tail((-.14, .06, -.42),
+            Tube((0, 0, 0, .075), (-.05, -.1, -.2, .055), (-.12, -.06, -.38, .035), (-.15, .08, -.44, .014)).Paint(Hide)
+                .Stripes(2, -.36, -.14, Granite, (0, 0, 1)).Detail(.6)).At(0, .22, -.34));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.3,
         Head(Skull(Pup with { Glare = .4, Cheeks = null })).Scale(1.15).At(0, .6, .56),

@@ -17,11 +17,11 @@ internal static class Werewolf
         Cheeks = Blush
     };
 
-    public static Monster Small() => new(Rig.TwoLegs, .98,
-        Head(Skull(Pup, .13), Ears(.22), Ear(Nightcap()).Turn(z: 14).At(-.04, .17, 0)).At(0, .52, .02),
+    public static Monster Small() => new(Rig.TwoLegs, 1.05,
+        Head(Skull(Pup, .13), Ears(.36), Ear(Nightcap()).At(0, .19, .02)).At(0, .52, .02),
         Egg(.18, .19).Paint(Fur).Patch((0, -.03, .18), .14, Pale).At(0, .23, 0),
         Arm(Limb((0, 0, 0), (.09, -.06, .05), .048).Paint(Fur).Detail(.6)).At(.14, .29, .03).Mirror(),
-        Brush(.3).At(0, .16, -.13),
+        Brush(.56).Turn(y: 62).At(-.06, .12, -.1),
         Leg(Paw(.12, .06, Fur, Pale).Detail(.6)).At(.09, .12, .01).Mirror());
 
     public static Monster Medium() => new(Rig.TwoLegs, 1.5,
@@ -55,10 +55,10 @@ internal static class Werewolf
     private static Part Ears(double length) => Ear(Pricked(length, .18, Dusk, Pale)).Turn(z: -28).At(.17, .12, .03).Mirror();
 
     private static Shape Nightcap() => Group(
-        Tube((0, .03, 0, .16), (-.03, .17, -.02, .115), (-.17, .25, -.04, .065), (-.33, .14, -.04, .03)).Paint(Moon)
-            .Stripes(2, .13, .29, Pale, (-.8, 1, 0)),
-        Torus(.16, .04).At(0, .03, 0).Paint(Pale).Detail(.6),
-        Sphere(.06).At(-.36, .08, -.04).Paint(Pale).Detail(.6));
+        Tube((0, .03, 0, .14), (.05, .2, -.02, .095), (.26, .31, -.02, .055), (.48, .2, 0, .032), (.54, -.02, .02, .02))
+            .Paint(Moon).Stripes(2, .14, .36, Pale, (.8, 1, 0)).Detail(.8),
+        Torus(.14, .04).At(0, .03, 0).Paint(Pale).Detail(.6),
+        Sphere(.08).At(.54, -.08, .02).Paint(Pale).Detail(.6));
 
     private static Shape Forearm(double length) => Group(
         Tube((0, 0, 0, .17), (.45, -.25, .02, .16), (.62, -.6, .25, .2)).Paint(Fur),
