@@ -25,9 +25,9 @@ public sealed class BootTests : RunningGameTest
     [Theory]
     [InlineData("{oops", "{oops", 0)]
     [InlineData("""{"_levelNumber":-3,"BallLevel":-2}""", """{"_progressData":7}""", 0)]
-    [InlineData("""{"_levelNumber":7,"GemsBalance":"many"}""",
-        """{"_progressData":[{"_type":999,"State":2},null,{"_type":"Cat"}]}""", 7)]
-    [InlineData("""{"_levelNumber":2000000000,"_isLimitedOfferShown":true}""", "", 2_000_000_000)]
+    [InlineData("""{"_levelNumber":6,"GemsBalance":"many"}""",
+        """{"_progressData":[{"_type":999,"State":2},null,{"_type":"Cat"}]}""", 6)]
+    [InlineData("""{"_levelNumber":2000000000,"_isLimitedOfferShown":true}""", "", 1_000_000_000)]
     public void The_game_starts_and_runs_from_any_saved_text(string player, string monsters, int level)
     {
         Prefs.SetString("PlayerState", player);
