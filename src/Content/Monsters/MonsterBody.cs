@@ -49,10 +49,22 @@ internal sealed class MonsterBody
     public float Radius => .2f + Height * .2f;
 
     /// <summary>Puts the renderer, the player and the bones on <paramref name="holder"/>, standing idle.</summary>
-    public MonsterFigure Build(SceneObject holder, Material? material = null)
+    public MonsterFigure Build(SceneObject holder, Material? material = null) => Build(holder, material, Mesh);
+
+    /// <summary>A finely meshed copy for a still picture.</summary>
+    public SceneObject Portrait()
+    {
+        var holder = new SceneObject(_name);
+        var figure = Build(holder, null, _fine);
+        if (_monster.Value.Rig == Rig.FourLegs)
+            ShowFlank(holder, figure.Player);
+        return holder;
+    }
+
+    private MonsterFigure Build(SceneObject holder, Material? material, Mesh mesh)
     {
         var monster = _monster.Value;
-        var figure = monster.Skeleton.Build(holder, Mesh, material);
+        var figure = monster.Skeleton.Build(holder, mesh, material);
         var head = monster.Head.Pivot;
         var made = new MonsterFigure(figure.Renderer, figure.Player,
             figure.Attach("Head", monster.Body, head).Transform,
@@ -60,17 +72,6 @@ internal sealed class MonsterBody
         holder.Add(new CloseUp(figure.Renderer, Mesh, _fine));
         figure.Player.Show(Idle, 0);
         return made;
-    }
-
-    /// <summary>A finely meshed copy for a still picture.</summary>
-    public SceneObject Portrait()
-    {
-        var holder = new SceneObject(_name);
-        var figure = Build(holder);
-        figure.Renderer.Mesh = _fine;
-        if (_monster.Value.Rig == Rig.FourLegs)
-            ShowFlank(holder, figure.Player);
-        return holder;
     }
 
     /// <summary>Turns the body aside while the face stays towards the viewer.</summary>

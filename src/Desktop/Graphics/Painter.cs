@@ -75,6 +75,8 @@ internal sealed class Painter : IPainter
         _canvases.DrawScreen(_screen, _drawShowcase);
         if (canvasSurface == _samples)
             _samples.CopyTo(Picture);
+        if (Camera.Main == null)
+            SeatSitters();
     }
 
     public void Render(Camera camera, RenderTexture target)
@@ -108,10 +110,23 @@ internal sealed class Painter : IPainter
     private static bool IsBuilt(SceneObject subject) =>
         subject.FindAll<MeshRenderer>().Count(renderer => renderer.Mesh?.Demand() == false) == 0;
 
+    // Building a subject sets the workshop going on its meshes, a frame sooner than taking the photo would.
+    private void SeatSitters()
+    {
+        foreach (var photo in Gpu.WantedPhotos)
+        {
+            if (!_sitters.ContainsKey(photo))
+                _sitters.Add(photo, photo.BuildSubject());
+        }
+    }
+
     private void TakePhotos()
     {
         var start = Stopwatch.GetTimestamp();
-        for (var left = Gpu.WantedPhotos.Count; left > 0 && Stopwatch.GetElapsedTime(start) < PhotoTimePerFrame; left--)
+
+        // Without a camera this is the loading screen, whose few frames should not show its pictures one by one.
+        var allowed = Camera.Main == null ? TimeSpan.MaxValue : PhotoTimePerFrame;
+        for (var left = Gpu.WantedPhotos.Count; left > 0 && Stopwatch.GetElapsedTime(start) < allowed; left--)
         {
             var photo = Gpu.WantedPhotos.Dequeue();
             var subject = _sitters.Remove(photo, out var waiting) ? waiting : photo.BuildSubject();
