@@ -14,6 +14,9 @@ internal static class MultiplierWall
     /// <summary>A hair's gap between bricks, so that a wall does not burst apart when its physics starts.</summary>
     private const float Gap = 0.02f;
 
+    /// <summary>Further off, the wall in front would leave only scraps of a caption.</summary>
+    private const float CaptionRange = 48;
+
     private static readonly Vector3 BrickSize = new(Width / Columns, Height / Rows, Depth);
     private static readonly Model[] Bricks = [BrickModel(0xFFC53D), BrickModel(0xFFA93A)];
     private static readonly Model HalfBrick = BrickModel(0xFFDE85, share: 0.5f);
@@ -34,7 +37,8 @@ internal static class MultiplierWall
     private static WallView Build()
     {
         var bricks = Enumerable.Range(0, Rows).SelectMany(Row).ToArray();
-        var caption = Node("Caption", Ui.WorldCaption("X2.0", 1.75f, out var label)).At(0, Height * 0.56f, -Depth / 2 - 0.06f);
+        var caption = Node("Caption", Ducking.Beyond(CaptionRange, Ui.WorldCaption("X2.0", 1.65f, out var label)))
+            .At(0, Height * 0.72f, -Depth / 2 - 0.06f);
         var block = new BoxCollider { Center = new(0, Height / 2, 0), Size = new(Width, Height, Depth) };
 
         // The trigger stands proud of the face, so that the bricks are loose by the time the boss touches them.

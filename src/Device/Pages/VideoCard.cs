@@ -5,7 +5,7 @@ namespace Critterfold.Device;
 /// <summary>Stands in for a rewarded video. It counts as watched once its countdown ends, and then leaves by itself.</summary>
 public sealed class VideoCard(Action<bool> onEnded) : Page("Bonus video", 1060)
 {
-    private const string Explanation = "This card stands in for a video:\nthe desktop game shows no ads.";
+    private const string Explanation = "No ads here! This card\nstands in for the video.";
     private const int Seconds = 3;
     private const float PraiseSeconds = 0.5f;
     private const float RaysDegreesPerSecond = 14;

@@ -20,7 +20,7 @@ internal static class Gates
         var sign = GateSign.Build(Icons.Egg, Material.Default);
         var (cheer, motes) = (Cheer(Motes.Heart, Pink, Cream, Teal), Drift(Motes.Sparkle, startsAtOnce: true));
         return Node("Monster gate",
-                Ducking.Node(GateModels.Arch.Node().Its(out MeshRenderer arch), sign.Root.At(0, 3.45f, -.3f)),
+                Ducking.OncePassed(GateModels.Arch.Node().Its(out MeshRenderer arch), sign.Root.At(0, 3.45f, -.3f)),
                 Node("Lane").With(new MeshRenderer { Mesh = GateLooks.Lane }, out var lane),
                 Node("Target", cheer.SceneObject).At(0, .6f, 0).As(out var target),
                 motes.SceneObject)
@@ -45,11 +45,11 @@ internal static class Gates
         var (cheer, motes) = (Cheer(Motes.Bolt, Energy, Amber, Lime), Drift(Motes.Sparkle, startsAtOnce: false));
         var fieldZone = new BoxCollider { IsTrigger = true, Center = new(0, 1.4f, 0), Size = new(ZoneWidth, 2.8f, .3f) };
         var slider = Node("Slider",
-            Ducking.Node(
+            Ducking.OncePassed(
                 GateModels.Portal.Node(),
                 Node("Field").With(new MeshRenderer { Mesh = GateLooks.Field }, out var field),
                 sign.Root.At(0, 3.4f, -.35f)),
-            Node("Target", Ducking.Node(GateModels.Arrow.Node().Its(out MeshRenderer arrow)), cheer.SceneObject)
+            Node("Target", Ducking.OncePassed(GateModels.Arrow.Node().Its(out MeshRenderer arrow)), cheer.SceneObject)
                 .At(0, 1.5f, -.15f).As(out var target),
             Node("Lane").With(new MeshRenderer { Mesh = GateLooks.Lane, Material = EnergyLane }, out var lane),
             Zone("Field zone", fieldZone, out var fieldTrigger),
@@ -85,7 +85,7 @@ internal static class Gates
             [Firework(-1.4f, 3, Pink, .05f), Firework(1.4f, 3.3f, Teal, .2f), Firework(0, 4, Gold, .35f)];
         return Node("Chest gate",
                 Node("Mat").With(new MeshRenderer { Mesh = GateModels.ChestMat.Mesh, CastsShadow = false }),
-                Ducking.Node(
+                Ducking.OncePassed(
                     GateModels.Chest.Node().As(out var chest),
                     Ui.WorldCaption("", .8f, out var rewards, Icons.Gem).At(0, 1.95f, 0).Turned(GateSign.Lean, 0, 0),
                     sign.Root.At(0, 3.2f, .1f)),

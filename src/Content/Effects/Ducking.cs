@@ -1,0 +1,28 @@
+namespace Critterfold.Content;
+
+/// <summary>
+/// Folds things away by their distance from the camera, in metres over the ground.
+/// It holds looks only: a collider below it would make outcomes depend on the camera.
+/// </summary>
+internal sealed class Ducking(float goneAt, float wholeAt) : Component
+{
+    private float _size = 1;
+
+    /// <summary>For a gate's tall parts, which would hide the squad. The camera is some eight metres back.</summary>
+    public static SceneObject OncePassed(params IEnumerable<SceneObject> parts) =>
+        Node("Ducking", parts).With(new Ducking(goneAt: 6.5f, wholeAt: 7.6f));
+
+    public static SceneObject Beyond(float distance, SceneObject part) =>
+        Node("Ducking", part).With(new Ducking(goneAt: distance, wholeAt: distance - 2));
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main?.Transform is not { } camera)
+            return;
+
+        var away = (Transform.Position - camera.Position) with { Y = 0 };
+        var size = Maths.Smooth(Maths.InverseLerp(goneAt, wholeAt, away.Length()));
+        if (size != _size)
+            Transform.LocalScale = new(MathF.Sqrt(_size = size), size, size);
+    }
+}
