@@ -13,7 +13,7 @@ internal static class HeroSection
 
     public static HeroSettings Settings() => new()
     {
-        FightPosition = new(-1.15f, 0, -5.4f),
+        FightPosition = new(-0.7f, 0, -5.5f),
         BossFightPosition = new(2.6f, 0, -4.2f),
         FastFightingDistance = 8,
         SwipeSpeedX = 9,
