@@ -22,7 +22,8 @@ public sealed class ImpatienceTests : HatTest
         Referee.Watch(Game);
         Game.Wait(1);
         SimpleButton[] buttons =
-            [Game.Get<SettingsButtonView>()._button, Game.Get<SkinShopButtonView>()._button, Game.Get<MonstersButtonView>()._button];
+            [Game.Get<SettingsButtonView>()._button, Game.Get<SkinShopButtonView>()._button,
+                Game.Get<MonstersButtonView>()._button];
 
         Game.Press(buttons[first]);
         TapOn(buttons[(first + 1) % buttons.Length]);

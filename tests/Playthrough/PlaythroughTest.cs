@@ -30,7 +30,8 @@ public abstract class PlaythroughTest : IDisposable
     protected void Launch(Profile profile = Profile.Release, int seed = 0, string? scene = null)
     {
         Quit();
-        _game = new GameSession(new WorldOptions { Profile = profile, Seed = seed, DataFolder = _folder.FullName, Prefs = OpenStore() }, Device, scene);
+        var options = new WorldOptions { Profile = profile, Seed = seed, DataFolder = _folder.FullName, Prefs = OpenStore() };
+        _game = new GameSession(options, Device, scene);
         Bot = new Bot(_game.Boot(), Skill.Expert) { BuysUpgrades = false };
     }
 

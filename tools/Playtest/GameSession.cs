@@ -9,7 +9,9 @@ namespace Critterfold.Playtest;
 /// <summary>The game logged an exception, or nothing that a player can do leads on.</summary>
 internal sealed class PlaytestException(string message, Exception? cause = null) : Exception(message, cause);
 
-/// <summary>The real game on a stepped clock, with a finger and a back key. A logged exception is thrown from the next step.</summary>
+/// <summary>
+/// The real game on a stepped clock, with a finger and a back key. A logged exception is thrown from the next step.
+/// </summary>
 internal sealed class GameSession : IDisposable
 {
     private readonly ConcurrentQueue<Exception> _faults = new();
@@ -20,7 +22,8 @@ internal sealed class GameSession : IDisposable
     public GameSession(WorldOptions options, DeviceSettings? device = null, string? scene = null)
     {
         Log.Written += Record;
-        _host = new GameHost(options with { Prefs = options.Prefs ?? new PrefStore() }, Log.Warning, device ?? new DeviceSettings(), scene);
+        _host = new GameHost(
+            options with { Prefs = options.Prefs ?? new PrefStore() }, Log.Warning, device ?? new DeviceSettings(), scene);
     }
 
     /// <summary>Raised before every frame.</summary>
@@ -44,7 +47,8 @@ internal sealed class GameSession : IDisposable
     public bool HasPopup => !Get<IPopupsManager>().IsEmpty() || Zk.ExitGameManager.showExit || Pressable.TopPopup() != null;
 
     /// <summary>A model, service, settings object or view of the running game.</summary>
-    public T Get<T>() => (_context ??= Scenes.Find<GameContext>() ?? throw new PlaytestException("The game has not booted.")).GetInstance<T>();
+    public T Get<T>() =>
+        (_context ??= Scenes.Find<GameContext>() ?? throw new PlaytestException("The game has not booted.")).GetInstance<T>();
 
     /// <summary>Runs until the loading screen has gone.</summary>
     public GameSession Boot()
@@ -68,7 +72,8 @@ internal sealed class GameSession : IDisposable
             Step();
     }
 
-    public void WaitUntil(Func<bool> condition, float withinSeconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float withinSeconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Seconds + withinSeconds; !condition(); Step())
         {

@@ -13,7 +13,8 @@ var seed = new Option<int>("--seed") { Description = "The same seed plays the sa
 var levels = new Option<int>("--levels") { Description = "How many more levels to win.", Required = true };
 var skill = new Option<string>("--skill") { DefaultValueFactory = _ => "expert" }.AcceptOnlyFromAmong("expert", "casual", "idle");
 var videos = new Option<string>("--videos") { DefaultValueFactory = _ => "on" }.AcceptOnlyFromAmong("on", "off");
-var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "A saved game to play on from; a temporary one otherwise." };
+var dataDir =
+    new Option<DirectoryInfo>("--data-dir") { Description = "A saved game to play on from; a temporary one otherwise." };
 
 var play = new Command("play", "Has a bot play levels without a window.") { levels, seed, skill, videos, dataDir };
 play.SetAction(given => Report(given, options => PlayCommand.Run(
@@ -32,9 +33,11 @@ var shots = new Command("shots", "Photographs every screen, phase and look, and 
 shots.SetAction(given => Report(given, _ => ShotsCommand.Run(given.GetRequiredValue(pictures))));
 
 var from = new Option<int>("--from") { Description = "The first level to measure.", DefaultValueFactory = _ => 9 };
-var count = new Option<int>("--levels") { Description = "How many; the default four hold every kind.", DefaultValueFactory = _ => 4 };
+var count =
+    new Option<int>("--levels") { Description = "How many; the default four hold every kind.", DefaultValueFactory = _ => 4 };
 var bench = new Command("bench", "Measures an empty window, then the start and levels, at 540x960.") { from, count, seed };
-bench.SetAction(given => Report(given, options => BenchCommand.Run(options, given.GetValue(from), given.GetValue(count), Console.Out)));
+bench.SetAction(
+    given => Report(given, options => BenchCommand.Run(options, given.GetValue(from), given.GetValue(count), Console.Out)));
 
 return new RootCommand("Plays, photographs and measures the real game.") { play, monkey, shots, bench }.Parse(args).Invoke();
 

@@ -69,12 +69,15 @@ internal sealed class Referee : Controller
         CheckHomeScreen();
         if (_foul != null)
         {
-            throw new PlaytestException($"After {_game.Seconds:0.00} s {_foul}: level {_model.LevelNumber + 1} is {_model.LevelState}, "
+            throw new PlaytestException(
+                $"After {_game.Seconds:0.00} s {_foul}: level {_model.LevelNumber + 1} is {_model.LevelState}, "
                 + $"with {_model.GemsBalance} gems, and the popup is {Pressable.TopPopup()?.GetType().Name ?? "none"}.");
         }
     }
 
-    /// <summary>Whatever came before, a level that waits undisturbed for its start has its buttons and its normal speed.</summary>
+    /// <summary>
+    /// Whatever came before, a level that waits undisturbed for its start has its buttons and its normal speed.
+    /// </summary>
     private void CheckHomeScreen()
     {
         if (_model.LevelState != LevelState.Idle || !_popups.IsEmpty() || Zk.ExitGameManager.showExit)

@@ -5,7 +5,9 @@ namespace Critterfold.Desktop;
 /// <summary>A vertex as mesh.vert.glsl reads it.</summary>
 internal readonly record struct PackedVertex(Vector3 Position, int Normal, uint Color, Vector2 Uv, int Skin, int Hull);
 
-/// <summary>A mesh in the form that the graphics card takes, with its triangles at every level of detail. Needs no context.</summary>
+/// <summary>
+/// A mesh in the form that the graphics card takes, with its triangles at every level of detail. Needs no context.
+/// </summary>
 internal sealed class PackedMesh
 {
     private const float WeldsPerMetre = 2000;

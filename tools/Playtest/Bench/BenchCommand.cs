@@ -4,7 +4,9 @@ namespace Critterfold.Playtest;
 
 /// <param name="FrameMs">The median frame of whichever phase is slowest: running, battle or finale.</param>
 /// <param name="SteadyBytesPerFrame">The median while running, which leaves out the frames with a game event.</param>
-/// <param name="MeanBytesPerFrame">On the game's thread; <paramref name="OtherThreadsBytesPerFrame"/> prepare meshes and sounds.</param>
+/// <param name="MeanBytesPerFrame">
+/// On the game's thread; <paramref name="OtherThreadsBytesPerFrame"/> prepare meshes and sounds.
+/// </param>
 /// <param name="LevelLoadMs">The longest frame in which a level was built, its first drawing included.</param>
 /// <param name="WorstFrameMs">Of all the others, from the first level's home screen on.</param>
 internal sealed record BenchReport(
@@ -43,7 +45,8 @@ internal static class BenchCommand
             frames.Where(frame => frame.Phase != Phase.Load).Percentile(100, frame => frame.Ms),
             frames.Percentile(50, frame => frame.LogicMs), frames.Percentile(99, frame => frame.LogicMs),
             phases[Phase.Run].Percentile(50, frame => frame.Bytes), Math.Round(frames.Average(frame => frame.Bytes)),
-            otherThreadsBytes / frames.Count, frames.Max(frame => frame.DrawCalls), phases[Phase.Load].Percentile(100, frame => frame.Ms),
+            otherThreadsBytes / frames.Count, frames.Max(frame => frame.DrawCalls),
+            phases[Phase.Load].Percentile(100, frame => frame.Ms),
             empty.StartMs, start.FirstFrameMs, start.PlayableMs, empty.RssMb, Figures.PeakRssMb());
     }
 
@@ -66,7 +69,8 @@ internal static class BenchCommand
     private static long OtherThreadsBytes() => GC.GetTotalAllocatedBytes(precise: true) - GC.GetAllocatedBytesForCurrentThread();
 
     private static string Describe(FrameCost[] frames) =>
-        $"{frames.Length} frames of {frames.Percentile(50, frame => frame.Ms)} ms, logic {frames.Percentile(50, frame => frame.LogicMs)} ms, "
+        $"{frames.Length} frames of {frames.Percentile(50, frame => frame.Ms)} ms, "
+        + $"logic {frames.Percentile(50, frame => frame.LogicMs)} ms, "
         + $"{frames.Count(frame => frame.Bytes > 0)} allocating {frames.Sum(frame => frame.Bytes) / 1024} KB, "
         + $"up to {frames.Max(frame => frame.DrawCalls)} draws and {frames.Max(frame => frame.Triangles)} triangles";
 }

@@ -18,7 +18,8 @@ internal static class StartTimes
     /// <summary>The medians, so the graphics driver's cache of shaders counts as filled.</summary>
     public static (EmptyStart Empty, GameStart Game) Measure(string dataFolder)
     {
-        (EmptyStart Empty, GameStart Game)[] runs = [.. Enumerable.Range(0, Starts).Select(_ => (StartEmpty(), StartGame(dataFolder)))];
+        (EmptyStart Empty, GameStart Game)[] runs =
+            [.. Enumerable.Range(0, Starts).Select(_ => (StartEmpty(), StartGame(dataFolder)))];
         return (
             new(runs.Percentile(50, run => run.Empty.StartMs), runs.Percentile(50, run => run.Empty.FrameMs),
                 runs.Percentile(50, run => run.Empty.RssMb)),
@@ -45,7 +46,8 @@ internal static class StartTimes
     }
 
     private static Process Start(string program, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments) { RedirectStandardError = true })!;
+        Process.Start(
+            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments) { RedirectStandardError = true })!;
 
     private static double MsUntil(string text, Process process, long began)
     {

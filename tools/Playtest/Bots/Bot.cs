@@ -23,14 +23,16 @@ internal sealed class Bot(GameSession game, Skill skill, int seed = 0)
     public bool BuysUpgrades { get; init; } = true;
 
     /// <summary>Acts until the condition holds; it is asked between one action and the next.</summary>
-    public void PlayUntil(Func<bool> condition, float withinSeconds = 240, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void PlayUntil(
+        Func<bool> condition, float withinSeconds = 240, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = game.Seconds + withinSeconds; !condition(); Act())
         {
             if (game.Seconds > end)
             {
                 throw new PlaytestException($"Played {withinSeconds} s in vain for {what}: level {game.Model.LevelNumber + 1} is "
-                    + $"{game.Model.LevelState} at attempt {game.Model.LevelAttempt + 1}, and the popup is {_popup?.GetType().Name ?? "none"}.");
+                    + $"{game.Model.LevelState} at attempt {game.Model.LevelAttempt + 1}, "
+                    + $"and the popup is {_popup?.GetType().Name ?? "none"}.");
             }
         }
     }

@@ -26,7 +26,8 @@ internal sealed class Course
     private readonly RoadService _road;
     private readonly Cell[,] _cells;
     private readonly HashSet<int> _approaches = [];
-    private readonly CapsuleCollider _probe = new SceneObject("Probe").Add(new CapsuleCollider { Center = new(0, 0.9f, 0), Height = 1.8f });
+    private readonly CapsuleCollider _probe = new SceneObject("Probe").Add(
+        new CapsuleCollider { Center = new(0, 0.9f, 0), Height = 1.8f });
 
     public Course(GameSession game)
     {
@@ -79,7 +80,8 @@ internal sealed class Course
 
         // Good things count only when met squarely, bad ones when merely brushed.
         var row = RowOf(pickUp);
-        foreach (var lane in LanesTouching(pickUp._collider, row, pickUp is DowngraderView ? MonsterRadius + SafetyMargin : 0.05f))
+        var reach = pickUp is DowngraderView ? MonsterRadius + SafetyMargin : 0.05f;
+        foreach (var lane in LanesTouching(pickUp._collider, row, reach))
             (_cells[row, lane].PickUps ??= []).Add(pickUp);
     }
 
@@ -105,7 +107,8 @@ internal sealed class Course
 
         var field = evo._fieldTrigger.SceneObject.Require<Collider>();
         _approaches.UnionWith(Enumerable.Range(gateRow - ApproachRows + 1, ApproachRows));
-        var halfWidth = ((BoxCollider)field).Size.X / 2 + (evo.Type == EvoGateType.Downgrade ? HeroRadius + LaneMargin : HeroRadius - LaneMargin);
+        var halfWidth = ((BoxCollider)field).Size.X / 2
+            + (evo.Type == EvoGateType.Downgrade ? HeroRadius + LaneMargin : HeroRadius - LaneMargin);
         var middle = _road.GetProjectionData(field.Transform.Position).Offset + SlideOf(evo, field, gateRow);
         for (var lane = 0; lane < Lanes; lane++)
         {
@@ -121,7 +124,8 @@ internal sealed class Course
             return 0;
 
         var settings = _game.Get<EvoGatesSettings>();
-        var offset = settings.MaxMovingOffset * MathF.Sin((gate.Distance - settings.DistanceOffset - row * RowLength) * settings.MovingSpeed);
+        var offset = settings.MaxMovingOffset * MathF.Sin(
+            (gate.Distance - settings.DistanceOffset - row * RowLength) * settings.MovingSpeed);
         return (gate._isInverted ? -offset : offset) - gate._gateTransform.LocalPosition.X;
     }
 
@@ -130,7 +134,8 @@ internal sealed class Course
     {
         var twin = TwinOf(obstacle);
         var collider = twin.SceneObject.Find<Collider>()!;
-        var (distance, step) = (_road.GetDistance(obstacle.Transform.Position), _game.Get<ObstaclesSettings>().GetObstacleStep(obstacle.Type));
+        var (distance, step) =
+            (_road.GetDistance(obstacle.Transform.Position), _game.Get<ObstaclesSettings>().GetObstacleStep(obstacle.Type));
         foreach (var row in RowsAround(obstacle))
         {
             foreach (var hero in (float[])[row * RowLength, (row + 0.5f) * RowLength])
@@ -139,7 +144,8 @@ internal sealed class Course
                 for (var lane = 0; lane < Lanes; lane++)
                 {
                     ref var cell = ref _cells[row, lane];
-                    cell.LargestSafeSquad = Math.Min(cell.LargestSafeSquad ?? int.MaxValue, SafeSquad(collider, hero, OffsetOf(lane)));
+                    cell.LargestSafeSquad = Math.Min(
+                        cell.LargestSafeSquad ?? int.MaxValue, SafeSquad(collider, hero, OffsetOf(lane)));
                 }
             }
         }

@@ -28,7 +28,8 @@ internal sealed class Driver(GameSession game, Skill skill, Chance chance)
         }
 
         var distance = model.HeroDistance + (SteeringLag - skill.Lateness) * hero.RunningSpeedZ / Time.Frame;
-        var wanted = Route?.Invoke(model.HeroDistance) ?? _line[Math.Clamp((int)(distance / Course.RowLength), 0, _line.Length - 1)];
+        var wanted =
+            Route?.Invoke(model.HeroDistance) ?? _line[Math.Clamp((int)(distance / Course.RowLength), 0, _line.Length - 1)];
         var sway = skill.Sway * MathF.Sin(distance * 0.23f + _swayPhase) * MathF.Sin(distance * 0.071f + 2 * _swayPhase);
         var offset = Math.Clamp(wanted + sway, -hero.MaxMoveOffsetX, hero.MaxMoveOffsetX);
         if (skill.Steers)

@@ -80,7 +80,13 @@ internal sealed class RoutePlanner(GameSession game, Course course)
             run.Balls += pickUp is BallView ? 1 : 0;
             run.Energy += pickUp is EnergyView ? 1 : 0;
             run.Keys += pickUp is KeyView ? 1 : 0;
-            run.Score += pickUp switch { GemView => Gem, UpgraderView => Growth / 4, DowngraderView => -Growth / 4, _ => Ammunition };
+            run.Score += pickUp switch
+            {
+                GemView => Gem,
+                UpgraderView => Growth / 4,
+                DowngraderView => -Growth / 4,
+                _ => Ammunition,
+            };
         }
 
         if (cell.Target is { } gate && gate.IsNotCharged())

@@ -39,7 +39,9 @@ internal sealed class MonkeyCommand(WorldOptions options)
         return new(_inputs, _levels, _popupsSeen);
     }
 
-    /// <summary>Odd seeds start further on, with gems to spend: a new player takes long to reach the shop and the offers.</summary>
+    /// <summary>
+    /// Odd seeds start further on, with gems to spend: a new player takes long to reach the shop and the offers.
+    /// </summary>
     private string VeteransSave() => $$"""{"_levelNumber":{{_chance.Range(3, 40)}},"GemsBalance":{{_chance.Range(0, 20_000)}}}""";
 
     private void TakeTurns(GameSession game, Func<bool> isOver)

@@ -17,7 +17,8 @@ internal static class PlayCommand
     public static PlayReport Run(WorldOptions options, int levels, Skill skill, bool videos, TextWriter progress)
     {
         var wall = Stopwatch.StartNew();
-        using var game = new GameSession(options, new DeviceSettings { Videos = videos ? VideoSupply.Ready : VideoSupply.Missing }).Boot();
+        var device = new DeviceSettings { Videos = videos ? VideoSupply.Ready : VideoSupply.Missing };
+        using var game = new GameSession(options, device).Boot();
         Referee.Watch(game);
         var player = new Bot(game, skill, options.Seed) { WatchesVideos = videos };
 
@@ -28,12 +29,14 @@ internal static class PlayCommand
         {
             var (model, start) = (game.Model, game.Seconds);
             var title = $"Level {model.LevelNumber + 1} ({model.LevelType})";
-            player.PlayUntil(() => model.LevelState is LevelState.Completed or LevelState.FailedOnTrack or LevelState.FailedInBattle);
+            player.PlayUntil(
+                () => model.LevelState is LevelState.Completed or LevelState.FailedOnTrack or LevelState.FailedInBattle);
             var (outcome, squad) = (model.LevelState, string.Join(' ', model.SquadMonsters.Select(monster => monster.Size)));
             firstTryWins += outcome == LevelState.Completed ? 1 : 0;
             finisher.WinLevel();
             progress.WriteLine(
-                $"{title}: {outcome} with [{squad}], {game.Seconds - start:0} s, {model.GemsBalance} gems, power {model.PowerLevel}, balls {model.BallLevel}");
+                $"{title}: {outcome} with [{squad}], {game.Seconds - start:0} s, "
+                + $"{model.GemsBalance} gems, power {model.PowerLevel}, balls {model.BallLevel}");
             if ((i + 1) % LevelsPerFootprint == 0)
                 progress.WriteLine(Footprint.Of(game));
         }

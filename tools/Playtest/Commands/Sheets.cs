@@ -12,7 +12,8 @@ internal sealed class Sheets(Screenshots camera)
     private static readonly SKColor Paper = new(0xDCEBFF | 0xFF000000);
 
     /// <summary>Each species' three sizes together, the larger ones drawn larger.</summary>
-    public Texture Monsters(bool asSilhouettes) => Sheet(columns: 5, new(390, 184), asSilhouettes, MonsterCatalogue.Species.Select(species =>
+    public Texture Monsters(bool asSilhouettes) =>
+        Sheet(columns: 5, new(390, 184), asSilhouettes, MonsterCatalogue.Species.Select(species =>
         new[] { (MonsterSize.Small, 8, 84), (MonsterSize.Medium, 90, 124), (MonsterSize.Large, 210, 170) }.Select(place => (
             new Photo($"{species}", PhotoSize, PhotoSize, MonsterCatalogue.Body(species, place.Item1).Portrait),
             SKRect.Create(place.Item2, 178 - place.Item3, place.Item3, place.Item3)))));
@@ -33,12 +34,14 @@ internal sealed class Sheets(Screenshots camera)
         return hero;
     }
 
-    private Texture Sheet(int columns, SKSizeI cell, bool asSilhouettes, IEnumerable<IEnumerable<(Photo Photo, SKRect Place)>> cells)
+    private Texture Sheet(
+        int columns, SKSizeI cell, bool asSilhouettes, IEnumerable<IEnumerable<(Photo Photo, SKRect Place)>> cells)
     {
         var rows = cells.Chunk(columns).ToList();
         return new Texture("Sheet", columns * cell.Width, rows.Count * cell.Height, canvas =>
         {
-            using var ink = new SKPaint { ColorFilter = asSilhouettes ? SKColorFilter.CreateBlendMode(SKColors.Black, SKBlendMode.SrcIn) : null };
+            using var black = SKColorFilter.CreateBlendMode(SKColors.Black, SKBlendMode.SrcIn);
+            using var ink = new SKPaint { ColorFilter = asSilhouettes ? black : null };
             canvas.Clear(Paper);
             foreach (var (index, photos) in rows.SelectMany(row => row).Index())
             {

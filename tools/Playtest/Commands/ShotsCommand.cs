@@ -52,7 +52,8 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
     private void Play(int level, Action script, long gems = 0, Action? beforeBoot = null)
     {
         var save = new PrefStore();
-        save.SetString(PlayerStateData.PlayerStateKey, $$"""{"_levelNumber":{{level}},"GemsBalance":{{gems}},"PowerLevel":{{level + 1}}}""");
+        save.SetString(
+            PlayerStateData.PlayerStateKey, $$"""{"_levelNumber":{{level}},"GemsBalance":{{gems}},"PowerLevel":{{level + 1}}}""");
         if (gems > 0)
             save.SetString(SkinShopStateController.ShopStateKey, SomeHats);
 
@@ -69,7 +70,8 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
         Take("first-home", after: 1);
         _bot.PlayUntil(() => Model.SquadMonsters.Count > 0);
         Take("first-recruit", after: 0.15f);
-        Popups(until: () => _files.Exists(file => file.Contains("MonsterUnlock")) && _files.Exists(file => file.Contains("ChestRoom")));
+        Popups(until: () =>
+            _files.Exists(file => file.Contains("MonsterUnlock")) && _files.Exists(file => file.Contains("ChestRoom")));
     }
 
     /// <summary>Plays on, and photographs each popup the first time that it comes up.</summary>
@@ -131,7 +133,8 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
         GetHome();
         Take("home-rich");
         foreach (var button in (SimpleButton[])
-            [_game.Get<SettingsButtonView>()._button, _game.Get<MonstersButtonView>()._button, _game.Get<SkinShopButtonView>()._button])
+            [_game.Get<SettingsButtonView>()._button, _game.Get<MonstersButtonView>()._button,
+                _game.Get<SkinShopButtonView>()._button])
         {
             _game.Press(button);
             TakePopup();
@@ -149,7 +152,8 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
         _game.Wait(1);
     }
 
-    private void RunTo(float share, string name) => Until(() => Model.HeroDistance > _game.Get<RoadService>().GetDistance((double)share), name);
+    private void RunTo(float share, string name) =>
+        Until(() => Model.HeroDistance > _game.Get<RoadService>().GetDistance((double)share), name);
 
     private void Until(Func<bool> moment, string name, float after = 0)
     {

@@ -62,7 +62,9 @@ public sealed class Atlas
         return _glyphs[glyph] = (patch.Page, uv, field.Bounds);
     }
 
-    /// <summary>Paints the sprites found since the last call, side by side: a new screen's would take several frames in turn.</summary>
+    /// <summary>
+    /// Paints the sprites found since the last call, side by side: a new screen's would take several frames in turn.
+    /// </summary>
     internal void PaintOrdered()
     {
         if (_ordered.Count == 0)
