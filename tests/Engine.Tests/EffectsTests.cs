@@ -20,6 +20,26 @@ public sealed class EffectsTests : WorldTest
     }
 
     [Fact]
+    public void An_enlarged_spark_keeps_its_proportions()
+    {
+        Assert.Equal(100 * LengthAt(1), LengthAt(100), 0.01f);
+
+        float LengthAt(float scale)
+        {
+            var spark = Spawn(
+                new ParticleSystem { Burst = 1, Speed = 9, Emitter = Emitter.Cone(0), Facing = ParticleFacing.Motion });
+            spark.Transform.LocalScale = new(scale);
+            spark.Play();
+            Step(2);
+
+            var quads = new QuadBatch();
+            quads.Begin(Vector3.Zero, Quaternion.Identity);
+            quads.Collect(spark);
+            return Vector3.Distance(quads.Corners[0].Position, quads.Corners[2].Position);
+        }
+    }
+
+    [Fact]
     public void The_rig_blends_to_the_highest_priority_and_cuts_when_the_target_jumps()
     {
         var target = new SceneObject("Target").Spawn().Transform;

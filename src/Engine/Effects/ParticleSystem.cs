@@ -207,6 +207,7 @@ public sealed class ParticleSystem : QuadRenderer
             Velocity = (IsAttached ? direction : Transform.Rotation * direction) * (Speed.Draw() * scale),
             Gravity = Gravity * scale,
             Size = Size.Draw() * scale,
+            Stretch = StretchPerSpeed / Math.Max(scale, 1),
             Lifetime = Lifetime.Draw(),
             Angle = Angle.Draw(),
             Spin = Spin.Draw(),
@@ -224,7 +225,7 @@ public sealed class ParticleSystem : QuadRenderer
             case ParticleFacing.Motion:
                 var along = Vector3.ProjectOnPlane(Vector3.TransformNormal(particle.Velocity, toWorld), quads.CameraForward)
                     .Normalized;
-                return (Vector3.Cross(along, quads.CameraForward), along * (1 + particle.Velocity.Length() * StretchPerSpeed));
+                return (Vector3.Cross(along, quads.CameraForward), along * (1 + particle.Velocity.Length() * particle.Stretch));
             default:
                 var flip = Facing == ParticleFacing.Tumble ? MathF.Cos(particle.Angle * 0.04f) : 1;
                 return (quads.CameraRight * cos + quads.CameraUp * sin, (quads.CameraUp * cos - quads.CameraRight * sin) * flip);
@@ -238,6 +239,10 @@ public sealed class ParticleSystem : QuadRenderer
         public Color Color;
         public float Gravity;
         public float Size;
+
+        /// <summary>Length per unit of speed; less in an enlarged system, whose size has grown already.</summary>
+        public float Stretch;
+
         public float Age;
         public float Lifetime;
         public float Angle;
