@@ -15,7 +15,7 @@ internal static class MultiplierWall
     private const float Gap = 0.02f;
 
     /// <summary>Further off, the wall in front would leave only scraps of a caption.</summary>
-    private const float CaptionRange = 42;
+    private const float CaptionRange = 37;
 
     private static readonly Vector3 BrickSize = new(Width / Columns, Height / Rows, Depth);
     private static readonly Model[] Bricks = [BrickModel(0xFFC53D), BrickModel(0xFFA93A)];

@@ -44,7 +44,6 @@ internal static class CollectionSection
             Picture(null, 256).At(0, 30).Its(out Image picture),
             Sticker("NEXT", Palette.Gold, 160, 58).At(Anchor.Top, 0, 0),
             Caption("0%", 56, 220).At(Anchor.Bottom, 0, 56).Its(out Label percent));
-        picture.Veil = Palette.Blue.Dark.WithAlpha(0.8f);
         return card.Named("Next monster").With(new MonsterPreviewView { _image = picture, _percentText = percent }).Hidden();
     }
 }

@@ -14,12 +14,12 @@ public enum ImageMode
 /// <summary>A tinted sprite, sliced if it has a border; without a sprite, a plain rectangle of colour.</summary>
 public sealed class Image : Graphic
 {
+    private const float LevelLineHeight = 7;
+
+    private static readonly Color Silhouette = Color.Hex(0x23204A);
+
     public Sprite? Sprite { get; set; }
     public ImageMode Mode { get; set; }
-
-    /// <summary>Covers the picture above its material's fill. An opaque veil leaves only the silhouette.</summary>
-    public Color Veil { get; set; } = Color.Hex(0x23204A);
-
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
     /// <summary>Whether the sprite is fitted inside the rectangle instead of stretched over it.</summary>
@@ -54,16 +54,18 @@ public sealed class Image : Graphic
             return;
         }
 
-        // The material's fill is a level: the picture shows below it, and is veiled above.
+        // The material's fill is a level: the picture shows below it, and only its silhouette above.
         var shown = Revealed(area);
         var level = Maths.Clamp01(AssignedMaterial?.GetFloat(ShaderProperty.Fill) ?? 1);
         var coloured = area with { Height = area.Height * level };
-        slices.Draw(mesh, Veil.A < 1 ? shown : shown.Intersection(coloured), uv, Color);
+        slices.Draw(mesh, shown.Intersection(coloured), uv, Color);
         if (level == 1)
             return;
 
         mesh.Shading = Shading.Silhouette;
-        slices.Draw(mesh, shown.Intersection(area with { Y = coloured.Max.Y }), uv, Veil.WithAlpha(Veil.A * Alpha));
+        slices.Draw(mesh, shown.Intersection(area with { Y = coloured.Max.Y }), uv, Silhouette.WithAlpha(Alpha));
+        if (level > 0)
+            slices.Draw(mesh, shown.Intersection(area with { Y = coloured.Max.Y, Height = LevelLineHeight }), uv, Color);
     }
 
     private Rect Revealed(Rect area) => Mode switch
