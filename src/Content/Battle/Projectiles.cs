@@ -8,6 +8,9 @@ internal static class Projectiles
 {
     public const float FlightSeconds = 0.36f;
 
+    /// <summary>Keeps a small monster in sight while it is hit.</summary>
+    private const float HitScale = 0.7f;
+
     private static readonly Color White = Color.White;
     private static readonly Color Yellow = Color.Hex(0xFFE23D);
     private static readonly Color Orange = Color.Hex(0xFF8A1F);
@@ -111,7 +114,7 @@ internal static class Projectiles
         {
             Type = type,
             FlashPrefab = new($"{type} flash", () => Layered(flash())),
-            HitPrefab = new($"{type} hit", () => Layered(hit())),
+            HitPrefab = new($"{type} hit", () => Layered(hit()).SceneObject.Scaled(HitScale).Require<ParticleSystem>()),
             ProjectilePrefab = new($"{type} flight", () =>
             {
                 var effect = Layered(flight());

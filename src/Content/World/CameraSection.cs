@@ -13,7 +13,7 @@ internal static class CameraSection
     [
         new(Idle, From: new(0, 5, -7.8f), Aim: new(0, 1.25f, 1.7f), Blend: 0.7f),
         new(Running, BehindHero, new(0, 0.6f, 4.8f), Blend: 0.9f, TurnLag: 0.22f),
-        new(Battle, new(2.2f, 12.6f, -12.4f), new(0, 0.5f, -0.7f), Blend: 1.3f, FieldOfView: 54),
+        new(Battle, new(3.6f, 11.6f, -11.6f), new(-0.25f, 0.5f, -0.2f), Blend: 1.3f, FieldOfView: 51),
         new(PowerKick, new(-1.8f, 9, -19.5f), new(0.2f, 1.2f, -3.6f), Blend: 1, FieldOfView: 54),
         new(Flying, new(3.2f, 6.6f, -9.5f), new(0, 1.4f, 2), Blend: 0.6f, FieldOfView: 64, Lag: 0.08f),
         new(Wall, new(4.6f, 4, -7.8f), new(0, 1.5f, 0.8f), Blend: 0.22f, Lag: 0.05f),
@@ -23,7 +23,7 @@ internal static class CameraSection
         new(SkinShop, new(2.2f, 1.8f, 6.5f), new(0.1f, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
         new(BigBoss, new(14.5f, 9.3f, -16), new(0, 2.3f, 0.4f), Blend: 1.3f, FieldOfView: 58),
         new(BigBossFinish, new(7, 7, -17), new(0, 2.2f, 0.6f), Blend: 1.6f, FieldOfView: 56),
-        new(MonstersUpgrade, new(0, 6.4f, 3.7f), new(0, 0, -2.4f), Blend: 1, FieldOfView: 67),
+        new(MonstersUpgrade, new(0, 6.6f, 2.6f), new(0, 0, -2.7f), Blend: 1, FieldOfView: 70),
     ];
 
     public static object[] Settings() =>

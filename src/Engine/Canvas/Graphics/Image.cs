@@ -14,9 +14,10 @@ public enum ImageMode
 /// <summary>A tinted sprite, sliced if it has a border; without a sprite, a plain rectangle of colour.</summary>
 public sealed class Image : Graphic
 {
-    private const float LevelLineHeight = 7;
+    private const float LevelLineHeight = 4;
 
     private static readonly Color Silhouette = Color.Hex(0x23204A);
+    private static readonly Color Shade = Color.Hex(0x5A5C9A);
 
     public Sprite? Sprite { get; set; }
     public ImageMode Mode { get; set; }
@@ -54,7 +55,7 @@ public sealed class Image : Graphic
             return;
         }
 
-        // The material's fill is a level: the picture shows below it, and only its silhouette above.
+        // The material's fill is a level: the picture shows below it, and lies in shade above. At 0 it is a silhouette.
         var shown = Revealed(area);
         var level = Maths.Clamp01(AssignedMaterial?.GetFloat(ShaderProperty.Fill) ?? 1);
         var coloured = area with { Height = area.Height * level };
@@ -62,10 +63,12 @@ public sealed class Image : Graphic
         if (level == 1)
             return;
 
+        var rest = area with { Y = coloured.Max.Y };
+        mesh.Shading = level > 0 ? Shading.Plain : Shading.Silhouette;
+        slices.Draw(mesh, shown.Intersection(rest), uv, (level > 0 ? Shade : Silhouette).WithAlpha(Alpha));
         mesh.Shading = Shading.Silhouette;
-        slices.Draw(mesh, shown.Intersection(area with { Y = coloured.Max.Y }), uv, Silhouette.WithAlpha(Alpha));
         if (level > 0)
-            slices.Draw(mesh, shown.Intersection(area with { Y = coloured.Max.Y, Height = LevelLineHeight }), uv, Color);
+            slices.Draw(mesh, shown.Intersection(rest with { Height = LevelLineHeight }), uv, Color);
     }
 
     private Rect Revealed(Rect area) => Mode switch
