@@ -3,7 +3,7 @@ using static Critterfold.Content.Shapes;
 
 namespace Critterfold.Content;
 
-/// <summary>A young explorer in a jacket, shorts and boots, with a satchel and a long scarf. The hair is apart.</summary>
+/// <summary>A young explorer in a jacket, shorts and boots, with a satchel and a scarf. The hair is apart.</summary>
 internal static class HeroModel
 {
     // The sun stands behind the hero, and skin left in its own shade looks ashen.

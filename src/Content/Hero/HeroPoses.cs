@@ -36,7 +36,7 @@ internal static class HeroPoses
         public Pose Flutter(double t, double cycles, double wind)
         {
             Ripple(LongEnd, side: 1, lag: 0);
-            Ripple(ShortEnd, side: -.6, lag: .35);
+            Ripple(ShortEnd, side: .2, lag: .35);
             return pose;
 
             void Ripple(Bone[] links, double side, double lag)

@@ -69,7 +69,10 @@ public sealed class CanvasMeshTests : CanvasTest
 
         Assert.All(vertices, vertex => Assert.Equal(51u, vertex.Color >> 24));
         Assert.Equal(Middle.Y - 25, vertices.Where(vertex => vertex.Shading.Grayscale == 1).Max(vertex => vertex.Position.Y));
-        Assert.Equal(Middle.Y - 25, vertices.Where(vertex => vertex.Shading.Flat == 1).Min(vertex => vertex.Position.Y));
+        Assert.Equal(Middle.Y - 25, vertices.Where(vertex => vertex.Shading.Grayscale == 0).Min(vertex => vertex.Position.Y));
+
+        image.Material.SetFloat("_Fill", 0);
+        Assert.Equal(Middle.Y - 50, Build().Where(vertex => vertex.Shading.Flat == 1).Min(vertex => vertex.Position.Y));
     }
 
     [Fact]

@@ -40,10 +40,20 @@ internal static class CollectionSection
     {
         var card = Card(
             Palette.Blue, 300, 370,
-            Glow(320, Color.White).At(0, 30),
-            Picture(null, 256).At(0, 30).Its(out Image picture),
+            Plate(Palette.Blue.Dark, 250, 250, radius: 30).At(0, 32),
+            Plate(Palette.Yellow.Light, 250, 250, radius: 30).At(0, 32).Filled(ImageMode.FillFromBottom, out var tank),
+            Picture(null, 250).At(0, 32).Its(out Image picture),
             Sticker("NEXT", Palette.Gold, 160, 58).At(Anchor.Top, 0, 0),
             Caption("0%", 56, 220).At(Anchor.Bottom, 0, 56).Its(out Label percent));
-        return card.Named("Next monster").With(new MonsterPreviewView { _image = picture, _percentText = percent }).Hidden();
+        return card.Named("Next monster")
+            .With(new MonsterPreviewView { _image = picture, _percentText = percent })
+            .With(new Tank(tank, picture))
+            .Hidden();
+    }
+
+    /// <summary>Fills the card as high as its picture is lit, so that the edge reads as a level.</summary>
+    private sealed class Tank(Image tank, Image picture) : Component
+    {
+        protected override void OnLateUpdate() => tank.FillAmount = picture.Material.GetFloat(ShaderProperty.Fill);
     }
 }

@@ -14,8 +14,6 @@ public enum ImageMode
 /// <summary>A tinted sprite, sliced if it has a border; without a sprite, a plain rectangle of colour.</summary>
 public sealed class Image : Graphic
 {
-    private const float LevelLineHeight = 4;
-
     private static readonly Color Silhouette = Color.Hex(0x23204A);
     private static readonly Color Shade = Color.Hex(0x5A5C9A);
 
@@ -63,12 +61,9 @@ public sealed class Image : Graphic
         if (level == 1)
             return;
 
-        var rest = area with { Y = coloured.Max.Y };
         mesh.Shading = level > 0 ? Shading.Plain : Shading.Silhouette;
-        slices.Draw(mesh, shown.Intersection(rest), uv, (level > 0 ? Shade : Silhouette).WithAlpha(Alpha));
-        mesh.Shading = Shading.Silhouette;
-        if (level > 0)
-            slices.Draw(mesh, shown.Intersection(rest with { Height = LevelLineHeight }), uv, Color);
+        var dark = level > 0 ? Shade : Silhouette;
+        slices.Draw(mesh, shown.Intersection(area with { Y = coloured.Max.Y }), uv, dark.WithAlpha(Alpha));
     }
 
     private Rect Revealed(Rect area) => Mode switch
