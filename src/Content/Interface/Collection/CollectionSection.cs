@@ -40,8 +40,8 @@ internal static class CollectionSection
     {
         var card = Card(
             Palette.Blue, 300, 370,
-            Plate(Palette.Blue.Dark, 250, 250, radius: 30).At(0, 32),
-            Plate(Palette.Yellow.Light, 250, 250, radius: 30).At(0, 32).Filled(ImageMode.FillFromBottom, out var tank),
+            Plate(Palette.Violet.Light.Lighter(0.55f), 250, 250, radius: 30).At(0, 32),
+            Plate(Palette.Teal.Main, 250, 250, radius: 30).At(0, 32).Filled(ImageMode.FillFromBottom, out var tank),
             Picture(null, 250).At(0, 32).Its(out Image picture),
             Sticker("NEXT", Palette.Gold, 160, 58).At(Anchor.Top, 0, 0),
             Caption("0%", 56, 220).At(Anchor.Bottom, 0, 56).Its(out Label percent));

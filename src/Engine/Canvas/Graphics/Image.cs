@@ -15,7 +15,7 @@ public enum ImageMode
 public sealed class Image : Graphic
 {
     private static readonly Color Silhouette = Color.Hex(0x23204A);
-    private static readonly Color Shade = Color.Hex(0x5A5C9A);
+    private static readonly Color Shade = Color.Hex(0x7476B4);
 
     public Sprite? Sprite { get; set; }
     public ImageMode Mode { get; set; }
