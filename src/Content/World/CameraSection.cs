@@ -22,7 +22,7 @@ internal static class CameraSection
         new(ChestOpened, new(1, 7.4f, -13.8f), new(0, 2, 1.2f), Blend: 1, FieldOfView: 54),
         new(SkinShop, new(2.2f, 1.8f, 6.5f), new(0.1f, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
         new(BigBoss, new(14.5f, 9.3f, -16), new(0, 2.3f, 0.4f), Blend: 1.3f, FieldOfView: 58),
-        new(BigBossFinish, new(7, 7, -17), new(0, 2.2f, 0.6f), Blend: 1.6f, FieldOfView: 56),
+        new(BigBossFinish, new(6, 9, -15.5f), new(0, 2, 1), Blend: 1.6f, FieldOfView: 56),
         new(MonstersUpgrade, new(0, 5.2f, 1.4f), new(0, 0.1f, -3.3f), Blend: 1, FieldOfView: 66),
     ];
 
