@@ -40,7 +40,7 @@ internal static class Snake
         Coil(1.8, .5, .19),
         Neck((0, 1.2, 0),
             Throat(1.2, .2),
-            Hood().At(0, 1.08, -.14),
+            Hood().At(0, .94, -.14),
             Head(Skull(Hatchling with
             {
                 Size = .072,
