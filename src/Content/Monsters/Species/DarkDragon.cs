@@ -25,7 +25,7 @@ internal static class DarkDragon
         Trunk(.27, .48).At(0, .5, -.06),
         Repeat(4, i => Crystal(.52 - Math.Abs(i - 1) * .1).Turn(x: -12 - i * 14).At(0, .7 - i * i * .012, .06 - i * .17)),
         Crystal(.62).Turn(-10, 0, -56).Copies((.17, .64, .04), (.16, .52, -.28)).Mirror(),
-        Wing(Membrane(.62, Charcoal, Violet)).Turn(0, 20, 34).At(.16, .74, -.2).Mirror(),
+        Wing(Membrane(.54, Charcoal, Violet)).Turn(0, 24, 22).At(.16, .7, -.22).Mirror(),
         Legs(.42, .1, .21, .18, -.3),
         Lash(.13).At(0, .46, -.52));
 
