@@ -59,7 +59,7 @@ internal static class Shellquake
 
     /// <summary>A ball of bands that meet at its sides, as the back of a curled armadillo does.</summary>
     private static Shape Rolled(double radius, int bands) =>
-        Ribbed(bands, .09, (0, -radius), (radius * .72, -radius * .7), (radius, 0), (radius * .72, radius * .7), (0, radius))
+        Ribbed(bands, .15, (0, -radius), (radius * .72, -radius * .7), (radius, 0), (radius * .72, radius * .7), (0, radius))
             .Paint(Ochre).Where(Clay, p => MathF.Cos(bands * MathF.Atan2(p.X, p.Z)) + .45f).Turn(z: 90);
 
     /// <summary>A slab with a flat top: a row of points would read as a dragon's spines.</summary>
