@@ -12,11 +12,10 @@ internal static class Angel
     private static readonly Face Cherub = new(.078, .12, -.01, Color.Hex(0x4FA8F0)) { Cheeks = Blush, Lashes = true };
 
     public static Monster Small() => new(Rig.Flyer, .9,
-        Head(
-            Skull(Cherub),
-            Puff(Outline.Scallop(9, .36, .3), .42).Detail(.7).At(0, 0, -.07).Paint(Cream, Down),
-            Ear(Curl()).At(0, .28, .04)).At(0, .46, 0),
-        Wing(Pinion(.42, Down, Gold)).Turn(z: 30).At(.25, .54, -.1).Mirror(),
+        Head(Skull(Cherub), Ear(Curl()).At(0, .28, .04)).At(0, .52, 0),
+        // The puff is a cloud under its chin, wider than the head, and the wings spread wide of both.
+        Puff(Outline.Scallop(7, .44, .34), .4).Scale(1, .5, 1).Detail(.7).At(0, .26, -.04).Paint(Cream, Down),
+        Wing(Pinion(.56, Down, Gold)).Turn(z: 22).At(.22, .56, -.12).Mirror(),
         Drifter(Puff(Outline.Star(5, .12, .06), .06).Paint(Light).Glow(.6)).At(0, .46, -.3));
 
     public static Monster Medium() => new(Rig.Flyer, 1.56,

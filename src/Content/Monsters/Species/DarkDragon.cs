@@ -12,9 +12,10 @@ internal static class DarkDragon
     private static readonly Face Whelp = new(.08, .135, .055, Violet) { Mouth = Lips.Fangs, MouthY = -.11, MouthSize = .11 };
 
     public static Monster Small() => new(Rig.FourLegs, .86,
-        Head(Skull(Whelp, .16)).At(0, .54, .12),
+        Head(Skull(Whelp, .11, .075)).At(0, .54, .12),
         Trunk(.19, .18).At(0, .27, -.08),
-        Wing(Membrane(.46, Charcoal, Violet)).Turn(0, 14, 12).At(.1, .34, -.14).Mirror(),
+        // Held up and spread, so that they stand out beside the head rather than behind it.
+        Wing(Membrane(.6, Charcoal, Violet)).Turn(0, 30, 58).At(.12, .4, -.16).Mirror(),
         Legs(.18, .065, .13, .06, -.2),
         Lash(.075).At(0, .25, -.3));
 
@@ -24,6 +25,7 @@ internal static class DarkDragon
         Trunk(.27, .48).At(0, .5, -.06),
         Repeat(4, i => Crystal(.52 - Math.Abs(i - 1) * .1).Turn(x: -12 - i * 14).At(0, .7 - i * i * .012, .06 - i * .17)),
         Crystal(.62).Turn(-10, 0, -56).Copies((.17, .64, .04), (.16, .52, -.28)).Mirror(),
+        Wing(Membrane(.54, Charcoal, Violet)).Turn(0, 24, 22).At(.16, .7, -.22).Mirror(),
         Legs(.42, .1, .21, .18, -.3),
         Lash(.13).At(0, .46, -.52));
 
@@ -38,11 +40,11 @@ internal static class DarkDragon
         Legs(.6, .15, .33, .26, -.46),
         Lash(.19).At(0, .68, -.76));
 
-    private static Part Skull(Face face, double horns) => Parts(
+    private static Part Skull(Face face, double horns, double girth = .06) => Parts(
         face.On(Sphere(.27, .23, .24).Detail(1.1).Paint(Charcoal) + Sphere(.19, .11, .17).At(0, -.1, .14).Paint(Ash)),
         Horn(.09, .032, -.03).At(0, -.03, .255).Paint(Violet, Shine),
         Spike(.05, .1).Scale(.5, 1, 1).At(0, .225, 0).Fan(3, 32).Turn(y: 90).Turn(x: -62).Paint(Violet),
-        Horn(horns, .06, -horns * .5).Turn(z: -24).At(.14, .16, -.02).Paint(Violet, Shine).Gloss().Mirror(),
+        Horn(horns, girth, -horns * .5).Turn(z: -24).At(.14, .16, -.02).Paint(Violet, Shine).Gloss().Mirror(),
         Spike(.05, .12).Turn(-20, 0, -80).At(.24, -.02, -.04).Paint(Violet).Mirror());
 
     private static Shape Trunk(double radius, double length) =>

@@ -27,13 +27,15 @@ internal static class Duskbill
     public static Monster Large() => new(Rig.Flyer, 2.3,
         Head(
             Skull(Squab with { Glare = .8, Size = .072 }, .8),
-            Tube((0, .12, .18, .07), (0, .1, .4, .1), (0, .2, .62, .07), (0, .42, .7, .015)).Scale(.6, 1, 1).Paint(Orange, Sun)
+            // A hornbill's casque: a helmet along the top of the bill that curls up at its front.
+            Tube((0, .1, .1, .1), (0, .18, .36, .14), (0, .3, .6, .11), (0, .52, .68, .03)).Scale(.6, 1, 1).Paint(Orange, Sun)
                 .Gloss(),
             Ear(Leaf(.34, .13, -30).Fan(3, 28).Turn(x: -40).Paint(Twilight)).At(0, .16, -.12)).Scale(1.35).Turn(x: -5)
                 .At(0, 1.68, .1),
         Trunk(.36, .5).At(0, 1.08, -.04),
         Wing(Pinion(.85, Midnight, Twilight)).Turn(0, 10, -8).At(.26, 1.26, -.08).Mirror(),
-        Tail((0, -.62, -.9), Train().Fan(3, 30).Turn(x: -150)).At(0, 1.02, -.28),
+        // The train sweeps out to one side and curls up, so that it shows from the front as well as the wings do.
+        Tail((-1.3, -.55, -.4), Train().Turn(x: -20).Turn(z: 140)).At(-.1, 1.02, -.28),
         Feet(.3).At(0, .66, .06));
 
     private static Part Skull(Face face, double bill) => Parts(
@@ -56,8 +58,10 @@ internal static class Duskbill
 
     private static Shape Star(double radius) => Flat(Outline.Star(4, radius, radius * .38)).At(0, 0, .006).Paint(Sun).Glow();
 
-    private static Shape Train() => Plume(1.3, .5).Scale(1, 1, .5).Paint(Midnight, Twilight).Above(1.16, Pink)
-        .Stick(Star(.12), (0, .94, -.04), (0, .94, .04)).Stick(Star(.07), (.04, .6, -.04), (.04, .6, .04)).Bend(45);
+    /// <summary>Rises from the origin and curls aside at its end, in the plane of its face, so the curl shows head-on.</summary>
+    private static Shape Train() => Plume(1.8, .5).Scale(1, 1, .4).Paint(Midnight, Twilight).Above(1.6, Pink)
+        .Stick(Star(.12), (0, 1.3, -.04), (0, 1.3, .04)).Stick(Star(.08), (.1, .9, -.04), (.1, .9, .04))
+        .Stick(Star(.06), (-.08, .55, -.04), (-.08, .55, .04)).Turn(y: 90).Bend(-80).Turn(y: -90);
 
     private static Part Feet(double length) => Leg(
         (Limb((0, 0, 0), (0, -.8, 0), .14) + Puff(Outline.Scallop(3, .6, .28), .26).Turn(x: 108).At(0, -.9, .25))

@@ -16,17 +16,15 @@ internal static class Shellquake
         MouthSize = .045
     };
 
-    public static Monster Small() => new(Rig.FourLegs, 1,
-        Parts(
-            Sphere(.29, .36, .36).Paint(Ochre).Turn(z: 90).Wedges(5, Clay).Turn(z: -90),
-            Prism(4, (.13, 0), (.055, .23), (0, .25)).Turn(y: 45).Scale(.75, 1, 1.25).At(0, .31, 0).Fan(5, 42)
-                .Turn(y: 90).Turn(x: -24).Paint(Granite, Granite.Lighter(.3f))).At(0, .48, -.12),
-        Head(Skull(Pup)).Scale(.92).At(0, .32, .34),
-        Leg(Paw(.2, .06, Hide, Clay).Detail(.4)).At(.15, .2, .08).Mirror(),
-        Leg(Paw(.2, .06, Hide, Clay).Detail(.4)).At(.15, .2, -.26).Mirror(),
-        Tail((-.14, .06, -.42),
-            Tube((0, 0, 0, .075), (-.05, -.1, -.2, .055), (-.12, -.06, -.38, .035), (-.15, .08, -.44, .014)).Paint(Hide)
-                .Stripes(2, -.36, -.14, Granite, (0, 0, 1)).Detail(.6)).At(0, .22, -.34));
+    // Rolled up, with only its face, feet and tail outside the bands.
+    public static Monster Small() => new(Rig.FourLegs, .92,
+        Rolled(.4, 9).Detail(.5).At(0, .46, -.04),
+        Head(Skull(Pup)).Scale(.8).At(0, .28, .3),
+        Leg(Paw(.12, .055, Hide, Clay).Detail(.4)).At(.14, .12, .12).Mirror(),
+        Leg(Paw(.12, .055, Hide, Clay).Detail(.4)).At(.16, .12, -.2).Mirror(),
+        Tail((.22, .08, .12),
+            Tube((0, 0, 0, .07), (.12, .02, .06, .05), (.22, .08, .12, .03), (.24, .16, .14, .012)).Paint(Hide)
+                .Stripes(2, .04, .16, Granite, (1, 0, 0)).Detail(.5)).At(.2, .12, .2));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.3,
         Head(Skull(Pup with { Glare = .4, Cheeks = null })).Scale(1.15).At(0, .6, .56),
@@ -59,8 +57,14 @@ internal static class Shellquake
     private static Shape Shell(double radius, double length) =>
         Dome(1, 1).Scale(radius, radius * 1.15, length).Paint(Ochre).Stripes(3, -length * .6, length * .6, Clay, (0, 0, 1));
 
+    /// <summary>A ball of bands that meet at its sides, as the back of a curled armadillo does.</summary>
+    private static Shape Rolled(double radius, int bands) =>
+        Ribbed(bands, .15, (0, -radius), (radius * .72, -radius * .7), (radius, 0), (radius * .72, radius * .7), (0, radius))
+            .Paint(Ochre).Where(Clay, p => MathF.Cos(bands * MathF.Atan2(p.X, p.Z)) + .45f).Turn(z: 90);
+
+    /// <summary>A slab with a flat top: a row of points would read as a dragon's spines.</summary>
     private static Shape Plate(double height) =>
-        Slab(Outline.Polygon((-.3, 0), (.3, 0), (.38, .7), (.16, 1), (-.26, .94), (-.38, .6)), .24, .05).Scale(height)
+        Slab(Outline.Polygon((-.42, 0), (.42, 0), (.46, .72), (.36, .86), (-.36, .86), (-.46, .72)), .24, .05).Scale(height)
             .At(0, .3, 0).Paint(Granite, Granite.Lighter(.4f));
 
     private static Shape Butte(double radius, double height) =>

@@ -16,9 +16,14 @@ internal static class Snake
     };
 
     public static Monster Small() => new(Rig.Serpent, .88,
-        Coil(1, .19, .1),
-        Neck((0, .42, 0), Throat(.42, .1), Head(Skull(Hatchling)).At(0, .5, .08)).At(0, .14, .08),
-        Tail((0, .36, .16), Horn(.38, .08, .18).Paint(Orange).Above(.24, Navy)).Turn(z: 48).At(-.2, .09, -.1));
+        // The neck leans out of the coil: a head straight above it reads as a cap on a stalk.
+        Coil(1, .24, .1).At(-.06, 0, 0),
+        Neck((.2, .34, 0), Throat(.36, .1, .2), Head(Skull(Hatchling)).Turn(z: -12).At(.22, .44, .08)).At(0, .14, .08),
+        // The tail's tip flicks up at the side, kept low: a raised hook would read as a scorpion's.
+        Tail((-.2, .2, 0),
+            Tube((0, 0, 0, .08), (-.14, .06, 0, .06), (-.24, .16, 0, .042), (-.2, .25, 0, .02))
+                .Paint(Orange).Stripes(2, -.22, -.06, Navy, (1, 0, 0)).Detail(.35))
+            .Turn(y: 20).At(-.22, .08, -.06));
 
     public static Monster Medium() => new(Rig.Serpent, 1.45,
         Coil(1.7, .31, .125),
@@ -35,7 +40,7 @@ internal static class Snake
         Coil(1.8, .5, .19),
         Neck((0, 1.2, 0),
             Throat(1.2, .2),
-            Hood().At(0, 1.08, -.14),
+            Hood().At(0, .94, -.14),
             Head(Skull(Hatchling with
             {
                 Size = .072,
@@ -67,15 +72,18 @@ internal static class Snake
         return (sin * reach, girth + t * t * girth * (turns * 1.7 - 1), cos * reach, girth);
     }).Paint(Orange).Where(Navy, p => MathF.Cos(4 * MathF.Atan2(p.X, p.Z)) + .6f).Detail(.8);
 
-    private static Shape Throat(double length, double girth) =>
-        Tube((0, 0, 0, girth), (0, length * .3, girth * .5, girth * 1.05), (0, length * .7, -girth * .2, girth),
-            (0, length, 0, girth))
+    /// <summary>Rises from the origin, and leans that far to the right by its end.</summary>
+    private static Shape Throat(double length, double girth, double lean = 0) =>
+        Tube((0, 0, 0, girth), (lean * .5, length * .3, girth * .5, girth * 1.05), (lean * .9, length * .7, -girth * .2, girth),
+            (lean, length, 0, girth))
             .Paint(Orange).Stripes(2, length * .25, length * .7, Navy).Above(girth * .55, Belly, (0, .04, 1));
 
     private static Shape Hood()
     {
         var eye = Disc(.14, .18).Paint(Belly) + Disc(.075, .11).At(0, 0, .006).Paint(Orange);
-        return Puff(Outline.Symmetric((0, -.75), (.3, -.5), (.82, .1), (.6, .58), (0, .7)), .3).Paint(Navy)
+        // Widest below the head, and lower than its crown, so that the head stands clear of it.
+        return Puff(Outline.Symmetric((0, -.8), (.28, -.58), (.66, -.22), (.8, .08), (.62, .34), (.3, .44), (0, .38)), .3)
+            .Paint(Navy)
             .Where(Orange, p => .56f - new Vector2(p.X * .84f, p.Y * .92f - .04f).Length())
             .Stick(eye, (.44, -.1, .15), (-.44, -.1, .15), (.3, .12, -.15), (-.3, .12, -.15));
     }
