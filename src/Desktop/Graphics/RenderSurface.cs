@@ -34,16 +34,10 @@ internal sealed unsafe class RenderSurface(GL gl, int samples)
     public void CopyTo(RenderSurface other)
     {
         other.Bind(Width, Height);
-        CopyToBound(0, 0);
-        other.Bind(Width, Height);
-    }
-
-    /// <summary>Copies the picture into the framebuffer that is bound for drawing, with its bottom left corner there.</summary>
-    public void CopyToBound(int x, int y)
-    {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         gl.BlitFramebuffer(
-            0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        other.Bind(Width, Height);
     }
 
     /// <summary>For a surface without samples, and a texture of its size.</summary>
