@@ -9,14 +9,13 @@ internal sealed unsafe class Display
     private static readonly Color Bars = Color.Hex(0x16142E);
 
     private readonly GlWindow _window;
-    private readonly ShowPass _show;
     private Letterbox _box;
     private string? _captureFile;
     private int? _swapInterval;
 
     public Display(GlWindow window, World world)
     {
-        (_window, Painter, _show) = (window, new Painter(window.Gl), new ShowPass(window.Gl));
+        (_window, Painter) = (window, new Painter(window.Gl));
         Painter.IsThrifty = Painter.Gpu.IsSoftware;
         world.Stage.Painter = Painter;
         world.Stage.Workshop = Painter.Gpu.Workshop = new Workshop();
@@ -56,7 +55,7 @@ internal sealed unsafe class Display
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        _show.Draw(Painter.Picture, box.X, box.Y);
+        Painter.Copy.Show(Painter.Picture, box.X, box.Y);
         Swap();
     }
 
