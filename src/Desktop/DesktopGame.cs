@@ -23,6 +23,9 @@ internal sealed class DesktopGame(Options options) : IDisposable
         var (window, world) = Open(log);
         var display = new Display(window, world);
         var events = new WindowEvents(window, world);
+
+        // Paced from before the first frame, which is long: the second follows it at once rather than a period later.
+        var pacer = new FramePacer();
         world.Step();
         Log.Info(FirstFrameLine);
 
@@ -30,7 +33,7 @@ internal sealed class DesktopGame(Options options) : IDisposable
         _ = Task.Run(PhysicsWorld.WarmUp);
         window.SetIcon(AppIcon.Picture);
         Own(new SoundOutput(world.Audio));
-        Play(world, display, events);
+        Play(world, display, events, pacer);
     }
 
     public void Dispose()
@@ -53,9 +56,8 @@ internal sealed class DesktopGame(Options options) : IDisposable
         }
     }
 
-    private void Play(World world, Display display, WindowEvents events)
+    private void Play(World world, Display display, WindowEvents events, FramePacer pacer)
     {
-        var pacer = new FramePacer();
         while (!_isSignalled && !events.IsClosed && !world.IsQuitting)
         {
             if (world.HasFocus)

@@ -95,7 +95,7 @@ internal sealed class Gpu
         if (texture.HasMipmaps && _sharpensSlopes)
             Gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
         if (texture.HasMipmaps)
-            Gl.GenerateMipmap(TextureTarget.Texture2D);
+            Mipmaps.Upload(Gl, texture.Pixels, texture.Width, texture.Height);
         return handle;
     }
 
@@ -108,6 +108,9 @@ internal sealed class Gpu
         Gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, 0, top, (uint)texture.Width, (uint)rows,
             PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels[(top * texture.Width * 4)..]);
+
+        // A picture that changes while it is shown, such as a camera's, is left to the driver: made here, its smaller
+        // copies would cost the game's thread at every change.
         if (texture.HasMipmaps)
             Gl.GenerateMipmap(TextureTarget.Texture2D);
     }

@@ -26,7 +26,7 @@ internal sealed class Painter : IPainter
 
     public Painter(GL gl)
     {
-        Gpu = new Gpu(gl);
+        (Gpu, Copy) = (new Gpu(gl), new CopyPass(gl));
         (_scene, _canvases) = (new SceneRenderer(Gpu), new CanvasPass(Gpu));
         (_samples, Picture) = (new RenderSurface(gl, Samples), new RenderSurface(gl, 0));
         (_asideSamples, _aside) = (new RenderSurface(gl, Samples), new RenderSurface(gl, 0));
@@ -35,6 +35,7 @@ internal sealed class Painter : IPainter
     }
 
     public Gpu Gpu { get; }
+    public CopyPass Copy { get; }
 
     /// <summary>Smooths edges with a filter instead of with samples, which in software take twice the time.</summary>
     public bool IsThrifty { get; set; }
@@ -65,7 +66,7 @@ internal sealed class Painter : IPainter
             if (isFiltered)
                 _smoothing.Value.Draw(_unsmoothed, canvasSurface);
             else if (canvasSurface == Picture)
-                _samples.CopyTo(Picture);
+                Copy.Resolve(_samples, Picture);
         }
         else
         {
@@ -74,7 +75,7 @@ internal sealed class Painter : IPainter
 
         _canvases.DrawScreen(_screen, _drawShowcase);
         if (canvasSurface == _samples)
-            _samples.CopyTo(Picture);
+            Copy.Resolve(_samples, Picture);
         if (Camera.Main == null)
             SeatSitters();
     }
@@ -146,7 +147,7 @@ internal sealed class Painter : IPainter
 
     private void Develop(Texture texture)
     {
-        _asideSamples.CopyTo(_aside);
+        Copy.Resolve(_asideSamples, _aside);
         _aside.ReadInto(texture);
     }
 

@@ -6,11 +6,12 @@ namespace Critterfold.Desktop;
 internal sealed unsafe class RenderSurface(GL gl, int samples)
 {
     private readonly uint _framebuffer = gl.GenFramebuffer();
-    private readonly uint _color = samples > 0 ? gl.GenRenderbuffer() : gl.GenTexture();
+    private readonly uint _color = gl.GenTexture();
     private readonly uint _depth = gl.GenRenderbuffer();
 
     public int Width { get; private set; }
     public int Height { get; private set; }
+    public int Samples => samples;
 
     public void Bind(int width, int height)
     {
@@ -20,31 +21,16 @@ internal sealed unsafe class RenderSurface(GL gl, int samples)
             return;
 
         (Width, Height) = (width, height);
-        if (samples > 0)
-            Attach(_color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        else
-            AttachTexture();
-        Attach(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        AttachTexture();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.DepthComponent24, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, _depth);
     }
 
-    /// <summary>For a surface without samples.</summary>
-    public void BindAsTexture() => gl.BindTexture(TextureTarget.Texture2D, _color);
-
-    /// <summary>Copies the picture, with its samples merged, and leaves the other surface bound.</summary>
-    public void CopyTo(RenderSurface other)
-    {
-        other.Bind(Width, Height);
-        CopyToBound(0, 0);
-        other.Bind(Width, Height);
-    }
-
-    /// <summary>Copies the picture into the framebuffer that is bound for drawing, with its bottom left corner there.</summary>
-    public void CopyToBound(int x, int y)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        gl.BlitFramebuffer(
-            0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-    }
+    /// <summary>Binds the colour to the active unit; with samples, as a multisampled texture.</summary>
+    public void BindAsTexture() => gl.BindTexture(Target, _color);
 
     /// <summary>For a surface without samples, and a texture of its size.</summary>
     public void ReadInto(Texture texture)
@@ -67,22 +53,25 @@ internal sealed unsafe class RenderSurface(GL gl, int samples)
         }
     }
 
+    private TextureTarget Target => samples > 0 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
+
+    // In a texture even with samples, so that a shader of ours can merge them: see CopyPass.
     private void AttachTexture()
     {
         BindAsTexture();
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba,
-            PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, _color, 0);
-    }
+        if (samples > 0)
+        {
+            gl.TexImage2DMultisample(Target, (uint)samples, InternalFormat.Rgba8, (uint)Width, (uint)Height, true);
+        }
+        else
+        {
+            gl.TexImage2D(
+                Target, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+            gl.TexParameter(Target, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+            gl.TexParameter(Target, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        }
 
-    private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
-    {
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, _color, 0);
     }
 }

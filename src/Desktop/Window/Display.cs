@@ -55,7 +55,7 @@ internal sealed unsafe class Display
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        Painter.Picture.CopyToBound(box.X, box.Y);
+        Painter.Copy.Show(Painter.Picture, box.X, box.Y);
         Swap();
     }
 

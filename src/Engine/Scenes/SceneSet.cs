@@ -30,10 +30,13 @@ public sealed class SceneSet
     /// <summary>Builds and wakes the scene within the call.</summary>
     public Scene Load(string name) => Activate(name, BuilderOf(name)());
 
+    /// <summary>Builds the scene within the call, as a routine takes its first step; it wakes in a later frame.</summary>
     public SceneOperation LoadAsync(string name)
     {
         var operation = new SceneOperation();
-        _operations.Add(Loading(name, BuilderOf(name), operation));
+        var loading = Loading(name, BuilderOf(name), operation);
+        if (Advance(loading))
+            _operations.Add(loading);
         return operation;
     }
 

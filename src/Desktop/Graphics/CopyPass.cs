@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+
+namespace Critterfold.Desktop;
+
+/// <summary>
+/// Copies pictures between surfaces and into the window. A copy by the driver costs a software renderer some 30 to 50 ms
+/// the first time, for a shader of its own that it compiles afresh in every run; these it keeps in its cache.
+/// </summary>
+internal sealed class CopyPass(GL gl)
+{
+    private readonly Dictionary<int, (ShaderProgram Program, int Corner)> _programs = [];
+    private readonly uint _noVertices = gl.GenVertexArray();
+
+    /// <summary>Into the window's framebuffer, which must be bound, with the picture's bottom left corner at the pixel.</summary>
+    public void Show(RenderSurface picture, int x, int y) => Draw(picture, x, y);
+
+    /// <summary>Merges the samples of one surface into another, which is left bound.</summary>
+    public void Resolve(RenderSurface from, RenderSurface to)
+    {
+        to.Bind(from.Width, from.Height);
+        Draw(from, 0, 0);
+    }
+
+    private void Draw(RenderSurface from, int x, int y)
+    {
+        if (!_programs.TryGetValue(from.Samples, out var copy))
+        {
+            var fragment = $"#define SAMPLES {from.Samples}\n" + ShaderProgram.Source("copy.frag");
+            var program = new ShaderProgram(gl, ShaderProgram.Source("smooth.vert"), fragment);
+            _programs[from.Samples] = copy = (program, program.Uniform("corner"));
+        }
+
+        gl.Viewport(x, y, (uint)from.Width, (uint)from.Height);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        from.BindAsTexture();
+        copy.Program.Use();
+        gl.Uniform2(copy.Corner, x, y);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindVertexArray(_noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}
