@@ -7,8 +7,8 @@ namespace Critterfold.Engine;
 public readonly record struct AtlasPatch(int Page, int X, int Y, int Width, int Height, byte[] Pixels);
 
 /// <summary>
-/// Paints sprites and glyphs on first use and packs them into shelves. It keeps no pixels: the renderer takes each patch
-/// once. In the texture rectangles it gives out, the minimum is the picture's bottom left.
+/// Paints sprites and glyphs on first use and packs them under a skyline on each page. It keeps no pixels: the renderer
+/// takes each patch once. In the texture rectangles it gives out, the minimum is the picture's bottom left.
 /// </summary>
 public sealed class Atlas
 {
@@ -23,7 +23,8 @@ public sealed class Atlas
 
     private readonly Dictionary<(Sprite, int Level), (int Page, Rect Uv)> _sprites = [];
     private readonly Dictionary<Glyph, (int Page, Rect Uv, Rect Bounds)> _glyphs = [];
-    private readonly List<(int Page, int Y, int Height, int Used)> _shelves = [];
+    // For each page, the lowest free row at every column, as runs from left to right.
+    private readonly List<List<(int X, int Y, int Width)>> _skylines = [];
     private readonly List<(Sprite Sprite, AtlasPatch Patch)> _ordered = [];
 
     /// <summary>What has been painted and not yet taken.</summary>
@@ -32,12 +33,12 @@ public sealed class Atlas
     /// <summary>Starts afresh once resizing the window has left too many sizes behind. Not while a mesh is being built.</summary>
     internal void Trim()
     {
-        if (_shelves is not [.., { Page: >= MaxPages }])
+        if (_skylines.Count <= MaxPages)
             return;
 
         _sprites.Clear();
         _glyphs.Clear();
-        _shelves.Clear();
+        _skylines.Clear();
     }
 
     internal (int Page, Rect Uv) Find(Sprite sprite, float pixelsPerUnit)
@@ -110,22 +111,73 @@ public sealed class Atlas
     private (AtlasPatch Patch, Rect Uv) Reserve(int innerWidth, int innerHeight)
     {
         var (width, height) = (innerWidth + 2 * Gutter, innerHeight + 2 * Gutter);
-        var index = _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f + 8
-            && shelf.Used + width <= PageSize);
-        if (index < 0)
-        {
-            var last = _shelves.LastOrDefault();
-            var top = last.Y + last.Height;
-            index = _shelves.Count;
-            _shelves.Add(top + height <= PageSize ? (last.Page, top, height, 0) : (last.Page + 1, 0, height, 0));
-        }
-
-        var (page, y, _, x) = _shelves[index];
-        _shelves[index] = _shelves[index] with { Used = x + width };
-
+        var (page, x, y) = Place(width, height);
         var patch = new AtlasPatch(page, x, y, width, height, new byte[width * height * 4]);
         Patches.Enqueue(patch);
         var bottomLeft = new Vector2(x + Gutter, y + Gutter + innerHeight);
         return (patch, new Rect(bottomLeft / PageSize, new Vector2(innerWidth, -innerHeight) / PageSize));
+    }
+
+    // Shelves of mixed heights left most of each page empty; a skyline fills the gaps beside the tall pictures.
+    private (int Page, int X, int Y) Place(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), PageSize);
+        for (var page = 0; ; page++)
+        {
+            if (page == _skylines.Count)
+                _skylines.Add([(0, 0, PageSize)]);
+
+            var skyline = _skylines[page];
+            var (best, bestY, bestWidth) = (-1, int.MaxValue, int.MaxValue);
+            for (var i = 0; i < skyline.Count; i++)
+            {
+                if (Rests(skyline, i, width) is { } top && top + height <= PageSize
+                    && (top < bestY || top == bestY && skyline[i].Width < bestWidth))
+                    (best, bestY, bestWidth) = (i, top, skyline[i].Width);
+            }
+
+            if (best < 0)
+                continue;
+
+            var x = skyline[best].X;
+            Raise(skyline, best, width, bestY + height);
+            return (page, x, bestY);
+        }
+    }
+
+    /// <summary>The row that a picture starting at run <paramref name="first"/> would rest on; null if it runs off the page.</summary>
+    private static int? Rests(List<(int X, int Y, int Width)> skyline, int first, int width)
+    {
+        var (end, top) = (skyline[first].X + width, 0);
+        if (end > PageSize)
+            return null;
+
+        for (var i = first; i < skyline.Count && skyline[i].X < end; i++)
+            top = Math.Max(top, skyline[i].Y);
+        return top;
+    }
+
+    private static void Raise(List<(int X, int Y, int Width)> skyline, int first, int width, int y)
+    {
+        var (x, end) = (skyline[first].X, skyline[first].X + width);
+        while (first < skyline.Count && skyline[first].X < end)
+        {
+            var run = skyline[first];
+            if (run.X + run.Width <= end)
+            {
+                skyline.RemoveAt(first);
+                continue;
+            }
+
+            skyline[first] = (end, run.Y, run.X + run.Width - end);
+            break;
+        }
+
+        skyline.Insert(first, (x, y, width));
+        if (first > 0 && skyline[first - 1].Y == y)
+        {
+            skyline[first - 1] = skyline[first - 1] with { Width = skyline[first - 1].Width + width };
+            skyline.RemoveAt(first);
+        }
     }
 }
