@@ -2,18 +2,24 @@ using Silk.NET.OpenGL;
 
 namespace Critterfold.Desktop;
 
-/// <summary>Somewhere off the screen to draw, with colour and depth. It takes whatever size it is bound at.</summary>
+/// <summary>
+/// Somewhere off the screen to draw, with colour and depth. It takes whatever size it is bound at, and lets go of its
+/// storage after a frame in which it was not bound.
+/// </summary>
 internal sealed unsafe class RenderSurface(GL gl, int samples)
 {
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _color = samples > 0 ? gl.GenRenderbuffer() : gl.GenTexture();
     private readonly uint _depth = gl.GenRenderbuffer();
 
+    private bool _isBound;
+
     public int Width { get; private set; }
     public int Height { get; private set; }
 
     public void Bind(int width, int height)
     {
+        _isBound = true;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         if ((width, height) == (Width, Height))
@@ -25,6 +31,21 @@ internal sealed unsafe class RenderSurface(GL gl, int samples)
         else
             AttachTexture();
         Attach(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+    }
+
+    /// <summary>
+    /// Called after every frame. A surface with samples holds 4 bytes of colour and 4 of depth for each, which a screen that
+    /// has no use for them should not keep.
+    /// </summary>
+    public void EndFrame()
+    {
+        if (!_isBound && Width > 0)
+        {
+            Bind(0, 0);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        }
+
+        _isBound = false;
     }
 
     /// <summary>For a surface without samples.</summary>
