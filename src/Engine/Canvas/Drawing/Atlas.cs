@@ -7,8 +7,8 @@ namespace Critterfold.Engine;
 public readonly record struct AtlasPatch(int Page, int X, int Y, int Width, int Height, byte[] Pixels);
 
 /// <summary>
-/// Paints sprites and glyphs on first use and packs them under a skyline on each page. It keeps no pixels: the renderer
-/// takes each patch once. In the texture rectangles it gives out, the minimum is the picture's bottom left.
+/// Paints sprites and glyphs on first use and packs them into the free rectangles of each page. It keeps no pixels: the
+/// renderer takes each patch once. In the texture rectangles it gives out, the minimum is the picture's bottom left.
 /// </summary>
 public sealed class Atlas
 {
@@ -23,8 +23,8 @@ public sealed class Atlas
 
     private readonly Dictionary<(Sprite, int Level), (int Page, Rect Uv)> _sprites = [];
     private readonly Dictionary<Glyph, (int Page, Rect Uv, Rect Bounds)> _glyphs = [];
-    // For each page, the lowest free row at every column, as runs from left to right.
-    private readonly List<List<(int X, int Y, int Width)>> _skylines = [];
+    // For each page, the largest empty rectangles, which may overlap one another.
+    private readonly List<List<Area>> _free = [];
     private readonly List<(Sprite Sprite, AtlasPatch Patch)> _ordered = [];
 
     /// <summary>What has been painted and not yet taken.</summary>
@@ -33,12 +33,12 @@ public sealed class Atlas
     /// <summary>Starts afresh once resizing the window has left too many sizes behind. Not while a mesh is being built.</summary>
     internal void Trim()
     {
-        if (_skylines.Count <= MaxPages)
+        if (_free.Count <= MaxPages)
             return;
 
         _sprites.Clear();
         _glyphs.Clear();
-        _skylines.Clear();
+        _free.Clear();
     }
 
     internal (int Page, Rect Uv) Find(Sprite sprite, float pixelsPerUnit)
@@ -118,66 +118,77 @@ public sealed class Atlas
         return (patch, new Rect(bottomLeft / PageSize, new Vector2(innerWidth, -innerHeight) / PageSize));
     }
 
-    // Shelves of mixed heights left most of each page empty; a skyline fills the gaps beside the tall pictures.
+    // Shelves, or a skyline, left a third of a page empty beside pictures of mixed sizes, and opened a page of 16 MB for the
+    // next tall one. Leftmost first keeps a strip of the page's full height free on the right.
     private (int Page, int X, int Y) Place(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), PageSize);
         for (var page = 0; ; page++)
         {
-            if (page == _skylines.Count)
-                _skylines.Add([(0, 0, PageSize)]);
+            if (page == _free.Count)
+                _free.Add([new Area(0, 0, PageSize, PageSize)]);
 
-            var skyline = _skylines[page];
-            var (best, bestY, bestWidth) = (-1, int.MaxValue, int.MaxValue);
-            for (var i = 0; i < skyline.Count; i++)
+            var free = _free[page];
+            var (best, bestFit) = (-1, (Right: int.MaxValue, Top: int.MaxValue));
+            for (var i = 0; i < free.Count; i++)
             {
-                if (Rests(skyline, i, width) is { } top && top + height <= PageSize
-                    && (top < bestY || top == bestY && skyline[i].Width < bestWidth))
-                    (best, bestY, bestWidth) = (i, top, skyline[i].Width);
+                var fit = (free[i].X + width, free[i].Y);
+                if (free[i].Width >= width && free[i].Height >= height && fit.CompareTo(bestFit) < 0)
+                    (best, bestFit) = (i, fit);
             }
 
             if (best < 0)
                 continue;
 
-            var x = skyline[best].X;
-            Raise(skyline, best, width, bestY + height);
-            return (page, x, bestY);
+            var placed = free[best] with { Width = width, Height = height };
+            Split(free, placed);
+            return (page, placed.X, placed.Y);
         }
     }
 
-    /// <summary>The row that a picture starting at run <paramref name="first"/> would rest on; null if it runs off the page.</summary>
-    private static int? Rests(List<(int X, int Y, int Width)> skyline, int first, int width)
+    /// <summary>Cuts the placed rectangle out of every free one that it overlaps, and drops those that another holds.</summary>
+    private static void Split(List<Area> free, Area placed)
     {
-        var (end, top) = (skyline[first].X + width, 0);
-        if (end > PageSize)
-            return null;
-
-        for (var i = first; i < skyline.Count && skyline[i].X < end; i++)
-            top = Math.Max(top, skyline[i].Y);
-        return top;
-    }
-
-    private static void Raise(List<(int X, int Y, int Width)> skyline, int first, int width, int y)
-    {
-        var (x, end) = (skyline[first].X, skyline[first].X + width);
-        while (first < skyline.Count && skyline[first].X < end)
+        var count = free.Count;
+        for (var i = count - 1; i >= 0; i--)
         {
-            var run = skyline[first];
-            if (run.X + run.Width <= end)
-            {
-                skyline.RemoveAt(first);
+            var area = free[i];
+            if (!area.Overlaps(placed))
                 continue;
-            }
 
-            skyline[first] = (end, run.Y, run.X + run.Width - end);
-            break;
+            free.RemoveAt(i);
+            count--;
+            if (placed.X > area.X)
+                free.Add(area with { Width = placed.X - area.X });
+            if (placed.Right < area.Right)
+                free.Add(area with { X = placed.Right, Width = area.Right - placed.Right });
+            if (placed.Y > area.Y)
+                free.Add(area with { Height = placed.Y - area.Y });
+            if (placed.Bottom < area.Bottom)
+                free.Add(area with { Y = placed.Bottom, Height = area.Bottom - placed.Bottom });
         }
 
-        skyline.Insert(first, (x, y, width));
-        if (first > 0 && skyline[first - 1].Y == y)
+        // Only a piece just cut can lie inside another: the older ones never do.
+        for (var i = free.Count - 1; i >= count; i--)
         {
-            skyline[first - 1] = skyline[first - 1] with { Width = skyline[first - 1].Width + width };
-            skyline.RemoveAt(first);
+            for (var j = 0; j < free.Count; j++)
+            {
+                if (j != i && free[j].Holds(free[i]))
+                {
+                    free.RemoveAt(i);
+                    break;
+                }
+            }
         }
+    }
+
+    private readonly record struct Area(int X, int Y, int Width, int Height)
+    {
+        public int Right => X + Width;
+        public int Bottom => Y + Height;
+
+        public bool Overlaps(Area other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
+
+        public bool Holds(Area other) => X <= other.X && Y <= other.Y && Right >= other.Right && Bottom >= other.Bottom;
     }
 }
