@@ -120,7 +120,10 @@ internal sealed class Gpu
         foreach (var (mesh, copy) in _meshes)
         {
             if (_frame - copy.LastUsed > FramesKeptUnused && _meshes.Remove(mesh))
+            {
                 copy.Free();
+                Workshop?.Forget(mesh);
+            }
         }
 
         foreach (var (texture, copy) in _textures)

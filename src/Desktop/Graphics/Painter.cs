@@ -19,6 +19,7 @@ internal sealed class Painter : IPainter
     private readonly Lazy<SmoothingPass> _smoothing;
     private readonly RenderSurface _asideSamples;
     private readonly RenderSurface _aside;
+    private readonly RenderSurface[] _surfaces;
     private readonly MeshRenderer _unseen = new SceneObject("Unseen").Add(new MeshRenderer());
     private readonly Action<SceneObject, Matrix4x4> _drawShowcase;
     private readonly Dictionary<Photo, SceneObject> _sitters = [];
@@ -32,6 +33,7 @@ internal sealed class Painter : IPainter
         (_asideSamples, _aside) = (new RenderSurface(gl, Samples), new RenderSurface(gl, 0));
         (_unsmoothed, _smoothing) = (new RenderSurface(gl, 0), new Lazy<SmoothingPass>(() => new SmoothingPass(Gpu)));
         _drawShowcase = DrawShowcase;
+        _surfaces = [_samples, _unsmoothed, _asideSamples, _aside, Picture];
     }
 
     public Gpu Gpu { get; }
@@ -78,6 +80,8 @@ internal sealed class Painter : IPainter
             Copy.Resolve(_samples, Picture);
         if (Camera.Main == null)
             SeatSitters();
+        foreach (var surface in _surfaces)
+            surface.EndFrame();
     }
 
     public void Render(Camera camera, RenderTexture target)

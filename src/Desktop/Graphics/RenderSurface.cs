@@ -2,12 +2,17 @@ using Silk.NET.OpenGL;
 
 namespace Critterfold.Desktop;
 
-/// <summary>Somewhere off the screen to draw, with colour and depth. It takes whatever size it is bound at.</summary>
+/// <summary>
+/// Somewhere off the screen to draw, with colour and depth. It takes whatever size it is bound at, and lets go of its
+/// storage after a frame in which it was not bound.
+/// </summary>
 internal sealed unsafe class RenderSurface(GL gl, int samples)
 {
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _color = gl.GenTexture();
     private readonly uint _depth = gl.GenRenderbuffer();
+
+    private bool _isBound;
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -15,6 +20,7 @@ internal sealed unsafe class RenderSurface(GL gl, int samples)
 
     public void Bind(int width, int height)
     {
+        _isBound = true;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         if ((width, height) == (Width, Height))
@@ -27,6 +33,21 @@ internal sealed unsafe class RenderSurface(GL gl, int samples)
             RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.DepthComponent24, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, _depth);
+    }
+
+    /// <summary>
+    /// Called after every frame. A surface with samples holds 4 bytes of colour and 4 of depth for each, which a screen that
+    /// has no use for them should not keep.
+    /// </summary>
+    public void EndFrame()
+    {
+        if (!_isBound && Width > 0)
+        {
+            Bind(0, 0);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        }
+
+        _isBound = false;
     }
 
     /// <summary>Binds the colour to the active unit; with samples, as a multisampled texture.</summary>

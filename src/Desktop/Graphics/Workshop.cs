@@ -40,8 +40,24 @@ internal sealed class Workshop : IWorkshop
         return false;
     }
 
-    /// <summary>Waits for the mesh if it is not ready.</summary>
-    public PackedMesh Take(Mesh mesh) => _jobs.TryGetValue(mesh, out var job) ? job.Packed.Value : new PackedMesh(mesh);
+    /// <summary>
+    /// Waits for the mesh if it is not ready. The packed copy is the caller's: the workshop lets go of it, as the graphics
+    /// card keeps its own.
+    /// </summary>
+    public PackedMesh Take(Mesh mesh)
+    {
+        if (!_jobs.TryGetValue(mesh, out var job) || Interlocked.Exchange(ref job.Packed, null) is not { } packed)
+            return new PackedMesh(mesh);
+
+        return packed.Value;
+    }
+
+    /// <summary>The graphics card has let go of its copy: the mesh is packed again ahead, to be drawn without a wait.</summary>
+    public void Forget(Mesh mesh)
+    {
+        _jobs.Remove(mesh);
+        Expect(mesh);
+    }
 
     private void Work()
     {
@@ -53,7 +69,7 @@ internal sealed class Workshop : IWorkshop
 
             try
             {
-                _ = job!.Packed.Value;
+                _ = job!.Packed?.Value;
             }
             catch (Exception)
             {
@@ -69,6 +85,7 @@ internal sealed class Workshop : IWorkshop
         public volatile bool IsDone;
         public bool IsUrgent;
 
-        public Lazy<PackedMesh> Packed { get; } = new(() => new PackedMesh(mesh));
+        /// <summary>Null once taken.</summary>
+        public Lazy<PackedMesh>? Packed = new(() => new PackedMesh(mesh));
     }
 }

@@ -7,8 +7,8 @@ namespace Critterfold.Engine;
 public readonly record struct AtlasPatch(int Page, int X, int Y, int Width, int Height, byte[] Pixels);
 
 /// <summary>
-/// Paints sprites and glyphs on first use and packs them into shelves. It keeps no pixels: the renderer takes each patch
-/// once. In the texture rectangles it gives out, the minimum is the picture's bottom left.
+/// Paints sprites and glyphs on first use and packs them into the free rectangles of each page. It keeps no pixels: the
+/// renderer takes each patch once. In the texture rectangles it gives out, the minimum is the picture's bottom left.
 /// </summary>
 public sealed class Atlas
 {
@@ -23,7 +23,8 @@ public sealed class Atlas
 
     private readonly Dictionary<(Sprite, int Level), (int Page, Rect Uv)> _sprites = [];
     private readonly Dictionary<Glyph, (int Page, Rect Uv, Rect Bounds)> _glyphs = [];
-    private readonly List<(int Page, int Y, int Height, int Used)> _shelves = [];
+    // For each page, the largest empty rectangles, which may overlap one another.
+    private readonly List<List<Area>> _free = [];
     private readonly List<(Sprite Sprite, AtlasPatch Patch)> _ordered = [];
 
     /// <summary>What has been painted and not yet taken.</summary>
@@ -32,12 +33,12 @@ public sealed class Atlas
     /// <summary>Starts afresh once resizing the window has left too many sizes behind. Not while a mesh is being built.</summary>
     internal void Trim()
     {
-        if (_shelves is not [.., { Page: >= MaxPages }])
+        if (_free.Count <= MaxPages)
             return;
 
         _sprites.Clear();
         _glyphs.Clear();
-        _shelves.Clear();
+        _free.Clear();
     }
 
     internal (int Page, Rect Uv) Find(Sprite sprite, float pixelsPerUnit)
@@ -110,22 +111,84 @@ public sealed class Atlas
     private (AtlasPatch Patch, Rect Uv) Reserve(int innerWidth, int innerHeight)
     {
         var (width, height) = (innerWidth + 2 * Gutter, innerHeight + 2 * Gutter);
-        var index = _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f + 8
-            && shelf.Used + width <= PageSize);
-        if (index < 0)
-        {
-            var last = _shelves.LastOrDefault();
-            var top = last.Y + last.Height;
-            index = _shelves.Count;
-            _shelves.Add(top + height <= PageSize ? (last.Page, top, height, 0) : (last.Page + 1, 0, height, 0));
-        }
-
-        var (page, y, _, x) = _shelves[index];
-        _shelves[index] = _shelves[index] with { Used = x + width };
-
+        var (page, x, y) = Place(width, height);
         var patch = new AtlasPatch(page, x, y, width, height, new byte[width * height * 4]);
         Patches.Enqueue(patch);
         var bottomLeft = new Vector2(x + Gutter, y + Gutter + innerHeight);
         return (patch, new Rect(bottomLeft / PageSize, new Vector2(innerWidth, -innerHeight) / PageSize));
+    }
+
+    // Shelves, or a skyline, left a third of a page empty beside pictures of mixed sizes, and opened a page of 16 MB for the
+    // next tall one. Leftmost first keeps a strip of the page's full height free on the right.
+    private (int Page, int X, int Y) Place(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), PageSize);
+        for (var page = 0; ; page++)
+        {
+            if (page == _free.Count)
+                _free.Add([new Area(0, 0, PageSize, PageSize)]);
+
+            var free = _free[page];
+            var (best, bestFit) = (-1, (Right: int.MaxValue, Top: int.MaxValue));
+            for (var i = 0; i < free.Count; i++)
+            {
+                var fit = (free[i].X + width, free[i].Y);
+                if (free[i].Width >= width && free[i].Height >= height && fit.CompareTo(bestFit) < 0)
+                    (best, bestFit) = (i, fit);
+            }
+
+            if (best < 0)
+                continue;
+
+            var placed = free[best] with { Width = width, Height = height };
+            Split(free, placed);
+            return (page, placed.X, placed.Y);
+        }
+    }
+
+    /// <summary>Cuts the placed rectangle out of every free one that it overlaps, and drops those that another holds.</summary>
+    private static void Split(List<Area> free, Area placed)
+    {
+        var count = free.Count;
+        for (var i = count - 1; i >= 0; i--)
+        {
+            var area = free[i];
+            if (!area.Overlaps(placed))
+                continue;
+
+            free.RemoveAt(i);
+            count--;
+            if (placed.X > area.X)
+                free.Add(area with { Width = placed.X - area.X });
+            if (placed.Right < area.Right)
+                free.Add(area with { X = placed.Right, Width = area.Right - placed.Right });
+            if (placed.Y > area.Y)
+                free.Add(area with { Height = placed.Y - area.Y });
+            if (placed.Bottom < area.Bottom)
+                free.Add(area with { Y = placed.Bottom, Height = area.Bottom - placed.Bottom });
+        }
+
+        // Only a piece just cut can lie inside another: the older ones never do.
+        for (var i = free.Count - 1; i >= count; i--)
+        {
+            for (var j = 0; j < free.Count; j++)
+            {
+                if (j != i && free[j].Holds(free[i]))
+                {
+                    free.RemoveAt(i);
+                    break;
+                }
+            }
+        }
+    }
+
+    private readonly record struct Area(int X, int Y, int Width, int Height)
+    {
+        public int Right => X + Width;
+        public int Bottom => Y + Height;
+
+        public bool Overlaps(Area other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
+
+        public bool Holds(Area other) => X <= other.X && Y <= other.Y && Right >= other.Right && Bottom >= other.Bottom;
     }
 }
