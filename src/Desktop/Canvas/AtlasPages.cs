@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Critterfold.Desktop;
@@ -18,7 +19,8 @@ internal sealed unsafe class AtlasPages(GL gl)
             Bind(patch.Page);
             gl.TexSubImage2D<byte>(
                 TextureTarget.Texture2D, 0, patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height,
-                PixelFormat.Rgba, PixelType.UnsignedByte, patch.Pixels);
+                PixelFormat.Rgba, PixelType.UnsignedByte, (ReadOnlySpan<byte>)patch.Texels);
+            ArrayPool<byte>.Shared.Return(patch.Pixels);
         }
     }
 

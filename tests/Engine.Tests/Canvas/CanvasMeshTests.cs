@@ -32,7 +32,7 @@ public sealed class CanvasMeshTests : CanvasTest
 
         Build();
 
-        Assert.All(_mesher.Mesh.Atlas.Patches.Single().Pixels.Chunk(4), texel => Assert.Equal(255, texel[3]));
+        Assert.All(_mesher.Mesh.Atlas.Patches.Single().Texels.ToArray().Chunk(4), texel => Assert.Equal(255, texel[3]));
     }
 
     [Theory]

@@ -1,10 +1,17 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Critterfold.Engine;
 
-/// <summary>Premultiplied RGBA pixels, top row first, for a place on a page of the atlas.</summary>
-public readonly record struct AtlasPatch(int Page, int X, int Y, int Width, int Height, byte[] Pixels);
+/// <summary>
+/// Premultiplied RGBA pixels, top row first, for a place on a page of the atlas. <see cref="Pixels"/> is rented, and may be
+/// longer than the patch: whoever takes the patch returns it to the shared pool.
+/// </summary>
+public readonly record struct AtlasPatch(int Page, int X, int Y, int Width, int Height, byte[] Pixels)
+{
+    public Span<byte> Texels => Pixels.AsSpan(0, Width * Height * 4);
+}
 
 /// <summary>
 /// Paints sprites and glyphs on first use and packs them into the free rectangles of each page. It keeps no pixels: the
@@ -57,7 +64,7 @@ public sealed class Atlas
 
         var field = DistanceField.Of(glyph);
         var (patch, uv) = Reserve(field.Width, field.Height);
-        var texels = MemoryMarshal.Cast<byte, uint>(patch.Pixels.AsSpan());
+        var texels = MemoryMarshal.Cast<byte, uint>(patch.Texels);
         for (var i = 0; i < field.Values.Length; i++)
             texels[(i / field.Width + Gutter) * patch.Width + i % field.Width + Gutter] = field.Values[i] * 0x01010101u;
         return _glyphs[glyph] = (patch.Page, uv, field.Bounds);
@@ -96,7 +103,7 @@ public sealed class Atlas
             sprite.Paint(surface.Canvas);
         }
 
-        FillGutter(MemoryMarshal.Cast<byte, uint>(patch.Pixels.AsSpan()), patch.Width);
+        FillGutter(MemoryMarshal.Cast<byte, uint>(patch.Texels), patch.Width);
     }
 
     /// <summary>Repeats the edge pixels outwards, so that a stretched sprite stays solid up to its rim.</summary>
@@ -112,7 +119,9 @@ public sealed class Atlas
     {
         var (width, height) = (innerWidth + 2 * Gutter, innerHeight + 2 * Gutter);
         var (page, x, y) = Place(width, height);
-        var patch = new AtlasPatch(page, x, y, width, height, new byte[width * height * 4]);
+        // Rented, as a new road's sprites would otherwise allocate a megabyte in the frames that first show them.
+        var patch = new AtlasPatch(page, x, y, width, height, ArrayPool<byte>.Shared.Rent(width * height * 4));
+        patch.Texels.Clear();
         Patches.Enqueue(patch);
         var bottomLeft = new Vector2(x + Gutter, y + Gutter + innerHeight);
         return (patch, new Rect(bottomLeft / PageSize, new Vector2(innerWidth, -innerHeight) / PageSize));
