@@ -23,7 +23,7 @@ internal static class CameraSection
         new(SkinShop, new(2.2f, 1.8f, 6.5f), new(0.1f, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
         new(BigBoss, new(14.5f, 9.3f, -16), new(0, 2.3f, 0.4f), Blend: 1.3f, FieldOfView: 58),
         new(BigBossFinish, new(6, 9, -15.5f), new(0, 2, 1), Blend: 1.6f, FieldOfView: 56),
-        new(MonstersUpgrade, new(0, 5.2f, 1.4f), new(0, 0.1f, -3.3f), Blend: 1, FieldOfView: 66),
+        new(MonstersUpgrade, new(0, 4, 0.9f), new(0, 0.5f, -3.4f), Blend: 1, FieldOfView: 70),
     ];
 
     public static object[] Settings() =>

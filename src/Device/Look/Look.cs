@@ -8,8 +8,10 @@ internal static class Look
 {
     public static readonly Color Ink = Color.Hex(0x23204A);
     public static readonly Color SoftInk = Color.Hex(0x4A3F7A);
-    // All but opaque, as a video would be: a popup left under a page would show through as a second title.
-    public static readonly Color Shade = Color.Hex(0x17123D, 0.93f);
+    public static readonly Color Shade = Color.Hex(0x17123D, 0.8f);
+
+    // A video hides the game whole; through a shade, a popup's title and buttons would seem to belong to the card.
+    public static readonly Color VideoShade = Color.Hex(0x17123D);
     public static readonly Color Cream = Color.Hex(0xFFF0CF);
     public static readonly Color Sand = Color.Hex(0xEBCB9B);
     public static readonly Color DeepBlue = Color.Hex(0x1D62CC);

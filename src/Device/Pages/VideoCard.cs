@@ -21,6 +21,8 @@ public sealed class VideoCard(Action<bool> onEnded) : Page("Bonus video", 1060)
 
     private bool IsWatched => Age >= Seconds;
 
+    private protected override Color Shade => Look.VideoShade;
+
     private protected override SceneObject[] Content(float top, float bottom)
     {
         _rays = Picture(Look.Sunburst, 980, 980);
