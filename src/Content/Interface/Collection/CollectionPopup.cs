@@ -27,12 +27,18 @@ internal static class CollectionPopup
         });
     });
 
+    // The well's own colour, into which the cards that scroll on fade.
+    private static readonly Color ListGround = Color.Lerp(Palette.Cream.Main, Palette.Cream.Dark, 0.5f);
+
     public static SceneObject Build()
     {
         var cards = Grid(3, Cell, 18);
         var panel = Panel(
             Palette.Violet, 960, 1440,
-            Well(850, 1220, Scroller(830, 1200, cards, out var scroll)).At(0, -22),
+            Well(850, 1220,
+                    Scroller(830, 1200, cards, out var scroll),
+                    Surface(Skins.Veil, 830, 110).Tinted(ListGround).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 10))
+                .At(0, -22),
             Ribbon("My critters", Palette.Blue, 800).At(Anchor.Top, 0, 0),
             Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -24, -40));
 

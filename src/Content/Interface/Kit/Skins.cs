@@ -26,6 +26,10 @@ internal static class Skins
         .Radiate("M64 254L5 0H123Z", 64, 256, 254, Whites(1, 0.9f, 0.55f, 0.2f, 0)))
     { MaxPixels = 384 };
 
+    /// <summary>White that thickens downwards, to be tinted: the lower edge of a list that scrolls on past it.</summary>
+    public static readonly Sprite Veil = new("Veil", 16, 64, canvas => new Brush(canvas)
+        .Fade("M0 0H16V64H0Z", Color.White.WithAlpha(0), Color.White));
+
     /// <summary>White, to be tinted.</summary>
     public static readonly Sprite Disc = new("Disc", 128, 128, canvas => new Brush(canvas)
         .Flat(Circle(64, 64, 63.5), Color.White));
