@@ -17,12 +17,14 @@ internal static class Dog
         Brows = Brown,
     };
 
+    // Seen from the flank, the pup is a head held out before a long low back and a raised tail. Its ears hang by its
+    // cheeks: spread wide, they would read as a cap over a narrow body.
     public static Monster Small() => new(Rig.FourLegs, .84,
-        Head(Skull(Puppy, .38), Tongue()).Turn(z: -20).At(.04, .56, .12),
-        Trunk(.18, .2).At(0, .28, -.08),
-        Torus(.15, .035).Turn(x: 25).At(0, .36, .07).Paint(Collar).Detail(.6),
-        Legs(.2, .064, .11, .06, -.2),
-        Brush(.3).Turn(0, 60, 70).At(-.06, .26, -.28));
+        Head(Skull(Puppy, .42, 164), Tongue()).Turn(y: 24, z: -12).At(0, .58, .2),
+        Trunk(.17, .42).At(0, .28, -.14),
+        Torus(.14, .035).Turn(x: 25).At(0, .36, .09).Paint(Collar).Detail(.6),
+        Legs(.19, .062, .1, .05, -.33),
+        Brush(.36).Turn(y: 35).At(0, .3, -.34));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.36,
         Head(Skull(Puppy, .33), Tongue()).Scale(1.22).At(0, 1.04, .32),
@@ -50,14 +52,15 @@ internal static class Dog
         Banner().At(0, 1.2, -.36),
         Brush(.46).At(0, .96, -.78));
 
-    private static Part Skull(Face face, double ears)
+    /// <param name="hang">How far the ears turn down from upright.</param>
+    private static Part Skull(Face face, double ears, double hang = 152)
     {
         var skull = Sphere(.28, .25, .25).Detail(1.2).Paint(Tan).Stick(Flat(Outline.Heart(.17)).Paint(Snow), 180, 12);
         return Parts(
             face.On(skull + Sphere(.15, .105, .14).At(0, -.095, .165).Paint(Snow)),
             skull.Wrapped(Flat(Outline.Drop(.27, .085)).At(0, -.13, 0).Paint(Snow), pitch: 22),
             Sphere(.052, .036, .036).At(0, -.04, .29).Paint(Ink).Gloss(),
-            Ear(Puff(Outline.Petal(ears, .24), .12).Turn(y: 40).Turn(z: -152).Paint(Brown)).At(.19, .21, .02).Mirror());
+            Ear(Puff(Outline.Petal(ears, .24), .12).Turn(y: 40).Turn(z: -hang).Paint(Brown)).At(.19, .21, .02).Mirror());
     }
 
     private static Part Banner() => Parts(

@@ -20,7 +20,8 @@ internal static class Plant
         Head((Sipper with { Glare = .4, Cheeks = null, Mouth = Lips.Fangs }).On(Pitcher()), Lip(), Teeth(), Lid(.46, 38))
             .Scale(1.25).At(0, .82, .03),
         Tube((0, 0, 0, .1), (0, .22, -.06, .07), (0, .46, 0, .09)).Paint(Green),
-        RaisedArm(Tendril(.72)).At(.05, .3, 0).Mirror(),
+        // Leaves held out level, their tendrils hanging from the tips: a curl at each side would read as a floater's.
+        Arm(Frond()).At(.06, .46, .04).Mirror(),
         Rosette(.5, 6));
 
     public static Monster Large() => new(Rig.Rooted, 2.45,
@@ -54,6 +55,11 @@ internal static class Plant
     private static Shape Tendril(double size) => Tube(
         (0, 0, 0, .07), (.4, .05, 0, .06), (.8, .35, 0, .055), (.85, .75, 0, .05), (.62, .85, 0, .045), (.56, .62, 0, .04),
         (.7, .58, 0, .03)).Paint(Green, Lime).Scale(size);
+
+    private static Shape Frond() =>
+        Leaf(.62, .3, 15).Turn(z: -78).Paint(Green, Lime).Detail(.7)
+        + Tube((.5, .12, 0, .03), (.63, .14, 0, .026), (.7, .04, 0, .022), (.67, -.06, 0, .018), (.72, -.15, 0, .012))
+            .Paint(Green).Detail(.6);
 
     private static Part Offshoot(double reach, double rise) => Stalk((reach, rise, 0),
         Tube((0, .1, 0, .06), (reach * .65, rise * .3, 0, .045), (reach, rise - .2, 0, .05)).Paint(Green).Detail(.5),
