@@ -7,8 +7,10 @@ internal static class SquadUpgradePopup
 {
     public static SceneObject Build()
     {
-        var evolve = Wired(VideoButton("Evolve", out var evolveFace, 460), evolveFace, out SimpleButton upgrade)
-            .Holding(Picture(Icons.ArrowUp, 110).At(Anchor.TopRight, -24, 4).Bobbing(10, 0.9f));
+        // Free, the arrow stands on the face; for a video, it bobs at the corner beside the video icon.
+        var look = VideoButton("Evolve", out var evolveFace, 460, plain: Icons.ArrowUp)
+            .Holding(Picture(Icons.ArrowUp, 110).At(Anchor.TopRight, -24, 4).Bobbing(10, 0.9f).As(out var badge));
+        var evolve = Wired(look, evolveFace, out SimpleButton upgrade);
         var offer = Plate(Palette.Gold.Light, 484, 204, radius: 58).Its(out Image halo).Holding(evolve).Pulsing(0.025f);
         var fight = PushButton("Fight!", Palette.Green, out var fightFace, Icons.Swords, 420, 180);
 
@@ -26,6 +28,8 @@ internal static class SquadUpgradePopup
             _upgradeButton = upgrade,
             _upgradeButtonImage = halo,
             _videoIcon = evolveFace.Icon!.SceneObject,
+            _plainIcon = evolveFace.PlainIcon!.SceneObject,
+            _videoBadge = badge,
             _canvasGroup = popup.Require<CanvasGroup>(),
             _showTween = entrance,
         });

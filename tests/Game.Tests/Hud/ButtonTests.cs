@@ -24,15 +24,19 @@ public sealed class ButtonTests : RunningGameTest
 
     [Theory]
     [InlineData(true, 30 + 60 + 10 + 20), InlineData(false, 2 * 20)]
-    public void A_hidden_button_fits_itself_to_its_caption_and_icon_when_it_is_shown(bool offersVideo, int besideCaption)
+    public void A_hidden_button_fits_itself_to_its_caption_and_shows_its_video_or_plain_icon(bool offersVideo, int besideCaption)
     {
         Boot();
-        var look = Ui.Element("Button", Ui.Caption("", 50).Its(out Label caption), Ui.Picture(null, 60).Its(out Image icon));
+        var look = Ui.Element("Button",
+            Ui.Caption("", 50).Its(out Label caption),
+            Ui.Picture(null, 60).Its(out Image icon),
+            Ui.Picture(null, 60).Its(out Image plain));
         var button = look.Sized(1, 100).Hidden().Spawn().Add(new CtaButton
         {
             _textField = caption,
             _rectTransform = look.Rect,
             _videoIcon = icon,
+            _plainIcon = plain,
             _spinnerTransform = Ui.Element("Spinner").Rect,
             _isLayoutEnabled = true,
             _marginLeft = 30,
@@ -46,6 +50,6 @@ public sealed class ButtonTests : RunningGameTest
 
         button.Show();
         Assert.Equal(MathF.Ceiling(caption.RenderedWidth) + besideCaption, look.Rect.GetWidth());
-        Assert.Equal(offersVideo, icon.SceneObject.ActiveSelf);
+        Assert.Equal((offersVideo, !offersVideo), (icon.SceneObject.ActiveSelf, plain.SceneObject.ActiveSelf));
     }
 }

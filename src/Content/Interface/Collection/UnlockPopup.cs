@@ -31,8 +31,9 @@ internal static class UnlockPopup
         var stand = ModelStand(UnitsPerMetre, out var floor);
         floor.SceneObject.Turned(-Pitch, 0, 0).Holding(Podium.Node());
 
-        var video = Wired(VideoButton("Take it!", out var takeFace), takeFace, out CtaButton take);
-        var quiet = Wired(QuietButton("Later", out var laterFace), laterFace, out TextButton later);
+        // The first species, and one taken later from the collection, come free: a paw then stands in for the video.
+        var video = Wired(VideoButton("Take it!", out var takeFace, plain: Icons.Paw), takeFace, out CtaButton take);
+        var quiet = Wired(QuietButton("Later", out var laterFace, Icons.Clock), laterFace, out TextButton later);
         return Popup(
                 "Unlock", out var entrance,
                 light.At(0, 170),

@@ -8,6 +8,9 @@ internal sealed record ButtonFace(RectTransform Rect, Image Background, Sprite S
 {
     public Label? Caption { get; init; }
     public Image? Icon { get; init; }
+
+    /// <summary>Stands where the video icon was when the press asks for no video, so that the face keeps an icon.</summary>
+    public Image? PlainIcon { get; init; }
     public RectTransform? Spinner { get; init; }
     public RectTransform? RewardRow { get; init; }
     public Image? RewardIcon { get; init; }
@@ -33,9 +36,24 @@ internal static partial class Ui
         return button.Named(caption);
     }
 
-    /// <summary>Gold, with the video icon and a spinner that is switched off.</summary>
-    public static SceneObject VideoButton(string caption, out ButtonFace face, float width = 600, float height = 180) =>
-        PushButton(caption, Palette.Gold, out face, Icons.Video, width, height).WithSpinner(ref face);
+    /// <summary>
+    /// Gold, with the video icon and a spinner that is switched off. Given a plain icon, the face shows that one, switched
+    /// off, in the video icon's place whenever the press costs no video.
+    /// </summary>
+    public static SceneObject VideoButton(
+        string caption, out ButtonFace face, float width = 600, float height = 180, Sprite? plain = null)
+    {
+        var button = PushButton(caption, Palette.Gold, out face, Icons.Video, width, height).WithSpinner(ref face);
+        if (plain == null)
+            return button;
+
+        var video = face.Icon!.SceneObject;
+        var standIn = Picture(plain, video.Rect.SizeDelta.X).Hidden().Its(out Image image);
+        video.Transform.Parent!.SceneObject.Holding(standIn);
+        standIn.Transform.SiblingIndex = video.Transform.SiblingIndex;
+        face = face with { PlainIcon = image };
+        return button;
+    }
 
     /// <summary>A caption over a gem and an amount.</summary>
     public static SceneObject RewardButton(
@@ -59,12 +77,16 @@ internal static partial class Ui
     public static SceneObject VideoRewardButton(string caption, out ButtonFace face, float width = 600, float height = 210) =>
         RewardButton(caption, Palette.Gold, out face, Icons.Video, width, height).WithSpinner(ref face);
 
-    /// <summary>The lesser choice: a caption on a faint capsule.</summary>
-    public static SceneObject QuietButton(string caption, out ButtonFace face, float width = 420, float height = 110)
+    /// <summary>The lesser choice: a caption, after an icon if given, on a faint capsule.</summary>
+    public static SceneObject QuietButton(
+        string caption, out ButtonFace face, Sprite? icon = null, float width = 420, float height = 110)
     {
-        var skin = Skins.Quiet(height);
-        var button = Pressable(skin, skin, width, 0, out face, [Fitted(caption, height * 0.46f, width - 70, out var label)]);
-        face = face with { Caption = label };
+        var (skin, iconSize) = (Skins.Quiet(height), icon == null ? 0 : height * 0.6f);
+        var picture = Picture(icon, iconSize).Its(out Image image);
+        var text = Fitted(caption, height * 0.46f, width - 70 - iconSize, out var label);
+        var line = Row(14, icon == null ? [text] : [picture, text]);
+        var button = Pressable(skin, skin, width, 0, out face, [line]);
+        face = face with { Caption = label, Icon = icon == null ? null : image };
         return button.Named(caption);
     }
 

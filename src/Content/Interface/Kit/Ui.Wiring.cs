@@ -20,6 +20,7 @@ internal static partial class Ui
             _textField = face.Caption!,
             _rectTransform = face.Rect,
             _videoIcon = face.Icon!,
+            _plainIcon = face.PlainIcon,
             _spinnerTransform = face.Spinner!,
         },
         face));
@@ -30,6 +31,7 @@ internal static partial class Ui
             _textField = face.Caption!,
             _rectTransform = face.Rect,
             _videoIcon = face.Icon!,
+            _plainIcon = face.PlainIcon,
             _spinnerTransform = face.Spinner!,
             _rewardsTransform = face.RewardRow!,
             _rewards = AmountOn(face),

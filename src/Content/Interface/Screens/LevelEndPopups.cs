@@ -74,7 +74,8 @@ internal static class LevelEndPopups
     private static SceneObject Revive()
     {
         var video = Wired(VideoButton("Revive", out var videoFace), videoFace, out CtaButton revive).At(0, -400);
-        var quiet = Wired(QuietButton("Try again", out var quietFace), quietFace, out TextButton cancel).At(0, -620);
+        var retry = QuietButton("Try again", out var quietFace, Icons.Restart);
+        var quiet = Wired(retry, quietFace, out TextButton cancel).At(0, -620);
         var heart = Element("Heart",
             Glow(640, Palette.Pink.Dark.WithAlpha(0.8f)), Picture(Icons.BrokenHeart, 300).Pulsing(0.06f, 0.8f));
 

@@ -6,6 +6,10 @@ namespace Game.Components.Buttons;
 internal class CtaButton : TextButton, ICtaButton
 {
     internal required Image _videoIcon;
+
+    /// <summary>If set, it takes the video icon's place while that is hidden, as when the press is free.</summary>
+    internal Image? _plainIcon;
+
     internal required RectTransform _spinnerTransform;
     [ButtonLayout] internal int _iconSpacing = 0;
 
@@ -17,7 +21,9 @@ internal class CtaButton : TextButton, ICtaButton
     {
         AdState = state;
         var offersVideo = state is CtaButtonAdState.Ready or CtaButtonAdState.Enabled;
-        _videoIcon.SceneObject.SetActive(offersVideo && GameTest.IsVideoIconShow());
+        var showsVideo = offersVideo && GameTest.IsVideoIconShow();
+        _videoIcon.SceneObject.SetActive(showsVideo);
+        _plainIcon?.SceneObject.SetActive(!showsVideo);
         RequestLayout();
     }
 

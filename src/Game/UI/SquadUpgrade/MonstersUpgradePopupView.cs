@@ -14,6 +14,12 @@ internal sealed class MonstersUpgradePopupView : HidableObject
     internal required Image _upgradeButtonImage;
     internal required SceneObject _videoIcon;
 
+    /// <summary>If set, it stands in for the video icon while that is hidden, as when the upgrade is free.</summary>
+    internal SceneObject? _plainIcon;
+
+    /// <summary>A mark beside the video icon that says what the button does, which the plain icon says by itself.</summary>
+    internal SceneObject? _videoBadge;
+
     /// <summary>For <see cref="SetMaterialGrayscale"/>, should the button ever be greyed instead of hidden.</summary>
     internal Material? _buttonMaterial = null;
 
@@ -26,7 +32,13 @@ internal sealed class MonstersUpgradePopupView : HidableObject
         material.SetFloat(ShaderProperty.Brightness, isEnabled ? 0 : ButtonBrightness);
     }
 
-    public void SetFreeMode(bool isFree) => _videoIcon.SetActive(!isFree && GameTest.IsVideoIconShow());
+    public void SetFreeMode(bool isFree)
+    {
+        var showsVideo = !isFree && GameTest.IsVideoIconShow();
+        _videoIcon.SetActive(showsVideo);
+        _plainIcon?.SetActive(!showsVideo);
+        _videoBadge?.SetActive(showsVideo);
+    }
 
     public void SetUpgradeEnabled(bool isEnabled) => GameTest.MySetActive(_upgradeButtonImage.SceneObject, isEnabled);
 
