@@ -53,7 +53,9 @@ internal static class Looks
         Sky = Air with { Zenith = Hex(0x7F8CFF), Horizon = Hex(0xFFDFF3), Nadir = Hex(0xC684F2), Shade = Hex(0xB2A4DE) },
         Light = Hex(0xC2F2DB),
         Dark = Hex(0xA0E3C6),
-        Accent = Hex(0xFF82C4),
+
+        // Lilac, as pink and white kerbstones read from afar as the red and white of a saw's base.
+        Accent = Hex(0xB08CFF),
         Side = Hex(0x35A590),
         Pattern = cell => MathF.Floor((cell.Y + cell.X) / 2) + MathF.Floor((cell.Y - cell.X) / 2),
         Flurry = new(Motes.Leaf, Hex(0xFF7FC4), Count: 190, Size: new(0.26f, 0.32f), Velocity: new(0.8f, -1.1f, 0), Spin: 110),
