@@ -25,7 +25,8 @@ internal static class LimitedOfferSection
         new GiftButtonSettings { AvailableFromLevel = FirstLevel, ShakeSpeed = 7, ShakeAmplitude = 7 },
     ];
 
-    public static SceneObject GiftButton()
+    /// <summary>It stands under the given side button, and moves up into its place while that is away.</summary>
+    public static SceneObject GiftButton(SceneObject under)
     {
         var gift = Element("Gift", Picture(Icons.Gift, 122), Caption("OFFER", 39).At(0, -78));
         var over = Element("Over",
@@ -34,9 +35,10 @@ internal static class LimitedOfferSection
             Caption("ENDED", 39).At(0, -78));
         video.Material = HatCard.Greyed();
 
-        var look = BlankButton(Palette.Teal, 170, 178, out var face,
+        var look = BlankButton(Palette.Teal, SideButtonSize, SideButtonSize + 8, out var face,
             Element("Icon", gift, over.Hidden()).At(0, 5).AsRect(out var icon));
-        var button = Element("Gift button", Wired(look, face, out SimpleButton press)).At(Anchor.Left, 120, 110);
+        var rising = Wired(look, face, out SimpleButton press).Shifting(() => !under.ActiveSelf, rise: SideButtonPitch);
+        var button = Element("Gift button", rising).AtSide(Anchor.Left, 1);
         return button.Hidable(
             new GiftButtonView { _button = press, _iconTransform = icon, _giftGo = gift, _videotGo = over, _videoNum = amount },
             SlideIn(button, -260, 0));

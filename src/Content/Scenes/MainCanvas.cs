@@ -7,6 +7,7 @@ internal static class MainCanvas
 {
     public static SceneObject Build(Camera camera)
     {
+        var hats = ShopSection.HudButton();
         var root = ScreenCanvas("Canvas", order: 0,
             Sheet("Health bars").AsRect(out var healthBars),
             Sheet("Start").With(new SimpleButton { _enableAnimation = false }, out var start).Hidden(),
@@ -15,8 +16,8 @@ internal static class MainCanvas
                 RunHud.Build(),
                 BigBossSection.GrowthBar(),
                 CollectionSection.Button(),
-                ShopSection.HudButton(),
-                LimitedOfferSection.GiftButton()).With(new SafeArea()),
+                hats,
+                LimitedOfferSection.GiftButton(under: hats)).With(new SafeArea()),
             Curtain.Build(),
 
             Sheet("Popups",

@@ -25,9 +25,9 @@ internal static class ShopSection
 
     public static SceneObject HudButton()
     {
-        var look = IconButton(Icons.Hat, Palette.Gold, out var face, 170, "HATS");
+        var look = SideButton(Icons.Hat, Palette.Gold, "HATS", out var face);
         var badge = Badge(out var count).At(72, 78);
-        var button = Element("Shop button", Wired(look, face, out SimpleButton press), badge).At(Anchor.Left, 120, 330);
+        var button = Element("Shop button", Wired(look, face, out SimpleButton press), badge).AtSide(Anchor.Left, 0);
         return button.Hidable(
             new SkinShopButtonView { _button = press, _indicator = badge, _indicatorText = count },
             SlideIn(button, -260, 0));

@@ -28,9 +28,9 @@ internal static class CollectionSection
 
     public static SceneObject Button()
     {
-        var look = IconButton(Icons.Book, Palette.Violet, out var face, 160, "CRITTERS")
+        var look = SideButton(Icons.Book, Palette.Violet, "CRITTERS", out var face)
             .Holding(Badge(out var count).At(Anchor.TopRight, -14, -12).As(out var badge));
-        var holder = Element("Collection", Wired(look, face, out SimpleButton button)).At(Anchor.Right, -112, 330);
+        var holder = Element("Collection", Wired(look, face, out SimpleButton button)).AtSide(Anchor.Right, 0);
         var view = new MonstersButtonView { _button = button, _indicator = badge, _indicatorText = count };
         return holder.Hidable(view, SlideIn(holder, 260, 0));
     }

@@ -20,6 +20,12 @@ internal sealed record ButtonFace(RectTransform Rect, Image Background, Sprite S
 // Buttons' looks. Each squashes when pressed; what a press means is added by whoever uses it.
 internal static partial class Ui
 {
+    /// <summary>The width of the home screen's buttons down its sides, which line up in columns.</summary>
+    public const float SideButtonSize = 170;
+
+    /// <summary>From one side button to the next below it.</summary>
+    public const float SideButtonPitch = 220;
+
     /// <summary>A button with anything on its face.</summary>
     public static SceneObject BlankButton(
         Tone tone, float width, float height, out ButtonFace face, params IEnumerable<SceneObject> content) =>
@@ -111,6 +117,17 @@ internal static partial class Ui
         var button = BlankButton(tone, size, size + 8, out face, caption == null ? [picture] : [picture, word]);
         face = face with { Icon = image, Caption = caption == null ? null : label };
         return button.Named(caption ?? icon.Name);
+    }
+
+    /// <summary>An icon button of the home screen's sides, with a word under its icon.</summary>
+    public static SceneObject SideButton(Sprite icon, Tone tone, string caption, out ButtonFace face) =>
+        IconButton(icon, tone, out face, SideButtonSize, caption);
+
+    /// <summary>Places a side button at the given place down the left or the right edge, counted from the top.</summary>
+    public static SceneObject AtSide(this SceneObject button, Vector2 edge, int place)
+    {
+        const float inset = 120, top = 330;
+        return button.At(edge, edge.X < 0.5f ? inset : -inset, top - place * SideButtonPitch);
     }
 
     public static SceneObject RoundButton(Sprite icon, Tone tone, out ButtonFace face, float size = 130)
