@@ -18,11 +18,14 @@ internal sealed class Sheets(Screenshots camera)
             new Photo($"{species}", PhotoSize, PhotoSize, MonsterCatalogue.Body(species, place.Item1).Portrait),
             SKRect.Create(place.Item2, 178 - place.Item3, place.Item3, place.Item3)))));
 
-    /// <summary>Each hat on the hero, from the front and as it is seen on the road.</summary>
-    public Texture Hats() => Sheet(columns: 4, new(440, 300), asSilhouettes: false, Content.Hats.All.Select(hat =>
-        new[] { (Yaw: -25, X: -30), (Yaw: 160, X: 170) }.Select(view => (
+    /// <summary>
+    /// Each hat on the hero, from the front and as it is seen on the road. A photo fills its square, so the squares do
+    /// not overlap: a wide brim would touch its neighbour.
+    /// </summary>
+    public Texture Hats() => Sheet(columns: 4, new(600, 320), asSilhouettes: false, Content.Hats.All.Select(hat =>
+        new[] { (Yaw: -25, X: 10), (Yaw: 160, X: 300) }.Select(view => (
             new Photo("Hat", PhotoSize, PhotoSize, () => HeroWearing(hat)) { Yaw = view.Yaw },
-            SKRect.Create(view.X, 0, 300, 300)))));
+            SKRect.Create(view.X, 10, 290, 290)))));
 
     private static SceneObject HeroWearing(SkinShopSkinSettingsData hat)
     {

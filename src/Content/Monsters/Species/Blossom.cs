@@ -34,12 +34,12 @@ internal static class Blossom
     public static Monster Large() => new(Rig.Rooted, 2.3,
         new Face(.13, .19, .95, Rose) { Glare = .45, Mouth = Lips.Grin, MouthSize = .13, MouthY = .7 }
             .On(Lathe((0, .22), (.44, .3), (.43, .6), (.44, 1.05), (.38, 1.45), (0, 1.6)).Paint(Bark.Lighter(.1f), Sapwood)),
+        // Boughs fork from the trunk into a broad crown of many puffs: a lumpy cloud of blossom, not a smooth cap.
         Head(
-            Canopy(.58).At(0, .36, -.06),
-            Canopy(.4).At(.55, .1, 0).Mirror(),
-            Canopy(.42).At(0, .02, -.46),
-            Canopy(.3).At(.2, .08, .36).Detail(.8).Mirror(),
-            Ear(Cherries()).At(.66, -.2, .16).Mirror()).At(0, 1.46, 0),
+            Boughs(),
+            Repeat(8, i => Canopy(.34 - i % 2 * .05).At(0, .42 + i % 2 * .06, .62).Turn(y: 22.5 + i * 45)),
+            Repeat(3, i => Canopy(.34).At(0, .7, .3).Turn(y: 60 + i * 120)),
+            Ear(Cherries()).At(.62, .14, .12).Mirror()).At(0, 1.46, 0),
         Arm(Tube((0, 0, 0, .11), (.26, -.14, .06, .09), (.46, -.1, .2, .06)).Paint(Bark),
             Bloom(.15, Pale, Rose).At(.5, -.07, .26)).At(.38, .8, 0).Mirror(),
         Leg(Tube((0, 0, 0, .18), (.06, -.22, .02, .16), (.14, -.33, .2, .07)).Paint(Bark)).At(.2, .4, 0).Mirror());
@@ -48,8 +48,11 @@ internal static class Blossom
         Tube((0, girth, 0, girth * 1.3), (girth * .3, height * .5, 0, girth), (0, height, 0, girth * .9))
         + Horn(girth * 3.2, girth * .9, girth).Turn(x: 88).At(0, girth * 1.2, 0).Ring(3).Turn(y: 60)).Paint(Bark);
 
-    private static Shape Canopy(double radius) => Sphere(radius, radius * .82, radius).Paint(Rose, Pink.Lighter(.35f))
-        .Studs(4, Flat(Outline.Scallop(5, .095, .05)).Turn(x: -90).At(0, .025, 0).Paint(Color.White).Detail(.25), -20, 70);
+    private static Shape Boughs() => Repeat(3, i =>
+        Tube((0, -.1, 0, .2), (0, .2, .3, .1), (0, .38, .6, .06)).Turn(y: 90 + i * 120)).Paint(Bark).Detail(.6);
+
+    private static Shape Canopy(double radius) => Sphere(radius, radius * .86, radius).Detail(.7).Paint(Rose, Pink.Lighter(.35f))
+        .Studs(2, Flat(Outline.Scallop(5, .095, .05)).Turn(x: -90).At(0, .025, 0).Paint(Color.White).Detail(.25), 0, 70);
 
     private static Shape Cherries() =>
         (Limb((0, 0, 0), (.06, -.17, 0), .012).Paint(Green).Detail(.3)

@@ -6,7 +6,8 @@ namespace Critterfold.Content;
 /// <summary>A skull in a hood, the keeper of an hourglass, a tall robe that tolls a bell.</summary>
 internal static class Death
 {
-    private static readonly Color Bone = Color.Hex(0xFBF3DC), Robe = Color.Hex(0x4A4370), Fold = Color.Hex(0x6C5FA3),
+    // Bone on a near-black robe: a violet one read as the ink-blue Shade.
+    private static readonly Color Bone = Color.Hex(0xFBF3DC), Robe = Color.Hex(0x3A3641), Fold = Color.Hex(0x625D6C),
         Brass = Color.Hex(0xE8B043), Sand = Color.Hex(0x8FF5D2), Glass = Color.Hex(0xE0F7FF);
 
     private static readonly Face Sockets = new(.08, .105, .015, Color.Hex(0x4FF0C0)) { Whites = Ink, Mouth = Lips.None };
@@ -63,7 +64,7 @@ internal static class Death
             .Paint(Fold, Robe).Band(height * .18, height * .22, Sand);
 
     private static Shape Collar(double radius) =>
-        Puff(Outline.Star(8, radius, radius * .7), radius * .5).Turn(x: 90).Paint(Fold)
+        Puff(Outline.Star(8, radius, radius * .7), radius * .5).Turn(x: 90).Paint(Bone)
         + Sphere(radius * .16).At(0, -radius * .16, radius * .72).Paint(Sand).Glow().Detail(.5);
 
     private static Shape Sleeve(double length) =>

@@ -9,6 +9,9 @@ internal static class Mushroom
     private static readonly Color Indigo = Color.Hex(0x4B3FD1), Violet = Color.Hex(0x7C6BFF), Cyan = Color.Hex(0x5FF5F0),
         Flesh = Color.Hex(0xF4EEFF), Gills = Color.Hex(0xB9F4F5);
 
+    // The top of a cap is what the camera sees from behind: lit pale enough that it never reads as a hole in the road.
+    private static readonly Color Lid = Violet.Lighter(.42f);
+
     private static readonly Face Button = new(.066, .1, 0, Color.Hex(0x22C7E0)) { Cheeks = Blush };
 
     public static Monster Small() => new(Rig.TwoLegs, .92,
@@ -19,13 +22,16 @@ internal static class Mushroom
 
     public static Monster Medium() => new(Rig.TwoLegs, 1.45,
         (Button with { Size = .072, Gap = .105, Lashes = true }).On(Sphere(.25, .25, .24).Detail(1.3).Paint(Flesh)).At(0, .88, 0),
-        Ribbed(7, .16, (0, .27), (.34, .29), (.22, .5), (.12, .72)).Paint(Violet, Flesh),
+        // A slim stalk that swells into a bulb at its foot, so that it stands top-heavy under its parasol.
+        Lathe((0, .2), (.22, .22), (.27, .34), (.2, .48), (.12, .6), (.11, .72), (0, .74)).Paint(Flesh, Violet.Lighter(.55f))
+            .Spots(5, .035, Gills, -40, 20),
         Head(
             Ribbed(8, .08, (0, -.02), (.4, -.02), (.66, -.04), (.62, .05), (.4, .2), (.14, .29), (.05, .35), (0, .42))
-                .Paint(Indigo, Violet).Below(-.005, Gills)
+                .Paint(Indigo, Lid).Below(-.005, Gills)
                 .Glow(.4).Stick(Glowing(.065),
-                    [.. Enumerable.Range(0, 7).Select(i => (Point)(Curves.Direction(i * 51.4, 19) * .45f))]),
-            Drifter(Egg(.042, .065, .4).At(0, -.13, .58).Turn(y: 45).Ring(4).Paint(Cyan).Glow())).Turn(x: -28).At(0, 1.09, -.08),
+                    [.. Enumerable.Range(0, 7).Select(i => (Point)(Curves.Direction(i * 51.4, 19) * .45f))])
+                .Stick(Glowing(.05), [.. Enumerable.Range(0, 4).Select(i => (Point)(Curves.Direction(25 + i * 90, 52) * .3f))]),
+            Drifter(Egg(.042, .065, .4).At(0, -.13, .58).Turn(y: 45).Ring(4).Paint(Cyan).Glow())).Turn(x: -20).At(0, 1.09, -.06),
         Hands(.26, .045).At(.13, .63, 0).Mirror(),
         Leg(Paw(.32, .065, Flesh, Indigo)).At(.11, .32, 0).Mirror());
 
@@ -42,24 +48,28 @@ internal static class Mushroom
             MouthSize = .15
         })
             .On(Egg(.5, .66, .16).Detail(1.2).Paint(Violet.Lighter(.5f), Flesh)).At(0, .92, 0),
-        Head(Cap(.72, .5, 10), Sprig(.19).Turn(20, 0, -25).At(.3, .36, .1)).Turn(x: -25).At(0, 1.45, -.1),
-        Sprig(.3).Turn(z: 62).At(-.44, 1, .02),
-        Sprig(.26).Turn(z: -66).At(.44, 1.04, .02),
-        Sprig(.26).Turn(-62, 15).At(.08, .72, -.42),
+        // Caps of three heights grow together, so that the top is a bunch rather than one dome.
+        Head(Cap(.6, .48, 9), Sprig(.17).Turn(10, 0, -30).At(.34, .3, .06)).Turn(-20, 0, -8).At(.06, 1.42, -.08),
+        Ear(Stalked(.8, .32)).Turn(-14, 0, 22).At(-.2, 1.2, -.3),
+        Ear(Stalked(.62, .24)).Turn(-18, 0, -26).At(.3, 1.2, -.34),
+        Sprig(.24).Turn(z: -30).At(.4, .8, -.12),
+        Sprig(.2).Turn(-30, 0, 34).At(-.36, .62, -.3),
         Arm(Limb((0, 0, 0), (.26, -.28, .1), .11, .13).Paint(Flesh),
-            Sphere(.19).At(.3, -.36, .13).Paint(Indigo, Violet).Gloss(.5))
+            Sphere(.15).At(.3, -.36, .13).Paint(Flesh, Violet.Lighter(.5f)))
             .At(.42, .94, .05).Mirror(),
         Leg(Paw(.42, .16, Flesh, Indigo)).At(.24, .42, 0).Mirror());
 
     private static Shape Cap(double radius, double height, int spots) =>
         Lathe((0, 0), (radius * .75, -height * .06), (radius, height * .16), (radius * .72, height * .76), (0, height))
-            .Paint(Indigo, Violet).Below(0, Gills).Gloss(.5).Spots(spots, radius * .2, Cyan, -22, 55);
+            .Paint(Indigo, Lid).Below(0, Gills).Gloss(.5).Spots(spots, radius * .2, Cyan, -22, 80);
 
     private static Shape Glowing(double radius) => Disc(radius).Paint(Cyan).Glow();
 
-    private static Part Sprig(double radius) => Ear(
-        Limb((0, 0, 0), (0, radius * 1.7, 0), radius * .36, radius * .28).Paint(Flesh).Detail(.6),
-        Cap(radius, radius * .8, 4).At(0, radius * 1.5, 0).Detail(.7));
+    private static Part Sprig(double radius) => Ear(Stalked(radius * 1.7, radius));
+
+    private static Shape Stalked(double height, double radius) =>
+        Limb((0, 0, 0), (0, height, 0), radius * .36, radius * .28).Paint(Flesh).Detail(.6)
+        + Cap(radius, radius * .8, 4).At(0, height - radius * .2, 0).Detail(.7);
 
     private static Part Hands(double length, double radius) =>
         Arm(Limb((0, 0, 0), (length * .8, -length * .5, .03), radius * .85, radius * 1.1).Paint(Flesh));

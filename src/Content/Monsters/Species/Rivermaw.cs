@@ -13,14 +13,16 @@ internal static class Rivermaw
     private static readonly Face Calf = new(.068, .115, .075, Color.Hex(0x45B86B)) { Mouth = Lips.None };
 
     public static Monster Small() => new(Rig.FourLegs, 1.06,
-        Head(Skull(Calf), Chin()).At(0, .4, .2),
+        Head(Skull(Calf), Chin(0)).At(0, .4, .2),
         Trunk(.24).At(0, .29, -.16),
         Stalk((0, .42, .06), Tube((0, 0, 0, .024), (0, .22, -.06, .02), (0, .42, .06, .02)).Paint(Reed).Detail(.4),
             Ear(Pad(.42).Scale(1, .8, 1), Lotus(.14).At(0, .02, 0)).Turn(16, 0, 6).At(0, .42, .06)).At(0, .5, -.16),
         Legs(.15, .075, .14, .13));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.5,
-        Head(Skull(Calf with { Glare = .35 }), Chin(Tusks(.24)), Ear(Pad(.13)).At(0, .235, 0)).Scale(1.35).At(0, .72, .42),
+        // It yawns, as hippos do: the gape and tusks set its head apart from every other low, round back.
+        Head(Skull(Calf with { Glare = .35 }), Chin(28, Tusks(.24)), Ear(Pad(.13)).At(0, .235, 0)).Turn(x: -14).Scale(1.35)
+            .At(0, .74, .42),
         Trunk(.4).At(0, .54, -.18),
         Pad(.3).At(0, .9, -.26),
         Reeds(.66).At(0, .88, -.28),
@@ -45,8 +47,9 @@ internal static class Rivermaw
         Ear(Sphere(.055, .07, .035).At(0, .05, 0).Paint(Mud).Above(.02, Petal, (0, 0, 1)).Detail(.5)).Turn(z: -45)
             .At(.19, .13, 0).Mirror());
 
-    private static Part Chin(params Part[] teeth) =>
-        Jaw([Sphere(.2, .065, .18).At(0, -.03, .14).Paint(Mud).Above(.01, Gullet).Detail(.7), .. teeth]).At(0, -.18, .02);
+    private static Part Chin(double gape, params Part[] teeth) =>
+        Jaw([Sphere(.2, .065, .18).At(0, -.03, .14).Paint(Mud).Above(.01, Gullet).Detail(.7), .. teeth]).Turn(x: gape)
+            .At(0, -.18, .02);
 
     private static Shape Tusks(double length) =>
         Horn(length, .04, -.02).Turn(z: -24).At(.18, -.02, .24).Paint(Ivory).Gloss().Detail(.6).Mirror();

@@ -27,12 +27,13 @@ internal static class Shellquake
                 .Stripes(2, .04, .16, Granite, (1, 0, 0)).Detail(.5)).At(.2, .12, .2));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.3,
-        Head(Skull(Pup with { Glare = .4, Cheeks = null })).Scale(1.15).At(0, .6, .56),
-        Shell(.44, .6).At(0, .32, -.1),
-        Repeat(3, i => Plate(.52 - i * .08).Fan(3, 48).Turn(x: 10 - i * 30).At(0, .46, .08 - i * .14)),
-        Legs(.36, .11, .27, .32),
-        Tail((0, .1, -.5), Horn(.56, .13, .2).Turn(x: -105).Paint(Hide).Stripes(2, -.38, -.14, Granite, (0, 0, 1)))
-            .At(0, .42, -.6));
+        Head(Skull(Pup with { Glare = .4, Cheeks = null })).Scale(1.15).At(0, .6, .62),
+        Shell(.42, .72).At(0, .32, -.12),
+        // One file of slabs along the spine, with gaps: a battlement, long and low, where its kin are round.
+        Repeat(4, i => Plate(.62 - Math.Abs(i - 1.2) * .12).Scale(.6, 1, 1).Turn(y: 90).At(0, .44, .3 - i * .32)),
+        Legs(.36, .11, .27, .36),
+        Tail((0, .1, -.66), Horn(.7, .13, .24).Turn(x: -84).Paint(Hide).Stripes(3, -.56, -.14, Granite, (0, 0, 1)))
+            .At(0, .4, -.74));
 
     public static Monster Large() => new(Rig.FourLegs, 2.1,
         Head(Skull(Pup with { Glare = .85, Size = .07, Cheeks = null, Mouth = Lips.Frown }),

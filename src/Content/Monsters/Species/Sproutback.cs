@@ -26,7 +26,8 @@ internal static class Sproutback
 
     public static Monster Medium() => new(Rig.FourLegs, 1.55,
         Head(Skull(Hoglet with { Glare = .3, Cheeks = null })).Scale(1.2).At(0, .5, .42),
-        Coat(.46, 18).At(0, .56, -.08),
+        // Bristling all over, where its kin are smooth or plated.
+        Coat(.46, 34, 75, 1.3).At(0, .56, -.08),
         Root(.72).At(0, .92, .04).Turn(x: -3),
         Root(.62).Turn(-14, 0, -34).At(.26, .84, -.14).Mirror(),
         Root(.52).Turn(x: -48).At(0, .84, -.36),
@@ -55,9 +56,9 @@ internal static class Sproutback
         Sphere(.04).At(0, -.025, .305).Paint(Ink).Gloss().Detail(.5),
         Sphere(.06, .06, .035).At(.21, .15, .04).Paint(Loam).Detail(.5).Mirror());
 
-    private static Shape Coat(double radius, int spines, double upTo = 45) =>
+    private static Shape Coat(double radius, int spines, double upTo = 45, double length = 1) =>
         Sphere(radius, radius * .9, radius * 1.05).Paint(Soil)
-        + Repeat(spines, i => Spike(radius * .2, radius * .58).Turn(x: 18).At(0, radius * .88, 0)
+        + Repeat(spines, i => Spike(radius * .2, radius * .58 * length).Turn(x: 18).At(0, radius * .88, 0)
             .Turn(x: 90 - double.Lerp(-12, upTo, i % 3 / 2.0)).Turn(y: 55 + 250.0 * i / (spines - 1))).Paint(Loam);
 
     private static Shape Cress(double height) =>
