@@ -36,7 +36,9 @@ internal static class CameraSection
             BossFocusDuration = 1,
             FollowLerpSpeed = 0.04f,
             FollowMinOffset = BehindHero,
-            FollowMaxOffset = new(0, 9.4f, -11.4f),
+
+            // Backing off level keeps the horizon low, so that the giant ahead stands under the growth bar.
+            FollowMaxOffset = new(0, 7.4f, -13),
         },
         new SlowMoSettings
         {
