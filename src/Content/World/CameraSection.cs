@@ -21,7 +21,8 @@ internal static class CameraSection
         new(Chest, new(1.6f, 8, -14), new(0, 0.9f, 0), Blend: 1.2f, FieldOfView: 54),
         new(ChestOpened, new(1, 7.4f, -13.8f), new(0, 2, 1.2f), Blend: 1, FieldOfView: 54),
         new(SkinShop, new(2.2f, 1.8f, 6.5f), new(0.1f, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
-        new(BigBoss, new(14.5f, 9.3f, -16), new(0, 2.3f, 0.4f), Blend: 1.3f, FieldOfView: 58),
+        // Over the hero's shoulder, near enough that he counts, with the beam rising to the giant across the frame.
+        new(BigBoss, new(7, 6.8f, -15.5f), new(0.4f, 2.4f, 0.5f), Blend: 1.3f, FieldOfView: 58),
         new(BigBossFinish, new(6, 9, -15.5f), new(0, 2, 1), Blend: 1.6f, FieldOfView: 56),
         new(MonstersUpgrade, new(0, 4, 0.9f), new(0, 0.5f, -3.4f), Blend: 1, FieldOfView: 70),
     ];
@@ -36,7 +37,9 @@ internal static class CameraSection
             BossFocusDuration = 1,
             FollowLerpSpeed = 0.04f,
             FollowMinOffset = BehindHero,
-            FollowMaxOffset = new(0, 9.4f, -11.4f),
+
+            // Backing off level keeps the horizon low, so that the giant ahead stands under the growth bar.
+            FollowMaxOffset = new(0, 7.4f, -13),
         },
         new SlowMoSettings
         {

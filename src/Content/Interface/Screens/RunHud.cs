@@ -66,7 +66,7 @@ internal static class RunHud
         var badge = Element("Multiplier",
                 RayFan(520, Palette.Gold.Light.WithAlpha(0.75f)).AsRect(out var rays),
                 Rosette(Palette.Orange, 290, Caption("X2.0", 92, 220).At(0, 4).Its(out Label text)))
-            .At(Anchor.Top, 0, -330);
+            .At(Anchor.Top, 0, -400);
         return badge.Hidable(new MultiplierCounterView { _multiplierText = text, _raysTransform = rays }, PopIn(badge));
     }
 
