@@ -147,6 +147,31 @@ public sealed class DrawingTests : WorldTest
         AssertColor(Red, PixelOf(photo, Size - 9, Size - 9));
     }
 
+    [Fact]
+    public void A_photo_that_was_long_out_of_sight_is_taken_again_when_shown_again()
+    {
+        var photo = new Photo("Red", Size, Size, () =>
+        {
+            var subject = new SceneObject("Subject").Add(new MeshRenderer { Mesh = _square, Material = _flat });
+            subject.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+            return subject.SceneObject;
+        })
+        { Yaw = 0, Pitch = 0 };
+        var frame = Show(Vector3.Zero, new Material { Lit = false, Outline = 0, Texture = photo });
+        frame.Mesh = new Mesh("White", () => Square(Color.White));
+
+        // The photo is ordered in one frame, and taken once its subject's meshes are built.
+        Color Seen() => Enumerable.Range(0, 10).Select(_ => At(0, 0)).Last();
+        var first = Seen();
+        frame.SceneObject.SetActive(false);
+        for (var i = 0; i < 60 * 70; i++)
+            _screenshots.Painter.DrawFrame(4, 4);
+        frame.SceneObject.SetActive(true);
+
+        AssertColor(Red, first);
+        AssertColor(Red, Seen());
+    }
+
     internal static Screenshots OpenOrSkip()
     {
         try

@@ -96,6 +96,10 @@ internal sealed class Gpu
             Gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
         if (texture.HasMipmaps)
             Mipmaps.Upload(Gl, texture.Pixels, texture.Width, texture.Height);
+
+        // Photos are the game's largest pictures, and can be taken again: see FreeUnused.
+        if (texture is Photo photo)
+            photo.LetGo();
         return handle;
     }
 
@@ -129,7 +133,11 @@ internal sealed class Gpu
         foreach (var (texture, copy) in _textures)
         {
             if (_frame - copy.LastUsed > FramesKeptUnused && _textures.Remove(texture))
+            {
                 Gl.DeleteTexture(copy.Handle);
+                if (texture is Photo photo)
+                    _orderedPhotos.Remove(photo);
+            }
         }
     }
 

@@ -6,7 +6,6 @@ namespace Critterfold.Desktop;
 /// <summary>Draws whole frames of the current world, and the photos and camera textures that they need.</summary>
 internal sealed class Painter : IPainter
 {
-    private const int Samples = 4;
     private const float PhotoLine = 0.011f;
 
     /// <summary>A page of new icons fills in over a few frames, rather than stopping the game for all of them.</summary>
@@ -29,8 +28,10 @@ internal sealed class Painter : IPainter
     {
         (Gpu, Copy) = (new Gpu(gl), new CopyPass(gl));
         (_scene, _canvases) = (new SceneRenderer(Gpu), new CanvasPass(Gpu));
-        (_samples, Picture) = (new RenderSurface(gl, Samples), new RenderSurface(gl, 0));
-        (_asideSamples, _aside) = (new RenderSurface(gl, Samples), new RenderSurface(gl, 0));
+        // In software every sample costs as much memory and time as a pixel, and two already smooth the models' edges.
+        var samples = Gpu.IsSoftware ? 2 : 4;
+        (_samples, Picture) = (new RenderSurface(gl, samples), new RenderSurface(gl, 0));
+        (_asideSamples, _aside) = (new RenderSurface(gl, samples), new RenderSurface(gl, 0));
         (_unsmoothed, _smoothing) = (new RenderSurface(gl, 0), new Lazy<SmoothingPass>(() => new SmoothingPass(Gpu)));
         _drawShowcase = DrawShowcase;
         _surfaces = [_samples, _unsmoothed, _asideSamples, _aside, Picture];

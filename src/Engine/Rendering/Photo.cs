@@ -16,4 +16,7 @@ public sealed class Photo(string name, int width, int height, Func<SceneObject> 
     public float Margin { get; init; } = 0.04f;
 
     public SceneObject BuildSubject() => subject();
+
+    /// <summary>Once the renderer holds its own copy; the photo must be taken again before it is next read.</summary>
+    public void LetGo() => ForgetPixels();
 }

@@ -90,6 +90,9 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
         return bottom > top ? (top, bottom - top) : default;
     }
 
+    /// <summary>For a picture that can be made again: the next read paints or takes it anew.</summary>
+    protected void ForgetPixels() => _pixels = null;
+
     public byte[] EncodePng()
     {
         using var image = SKImage.FromPixelCopy(Format, Pixels);
