@@ -75,8 +75,8 @@ internal static class TrackSettings
             Painted(GateColor.Green, 0x4FD65A, shade: 0x1C9C57),
             Painted(GateColor.Purple, 0xB169FF, shade: 0x7A3BD9),
 
-            // Raspberry, as true red means danger.
-            Painted(GateColor.Red, 0xFF6B9E, shade: 0xD63A82),
+            // Bubblegum, as red in any shade near true red means danger.
+            Painted(GateColor.Red, 0xFF8AD2, shade: 0xDE5CB8),
             Painted(GateColor.Yellow, 0xFFD63B, shade: 0xE59A12),
         ],
     };

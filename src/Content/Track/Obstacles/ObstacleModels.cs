@@ -84,7 +84,7 @@ internal static class ObstacleModels
     [
         Group(
             Cylinder(.88, .04, bevel: 0).Paint(Red),
-            Cylinder(.64, .05, bevel: 0).Paint(Color.White),
+            Cylinder(.64, .05, bevel: 0).Paint(Navy),
             Cylinder(.36, .06, bevel: 0).Paint(Red)).Detail(2.5).NoOutline(),
         Group(
             Barrier(1.3, .5, 1.2).At(0, -.03, 0),
@@ -134,9 +134,9 @@ internal static class ObstacleModels
         Box(length + .2, .06, width + .24).At(0, .01, 0).Paint(Steel).Gloss(.5),
         Box(length, .06, width).At(0, .02, 0).Paint(Iron).NoOutline());
 
-    /// <summary>A red bar with slanting pale stripes.</summary>
+    /// <summary>A red bar with slanting dark stripes: red and white stripes are the gates' candy, not a warning.</summary>
     private static Shape Barrier(double length, double height, double depth) =>
         Box(length, height, depth, round: .03).Paint(Red)
         + Slab(Outline.Rectangle(.2, height + .01), depth + .01, bevel: 0).Warp(p => p with { X = p.X + p.Y / 2 })
-            .Row((int)(length / .48), (.48, 0, 0)).Paint(Color.White).NoOutline();
+            .Row((int)(length / .48), (.48, 0, 0)).Paint(Navy).NoOutline();
 }
