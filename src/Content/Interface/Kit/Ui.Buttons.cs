@@ -47,19 +47,10 @@ internal static partial class Ui
     /// off, in the video icon's place whenever the press costs no video.
     /// </summary>
     public static SceneObject VideoButton(
-        string caption, out ButtonFace face, float width = 600, float height = 180, Sprite? plain = null)
-    {
-        var button = PushButton(caption, Palette.Gold, out face, Icons.Video, width, height).WithSpinner(ref face);
-        if (plain == null)
-            return button;
-
-        var video = face.Icon!.SceneObject;
-        var standIn = Picture(plain, video.Rect.SizeDelta.X).Hidden().Its(out Image image);
-        video.Transform.Parent!.SceneObject.Holding(standIn);
-        standIn.Transform.SiblingIndex = video.Transform.SiblingIndex;
-        face = face with { PlainIcon = image };
-        return button;
-    }
+        string caption, out ButtonFace face, float width = 600, float height = 180, Sprite? plain = null) =>
+        PushButton(caption, Palette.Gold, out face, Icons.Video, width, height)
+            .WithSpinner(ref face)
+            .WithPlainIcon(ref face, plain);
 
     /// <summary>A caption over a gem and an amount.</summary>
     public static SceneObject RewardButton(
@@ -80,8 +71,12 @@ internal static partial class Ui
         return button.Named(caption);
     }
 
-    public static SceneObject VideoRewardButton(string caption, out ButtonFace face, float width = 600, float height = 210) =>
-        RewardButton(caption, Palette.Gold, out face, Icons.Video, width, height).WithSpinner(ref face);
+    /// <summary>A gold reward button with the video icon, and a plain icon for a free press as on a video button.</summary>
+    public static SceneObject VideoRewardButton(
+        string caption, out ButtonFace face, float width = 600, float height = 210, Sprite? plain = null) =>
+        RewardButton(caption, Palette.Gold, out face, Icons.Video, width, height)
+            .WithSpinner(ref face)
+            .WithPlainIcon(ref face, plain);
 
     /// <summary>The lesser choice: a caption, after an icon if given, on a faint capsule.</summary>
     public static SceneObject QuietButton(
@@ -157,6 +152,19 @@ internal static partial class Ui
         var spinner = Picture(Icons.Spinner, 0).Stretched().Hidden();
         face.Icon?.SceneObject.Holding(spinner);
         face = face with { Spinner = spinner.Rect };
+        return button;
+    }
+
+    private static SceneObject WithPlainIcon(this SceneObject button, ref ButtonFace face, Sprite? plain)
+    {
+        if (plain == null)
+            return button;
+
+        var video = face.Icon!.SceneObject;
+        var standIn = Picture(plain, video.Rect.SizeDelta.X).Hidden().Its(out Image image);
+        video.Transform.Parent!.SceneObject.Holding(standIn);
+        standIn.Transform.SiblingIndex = video.Transform.SiblingIndex;
+        face = face with { PlainIcon = image };
         return button;
     }
 

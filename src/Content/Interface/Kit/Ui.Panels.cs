@@ -6,7 +6,7 @@ internal static partial class Ui
     /// <summary>
     /// Dims all that lies behind, and stops presses. A <see cref="Button"/> on it hears taps outside the popup.
     /// </summary>
-    public static SceneObject Backdrop(float alpha = 0.82f) =>
+    public static SceneObject Backdrop(float alpha = 0.88f) =>
         Sheet("Backdrop").With(new Image { Color = Palette.Dusk.WithAlpha(alpha), BlocksPointer = true });
 
     /// <summary>Its cream sheet is inset by about 40 at the sides and the top, and by 70 at the bottom.</summary>

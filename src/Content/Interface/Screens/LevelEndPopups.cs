@@ -6,6 +6,7 @@ namespace Critterfold.Content;
 internal static class LevelEndPopups
 {
     private const float ReviveSeconds = 5;
+    private const float ResultShade = 0.94f;
 
     private static readonly (GaugeWedgeData Wedge, Tone Tone)[] Wedges =
         [(new(5, 13), Palette.Pink), (new(3, 44), Palette.Orange), (new(2, 78), Palette.Green)];
@@ -32,7 +33,7 @@ internal static class LevelEndPopups
     {
         var wedges = Wedges.Select(part => ($"X{part.Wedge.Multiplier}", part.Wedge.MaxAngle, part.Tone)).ToList();
         var gauge = Gauge(wedges, out var needle).At(0, -420);
-        var video = Wired(VideoRewardButton("领取 X2", out var videoFace), videoFace, out CtaRewardsButton claimMore);
+        var video = Wired(VideoRewardButton("领取 X2", out var videoFace, plain: Icons.Gift), videoFace, out CtaRewardsButton claimMore);
         var plain = Wired(QuietRewardButton("Claim", out var plainFace), plainFace, out RewardsButton claim).At(0, -790);
         var pile = Element("Gems", Picture(Icons.GemPile, 330).Bobbing()).Sized(330, 330);
         SceneObject[] prize =
@@ -57,7 +58,8 @@ internal static class LevelEndPopups
             plain.StandingInFor(plainFace, claimMore, rise: 250),
         ]);
 
-        return popup.With(new WinPopupView
+        // Deeper than other popups': the road's multiplier signs are bright and would read as part of the result.
+        return popup.Dimming(ResultShade).With(new WinPopupView
         {
             _canvasGroup = popup.Require<CanvasGroup>(),
             _animator = entrance,
@@ -105,7 +107,7 @@ internal static class LevelEndPopups
             Picture(Icons.BrokenHeart, 340).Rocking().At(0, 80),
             Row(20, Picture(Icons.Restart, 84), Caption("Tap to try again", 70)).At(0, -300).AsRect(out var prompt));
 
-        return popup.With(new Button(), out var anywhere).With(new FailPopupView
+        return popup.Dimming(ResultShade).With(new Button(), out var anywhere).With(new FailPopupView
         {
             _canvasGroup = popup.Require<CanvasGroup>(),
             _showTween = entrance,
