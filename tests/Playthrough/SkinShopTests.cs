@@ -48,6 +48,7 @@ public sealed class SkinShopTests : HatTest
 
         Game.Press(Item(3)._button);
         Assert.Same(HeroHair.Headphones.Mesh, hair.Mesh);
+        Assert.Equal([false, true], [Item(0)._wornMark!.ActiveSelf, Item(3)._wornMark!.ActiveSelf]);
         AssertKeptOverRestart(5, "2003", "Headphones");
 
         Open();

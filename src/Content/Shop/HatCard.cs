@@ -2,7 +2,7 @@ using static Critterfold.Content.Ui;
 
 namespace Critterfold.Content;
 
-/// <summary>A hat's card in the shop: grey out of reach, gold for sale, blue when owned and green when worn.</summary>
+/// <summary>A hat's card in the shop: grey out of reach, gold for sale, blue when owned and green, with a sticker, when worn.</summary>
 internal static class HatCard
 {
     public static readonly Vector2 Size = new(224, 286);
@@ -24,7 +24,8 @@ internal static class HatCard
             Tag(Palette.Green, Caption("GET", 38)).As(out var get),
             Tag(Palette.Grey, Caption("No video", 32, TagWidth - 30)).As(out var noVideo),
             Picture(Skins.Disc, 68).Holding(Picture(Icons.Tick, 60)).At(0, TagY + 6).As(out var tick),
-            Picture(Icons.Lock, 78).At(0, TagY + 8).As(out var padlock));
+            Picture(Icons.Lock, 78).At(0, TagY + 8).As(out var padlock),
+            Sticker("WORN", Palette.Coral, 124, 50).At(-52, 126).Tilted(10).Hidden().As(out var worn));
 
         var card = Element("Card", look).Sized(Size.X, Size.Y).With(new SimpleButton { _zoomScale = 0.93f }, out var button);
         return card.Add(new SkinShopItemView
@@ -36,6 +37,7 @@ internal static class HatCard
             _backgroundImage = background,
             _lockIcon = padlock,
             _checkIcon = tick,
+            _wornMark = worn,
             _videoIcon = video,
             _Text_Huoqu = get,
             _Text_WeiYongYou = noVideo,

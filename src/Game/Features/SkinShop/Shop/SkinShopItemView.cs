@@ -12,6 +12,10 @@ internal sealed class SkinShopItemView : Component
     internal required Image _backgroundImage;
     internal required SceneObject _lockIcon;
     internal required SceneObject _checkIcon;
+
+    /// <summary>If set, shown on the worn skin only, as the check mark is on every owned one.</summary>
+    internal SceneObject? _wornMark;
+
     internal required SceneObject _videoIcon;
 
     /// <summary>Stands for the video icon on channels that hide those.</summary>
@@ -43,6 +47,7 @@ internal sealed class SkinShopItemView : Component
         ShowVideoOffer(isForSale && isAvailableForVideo);
         _priceBadge.SetActive(isForSale && !isAvailableForVideo);
         _checkIcon.SetActive(isOwned);
+        _wornMark?.SetActive(state == SkinState.Equipped);
         _lockIcon.SetActive(state == SkinState.Locked);
 
         var isClickable = isOwned || (isForSale && (isAvailableForVideo || isAvailableForGems));
