@@ -63,14 +63,15 @@ public sealed class HudTests : RunningGameTest
     }
 
     [Theory]
-    [InlineData(1, "1 2 3 4 boss"), InlineData(6, "boss - 7 8 9")]
-    public void The_strip_shows_the_levels_round_this_one(int level, string expected)
+    [InlineData(1, "1+ 2 3 4 boss"), InlineData(6, "boss+ -+ 7 8 9")]
+    public void The_strip_shows_the_levels_round_this_one_and_marks_those_won(int level, string expected)
     {
         Boot(level);
 
         var points = Context.GetInstance<LevelsProgressView>()._points.Select(point =>
-            point._bossText.SceneObject.ActiveSelf ? "boss"
-                : point._numberText.SceneObject.ActiveSelf ? point._numberText.Text : "-");
+            (point._bossText.SceneObject.ActiveSelf ? "boss"
+                : point._numberText.SceneObject.ActiveSelf ? point._numberText.Text : "-")
+            + (point._doneMark!.ActiveSelf ? "+" : ""));
 
         Assert.Equal(expected, string.Join(' ', points));
     }

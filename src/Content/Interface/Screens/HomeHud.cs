@@ -43,7 +43,8 @@ internal static class HomeHud
         var disc = Picture(null, 84).Its(out Image image)
             .Holding(
                 Caption("1", 44, 62).At(0, 3).Its(out Label number),
-                Caption("BOSS", 30).At(Anchor.Bottom, 0, -6).Its(out Label boss));
+                Caption("BOSS", 30).At(Anchor.Bottom, 0, -6).Its(out Label boss),
+                Picture(Skins.Disc, 40).Holding(Picture(Icons.Tick, 34)).At(Anchor.TopRight, -4, -4).Hidden().As(out var done));
         var point = Element("Point", disc);
         return point.Add(new LevelsProgressPointView
         {
@@ -52,6 +53,7 @@ internal static class HomeHud
             _image = image,
             _numberText = number,
             _bossText = boss,
+            _doneMark = done,
         });
     }
 

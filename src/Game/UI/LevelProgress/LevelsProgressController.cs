@@ -39,6 +39,7 @@ internal sealed class LevelsProgressController : Controller, IUpdatable
             var (point, type) = (_view.GetPoint(level - first), _levelsSettings.GetLevelType(level));
             point.SetSprite(_settings.GetPointSprite(type, level == current));
             point.SetPassed(level <= current);
+            point.SetDone(level < current);
             point.SetLevel(level + 1, type);
             if (level == current)
                 _currentPointTransform = point.InnerTransform;

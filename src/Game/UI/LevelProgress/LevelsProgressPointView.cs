@@ -11,6 +11,9 @@ internal sealed class LevelsProgressPointView : Component
     internal required Label _bossText;
     internal required Image _image;
 
+    /// <summary>If set, marks a level already won, so that it differs from the current one of its kind.</summary>
+    internal SceneObject? _doneMark;
+
     private Material? _material;
 
     public RectTransform InnerTransform => _innerTransform;
@@ -29,6 +32,8 @@ internal sealed class LevelsProgressPointView : Component
         _material.SetFloat(ShaderProperty.Grayscale, isPassed ? 0 : 1);
         _material.SetFloat(ShaderProperty.Brightness, isPassed ? 1 : AheadBrightness);
     }
+
+    public void SetDone(bool isDone) => _doneMark?.SetActive(isDone);
 
     public void SetLevel(int number, LevelType type)
     {
