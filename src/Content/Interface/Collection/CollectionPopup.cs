@@ -11,7 +11,8 @@ internal static class CollectionPopup
 
     public static readonly Template<MonstersPopupItemView> Entry = new("Collection entry", () =>
     {
-        var locked = Face(Palette.Slate, Picture(Icons.Lock, 62));
+        // Light, as a dark silhouette is lost on a dark card; grey as well for the shop's hats out of reach.
+        var locked = Face(Palette.Grey, Picture(Icons.Lock, 62));
         var offered = Face(Palette.Gold, ChannelHooks.VideoDock("GET", 46).Pulsing(0.06f));
         var owned = Face(Palette.Teal, Picture(Icons.Tick, 62));
         var entry = Element("Entry", locked, offered, owned, Picture(null, 196).At(0, 38).Its(out Image picture));
@@ -37,7 +38,7 @@ internal static class CollectionPopup
             Palette.Violet, 960, 1440,
             Well(850, 1220,
                     Scroller(830, 1200, cards, out var scroll),
-                    Surface(Skins.Veil, 830, 110).Tinted(ListGround).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 10))
+                    Surface(Skins.Veil, 830, 70).Tinted(ListGround).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 10))
                 .At(0, -22),
             Ribbon("My critters", Palette.Blue, 800).At(Anchor.Top, 0, 0),
             Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -24, -40));
