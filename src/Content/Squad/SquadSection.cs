@@ -17,9 +17,7 @@ internal static class SquadSection
         // Far enough back that the camera sees the hero over a large monster's head.
         _smallSquadOffset = [new(-1.8f, -1.05f), new(-1.8f, 1.05f)],
         _largeSquadOffset = [new(-3.5f, 0), new(-1.8f, 1.3f), new(-1.8f, -1.3f)],
-
-        // Wide of the hero, so that the companion, however far it grows, never stands between him and the camera.
-        BossSquadPosition = new(-1.8f, 1.9f),
+        BossSquadPosition = new(-1.8f, 1),
         CompanionPosition = new(1.3f, 0, 0.5f),
         LocalSpeed = 0.07f,
         ActivationSpeedMultiplier = 2.2f,
