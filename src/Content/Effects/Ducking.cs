@@ -8,7 +8,10 @@ internal sealed class Ducking(float goneAt, float wholeAt) : Component
 {
     private float _size = 1;
 
-    /// <summary>For a gate's tall parts, which would hide the squad. The camera is some eight metres back.</summary>
+    /// <summary>
+    /// For a gate once passed: its tall parts would hide the squad, and its mats left alone at the foot of the screen
+    /// would be shapes that nobody could name. The camera is some eight metres back.
+    /// </summary>
     public static SceneObject OncePassed(params IEnumerable<SceneObject> parts) =>
         Node("Ducking", parts).With(new Ducking(goneAt: 6.5f, wholeAt: 7.6f));
 

@@ -43,6 +43,34 @@ public sealed partial class ContentCheck
         }
     }
 
+    // A gate's post on the kerb reads as a fault in the road; the clearance keeps the kerb's lip free of it.
+    [Fact]
+    public void Every_gate_stands_inside_the_kerbs()
+    {
+        const float clearance = 0.2f;
+        var (arch, portal, mat) = (HalfWidth(GateModels.Arch), HalfWidth(GateModels.Portal), HalfWidth(GateModels.ChestMat));
+        foreach (var level in AllLevels)
+        {
+            var road = new SplineSamples(level.Spline);
+            foreach (var gate in level.Gates)
+                Check("monsterGate", gate.Position, arch);
+            foreach (var gate in level.EvoGates)
+                Check("evoGate", gate.Position, portal);
+            foreach (var gate in level.ChestGates)
+                Check("chestGate", gate.Position, mat);
+
+            void Check(string field, Vector3 position, float halfWidth)
+            {
+                var middle = road.Project(position);
+                var offset = ((position - middle.Position) with { Y = 0 }).Length();
+                Require(offset + halfWidth <= RoadModel.Width / 2 - clearance, level.Name,
+                    $"{field} at {middle.Percent * road.Length:0}", $"reaches {offset + halfWidth:0.00} m out, onto the kerb");
+            }
+        }
+
+        static float HalfWidth(Model model) => MathF.Max(model.Mesh.Bounds.Max.X, -model.Mesh.Bounds.Min.X);
+    }
+
     [Fact]
     public void Thrown_balls_alone_carry_the_tag_that_monsters_count()
     {

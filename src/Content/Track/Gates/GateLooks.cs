@@ -25,7 +25,7 @@ internal static class GateLooks
         (new(0, AboveRoad, -LaneLength), 0, 0), (new(0, AboveRoad, .8f - LaneLength), -.45f, 1), (new(0, AboveRoad, 0), -5, 1));
 
     /// <summary>Fills a portal, and spills its light on the road before it.</summary>
-    public static readonly Mesh Field = Sheet("Gate field", 2.6f,
+    public static readonly Mesh Field = Sheet("Gate field", 2.35f,
         (new(0, 2 * AboveRoad, -3), 2, 0), (new(0, 2 * AboveRoad, 0), 0, 1), (new(0, 2.8f, 0), -3, 1));
 
     /// <summary>For a model painted in masks: red takes the colour, green a deeper shade of it, and blue is white.</summary>

@@ -16,13 +16,13 @@ internal static class GateModels
     /// <summary>A candy-striped arch over the round mat on which the monster waits.</summary>
     public static readonly Model Arch = new("Monster arch", () =>
     [
-        Arc(1.33, .18).Paint(Main).Where(Pale, p => MathF.Cos(10 * MathF.Atan2(p.X, p.Y)) + .35f).Gloss(.6).At(0, 1.65, 0),
+        Arc(1.2, .18).Paint(Main).Where(Pale, p => MathF.Cos(10 * MathF.Atan2(p.X, p.Y)) + .35f).Gloss(.6).At(0, 1.65, 0),
         Group(
             Cylinder(.18, 1.5).Paint(Main).Band(.7, 1, Pale).Gloss(.6),
             Turned(.07, (0, 0), (.33, 0), (.33, .2), (.24, .42), (0, .42)).Paint(Shade),
-            Cylinder(.27, .24, bevel: .09).At(0, 1.42, 0).Paint(Shade)).At(1.33, 0, 0).Mirror(),
-        Cylinder(1.02, .045, bevel: 0).Detail(2.5).Paint(Shade).NoOutline(),
-        Cylinder(.88, .055, bevel: 0).Detail(2.5).Paint(Pale).NoOutline(),
+            Cylinder(.27, .24, bevel: .09).At(0, 1.42, 0).Paint(Shade)).At(1.2, 0, 0).Mirror(),
+        Cylinder(.9, .045, bevel: 0).Detail(2.5).Paint(Shade).NoOutline(),
+        Cylinder(.78, .055, bevel: 0).Detail(2.5).Paint(Pale).NoOutline(),
     ], Coarse);
 
     public static readonly Model Board = new("Gate board", () =>
@@ -38,8 +38,8 @@ internal static class GateModels
             Box(.28, 2.7, .34, round: .09).At(0, 1.45, 0).Paint(Color.White).Gloss(.5),
             Box(.44, .4, .56, round: .1).Taper(1.1, .85).At(0, .19, 0).Paint(Iron.Lighter(.1f)),
             Box(.42, .36, .48, round: .1).At(0, 2.85, 0).Paint(Iron.Lighter(.1f)),
-            Prism(4, (0, 0), (.19, .2), (0, .55)).At(0, 3.02, 0).Paint(Gold).Gloss().Glow(.4)).At(1.42, 0, 0).Mirror(),
-        Box(2.7, .22, .28, round: .08).At(0, 2.85, 0).Paint(Color.White).Gloss(.5),
+            Prism(4, (0, 0), (.19, .2), (0, .55)).At(0, 3.02, 0).Paint(Gold).Gloss().Glow(.4)).At(1.3, 0, 0).Mirror(),
+        Box(2.46, .22, .28, round: .08).At(0, 2.85, 0).Paint(Color.White).Gloss(.5),
     ], Coarse);
 
     public static readonly Model Arrow = new("Evolution arrow", () =>

@@ -20,8 +20,10 @@ internal static class Gates
         var sign = GateSign.Build(Icons.Egg, Material.Default);
         var (cheer, motes) = (Cheer(Motes.Heart, Pink, Cream, Teal), Drift(Motes.Sparkle, startsAtOnce: true));
         return Node("Monster gate",
-                Ducking.OncePassed(GateModels.Arch.Node().Its(out MeshRenderer arch), sign.Root.At(0, 3.45f, -.3f)),
-                Node("Lane").With(new MeshRenderer { Mesh = GateLooks.Lane }, out var lane),
+                Ducking.OncePassed(
+                    GateModels.Arch.Node().Its(out MeshRenderer arch),
+                    sign.Root.At(0, 3.45f, -.3f),
+                    Node("Lane").With(new MeshRenderer { Mesh = GateLooks.Lane }, out var lane)),
                 Node("Target", cheer.SceneObject).At(0, .6f, 0).As(out var target),
                 motes.SceneObject)
             .With(LaneZone())
@@ -48,10 +50,10 @@ internal static class Gates
             Ducking.OncePassed(
                 GateModels.Portal.Node(),
                 Node("Field").With(new MeshRenderer { Mesh = GateLooks.Field }, out var field),
-                sign.Root.At(0, 3.4f, -.35f)),
+                sign.Root.At(0, 3.4f, -.35f),
+                Node("Lane").With(new MeshRenderer { Mesh = GateLooks.Lane, Material = EnergyLane }, out var lane)),
             Node("Target", Ducking.OncePassed(GateModels.Arrow.Node().Its(out MeshRenderer arrow)), cheer.SceneObject)
                 .At(0, 1.5f, -.15f).As(out var target),
-            Node("Lane").With(new MeshRenderer { Mesh = GateLooks.Lane, Material = EnergyLane }, out var lane),
             Zone("Field zone", fieldZone, out var fieldTrigger),
             Zone("Lane zone", LaneZone(), out var laneTrigger),
             motes.SceneObject);
@@ -84,12 +86,12 @@ internal static class Gates
         ParticleSystem[] fireworks =
             [Firework(-1.4f, 3, Pink, .05f), Firework(1.4f, 3.3f, Teal, .2f), Firework(0, 4, Gold, .35f)];
         return Node("Chest gate",
-                Node("Mat").With(new MeshRenderer { Mesh = GateModels.ChestMat.Mesh, CastsShadow = false }),
                 Ducking.OncePassed(
+                    Node("Mat").With(new MeshRenderer { Mesh = GateModels.ChestMat.Mesh, CastsShadow = false }),
                     GateModels.Chest.Node().As(out var chest),
                     Ui.WorldCaption("", .8f, out var rewards, Icons.Gem).At(0, 1.95f, 0).Turned(GateSign.Lean, 0, 0),
-                    sign.Root.At(0, 3.2f, .1f)),
-                Node("Lane").With(new MeshRenderer { Mesh = GateLooks.Lane, Material = KeyLane }),
+                    sign.Root.At(0, 3.2f, .1f),
+                    Node("Lane").With(new MeshRenderer { Mesh = GateLooks.Lane, Material = KeyLane })),
                 Node("Target", cheer.SceneObject).At(0, .75f, -.55f).As(out var target),
                 Node("Gems", gems.Select(gem => gem.SceneObject)).At(0, 1.9f, 1).Hidden().As(out var gemsContainer),
                 Node("Fireworks", fireworks.Select(firework => firework.SceneObject)),
