@@ -16,7 +16,8 @@ internal static partial class Hats
         var board = (Slab(flap, .05).Paint(Gold) + Slab(flap.Scale(.88), .07).At(0, .022, 0).Paint(Night).NoOutline())
             .Sliced(14, -.6, .6, axis: (1, 0, 0));
         return Group(
-            Dome(.39, .33).At(0, -.04, 0).Paint(Red),
+            // The crown between the flaps is the felt's own colour: a red one showed as a hole from behind.
+            Dome(.39, .33).At(0, -.04, 0).Paint(Night.Lighter(.12f)),
             (board + skull.At(0, .22, .045)).Warp(Wrap),
             board.Warp(Wrap).Turn(y: 180)).Seated(4);
 
@@ -86,7 +87,10 @@ internal static partial class Hats
             (visor + Repeat(5, i => slit.Turn(y: 15 * (i - 2)))).Turn(x: -17).At(0, .04, -.01),
             Cylinder(.085, .06).Turn(z: -90).At(.44, .08, -.01).Paint(Gold).Gloss().Mirror(),
             Cone(.1, .12, .06).At(0, .41, -.06).Paint(Gold).Gloss(),
-            plume.Paint(Red, Red.Lighter(.2f)));
+            plume.Paint(Red, Red.Lighter(.2f)),
+            // A riveted neck plate: seen from behind, the shell alone is a plain ball.
+            (Arc(.43, .03, 150).Turn(x: -90).At(0, -.12, -.02)
+                + Repeat(7, i => Sphere(.042).Detail(.5).At(0, .0, -.445).Turn(y: 22 * (i - 3)))).Paint(Gold).Gloss());
     }
 
     private static Shape Crown()

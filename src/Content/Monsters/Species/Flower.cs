@@ -21,10 +21,11 @@ internal static class Flower
 
     public static Monster Medium() => new(Rig.Rooted, 1.5,
         Mound(.28),
-        Neck((0, .75, 0), Stem((0, .85, -.08), .06),
-            Sun(Daisy with { Glare = .5, Mouth = Lips.Grin, Cheeks = null }, 12).Scale(1.35).At(0, .88, .04))
+        // A long bare stem under a smaller head: a round head on its own reads as the hedgehog beside it.
+        Neck((0, .86, 0), Stem((0, .96, -.08), .075),
+            Sun(Daisy with { Glare = .5, Mouth = Lips.Grin, Cheeks = null }, 12).Scale(1.15).At(0, 1.0, .04))
             .At(0, .08, 0),
-        Fist(1).At(.03, .42, 0).Mirror());
+        Fist(1).At(.04, .36, 0).Mirror());
 
     public static Monster Large() => new(Rig.Rooted, 2.3,
         Mound(.46),

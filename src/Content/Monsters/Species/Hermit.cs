@@ -11,8 +11,9 @@ internal static class Hermit
 
     private static readonly Face Lodger = new(.078, .115, .035, Color.Hex(0x2FB5C9)) { Cheeks = Color.Hex(0xF2566E) };
 
+    // Claws too big for it, held up beside the cup: without them it is one more low round baby.
     public static Monster Small() => new(Rig.Crawler, .85,
-        Crab(Lodger, .085, 2),
+        Crab(Lodger, .15, 2, 30, .1),
         Ear((Lathe((0, 0), (.3, 0), (.29, .14), (.2, .3), (.12, .35), (.14, .39), (0, .39)).Paint(Porcelain)
             .Band(.04, .08, Cobalt).Below(.015, Gold)
                 .Stick(Sprig(.06), 0, -2).Stick(Sprig(.07), 180, -2)
@@ -43,10 +44,10 @@ internal static class Hermit
             Spinner(Cone(.07, .2, .12).Turn(z: -90).At(.2, 0, 0).Paint(Gold).Glow().Mirror()).At(0, 1.07, 0)).Turn(x: -5)
                 .At(0, .85, -.24));
 
-    private static Part Crab(Face face, double claw, int legs) => Parts([
+    private static Part Crab(Face face, double claw, int legs, double raise = 0, double reach = 0) => Parts([
         Head(face.On(Sphere(.26, .2, .22).Detail(1.2).Paint(Coral))).At(0, .29, .08),
-        Arm(Limb((0, 0, 0), (.1, -.02, .1), .035).Paint(Coral), Pincer(claw).Turn(25, 0, -20).At(.13, -.03, .13))
-            .At(.2, .2, .12).Mirror(),
+        Arm(Limb((0, 0, 0), (.1 + reach, -.02, .1), .035).Paint(Coral), Pincer(claw).Turn(25, 0, -20).At(.13 + reach, -.03, .13))
+            .Turn(z: raise).At(.2, .2, .12).Mirror(),
         .. Enumerable.Range(0, legs).Select(i =>
             Leg(Tube((0, 0, 0, .04), (.16, .03, 0, .04), (.25, -.17, 0, .015)).Paint(Shell, Coral).Detail(.6))
                 .Turn(y: 8 + i * 26).At(.14, .19, .02 - i * .09).Mirror())]);

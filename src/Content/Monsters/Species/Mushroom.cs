@@ -16,7 +16,9 @@ internal static class Mushroom
 
     public static Monster Small() => new(Rig.TwoLegs, .92,
         Button.On(Egg(.24, .27, .1).Detail(1.3).Paint(Flesh)).At(0, .37, 0),
-        Head(Cap(.38, .34, 12)).Turn(x: -27).At(0, .55, -.06),
+        // Caps have glowing rims, so that seen from behind on the road they are creatures and not boulders.
+        Head(Cap(.38, .34, 12).Band(.01, .11, Cyan), Torus(.385, .045).At(0, .05, 0).Paint(Cyan).Glow(.6).Detail(.6))
+            .Turn(x: -27).At(0, .55, -.06),
         Hands(.13, .045).At(.2, .29, .02).Mirror(),
         Leg(Paw(.15, .062, Flesh, Violet)).At(.1, .15, 0).Mirror());
 
@@ -27,7 +29,7 @@ internal static class Mushroom
             .Spots(5, .035, Gills, -40, 20),
         Head(
             Ribbed(8, .08, (0, -.02), (.4, -.02), (.66, -.04), (.62, .05), (.4, .2), (.14, .29), (.05, .35), (0, .42))
-                .Paint(Indigo, Lid).Below(-.005, Gills)
+                .Paint(Indigo, Lid).Band(-.01, .07, Cyan).Below(-.005, Gills)
                 .Glow(.4).Stick(Glowing(.065),
                     [.. Enumerable.Range(0, 7).Select(i => (Point)(Curves.Direction(i * 51.4, 19) * .45f))])
                 .Stick(Glowing(.05), [.. Enumerable.Range(0, 4).Select(i => (Point)(Curves.Direction(25 + i * 90, 52) * .3f))]),

@@ -13,8 +13,13 @@ internal static class Psyclone
 
     public static Monster Small() => new(Rig.Floater, .9,
         Head(Bell(Dreamer)).At(0, .58, 0),
-        Stalk((0, -.34, 0), Tube(t => (.035 * Math.Sin(t * 9), -t * .32, 0, .034 - t * .012)).Paint(Foam, Aqua).Glow(.4))
-            .At(0, .44, .17).Ring(5));
+        // Tendrils that flare out and curl at their tips, so that it is more than a dome on a mushroom's scale.
+        Stalk((0, -.3, .2), Tube(t =>
+            {
+                var curl = Math.Max(0, t - .6) * 2.5;
+                return (.04 * Math.Sin(t * 9), -t * .36 + curl * curl * .12, t * .2 + curl * .06, .042 - t * .018);
+            }).Paint(Foam, Aqua).Glow(.4))
+            .At(0, .44, .17).Ring(6));
 
     public static Monster Medium() => new(Rig.Floater, 1.55,
         Head(Bell(Dreamer with { Glare = .3, Cheeks = null }), Beacon(.14)).Scale(1.25).At(0, 1, 0),

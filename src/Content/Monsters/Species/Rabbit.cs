@@ -19,7 +19,8 @@ internal static class Rabbit
     public static Monster Small() => new(Rig.TwoLegs, .8,
         Head(Skull(Kit), Ear(Lop()).Turn(0, 12, -6).At(.17, .19, -.03).Mirror()).At(0, .53, .02),
         Lance().Detail(.5).Scale(.24).Turn(z: 115).At(.13, .26, .2),
-        Trunk(.18, .18).At(0, .21, 0),
+        // A big tail: from behind, on the road, it is what tells a kit from a snowball.
+        Trunk(.18, .18, .72).At(0, .21, 0),
         Arm(Limb((0, 0, 0), (.03, -.05, .08), .048).Paint(Fur).Detail(.6)).At(.12, .27, .08).Mirror(),
         Leg(Foot(.1, .13)).At(.1, .1, 0).Mirror());
 
@@ -52,15 +53,15 @@ internal static class Rabbit
 
     private static Shape Lop() =>
         Puff(Outline.Smooth((0, .05), (.15, .03), (.3, -.2), (.41, -.53), (.32, -.7), (.18, -.6), (.13, -.24), (0, -.08)), .14)
-            .Detail(1.5).Paint(Fur)
+            .Detail(1.5).Paint(Fur).Below(-.4, Mint)
             .Stick(Flat(Outline.Petal(.42, .11)).At(0, -.21, .004).Turn(z: 196).Paint(Mint), (.25, -.41, .07));
 
     private static Shape Upright(double length, double sweep) =>
         Puff(Outline.Petal(length, .21), .1).Paint(Fur).Above(.034, Mint, (0, 0, 1)).Bend(sweep);
 
-    private static Part Trunk(double radius, double halfHeight) => Parts(
+    private static Part Trunk(double radius, double halfHeight, double tail = .48) => Parts(
         Egg(radius, halfHeight).Paint(Fur).Patch((0, -halfHeight * .15, radius), radius * .72, Mint.Lighter(.35f)),
-        Ear(Sphere(radius * .48).At(0, 0, -radius * .25).Paint(Mint).Detail(.7)).At(0, -halfHeight * .35, -radius * .95));
+        Ear(Sphere(radius * tail).At(0, 0, -radius * tail * .5).Paint(Mint).Detail(.7)).At(0, -halfHeight * .35, -radius * .95));
 
     private static Shape Forepaw(double length) =>
         (Limb((0, 0, 0), (.7, -.5, .45), .24, .22) + Sphere(.3).At(.8, -.55, .55)).Scale(length).Paint(Fur).Detail(.7);

@@ -9,6 +9,9 @@ internal static class Shellquake
     private static readonly Color Ochre = Color.Hex(0xE8A548), Clay = Color.Hex(0xC9743A), Hide = Color.Hex(0xFAD9A0),
         Granite = Color.Hex(0x9A9AB5), Scrub = Color.Hex(0x7FC456);
 
+    // Armour is stone-tan with dark seams: in ginger and stripes it read as a tabby cat.
+    private static readonly Color Armour = Color.Hex(0xC4AE8C), Seam = Color.Hex(0x7E6F62);
+
     private static readonly Face Pup = new(.074, .125, .03, Color.Hex(0x9A5A2E))
     {
         Cheeks = Blush,
@@ -53,15 +56,23 @@ internal static class Shellquake
         face.On(Sphere(.26, .22, .23).Detail(1.2).Paint(Hide).Above(.135, Granite, (0, 1, -.15))),
         Limb((0, -.05, .16), (0, -.065, .32), .075, .042).Paint(Hide).Detail(.6),
         Sphere(.04, .032, .03).At(0, -.055, .355).Paint(Clay).Gloss().Detail(.5),
-        Ear(Pricked(.22, .13, Ochre, Blush)).Turn(z: -36).At(.17, .12, .03).Mirror());
+        // Small round ears set low, where a cat's stand tall and pointed.
+        Ear(Puff(Outline.Oval(.07, .085), .05).Paint(Hide.Darker(.12f)).Above(.012, Clay, (0, 0, 1)).Detail(.4))
+            .Turn(z: -50).At(.19, .1, -.02).Mirror());
 
+    /// <summary>A dome of bands, each with a raised seam across the back, so that it reads as plates and not as fur.</summary>
     private static Shape Shell(double radius, double length) =>
-        Dome(1, 1).Scale(radius, radius * 1.15, length).Paint(Ochre).Stripes(3, -length * .6, length * .6, Clay, (0, 0, 1));
+        Dome(1, 1).Scale(radius, radius * 1.15, length).Paint(Armour).Stripes(3, -length * .6, length * .6, Seam, (0, 0, 1))
+        + Repeat(4, i =>
+        {
+            var z = (i - 1.5) * length * .36;
+            return Arc(radius * Math.Sqrt(1 - z * z / (length * length)), radius * .045).Scale(1, 1.15, 1).At(0, 0, z);
+        }).Paint(Seam).Detail(.25);
 
     /// <summary>A ball of bands that meet at its sides, as the back of a curled armadillo does.</summary>
     private static Shape Rolled(double radius, int bands) =>
         Ribbed(bands, .15, (0, -radius), (radius * .72, -radius * .7), (radius, 0), (radius * .72, radius * .7), (0, radius))
-            .Paint(Ochre).Where(Clay, p => MathF.Cos(bands * MathF.Atan2(p.X, p.Z)) + .45f).Turn(z: 90);
+            .Paint(Armour).Where(Seam, p => MathF.Cos(bands * MathF.Atan2(p.X, p.Z)) + .45f).Turn(z: 90);
 
     /// <summary>A slab with a flat top: a row of points would read as a dragon's spines.</summary>
     private static Shape Plate(double height) =>

@@ -18,7 +18,8 @@ internal static class Werewolf
     };
 
     public static Monster Small() => new(Rig.TwoLegs, 1.05,
-        Head(Skull(Pup, .13), Ears(.36), Ear(Nightcap()).At(0, .19, .02)).At(0, .52, .02),
+        // Big ears splayed wide of the nightcap: they, not a hood, give the outline.
+        Head(Skull(Pup, .13), Ears(.46, .24, 46), Ear(Nightcap()).At(0, .19, .02)).At(0, .52, .02),
         Egg(.18, .19).Paint(Fur).Patch((0, -.03, .18), .14, Pale).At(0, .23, 0),
         Arm(Limb((0, 0, 0), (.09, -.06, .05), .048).Paint(Fur).Detail(.6)).At(.14, .29, .03).Mirror(),
         Brush(.56).Turn(y: 62).At(-.06, .12, -.1),
@@ -52,7 +53,8 @@ internal static class Werewolf
         Sphere(.045, .032, .032).At(0, -.055, .14 + snout).Paint(Ink).Gloss().Detail(.5),
         Leaf(.2, .13, 0).Fan(2, 40).Turn(z: -108).At(.2, -.07, .02).Paint(Pale).Detail(.6).Mirror());
 
-    private static Part Ears(double length) => Ear(Pricked(length, .18, Dusk, Pale)).Turn(z: -28).At(.17, .12, .03).Mirror();
+    private static Part Ears(double length, double width = .18, double splay = 28) =>
+        Ear(Pricked(length, width, Dusk, Pale)).Turn(z: -splay).At(.17, .12, .03).Mirror();
 
     private static Shape Nightcap() => Group(
         Tube((0, .03, 0, .14), (.05, .2, -.02, .095), (.26, .31, -.02, .055), (.48, .2, 0, .032), (.54, -.02, .02, .02))
