@@ -39,7 +39,7 @@ internal static class CameraSection
             FollowMinOffset = BehindHero,
 
             // Backing off level keeps the horizon low, so that the giant ahead stands under the growth bar.
-            FollowMaxOffset = new(0, 7.4f, -13),
+            FollowMaxOffset = new(-1.4f, 7.4f, -13),
         },
         new SlowMoSettings
         {

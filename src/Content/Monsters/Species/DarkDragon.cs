@@ -6,17 +6,17 @@ namespace Critterfold.Content;
 /// <summary>A whelp with stubby horns, a drake with crystal spines, a terror with two heads and torn wings.</summary>
 internal static class DarkDragon
 {
-    // Charcoal and teal: the bat beside it is already a small purple flyer.
-    private static readonly Color Charcoal = Color.Hex(0x4C5563), Ash = Color.Hex(0x9AA9B5), Teal = Color.Hex(0x21C4B0),
-        Shine = Color.Hex(0xB4FFF0);
+    // A true grey body, with the violet kept to horns, spines and wings: the bat beside it is a plum flyer.
+    private static readonly Color Charcoal = Color.Hex(0x4C5563), Ash = Color.Hex(0x9AA9B5), Violet = Color.Hex(0xA95CFF),
+        Shine = Color.Hex(0xE3C2FF);
 
-    private static readonly Face Whelp = new(.08, .135, .055, Teal) { Mouth = Lips.Fangs, MouthY = -.11, MouthSize = .11 };
+    private static readonly Face Whelp = new(.08, .135, .055, Violet) { Mouth = Lips.Fangs, MouthY = -.11, MouthSize = .11 };
 
     public static Monster Small() => new(Rig.FourLegs, .86,
         Head(Skull(Whelp, .11, .075)).At(0, .54, .12),
         Trunk(.19, .18).At(0, .27, -.08),
         // Held up and spread, so that they stand out beside the head rather than behind it.
-        Wing(Membrane(.6, Charcoal, Teal)).Turn(0, 30, 58).At(.12, .4, -.16).Mirror(),
+        Wing(Membrane(.6, Charcoal, Violet)).Turn(0, 30, 58).At(.12, .4, -.16).Mirror(),
         Legs(.18, .065, .13, .06, -.2),
         Lash(.075).At(0, .25, -.3));
 
@@ -26,7 +26,7 @@ internal static class DarkDragon
         Trunk(.27, .48).At(0, .5, -.06),
         Repeat(4, i => Crystal(.52 - Math.Abs(i - 1) * .1).Turn(x: -12 - i * 14).At(0, .7 - i * i * .012, .06 - i * .17)),
         Crystal(.62).Turn(-10, 0, -56).Copies((.17, .64, .04), (.16, .52, -.28)).Mirror(),
-        Wing(Membrane(.54, Charcoal, Teal)).Turn(0, 24, 22).At(.16, .7, -.22).Mirror(),
+        Wing(Membrane(.54, Charcoal, Violet)).Turn(0, 24, 22).At(.16, .7, -.22).Mirror(),
         Legs(.42, .1, .21, .18, -.3),
         Lash(.13).At(0, .46, -.52));
 
@@ -43,14 +43,14 @@ internal static class DarkDragon
 
     private static Part Skull(Face face, double horns, double girth = .06) => Parts(
         face.On(Sphere(.27, .23, .24).Detail(1.1).Paint(Charcoal) + Sphere(.19, .11, .17).At(0, -.1, .14).Paint(Ash)),
-        Horn(.09, .032, -.03).At(0, -.03, .255).Paint(Teal, Shine),
-        Spike(.05, .1).Scale(.5, 1, 1).At(0, .225, 0).Fan(3, 32).Turn(y: 90).Turn(x: -62).Paint(Teal),
-        Horn(horns, girth, -horns * .5).Turn(z: -24).At(.14, .16, -.02).Paint(Teal, Shine).Gloss().Mirror(),
-        Spike(.05, .12).Turn(-20, 0, -80).At(.24, -.02, -.04).Paint(Teal).Mirror());
+        Horn(.09, .032, -.03).At(0, -.03, .255).Paint(Violet, Shine),
+        Spike(.05, .1).Scale(.5, 1, 1).At(0, .225, 0).Fan(3, 32).Turn(y: 90).Turn(x: -62).Paint(Violet),
+        Horn(horns, girth, -horns * .5).Turn(z: -24).At(.14, .16, -.02).Paint(Violet, Shine).Gloss().Mirror(),
+        Spike(.05, .12).Turn(-20, 0, -80).At(.24, -.02, -.04).Paint(Violet).Mirror());
 
     private static Shape Trunk(double radius, double length) =>
         Limb((0, 0, length / 2), (0, 0, -length / 2), radius, radius * .88).Paint(Charcoal)
-            .Below(-radius * .62, Teal.Lighter(.3f), (0, 1, -.7));
+            .Below(-radius * .62, Violet.Lighter(.3f), (0, 1, -.7));
 
     private static Part Legs(double hip, double girth, double apart, double front, double hind)
     {
@@ -63,13 +63,13 @@ internal static class DarkDragon
         Crystal(girth * 2.4).Turn(x: -35).At(0, girth, -girth * 3.3));
 
     private static Shape Crystal(double height) =>
-        Prism(5, (.13, -.1), (.22, .58), (0, 1)).Scale(height).Paint(Teal, Shine).Glow(.45).Gloss();
+        Prism(5, (.13, -.1), (.22, .58), (0, 1)).Scale(height).Paint(Violet, Shine).Glow(.45).Gloss();
 
     private static Shape TornWing() =>
         Slab(Outline.Polygon(
             (0, 0), (.45, .6), (1.1, .3), (.86, .24), (.7, .36), (.78, .12), (.8, -.16), (.6, -.02), (.48, .2),
             (.46, -.08), (.38, -.3),
-            (.22, -.12), (0, -.2)), .04).Paint(Teal.Darker(.2f), Teal)
+            (.22, -.12), (0, -.2)), .04).Paint(Violet.Darker(.2f), Violet)
         + Tube((0, 0, 0, .07), (.22, .36, 0, .055), (.46, .6, 0, .06), (.82, .52, 0, .04), (1.12, .3, 0, .02))
             .Paint(Charcoal).Detail(.6);
 }
