@@ -46,6 +46,7 @@ public sealed class UpgradeTests : PlaythroughTest
         Device.Videos = VideoSupply.Missing;
         Launch();
         var before = ReachTheSquadPopup();
+        Assert.True(SquadPopup._freeTag!.ActiveSelf);
 
         Game.Press(SquadPopup._upgradeButton);
         Game.Wait(2);
@@ -68,6 +69,7 @@ public sealed class UpgradeTests : PlaythroughTest
         ReachTheSquadPopup();
         Downgrade();
         var before = SquadGrowth;
+        Assert.False(SquadPopup._freeTag!.ActiveSelf);
 
         Game.Press(SquadPopup._upgradeButton);
         Game.WaitUntil(() => Game.Phone.Page != null);

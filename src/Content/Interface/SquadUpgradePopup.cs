@@ -7,9 +7,12 @@ internal static class SquadUpgradePopup
 {
     public static SceneObject Build()
     {
-        // Free, the arrow stands on the face; for a video, it bobs at the corner beside the video icon.
+        // Free, the arrow stands on the face and the corner says so as the shop does; for a video, the arrow bobs at the
+        // corner beside the video icon.
         var look = VideoButton("Evolve", out var evolveFace, 460, plain: Icons.ArrowUp)
-            .Holding(Picture(Icons.ArrowUp, 110).At(Anchor.TopRight, -24, 4).Bobbing(10, 0.9f).As(out var badge));
+            .Holding(
+                Picture(Icons.ArrowUp, 110).At(Anchor.TopRight, -24, 4).Bobbing(10, 0.9f).As(out var badge),
+                Sticker("FREE", Palette.Coral, 150, 58).At(Anchor.TopRight, -44, 0).Tilted(-8).Hidden().As(out var free));
         var evolve = Wired(look, evolveFace, out SimpleButton upgrade);
         var offer = Plate(Palette.Gold.Light, 484, 204, radius: 58).Its(out Image halo).Holding(evolve).Pulsing(0.025f);
         var fight = PushButton("Fight!", Palette.Green, out var fightFace, Icons.Swords, 420, 180);
@@ -30,6 +33,7 @@ internal static class SquadUpgradePopup
             _videoIcon = evolveFace.Icon!.SceneObject,
             _plainIcon = evolveFace.PlainIcon!.SceneObject,
             _videoBadge = badge,
+            _freeTag = free,
             _canvasGroup = popup.Require<CanvasGroup>(),
             _showTween = entrance,
         });

@@ -20,6 +20,9 @@ internal sealed class MonstersUpgradePopupView : HidableObject
     /// <summary>A mark beside the video icon that says what the button does, which the plain icon says by itself.</summary>
     internal SceneObject? _videoBadge;
 
+    /// <summary>Shows only while the upgrade is free, whatever the channel does with video icons.</summary>
+    internal SceneObject? _freeTag;
+
     /// <summary>For <see cref="SetMaterialGrayscale"/>, should the button ever be greyed instead of hidden.</summary>
     internal Material? _buttonMaterial = null;
 
@@ -38,6 +41,7 @@ internal sealed class MonstersUpgradePopupView : HidableObject
         _videoIcon.SetActive(showsVideo);
         _plainIcon?.SetActive(!showsVideo);
         _videoBadge?.SetActive(showsVideo);
+        _freeTag?.SetActive(isFree);
     }
 
     public void SetUpgradeEnabled(bool isEnabled) => GameTest.MySetActive(_upgradeButtonImage.SceneObject, isEnabled);
