@@ -54,21 +54,27 @@ internal static class SettingsPopup
             entrance);
     }
 
-    /// <summary>Green while it is on, and grey while it is off.</summary>
+    /// <summary>
+    /// Green while it is on, and grey while it is off. Each icon carries a word at the corner, so that the state reads
+    /// without having seen the other one.
+    /// </summary>
     private static SceneObject Switch(
         string name, Sprite onIcon, Sprite offIcon, out SimpleButton button, out SceneObject on, out SceneObject off)
     {
         var look = BlankButton(Palette.Green, SwitchSize + 30, SwitchSize, out var face,
-            Picture(onIcon, 150).As(out on), Picture(offIcon, 150).As(out off).Hidden());
+            Picture(onIcon, 150).Holding(State("ON", Palette.Green)).As(out on),
+            Picture(offIcon, 150).Holding(State("OFF", Palette.Coral)).As(out off).Hidden());
         Wired(look, face, out button);
         (button._selectedSprite, button._activeSprite) = (face.Sprite, face.DisabledSprite);
         return Element(name, look, Note(name, 48).At(0, -155));
     }
 
+    private static SceneObject State(string word, Tone tone) => Sticker(word, tone, 116, 54).At(112, 98).Tilted(-8);
+
     private static SceneObject Link(string caption, Sprite icon, out SimpleButton button) =>
         Wired(PushButton(caption, Palette.Blue, out var face, icon, 600, 112), face, out button);
 
-    private static SceneObject Faint(SceneObject note) => note.Tinted(Palette.Ink.WithAlpha(0.55f));
+    private static SceneObject Faint(SceneObject note) => note.Tinted(Palette.Ink.WithAlpha(0.75f));
 
     private static SceneObject ChannelTools()
     {
