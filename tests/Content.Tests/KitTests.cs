@@ -1,3 +1,4 @@
+using Game.Features.BigBoss;
 using SkiaSharp;
 using static Critterfold.Content.Ui;
 
@@ -43,5 +44,22 @@ public sealed class KitTests : WorldTest
         Assert.InRange(face.Reward.RenderedWidth, 1, face.Reward.RectTransform.Size.X + 0.01);
         Assert.All(boxes, box => Assert.True(face.Rect.Contains(box.Min) && face.Rect.Contains(box.Max)));
         Assert.All(boxes, box => Assert.Single(boxes, other => other.Intersection(box) is { Width: > 1, Height: > 5 }));
+    }
+
+    [Fact]
+    public void A_growth_star_is_lit_for_as_long_as_the_fill_has_reached_it()
+    {
+        var bar = BigBossSection.GrowthBar();
+        ScreenCanvas("Canvas", 0, bar).Spawn();
+        bar.SetActive(true);
+        var stars = bar.FindAll<FillMark>().Select(mark => mark.SceneObject.Require<Image>()).ToList();
+        string Looks() => string.Concat(stars.Select(star => star.Sprite == Icons.Star ? '*' : star.Sprite == Icons.DimStar ? '.' : '?'));
+
+        foreach (var (fill, looks) in new[] { (0f, ".."), (0.34f, ".."), (0.35f, "*."), (0.8f, "**"), (1f, "**"), (0.6f, "*."), (0.1f, "..") })
+        {
+            bar.Require<GrowthBarView>().SetProgress(fill);
+            Step();
+            Assert.True(looks == Looks(), $"At {fill} the stars read {Looks()}.");
+        }
     }
 }

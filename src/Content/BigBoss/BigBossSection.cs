@@ -47,11 +47,11 @@ internal static class BigBossSection
         },
     ];
 
-    /// <summary>The HUD's bar, with a star where the companion evolves.</summary>
+    /// <summary>The HUD's bar, with a star where the companion evolves. A star lights once the fill has reached it.</summary>
     public static SceneObject GrowthBar()
     {
         var bar = Bar(Palette.Green, BarWidth, 64, out var fill)
-            .Holding(Milestone(MediumFrom, 70), Milestone(LargeFrom, 92), Picture(Icons.Crown, 124).At(Anchor.Right, 0, 6))
+            .Holding(Milestone(fill, MediumFrom, 70), Milestone(fill, LargeFrom, 92), Picture(Icons.Crown, 124).At(Anchor.Right, 0, 6))
             .At(Anchor.Top, -20, -215);
         return bar.With(new GrowthBarView
         {
@@ -66,6 +66,6 @@ internal static class BigBossSection
         }).Hidden();
     }
 
-    private static SceneObject Milestone(float growth, float size) =>
-        Picture(Icons.Star, size).At(Anchor.Left, growth * BarWidth, 2);
+    private static SceneObject Milestone(Image fill, float growth, float size) =>
+        Picture(Icons.DimStar, size).At(Anchor.Left, growth * BarWidth, 2).With(new FillMark(fill, growth, Icons.DimStar, Icons.Star));
 }

@@ -50,6 +50,9 @@ internal static partial class Icons
         .Solid(Paths.Star(50, 53, 5, 40, 21), Gold, round: 5)
         .Shine("M24 44L39 41L47 26"));
 
+    /// <summary>A star not yet earned.</summary>
+    public static readonly Sprite DimStar = Icon("DimStar", brush => brush.Solid(Paths.Star(50, 53, 5, 40, 21), Grey, round: 5));
+
     public static readonly Sprite Crown = Icon("Crown", brush => brush
         .Solid("M13 32L33 50L50 22L67 50L87 32L80 76H20Z", Gold, round: 2)
         .Solid(Circle(13, 29, 7) + Circle(50, 18, 8) + Circle(87, 29, 7), Gold)
