@@ -1,4 +1,3 @@
-using Game.Features.BigBoss;
 using SkiaSharp;
 using static Critterfold.Content.Ui;
 
