@@ -177,4 +177,71 @@ public sealed partial class ContentCheck
             }
         }
     }
+
+    // A pick-up in a hazard's path asks the player to take a blow for it. The probe is the hero standing on the pick-up
+    // with room to spare, held against every pose of the hurting parts: the squad trails the hero, so a moving hazard may
+    // be anywhere in its sweep when one of them comes by.
+    [Fact]
+    public void Every_pick_up_stands_clear_of_every_obstacles_sweep()
+    {
+        const float reach = 0.75f, height = 1.8f, furthestSweep = 8;
+        const int poses = 120;
+
+        // The capture level whose idea is to scrape past every hazard.
+        const string nearMiss = "Levels/Creative/02-near-miss.json";
+        var probe = new SceneObject("Probe").Add(
+            new CapsuleCollider { Center = new(0, height / 2, 0), Radius = reach, Height = height + 2 * reach });
+        foreach (var level in AllLevels.Where(level => level.Name != nearMiss))
+        {
+            var road = new SplineSamples(level.Spline);
+            foreach (var entry in level.Obstacles)
+            {
+                var obstacle = Place(entry);
+                var parts = obstacle.SceneObject.FindAll<Collider>().Where(part => part.HasTag(Tags.Obstacle)).ToList();
+                var near = level.Objects.Where(thing => Vector3.Distance(thing.Position, entry.Position) < furthestSweep).ToList();
+                var struck = new HashSet<ObjectLevelData>();
+                for (var pose = 0; pose < poses; pose++)
+                {
+                    obstacle.UpdatePosition(pose / (float)poses);
+                    foreach (var thing in near)
+                    {
+                        probe.Transform.Position = thing.Position;
+                        if (parts.Any(probe.Overlaps))
+                            struck.Add(thing);
+                    }
+                }
+
+                foreach (var thing in near.Where(struck.Contains))
+                {
+                    Require(false, level.Name, $"{thing.Type} at {Spot(thing.Position)}",
+                        $"lies within {reach} m of the sweep of the {entry.Type} at {Spot(entry.Position)}");
+                }
+            }
+
+            string Spot(Vector3 position)
+            {
+                var middle = road.Project(position);
+                var x = Vector3.Dot(position - middle.Position, middle.Right);
+                return $"{middle.Percent * road.Length:0.0} x {(MathF.Abs(x) < 0.05f ? 0 : x):0.0}";
+            }
+        }
+    }
+
+    private ObstacleView Place(ObstacleLevelData entry)
+    {
+        var prefabs = Settings<PrefabsSettings>();
+        ObstacleView obstacle = entry.Type switch
+        {
+            ObstacleType.RailColumn => prefabs.ObstacleRailColumnPrefab.Build(),
+            ObstacleType.Hammer => prefabs.ObstacleHammerPrefab.Build(),
+            ObstacleType.Saw => prefabs.ObstacleSawPrefab.Build(),
+            ObstacleType.Column => prefabs.ObstacleColumnPrefab.Build(),
+            ObstacleType.Axe => prefabs.ObstacleAxePrefab.Build(),
+            ObstacleType.DoubleAxe => prefabs.ObstacleDoubleAxePrefab.Build(),
+            _ => throw new ArgumentException($"There is no obstacle of kind {entry.Type}."),
+        };
+        obstacle.Initialize(entry.IsInverted, entry.IsFlipped);
+        obstacle.Transform.SetPose(entry.Position, entry.Rotation);
+        return obstacle;
+    }
 }
