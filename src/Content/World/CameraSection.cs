@@ -14,7 +14,7 @@ internal static class CameraSection
         new(Idle, From: new(0, 5, -7.8f), Aim: new(0, 1.25f, 1.7f), Blend: 0.7f),
         new(Running, BehindHero, new(0, 0.6f, 4.8f), Blend: 0.9f, TurnLag: 0.22f),
         new(Battle, new(3.6f, 11.6f, -11.6f), new(-0.25f, 0.5f, -0.2f), Blend: 1.3f, FieldOfView: 51),
-        new(PowerKick, new(-1.8f, 9, -19.5f), new(0.2f, 2, -3.6f), Blend: 1, FieldOfView: 54),
+        new(PowerKick, new(-1.8f, 9, -19.5f), new(0.8f, 0.8f, -3.6f), Blend: 1, FieldOfView: 64),
         new(Flying, new(3.2f, 6.6f, -9.5f), new(0, 1.4f, 2), Blend: 0.6f, FieldOfView: 64, Lag: 0.08f),
         new(Wall, new(4.6f, 4, -7.8f), new(0, 1.5f, 0.8f), Blend: 0.22f, Lag: 0.05f),
         new(Failed, new(-4, 8, -13.5f), new(0, 0.6f, -0.4f), Blend: 1.6f, FieldOfView: 54),
