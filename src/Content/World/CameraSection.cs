@@ -24,7 +24,7 @@ internal static class CameraSection
         // Over the hero's shoulder, near enough that he counts, with the beam rising to the giant across the frame.
         new(BigBoss, new(7, 6.8f, -15.5f), new(0.4f, 2.4f, 0.5f), Blend: 1.3f, FieldOfView: 58),
         new(BigBossFinish, new(6, 9, -15.5f), new(0, 2, 1), Blend: 1.6f, FieldOfView: 56),
-        new(MonstersUpgrade, new(0, 4, 0.9f), new(0, 0.5f, -3.4f), Blend: 1, FieldOfView: 70),
+        new(MonstersUpgrade, new(0, 4, 0.9f), new(0, 0.5f, -2.8f), Blend: 1, FieldOfView: 70),
     ];
 
     public static object[] Settings() =>
