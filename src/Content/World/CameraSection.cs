@@ -5,7 +5,7 @@ namespace Critterfold.Content;
 /// <summary>The camera and its thirteen set-ups, with the shakes and the slow motion.</summary>
 internal static class CameraSection
 {
-    private static readonly Vector3 BehindHero = new(0, 7.4f, -8.5f);
+    private static readonly Vector3 BehindHero = new(0, 8.4f, -9.2f);
 
     // Each stands at an offset from the common target and aims at another. The target is the hero's place on the road,
     // then the arena's centre, and from the won battle on the boss.
