@@ -26,7 +26,8 @@ internal static partial class Hats
         Hat("Knitted cap", KnittedCap),
         Hat("Propeller cap", PropellerCap, extra: Propeller),
         Hat("Rancher's hat", RancherHat),
-        Hat("Headphones", Headphones, SkinHairStyle.Headphones),
+        // Cropped hair fits under the band; banded hair's quiff and back tufts would stick out past it and the cups.
+        Hat("Headphones", Headphones),
         Hat("Frog hat", FrogHat),
         Hat("Party hat", PartyHat, SkinHairStyle.Full),
         Hat("Pirate's hat", PirateHat),
