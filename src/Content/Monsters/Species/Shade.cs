@@ -6,8 +6,8 @@ namespace Critterfold.Content;
 /// <summary>A drop of ink, a bottle that spills it, a breaking wave with quills for arms.</summary>
 internal static class Shade
 {
-    private static readonly Color Deep = Color.Hex(0x17151F), Wash = Color.Hex(0x3A3550), Silver = Color.Hex(0xC9CED6),
-        Glass = Color.Hex(0x9AA3B0);
+    private static readonly Color Deep = Color.Hex(0x15182E), Wash = Color.Hex(0x303A66), Silver = Color.Hex(0xB4BDCC),
+        Glass = Color.Hex(0x8E99AD);
 
     private static readonly Face Blot = new(.08, .118, -.02, Color.Hex(0x8A93A6)) { Cheeks = Color.Hex(0xB3A7C2) };
 
