@@ -26,8 +26,7 @@ internal static partial class Hats
         Hat("Knitted cap", KnittedCap),
         Hat("Propeller cap", PropellerCap, extra: Propeller),
         Hat("Rancher's hat", RancherHat),
-        // Cropped hair fits under the band; banded hair's quiff and back tufts would stick out past it and the cups.
-        Hat("Headphones", Headphones),
+        Hat("Headphones", Headphones, SkinHairStyle.Headphones),
         Hat("Frog hat", FrogHat),
         Hat("Party hat", PartyHat, SkinHairStyle.Full),
         Hat("Pirate's hat", PirateHat),
