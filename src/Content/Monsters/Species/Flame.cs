@@ -15,11 +15,11 @@ internal static class Flame
         Head(
             Cinder.On(Sphere(.27, .24, .24).Detail(1.2).Paint(Heat, Spark).Glow(.5)).At(0, 0, .09),
             // A broad, craggy lump under one flame: side flames would make the same V as a bat's ears.
-            Sphere(.42, .3, .32).Detail(.3).Faceted().Paint(Coal).Stick(Crack(.2), 170, 5).Stick(Crack(.16), -115, 0)
+            Sphere(.5, .28, .34).Detail(.22).Faceted().Paint(Coal).Stick(Crack(.2), 170, 5).Stick(Crack(.16), -115, 0)
                 .Stick(Crack(.16), 115, 10).At(0, -.01, -.05),
             Flicker(Fire(.66, Spark, Ember).Scale(1.35, 1, 1.3).Detail(1.2)).At(0, .16, -.06),
-            Lump(.12).Copies((.4, -.06, -.02), (-.36, -.1, -.04))).At(0, .39, 0),
-        Arm(Lump(.08).At(.06, -.03, .03)).At(.3, .28, .06).Mirror(),
+            Lump(.14).Copies((.5, -.04, -.04), (-.46, -.1, -.06))).At(0, .39, 0),
+        Arm(Lump(.08).At(.06, -.03, .03)).At(.36, .26, .08).Mirror(),
         Leg(Paw(.14, .07, Coal, Coal).Detail(.6)).At(.14, .14, .02).Mirror());
 
     public static Monster Medium() => new(Rig.TwoLegs, 1.7,
