@@ -6,7 +6,7 @@ namespace Critterfold.Content;
 /// <summary>A pup in a nightcap, a youth who has torn his shirt, a hunched beast with a moon on its chest.</summary>
 internal static class Werewolf
 {
-    private static readonly Color Fur = Color.Hex(0x8496AF), Dusk = Color.Hex(0x56637D), Pale = Color.Hex(0xFFE89A),
+    private static readonly Color Fur = Color.Hex(0x97A9C2), Dusk = Color.Hex(0x617190), Pale = Color.Hex(0xFFE89A),
         Moon = Color.Hex(0xFFCC2E);
 
     private static readonly Face Pup = new(.078, .135, .045, Color.Hex(0xFFC21F))
