@@ -47,8 +47,8 @@ internal static partial class Hats
             Cylinder(.115, .02, bevel: .008).At(0, .145, 0).Paint(Cream).NoOutline(),
             Star(.085).Turn(y: 90).Turn(z: 90).At(0, .17, 0).Paint(Pink).NoOutline());
         return Group(
-            Arc(.44, .036, 170).Scale(1, 1, 1.8).Paint(teal).Gloss(),
-            Arc(.44, .056, 74).Scale(1, 1, 1.6).Paint(Pink),
+            Arc(.46, .05, 170).Scale(1, 1, 1.7).Paint(teal).Gloss(),
+            Arc(.46, .07, 74).Scale(1, 1, 1.5).Paint(Pink),
             cup.Turn(z: -90).At(.36, -.03, 0).Mirror()).Turn(x: -6);
     }
 

@@ -28,8 +28,10 @@ internal static class Dragon
         Neck((0, .8, 0), Throat(.8, .15), Head(Skull(Noodle with { Glare = .4, Cheeks = null, Mouth = Lips.Fangs }), Antlers(.4),
             Mane(.36)).Scale(1.1).At(0, .86, .08))
             .At(0, .16, .2),
-        Back((0, .16, .2, .15), (.16, .15, -.02, .15), (.2, .42, -.22, .14), (-.04, .36, -.42, .13), (-.22, .14, -.5, .12)),
-        Tail((0, .35, -.35), Tip(.12)).Turn(y: 40).At(-.22, .14, -.5),
+        // The body leaves the neck in two humps along the ground, halfway from the upright noodle to the coils.
+        Back((0, .16, .2, .15), (-.24, .16, .1, .15), (-.42, .68, 0, .14), (-.6, .16, -.06, .13), (-.74, .46, -.1, .12),
+            (-.82, .24, -.12, .11)),
+        Tail((0, .35, -.35), Tip(.12)).Turn(y: 70).At(-.82, .24, -.12),
         Claw(.22).At(.12, .56, .27).Mirror());
 
     public static Monster Large() => new(Rig.Serpent, 2.45,

@@ -12,7 +12,8 @@ internal static class Duskbill
     private static readonly Face Squab = new(.076, .145, .08, Color.Hex(0xFF9238)) { Mouth = Lips.None };
 
     public static Monster Small() => new(Rig.Flyer, .82,
-        Head(Skull(Squab, .6)).Scale(1.15).Turn(x: -10).At(0, .52, -.1),
+        // The bill outweighs the rest and is held high: tucked down, it left a ball much like a rolled armadillo.
+        Head(Skull(Squab, .95)).Scale(1.02).Turn(x: -32).At(0, .42, -.12),
         Wing(Plume(.2, .13).Turn(z: -100).Paint(Twilight)).At(.26, .44, -.16).Mirror(),
         Tail((0, .06, -.16), Streamer(.3).Fan(2, 30).Turn(x: -40)).At(0, .38, -.33),
         Feet(.2).At(0, .28, -.08));

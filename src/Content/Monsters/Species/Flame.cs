@@ -14,12 +14,12 @@ internal static class Flame
     public static Monster Small() => new(Rig.TwoLegs, 1.15,
         Head(
             Cinder.On(Sphere(.27, .24, .24).Detail(1.2).Paint(Heat, Spark).Glow(.5)).At(0, 0, .09),
-            Sphere(.37, .31, .3).Detail(.3).Faceted().Paint(Coal).Stick(Crack(.2), 170, 5).Stick(Crack(.16), -115, 0)
-                .Stick(Crack(.16), 115, 10).At(0, .01, -.05),
-            Blaze(.62).At(0, .17, -.05),
-            Tongue(.56).At(.15, .1, -.05),
-            Tongue(.46).At(.2, .08, -.05).Flip()).At(0, .39, 0),
-        Arm(Lump(.08).At(.06, -.03, .03)).At(.3, .28, .06).Mirror(),
+            // A broad, craggy lump under one flame: side flames would make the same V as a bat's ears.
+            Sphere(.5, .28, .34).Detail(.22).Faceted().Paint(Coal).Stick(Crack(.2), 170, 5).Stick(Crack(.16), -115, 0)
+                .Stick(Crack(.16), 115, 10).At(0, -.01, -.05),
+            Flicker(Fire(.66, Spark, Ember).Scale(1.35, 1, 1.3).Detail(1.2)).At(0, .16, -.06),
+            Lump(.14).Copies((.5, -.04, -.04), (-.46, -.1, -.06))).At(0, .39, 0),
+        Arm(Lump(.08).At(.06, -.03, .03)).At(.36, .26, .08).Mirror(),
         Leg(Paw(.14, .07, Coal, Coal).Detail(.6)).At(.14, .14, .02).Mirror());
 
     public static Monster Medium() => new(Rig.TwoLegs, 1.7,
@@ -66,9 +66,4 @@ internal static class Flame
         Turned(.01, (0, 0), (.17, 0), (.14, height - .14), (.2, height - .12), (.2, height), (0, height)).Paint(Iron)
             .Above(height - .135, Copper).Detail(.6),
         Blaze(.48).At(0, height - .05, 0));
-
-    /// <summary>A flame that leans out along +x and licks upwards again.</summary>
-    private static Part Tongue(double length) => Flicker(
-        Tube((0, 0, 0, .2), (.34, .14, 0, .24), (.58, .44, 0, .14), (.56, .72, 0, .07), (.7, 1, 0, .008)).Scale(length)
-            .Paint(Spark, Ember).Glow());
 }

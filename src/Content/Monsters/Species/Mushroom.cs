@@ -25,7 +25,7 @@ internal static class Mushroom
     public static Monster Medium() => new(Rig.TwoLegs, 1.45,
         (Button with { Size = .072, Gap = .105, Lashes = true }).On(Sphere(.25, .25, .24).Detail(1.3).Paint(Flesh)).At(0, .88, 0),
         // A slim stalk that swells into a bulb at its foot, so that it stands top-heavy under its parasol.
-        Lathe((0, .2), (.22, .22), (.27, .34), (.2, .48), (.12, .6), (.11, .72), (0, .74)).Paint(Flesh, Violet.Lighter(.55f))
+        Lathe((0, .2), (.25, .22), (.31, .36), (.23, .5), (.14, .62), (.12, .72), (0, .74)).Paint(Flesh, Violet.Lighter(.55f))
             .Spots(5, .035, Gills, -40, 20),
         Head(
             Ribbed(8, .08, (0, -.02), (.4, -.02), (.66, -.04), (.62, .05), (.4, .2), (.14, .29), (.05, .35), (0, .42))
@@ -34,8 +34,11 @@ internal static class Mushroom
                     [.. Enumerable.Range(0, 7).Select(i => (Point)(Curves.Direction(i * 51.4, 19) * .45f))])
                 .Stick(Glowing(.05), [.. Enumerable.Range(0, 4).Select(i => (Point)(Curves.Direction(25 + i * 90, 52) * .3f))]),
             Drifter(Egg(.042, .065, .4).At(0, -.13, .58).Turn(y: 45).Ring(4).Paint(Cyan).Glow())).Turn(x: -20).At(0, 1.09, -.06),
-        Hands(.26, .045).At(.13, .63, 0).Mirror(),
-        Leg(Paw(.32, .065, Flesh, Indigo)).At(.11, .32, 0).Mirror());
+        // Two young caps sprout from its side, halfway from one cap to the large one's cluster.
+        Sprig(.16).Turn(0, 0, -64).At(.26, .5, .02),
+        Sprig(.12).Turn(0, 0, 60).At(-.24, .36, .04),
+        Hands(.3, .055).Turn(z: 14).At(.13, .63, 0).Mirror(),
+        Leg(Paw(.32, .085, Flesh, Indigo)).At(.12, .32, 0).Mirror());
 
     public static Monster Large() => new(Rig.TwoLegs, 2.25,
         (Button with

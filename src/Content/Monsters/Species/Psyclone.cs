@@ -12,14 +12,12 @@ internal static class Psyclone
     private static readonly Face Dreamer = new(.078, .125, .02, Color.Hex(0x22CFD6)) { Cheeks = Foam, MouthY = -.085 };
 
     public static Monster Small() => new(Rig.Floater, .9,
-        Head(Bell(Dreamer)).At(0, .58, 0),
-        // Tendrils that flare out and curl at their tips, so that it is more than a dome on a mushroom's scale.
-        Stalk((0, -.3, .2), Tube(t =>
-            {
-                var curl = Math.Max(0, t - .6) * 2.5;
-                return (.04 * Math.Sin(t * 9), -t * .36 + curl * curl * .12, t * .2 + curl * .06, .042 - t * .018);
-            }).Paint(Foam, Aqua).Glow(.4))
-            .At(0, .44, .17).Ring(6));
+        Head(Bell(Dreamer)).Scale(.9).At(0, .66, 0),
+        // Long, thin, wavering tendrils that trail almost to the ground: under a short fringe it read as a mushroom.
+        Stalk((0, -.46, .1), Tube(t => (.045 * Math.Sin(t * 10), -t * .48, t * .1, .03 - t * .016)).Paint(Foam, Aqua).Glow(.4))
+            .At(0, .54, .2).Ring(5),
+        Stalk((0, -.3, .04), Tube(t => (.03 * Math.Sin(t * 8 + 1), -t * .32, t * .04, .026 - t * .012)).Paint(Aqua).Glow(.4))
+            .At(0, .54, .08).Turn(y: 36).Ring(5));
 
     public static Monster Medium() => new(Rig.Floater, 1.55,
         Head(Bell(Dreamer with { Glare = .3, Cheeks = null }), Beacon(.14)).Scale(1.25).At(0, 1, 0),

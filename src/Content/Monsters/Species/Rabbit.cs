@@ -30,10 +30,11 @@ internal static class Rabbit
             Ear(Upright(.62, -15)).Turn(z: 12).At(-.11, .16, -.02),
             Ear(Upright(.36, 0), Ear(Upright(.36, 0).Turn(z: -100)).At(-.03, .3, .02)).Turn(z: -16).At(.11, .16, -.02))
             .Scale(1.1).At(0, .88, .03),
-        Trunk(.21, .27).At(0, .44, 0),
-        Muffler(.18).At(0, .64, 0),
-        Arm(Forepaw(.24)).At(.17, .55, .03).Mirror(),
-        Leg(Foot(.3, .29)).Turn(y: 20).At(.15, .3, -.02).Mirror());
+        Trunk(.23, .28).At(0, .45, 0),
+        // Oversized feet splayed wide and a scarf streaming well clear of the body: the sprinter, not the kit grown tall.
+        Muffler(.19, 4.4).At(0, .66, 0),
+        Arm(Forepaw(.26)).At(.18, .56, .03).Mirror(),
+        Leg(Foot(.3, .4)).Turn(y: 26).At(.17, .3, -.02).Mirror());
 
     public static Monster Large() => new(Rig.TwoLegs, 2.35,
         Head(
@@ -71,10 +72,10 @@ internal static class Rabbit
         + Sphere(.52, .33, 1).Scale(length).Paint(Fur).Above(length * .55, Mint, (0, 0, 1))
             .At(0, length * .31 - hip, length * .5);
 
-    private static Part Muffler(double radius) => Parts(
+    private static Part Muffler(double radius, double trail = 3) => Parts(
         Torus(radius, radius * .38).Paint(Scarf).Detail(.8),
-        Tail((-radius * 2.6, radius * .5, -radius * .5),
-            Plume(radius * 3, radius).Paint(Scarf).Band(radius * 2.1, radius * 2.4, Fur).Scale(1, 1, 1.6)
+        Tail((-radius * trail * .87, radius * .5, -radius * .5),
+            Plume(radius * trail, radius).Paint(Scarf).Band(radius * trail * .7, radius * trail * .8, Fur).Scale(1, 1, 1.6)
                 .Fan(2, 30).Turn(-40, 0, 75))
             .At(0, 0, -radius));
 

@@ -6,7 +6,7 @@ namespace Critterfold.Content;
 /// <summary>A hippo calf under a lily pad, one with tusks and reeds, a giant with a waterfall in its jaws.</summary>
 internal static class Rivermaw
 {
-    private static readonly Color Mud = Color.Hex(0x9C7DB8), Muzzle = Color.Hex(0xD2B3DE), Lily = Color.Hex(0x62D06B),
+    private static readonly Color Mud = Color.Hex(0x7C5878), Muzzle = Color.Hex(0xBE98B2), Lily = Color.Hex(0x62D06B),
         Reed = Color.Hex(0x3FA85C), Bulrush = Color.Hex(0x8F5A3A), Water = Color.Hex(0x5CCBFF), Petal = Color.Hex(0xFFB3D6),
         Gullet = Color.Hex(0x8F2F5C), Pollen = Color.Hex(0xFFDE59);
 

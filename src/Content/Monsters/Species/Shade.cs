@@ -6,10 +6,10 @@ namespace Critterfold.Content;
 /// <summary>A drop of ink, a bottle that spills it, a breaking wave with quills for arms.</summary>
 internal static class Shade
 {
-    private static readonly Color Deep = Color.Hex(0x35388F), Wash = Color.Hex(0x6672E0), Silver = Color.Hex(0xDDE4F5),
-        Glass = Color.Hex(0xA9BCE8);
+    private static readonly Color Deep = Color.Hex(0x15182E), Wash = Color.Hex(0x303A66), Silver = Color.Hex(0xB4BDCC),
+        Glass = Color.Hex(0x8E99AD);
 
-    private static readonly Face Blot = new(.08, .118, -.02, Color.Hex(0x6672E0)) { Cheeks = Color.Hex(0xB08CF0) };
+    private static readonly Face Blot = new(.08, .118, -.02, Color.Hex(0x8A93A6)) { Cheeks = Color.Hex(0xB3A7C2) };
 
     public static Monster Small() => new(Rig.Floater, 1.1,
         Head(Drop(Blot)).At(0, .58, 0),

@@ -6,8 +6,8 @@ namespace Critterfold.Content;
 /// <summary>A pup in a nightcap, a youth who has torn his shirt, a hunched beast with a moon on its chest.</summary>
 internal static class Werewolf
 {
-    private static readonly Color Fur = Color.Hex(0x7F9CCF), Dusk = Color.Hex(0x4F63A3), Pale = Color.Hex(0xE3ECFA),
-        Moon = Color.Hex(0xFFDB4D);
+    private static readonly Color Fur = Color.Hex(0x97A9C2), Dusk = Color.Hex(0x617190), Pale = Color.Hex(0xFFE89A),
+        Moon = Color.Hex(0xFFCC2E);
 
     private static readonly Face Pup = new(.078, .135, .045, Color.Hex(0xFFC21F))
     {
