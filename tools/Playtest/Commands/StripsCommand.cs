@@ -55,7 +55,7 @@ internal sealed class StripsCommand(Screenshots camera, DirectoryInfo folder)
 
     private void Regular()
     {
-        Strip("regular-01-home-idle", frames: 12, stepsApart: 6);
+        Strip("regular-01-home-idle", frames: 16, stepsApart: 6, playing: false);
         Start();
         Strip("regular-02-run-start", frames: 12, stepsApart: 4);
         Strip("regular-03-run-squad");
@@ -65,7 +65,7 @@ internal sealed class StripsCommand(Screenshots camera, DirectoryInfo folder)
         Until(() => Model.Power > 0.3f);
         Strip("regular-09-charge");
         Until(() => Model.LevelState == LevelState.BattleWin);
-        Strip("regular-10-kick", frames: 16, stepsApart: 4);
+        Strip("regular-10-kick", frames: 32, stepsApart: 3);
         Until(() => Time.Scale < 0.5f);
         Strip("regular-11-walls", frames: 16, stepsApart: 4);
         Until(() => Model.LevelState == LevelState.Completed);
@@ -125,15 +125,18 @@ internal sealed class StripsCommand(Screenshots camera, DirectoryInfo folder)
 
     private void Until(Func<bool> moment) => _bot.PlayUntil(moment);
 
-    /// <summary>Photographs every so many frames while the bot plays on.</summary>
-    private void Strip(string name, int frames = 8, int stepsApart = StepsApart)
+    /// <summary>Photographs every so many frames while the bot plays on, or while the game is left alone.</summary>
+    private void Strip(string name, int frames = 8, int stepsApart = StepsApart, bool playing = true)
     {
         var pictures = new List<Texture> { camera.Take(FrameWidth, FrameHeight) };
         var steps = 0;
         _game.Stepped += Snap;
         try
         {
-            _bot.PlayUntil(() => pictures.Count >= frames, what: name);
+            if (playing)
+                _bot.PlayUntil(() => pictures.Count >= frames, what: name);
+            else
+                _game.WaitUntil(() => pictures.Count >= frames, what: name);
         }
         finally
         {
