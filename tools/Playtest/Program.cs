@@ -32,6 +32,10 @@ var pictures = new Argument<DirectoryInfo>("DIR") { Description = "Where the pic
 var shots = new Command("shots", "Photographs every screen, phase and look, and all monsters and hats.") { pictures };
 shots.SetAction(given => Report(given, _ => ShotsCommand.Run(given.GetRequiredValue(pictures))));
 
+var stripsFolder = new Argument<DirectoryInfo>("DIR") { Description = "Where the strips go." };
+var strips = new Command("strips", "Lays runs of consecutive frames of each phase side by side.") { stripsFolder };
+strips.SetAction(given => Report(given, _ => StripsCommand.Run(given.GetRequiredValue(stripsFolder))));
+
 var from = new Option<int>("--from") { Description = "The first level to measure.", DefaultValueFactory = _ => 9 };
 var count =
     new Option<int>("--levels") { Description = "How many; the default four hold every kind.", DefaultValueFactory = _ => 4 };
@@ -39,7 +43,7 @@ var bench = new Command("bench", "Measures an empty window, then the start and l
 bench.SetAction(
     given => Report(given, options => BenchCommand.Run(options, given.GetValue(from), given.GetValue(count), Console.Out)));
 
-return new RootCommand("Plays, photographs and measures the real game.") { play, monkey, shots, bench }.Parse(args).Invoke();
+return new RootCommand("Plays, photographs and measures the real game.") { play, monkey, shots, strips, bench }.Parse(args).Invoke();
 
 // Runs a command in its data folder, and ends the output with its report as one line of JSON.
 int Report(ParseResult given, Func<WorldOptions, object> run)
