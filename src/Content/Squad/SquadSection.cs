@@ -35,7 +35,7 @@ internal static class SquadSection
         PulseDuration = 0.22f,
         PulseCurve = Curve.Eased((0, 1), (0.3f, 1.25f), (0.7f, 0.95f), (1, 1)),
         UpgradeColor = Color.Hex(0xFFF6B8),
-        UpgradeStartScale = 0.5f,
+        UpgradeStartScale = 0.75f,
         UpgradeDuration = 0.55f,
         DowngradeColor = Color.Hex(0xFF5A5A),
         DowngradeStartScale = 1.5f,
