@@ -34,10 +34,11 @@ internal static class OrbEffects
         return new(type,
             new($"{type} charge", () => Ball(outer, inner, Gathering(motif, outer, inner))),
             new($"{type} sphere", () => Ball(outer, inner, Stream(motif, outer, inner))),
+            // Short and tight: the camera flies through this spot soon after the kick.
             new($"{type} nova", () => Fx.Of(
-                Fx.Flash(inner, 4.5f, 0.25f, Motes.Impact),
-                Fx.Flash(outer, 6, 0.35f),
-                Fx.Shockwave(outer, 7, 0.45f, ParticleFacing.Camera),
+                Fx.Flash(inner, 3.6f, 0.2f, Motes.Impact),
+                Fx.Flash(outer, 4.5f, 0.26f),
+                Fx.Shockwave(outer, 5.2f, 0.32f, ParticleFacing.Camera),
                 Fx.Sparks(12, 16, 0.5f, inner, Color.White),
                 Fx.Scatter(motif, 12, 12, 0.8f, outer, inner))));
     }
