@@ -29,7 +29,7 @@ internal sealed class MonsterBody
         // The bigger the body, the slower it moves.
         var pace = 1 + .17f * (int)size;
         Idle = Clip("Idle", 2.2f * pace, MonsterClips.Idle, loops: true);
-        Run = Clip("Run", .42f * pace, MonsterClips.Run, loops: true);
+        Run = Clip("Run", .32f * pace, MonsterClips.Run, loops: true);
         Attack = Clip("Attack", .7f, MonsterClips.Attack);
         Damage = Clip("Damage", .45f, MonsterClips.Damage);
         Die = Clip("Die", .9f, MonsterClips.Die);
