@@ -61,12 +61,15 @@ internal static class RunHud
         return bar.Hidable(new PowerBarView { _fill = fill }, PopIn(bar));
     }
 
+    /// <summary>
+    /// Off to the left, clear of the finish board and the walls' labels, which the flight keeps right of the middle.
+    /// </summary>
     private static SceneObject Multiplier()
     {
         var badge = Element("Multiplier",
                 RayFan(520, Palette.Gold.Light.WithAlpha(0.75f)).AsRect(out var rays),
                 Rosette(Palette.Orange, 290, Caption("X2.0", 92, 220).At(0, 4).Its(out Label text)))
-            .At(Anchor.Top, 0, -400);
+            .At(Anchor.Top, -270, -400);
         return badge.Hidable(new MultiplierCounterView { _multiplierText = text, _raysTransform = rays }, PopIn(badge));
     }
 
