@@ -5,7 +5,8 @@ internal static class Fireworks
 {
     public const float RocketSeconds = 0.6f;
 
-    private const float RocketSpeed = 9;
+    // Low enough that the bursts open beside the chest, under the counters and the multiplier.
+    private const float RocketSpeed = 6;
 
     /// <summary>It sets off from 1 up and 2 back.</summary>
     public static ParticleSystem Rocket(float x, Tone tone)
