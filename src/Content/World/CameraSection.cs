@@ -23,8 +23,9 @@ internal static class CameraSection
         new(Chest, new(1.6f, 8, -14), new(0, 0.9f, 0), Blend: 1.2f, FieldOfView: 54),
         new(ChestOpened, new(1, 7.4f, -13.8f), new(0, 2, 1.2f), Blend: 1, FieldOfView: 54),
         new(SkinShop, new(2.2f, 1.8f, 6.5f), new(0.1f, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
-        // Over the hero's shoulder, near enough that he counts, with the beam rising to the giant across the frame.
-        new(BigBoss, new(7, 6.8f, -15.5f), new(0.4f, 2.4f, 0.5f), Blend: 1.3f, FieldOfView: 58),
+        // Side-on from the hero's flank, so that the beams cross the frame and meet in the open between the companion and
+        // the giant, with the hero standing in front where he counts.
+        new(BigBoss, new(16.5f, 8, -11), new(0, 2.4f, -0.2f), Blend: 1.3f, FieldOfView: 58),
         new(BigBossFinish, new(6, 9, -15.5f), new(0, 2, 1), Blend: 1.6f, FieldOfView: 56),
         new(MonstersUpgrade, new(0, 4, 0.9f), new(0, 0.5f, -2.8f), Blend: 1, FieldOfView: 70),
     ];
