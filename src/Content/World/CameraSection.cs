@@ -41,8 +41,9 @@ internal static class CameraSection
             FollowLerpSpeed = 0.04f,
             FollowMinOffset = BehindHero,
 
-            // Backing off level keeps the horizon low, so that the giant ahead stands under the growth bar.
-            FollowMaxOffset = new(-1.4f, 7.4f, -13),
+            // Backing off level keeps the horizon low, so that the giant ahead stands under the growth bar; off to the left,
+            // so that the grown companion, behind the hero on his right, leaves him in view.
+            FollowMaxOffset = new(-4.8f, 7.4f, -12.2f),
         },
         new SlowMoSettings
         {
