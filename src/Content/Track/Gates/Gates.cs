@@ -23,7 +23,7 @@ internal static class Gates
                 Ducking.OncePassed(
                     GateModels.Arch.Node().Its(out MeshRenderer arch),
                     sign.Root.At(0, 3.45f, -.3f),
-                    Node("Lane", GateLooks.LaneMark(Icons.Egg)).With(new MeshRenderer { Mesh = GateLooks.Lane }, out var lane)),
+                    Node("Lane").With(new MeshRenderer { Mesh = GateLooks.Lane }, out var lane)),
                 Node("Target", cheer.SceneObject).At(0, .6f, 0).As(out var target),
                 motes.SceneObject)
             .With(LaneZone())
