@@ -61,4 +61,26 @@ public sealed class KitTests : WorldTest
             Assert.True(looks == Looks(), $"At {fill} the stars read {Looks()}.");
         }
     }
+    [Theory]
+    [InlineData(400, 1, -1, 0), InlineData(2000, 1, 500, 0), InlineData(2000, 0, 500, -500), InlineData(2000, 0.5f, 500, -250)]
+    public void A_scroll_bar_shows_how_much_of_the_list_is_in_view_and_where(
+        float listHeight, float position, float thumbLength, float thumbTop)
+    {
+        var list = Element("List").Sized(300, listHeight);
+        var scroller = Scroller(300, 1000, list, out var scroll);
+        var bar = ScrollBar(scroll, 1000, Color.White, Color.Black);
+        ScreenCanvas("Canvas", 0, scroller, bar).Spawn();
+        Step();
+
+        scroll.VerticalPosition = position;
+        Step();
+
+        var thumb = bar.Transform.Children[0].SceneObject;
+        Assert.Equal(thumbLength > 0, thumb.Require<Image>().Enabled && bar.Require<Image>().Enabled);
+        if (thumbLength < 0)
+            return;
+        var (track, shown) = (bar.Rect.WorldBounds, thumb.Rect.WorldBounds);
+        Assert.Equal(thumbLength, shown.Height, 0.5f);
+        Assert.Equal(thumbTop, shown.Max.Y - track.Max.Y, 0.5f);
+    }
 }

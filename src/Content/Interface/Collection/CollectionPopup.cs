@@ -35,10 +35,11 @@ internal static class CollectionPopup
     {
         var cards = Grid(3, Cell, 18);
         var panel = Panel(
-            Palette.Violet, 960, 1440,
-            Well(850, 1220,
-                    Scroller(830, 1200, cards, out var scroll),
-                    Surface(Skins.Veil, 830, 70).Tinted(ListGround).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 10))
+            Palette.Violet, 960, 1320,
+            Well(850, 1100,
+                    Scroller(830, 1080, cards, out var scroll),
+                    Surface(Skins.Veil, 830, 70).Tinted(ListGround).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 10),
+                    ScrollBar(scroll, 1040, Palette.Cream.Dark, Palette.Violet.Main).At(Anchor.Right, -9, 0))
                 .At(0, -22),
             Ribbon("My critters", Palette.Blue, 800).At(Anchor.Top, 0, 0),
             Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -24, -40));

@@ -26,6 +26,14 @@ internal static class Skins
         .Radiate("M64 254L5 0H123Z", 64, 256, 254, Whites(1, 0.9f, 0.55f, 0.2f, 0)))
     { MaxPixels = 384 };
 
+    /// <summary>
+    /// White, solid over its middle and fading out towards its rim, to be tinted: hides the scene wholly behind a
+    /// screen's content while its corners still show it.
+    /// </summary>
+    public static readonly Sprite Shroud = new("Shroud", 256, 256, canvas => new Brush(canvas)
+        .Radiate(Circle(128, 128, 128), 128, 128, 128, Whites(1, 1, 1, 1, 0.9f, 0.5f, 0)))
+    { MaxPixels = 192 };
+
     /// <summary>White that thickens downwards, to be tinted: the lower edge of a list that scrolls on past it.</summary>
     public static readonly Sprite Veil = new("Veil", 16, 64, canvas => new Brush(canvas)
         .Fade("M0 0H16V64H0Z", Color.White.WithAlpha(0), Color.White));

@@ -34,6 +34,13 @@ internal static partial class Ui
             .With(new InputField { Label = label, Placeholder = placeholder, Caret = caret.Rect }, out field);
     }
 
+    /// <summary>A slim bar that shows how much of a scroller's content is in view, and where; it hangs from its top.</summary>
+    public static SceneObject ScrollBar(ScrollView scroll, float height, Color track, Color thumb, float width = 10)
+    {
+        var mark = Plate(thumb, width, 0, width / 2).Pivoted(Anchor.Top).At(Anchor.Top, 0, 0);
+        return Plate(track, width, height, width / 2).Holding(mark).With(new ScrollMark(scroll, mark.Rect));
+    }
+
     /// <summary>A window on content that hangs from its top and scrolls up and down.</summary>
     public static SceneObject Scroller(float width, float height, SceneObject content, out ScrollView scroll)
     {

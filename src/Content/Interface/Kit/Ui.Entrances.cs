@@ -36,6 +36,14 @@ internal static partial class Ui
         return popup;
     }
 
+    /// <summary>Lays an oval of the backdrop's colour over it, which hides the scene wholly behind the popup's parts.</summary>
+    public static SceneObject Shrouded(this SceneObject popup, float width, float height)
+    {
+        var backdrop = BackdropOf(popup);
+        backdrop.Holding(Surface(Skins.Shroud, width, height).Tinted(backdrop.Require<Image>().Color.WithAlpha(1)));
+        return popup;
+    }
+
     /// <summary>Makes a popup's backdrop hear the taps beside it.</summary>
     public static Button BackdropButton(SceneObject popup) => BackdropOf(popup).Add(new Button());
 

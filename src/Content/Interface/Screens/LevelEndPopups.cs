@@ -58,8 +58,9 @@ internal static class LevelEndPopups
             plain.StandingInFor(plainFace, claimMore, rise: 250),
         ]);
 
-        // Deeper than other popups': the road's multiplier signs are bright and would read as part of the result.
-        return popup.Dimming(ResultShade).With(new WinPopupView
+        // Deeper than other popups': the road's multiplier signs are bright and would read as part of the result, so
+        // nothing of the scene shows at all where the result stands, only round the screen's corners.
+        return popup.Dimming(ResultShade).Shrouded(1400, 2300).With(new WinPopupView
         {
             _canvasGroup = popup.Require<CanvasGroup>(),
             _animator = entrance,

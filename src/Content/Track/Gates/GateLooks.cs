@@ -28,6 +28,16 @@ internal static class GateLooks
     public static readonly Mesh Field = Sheet("Gate field", 2.35f,
         (new(0, 2 * AboveRoad, -3), 2, 0), (new(0, 2 * AboveRoad, 0), 0, 1), (new(0, 2.8f, 0), -3, 1));
 
+    /// <summary>
+    /// What to throw, painted flat midway down a dark lane. Seen from behind or half folded away, such a lane is a strip
+    /// that says nothing of itself; the icon ties it to its gate and its counter. Faint, so that it reads as paint and
+    /// not as a pick-up lying there.
+    /// </summary>
+    public static SceneObject LaneMark(Sprite icon) =>
+        Ui.WorldCanvas("Mark", Ui.Picture(icon, 210).Tinted(Color.White.WithAlpha(.6f)))
+            .Turned(90, 0, 0)
+            .At(0, 2 * AboveRoad, -LaneLength / 2);
+
     /// <summary>For a model painted in masks: red takes the colour, green a deeper shade of it, and blue is white.</summary>
     public static Material TwoTone(Color color, Color shade) => Masked(new Material(), color, shade);
 

@@ -51,7 +51,8 @@ internal static class Gates
                 GateModels.Portal.Node(),
                 Node("Field").With(new MeshRenderer { Mesh = GateLooks.Field }, out var field),
                 sign.Root.At(0, 3.4f, -.35f),
-                Node("Lane").With(new MeshRenderer { Mesh = GateLooks.Lane, Material = EnergyLane }, out var lane)),
+                Node("Lane", GateLooks.LaneMark(Icons.Energy))
+                    .With(new MeshRenderer { Mesh = GateLooks.Lane, Material = EnergyLane }, out var lane)),
             Node("Target", Ducking.OncePassed(GateModels.Arrow.Node().Its(out MeshRenderer arrow)), cheer.SceneObject)
                 .At(0, 1.5f, -.15f).As(out var target),
             Zone("Field zone", fieldZone, out var fieldTrigger),
@@ -91,7 +92,7 @@ internal static class Gates
                     GateModels.Chest.Node().As(out var chest),
                     Ui.WorldCaption("", .8f, out var rewards, Icons.Gem).At(0, 1.95f, 0).Turned(GateSign.Lean, 0, 0),
                     sign.Root.At(0, 3.2f, .1f),
-                    Node("Lane").With(new MeshRenderer { Mesh = GateLooks.Lane, Material = KeyLane })),
+                    Node("Lane", GateLooks.LaneMark(Icons.Key)).With(new MeshRenderer { Mesh = GateLooks.Lane, Material = KeyLane })),
                 Node("Target", cheer.SceneObject).At(0, .75f, -.55f).As(out var target),
                 Node("Gems", gems.Select(gem => gem.SceneObject)).At(0, 1.9f, 1).Hidden().As(out var gemsContainer),
                 Node("Fireworks", fireworks.Select(firework => firework.SceneObject)),
