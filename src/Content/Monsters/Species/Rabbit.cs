@@ -55,7 +55,8 @@ internal static class Rabbit
 
     private static Shape Lop() =>
         Puff(Outline.Smooth((0, .05), (.15, .03), (.3, -.2), (.41, -.53), (.32, -.7), (.18, -.6), (.13, -.24), (0, -.08)), .14)
-            .Detail(1.5).Paint(Fur).Below(-.4, Mint)
+            // Mint on the back too: from behind, on the road, white ears vanish against a white kit.
+            .Detail(1.5).Paint(Fur).Tint(Mint.Lighter(.2f), p => p.Z < -.015f ? 1 : 0).Below(-.4, Mint)
             .Stick(Flat(Outline.Petal(.42, .11)).At(0, -.21, .004).Turn(z: 196).Paint(Mint), (.25, -.41, .07));
 
     private static Shape Upright(double length, double sweep) =>
