@@ -17,10 +17,10 @@ internal static class Dog
         Brows = Brown,
     };
 
-    // Seen from the flank, the pup is a head held out before a long low back and a raised tail. Its ears hang by its
-    // cheeks: spread wide, they would read as a cap over a narrow body.
+    // Seen from the flank, the pup is a head held out before a long low back and a raised tail. Its long ears flop out
+    // and down, clear of the head, so it is no round blob; held up and wide, they would read as a cap.
     public static Monster Small() => new(Rig.FourLegs, .84,
-        Head(Skull(Puppy, .42, 164), Tongue()).Turn(y: 24, z: -12).At(0, .58, .2),
+        Head(Skull(Puppy, .5, 122), Tongue()).Turn(y: 24, z: -12).At(0, .58, .2),
         Trunk(.17, .42).At(0, .28, -.14),
         Torus(.14, .035).Turn(x: 25).At(0, .36, .09).Paint(Collar).Detail(.6),
         Legs(.19, .062, .1, .05, -.33),

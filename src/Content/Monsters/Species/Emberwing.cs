@@ -29,12 +29,14 @@ internal static class Emberwing
             Sail(Hindwing().Scale(.6), Amber, Disc(.06).Paint(Yellow), (.28, -.24)).At(0, 0, -.03)).At(.1, .74, -.14).Mirror());
 
     public static Monster Large() => new(Rig.Flyer, 2.35,
-        Head(Skull(Grub with { Glare = .75, Size = .074, Cheeks = null, Mouth = Lips.Fangs }), Feelers(.52)).Scale(1.35)
+        Head(Skull(Grub with { Glare = .75, Size = .074, Cheeks = null, Mouth = Lips.Fangs }), Whips()).Scale(1.35)
             .At(0, 1.5, .16),
         Thorax(.4).At(0, 1.18, .04),
         Wing(
-            Window(Forewing().Scale(1.2), 19, [(56, .92, Rose), (75, .96, Amber), (94, .84, Yellow)]).Turn(z: 14),
-            Window(Hindwing().Scale(1.05), 25, [(122, .6, Aqua), (150, .66, Yellow)]).At(0, -.06, -.04),
+            Window(Spire().Scale(1.2), 15,
+                [(32, .98, Rose), (47, 1.08, Amber), (62, 1.12, Yellow), (77, 1.04, Rose), (92, .94, Amber), (107, .74, Yellow)])
+                .Turn(z: 14),
+            Window(Swallowtail(), 16, [(113, .54, Aqua), (129, .6, Yellow), (146, .98, Aqua)]).At(0, -.06, -.04),
             Limb((.46, -.7, -.04), (.56, -.98, -.04), .035, .07).Paint(Bark, Amber).Detail(.6)).At(.14, 1.24, -.2).Mirror());
 
     private static Part Skull(Face face) => face.On(Sphere(.26, .225, .22).Detail(1.3).Paint(Wool).Above(.06, Rust, (0, .7, -1)));
@@ -45,6 +47,12 @@ internal static class Emberwing
         Puff(Outline.Symmetric((0, 0), (.04, .22), (.04, .22), (.2, .42), (.2, .42), (.1, .46), (.1, .46), (.22, .68), (.22, .68),
             (.09, .68), (.09, .68), (.12, .9), (0, 1)), .08).Scale(length).Paint(Amber, Yellow).Glow(.5).Detail(1.5))
         .Turn(z: -26).At(.08, .17, .02).Mirror();
+
+    /// <summary>Long curling feelers with a lit bud at each tip, so the great moth's head is not the moth's.</summary>
+    private static Part Whips() => Ear(
+        Tube((0, 0, 0, .035), (.08, .36, -.04, .03), (.3, .66, -.12, .025), (.56, .7, -.18, .02), (.64, .52, -.2, .018))
+            .Paint(Bark).Detail(.7),
+        Sphere(.075).At(.63, .47, -.2).Paint(Amber, Yellow).Glow().Detail(.6)).Turn(z: -10).At(.08, .17, .02).Mirror();
 
     private static Part Thorax(double radius) => Parts(
         Fleece(radius * 1.1).Turn(x: 95).Paint(Ivory),
@@ -59,14 +67,28 @@ internal static class Emberwing
 
     private static Outline Hindwing() => Outline.Smooth((0, 0), (.5, -.14), (.72, -.42), (.48, -.74), (.14, -.54));
 
+    /// <summary>A forewing drawn up to a point like a chapel window, not the moth's rounded lobe.</summary>
+    private static Outline Spire() =>
+        Outline.Smooth((0, .06), (.26, .5), (.6, .94), (.6, .94), (.92, .58), (1.06, .16), (.86, -.18), (.4, -.22), (0, -.08));
+
+    /// <summary>A hindwing that runs out into a long tail.</summary>
+    private static Outline Swallowtail() =>
+        Outline.Smooth((0, 0), (.46, -.1), (.68, -.36), (.56, -.6), (.7, -1.06), (.7, -1.06), (.4, -.7), (.12, -.5));
+
     private static Shape Sail(Outline outline, Color color, Shape mark, (double X, double Y) place) =>
         Slab(outline, .04).Paint(color) + BothSides(mark.At(place.X, place.Y, 0).Glow());
 
-    /// <summary>A leaded wing: each pane fans out from the shoulder at its own angle from the vertical.</summary>
+    /// <summary>
+    /// A leaded wing: each lancet pane fans out from the shoulder at its own angle from the vertical, narrower than its
+    /// share of the fan so the dark wing between the panes reads as lead.
+    /// </summary>
     private static Shape Window(Outline lead, double spread, (double Angle, double Length, Color Color)[] panes) =>
         Slab(lead, .04).Paint(Bark) + BothSides(Group(panes.Select(pane =>
-            Flat(Outline.Petal(pane.Length, pane.Length * spread / 57)).Detail(.4).Paint(Yellow, pane.Color).Glow()
+            Flat(Lancet(pane.Length, (.2 + pane.Length * .55) * spread / 57 * .86)).Detail(.4).Paint(Yellow, pane.Color).Glow()
                 .At(0, .2, 0).Turn(z: -pane.Angle))));
+
+    private static Outline Lancet(double length, double width) => Outline.Symmetric(
+        (0, 0), (width * .16, 0), (width * .16, 0), (width / 2, length * .55), (width * .38, length * .84), (0, length), (0, length));
 
     private static Shape BothSides(Shape decal) => decal.At(0, 0, .026) + decal.At(0, 0, .026).Flip().Turn(y: 180);
 }

@@ -6,8 +6,9 @@ namespace Critterfold.Content;
 /// <summary>A pup under a pebble, a miner with a lamp, a digger with drills for claws.</summary>
 internal static class Mole
 {
-    private static readonly Color Slate = Color.Hex(0x7C8AB5), Belly = Color.Hex(0xC3CBE3), Pink = Color.Hex(0xFF9DB5),
-        Stone = Color.Hex(0xCDBFA8), Helmet = Color.Hex(0xFFC93A), Lamp = Color.Hex(0xFFFBD0), Bronze = Color.Hex(0xE39A4A);
+    // A warm slate and a pink hat: a cool grey with yellow on top would pass for a werewolf.
+    private static readonly Color Slate = Color.Hex(0x857980), Belly = Color.Hex(0xE3CDCB), Pink = Color.Hex(0xFF9DB5),
+        Stone = Color.Hex(0xCDBFA8), Helmet = Color.Hex(0xF2668F), Lamp = Color.Hex(0xFFFBD0), Bronze = Color.Hex(0xE39A4A);
 
     private static readonly Face Pup = new(.07, .125, .05, Color.Hex(0x8A5A3C)) { MouthY = -.135, Cheeks = Pink };
 

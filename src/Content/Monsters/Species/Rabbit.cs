@@ -44,7 +44,8 @@ internal static class Rabbit
         Trunk(.34, .42).At(0, .74, 0),
         Muffler(.27).At(0, 1.07, .01),
         Dome(.19, .14).Turn(z: -35).At(.29, .92, 0).Paint(Scarf).Gloss().Mirror(),
-        RaisedArm(Forepaw(.36), Lance().Turn(14, 0, -14).At(.3, -.2, .2)).At(.3, .9, .03).Flip(),
+        // The lance stands short and upright by the body: in a packed squad a longer or leaning one spears a neighbour.
+        RaisedArm(Forepaw(.36), Lance().Scale(.78).Turn(4, 0, -4).At(.3, -.16, .2)).At(.3, .9, .03).Flip(),
         RaisedArm(Forepaw(.32), Buckler().Turn(y: 25).At(.3, -.14, .3)).At(.3, .9, .03),
         Leg(Foot(.48, .34), Sphere(.17, .21, .21).At(0, -.04, 0).Paint(Fur)).Turn(y: 16).At(.23, .48, -.02).Mirror());
 
@@ -54,7 +55,8 @@ internal static class Rabbit
 
     private static Shape Lop() =>
         Puff(Outline.Smooth((0, .05), (.15, .03), (.3, -.2), (.41, -.53), (.32, -.7), (.18, -.6), (.13, -.24), (0, -.08)), .14)
-            .Detail(1.5).Paint(Fur).Below(-.4, Mint)
+            // Mint on the back too: from behind, on the road, white ears vanish against a white kit.
+            .Detail(1.5).Paint(Fur).Tint(Mint.Lighter(.2f), p => p.Z < -.015f ? 1 : 0).Below(-.4, Mint)
             .Stick(Flat(Outline.Petal(.42, .11)).At(0, -.21, .004).Turn(z: 196).Paint(Mint), (.25, -.41, .07));
 
     private static Shape Upright(double length, double sweep) =>

@@ -20,7 +20,8 @@ internal static class Scorpion
     public static Monster Medium() => new(Rig.Crawler, 1.45,
         Head(Skull(Nymph with { Glare = .5, Cheeks = null, Mouth = Lips.Fangs })).Scale(1.2).At(0, .46, .24),
         Carapace(.29).At(0, .38, -.16),
-        Claws(.22).At(0, .34, .22),
+        // Pincers too big for the body, held up, so the bruiser's outline is its claws.
+        Claws(.34, lift: .16, heft: 1.3).At(0, .34, .22),
         Sting(1.06, .125).At(0, .4, -.42),
         Legs(3, .34));
 
@@ -40,14 +41,15 @@ internal static class Scorpion
     private static Shape Carapace(double radius) =>
         Sphere(radius, radius * .75, radius * 1.25).Paint(Dune).Stripes(2, -radius * .7, radius * .2, Turquoise, (0, 0, 1));
 
-    private static Part Claws(double size) => Arm(
-        Tube((0, 0, 0, size * .3), (size * .9 + .04, 0, 0, size * .3), (size * 1.2 + .05, 0, size * .6, size * .3)).Paint(Dune)
-            .Detail(.6),
+    private static Part Claws(double size, double lift = 0, double heft = 1) => Arm(
+        Tube((0, 0, 0, size * .3), (size * .9 + .04, lift * .6, 0, size * .3 * heft), (size * 1.2 + .05, lift, size * .6, size * .3 * heft))
+            .Paint(Dune).Detail(.6),
         Group(
-            Sphere(.8, .8, .66).Paint(Sand).Detail(.8),
-            Tube((.36, .3, 0, .48), (.68, 1.1, 0, .36), (.24, 1.9, 0, .07)).Paint(Sand).Above(1.05, Turquoise).Detail(.7),
-            Tube((-.4, .3, 0, .34), (-.7, .95, 0, .24), (-.44, 1.5, 0, .06)).Paint(Turquoise).Detail(.7))
-            .Scale(size).Turn(22, 0, -14).At(size * 1.25 + .05, size * .1, size * .9)).At(.14 + size * .6, 0, 0).Mirror();
+            Sphere(.8 * heft, .8, .66 * heft).Paint(Sand).Detail(.8),
+            Tube((.36, .3, 0, .48 * heft), (.68, 1.1, 0, .36 * heft), (.24, 1.9, 0, .07)).Paint(Sand).Above(1.05, Turquoise)
+                .Detail(.7),
+            Tube((-.4, .3, 0, .34 * heft), (-.7, .95, 0, .24 * heft), (-.44, 1.5, 0, .06)).Paint(Turquoise).Detail(.7))
+            .Scale(size).Turn(22, 0, -14).At(size * 1.25 + .05, size * .1 + lift, size * .9)).At(.14 + size * .6, 0, 0).Mirror();
 
     private static Part Sting(double height, double girth)
     {

@@ -30,7 +30,7 @@ internal static class Shade
 
     public static Monster Large() => new(Rig.Floater, 2.3,
         Splash(.46).At(0, .3, 0),
-        Stalk((0, 1.8, 0), Wave()).At(0, .3, -.36),
+        Stalk((.68, 1.22, 0), Wave()).At(0, .3, -.36),
         Head((Blot with { Glare = .9, Size = .074, Cheeks = null, Mouth = Lips.Grin, MouthSize = .1 })
             .On(Masked(Sphere(.3, .27, .26).Detail(1.3)))).Scale(1.5).At(0, 1.14, .06),
         RaisedArm(Tube((0, 0, 0, .17), (.26, -.16, .06, .11), (.48, -.08, .12, .1)).Paint(Deep).Gloss().Detail(.7),
@@ -59,12 +59,16 @@ internal static class Shade
         (Limb((0, .14, 0), (0, reach - blob * 1.6, 0), .11, blob * .42).Detail(.5)
             + Egg(blob, blob * 1.35, -.3).At(0, reach - blob * .4, 0)).Paint(Deep, Wash).Gloss().Turn(z: angle);
 
-    private static Shape Wave() =>
-        Tube((0, .1, .26, .42), (0, .7, 0, .32), (0, 1.35, 0, .26), (0, 1.76, .28, .19), (0, 1.72, .6, .12))
-            .Keep(p => -p.Y).Warp(p => p with { X = p.X * (1 + p.Y * p.Y * .8f) }).Paint(Deep, Wash).Gloss(.6)
-            .Stick(Glint().Scale(1.8), 180, 0)
-        + Repeat(5, i => Sphere(.19 - Math.Abs(i - 2) * .015).At((i - 2) * .27, 1.76 - Math.Abs(i - 2) * .04,
-            .62 - Math.Pow(i - 2, 2) * .07)).Paint(Silver).Detail(.6);
+    /// <summary>A wave that rises behind the head and curls over to one side, foam along its lip: never a hat.</summary>
+    private static Shape Wave()
+    {
+        (double X, double Y, double Radius)[] foam =
+            [(-.38, 1.29, .16), (-.22, 1.6, .18), (.08, 1.79, .2), (.44, 1.84, .19), (.8, 1.7, .16), (.96, 1.46, .12)];
+        return Tube((.1, .1, .26, .5), (0, .6, 0, .42), (-.08, 1.12, 0, .34), (.1, 1.51, 0, .26), (.46, 1.63, 0, .2),
+                (.74, 1.46, 0, .14), (.68, 1.22, 0, .07))
+            .Keep(p => -p.Y).Paint(Deep, Wash).Gloss(.6).Stick(Glint().Scale(1.8), 180, 0)
+            + Group(foam.Select(f => Sphere(f.Radius).At(f.X, f.Y, .08))).Paint(Silver).Detail(.6);
+    }
 
     private static Shape Drip(double radius) => Fire(radius * 3, Deep, Wash).Glow(0).Gloss().Detail(.6).At(0, -radius, 0);
 

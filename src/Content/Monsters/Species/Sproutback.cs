@@ -36,8 +36,10 @@ internal static class Sproutback
     public static Monster Large() => new(Rig.FourLegs, 2.4,
         Head(Skull(Hoglet with { Glare = .75, Size = .072, Cheeks = null })).Scale(1.6).At(0, .7, .72),
         Coat(.66, 20, 15).At(0, .76, -.08),
-        Box(1.6, .24, 1.2, .03).Paint(Plank).Detail(.5).At(0, 1.24, -.1),
-        Box(1.44, .14, 1.04, .06).Paint(Soil).Detail(.5).At(0, 1.35, -.1),
+        // A crate wider than the spines, with posts at its corners: a straight edge across a bumpy back.
+        Box(2.1, .24, 1.5, .03).Paint(Plank).Detail(.5).At(0, 1.24, -.1),
+        Box(1.94, .14, 1.34, .06).Paint(Soil).Detail(.5).At(0, 1.35, -.1),
+        Box(.12, .44, .12, .02).Paint(Plank.Darker(.15f)).Detail(.4).At(1, 1.3, .6).Mirror().Copies((0, 0, 0), (0, 0, -1.4)),
         Parts(
             Ribbed(6, .14, (0, 0), (.24, .04), (.3, .18), (.22, .34), (0, .33)).Paint(Carrot),
             Horn(.14, .04, .05).At(0, .31, 0).Paint(Green).Detail(.5)).At(-.42, 1.38, .16),
