@@ -10,7 +10,7 @@ internal static class RivalSection
         // In the gap behind a line of three enemies, not hidden behind the middle one, and far enough back on the arena's
         // rim that his boots stand above their health bars; he flies from there, and his fall tips back towards the
         // track's middle.
-        FightPosition = new(-1.05f, 0, 7.4f),
+        FightPosition = new(-1.05f, 0, 6.6f),
         FallingImpulseNormal = Vector3.Normalize(new(0.06f, 0.33f, 1)),
         HighFallingImpulse = 22,
         LowFallingImpulse = 11,
