@@ -47,8 +47,10 @@ internal static class Cat
             Ears(.22).At(0, .02, .03),
             Horn(.29, .038, -.04).Turn(z: 180).At(.085, -.13, .225).Paint(Ivory).Gloss().Mirror(),
             Puff(Outline.Star(11, .6, .41), .36).At(0, .01, -.1).Paint(Mane),
-            Puff(Outline.Star(9, .42, .3), .3).Turn(z: 20).At(0, -.03, -.26).Paint(Ginger),
-            Puff(Outline.Star(7, .26, .17), .2).At(0, -.05, -.39).Paint(Cream)).Scale(1.55).At(0, 1.3, .6),
+            // The companion is mostly seen from behind, so the mane is modelled all round: a second ring of spikes
+            // between the front ones, and a rounded back of the head, both in the mane's colour.
+            Puff(Outline.Star(11, .44, .28), .3).Turn(z: 180 / 11.0).At(0, .01, -.22).Paint(Mane),
+            Sphere(.31, .3, .24).At(0, .01, -.24).Paint(Mane)).Scale(1.55).At(0, 1.3, .6),
         Trunk(.4, .31, .8).At(0, .8, -.05),
         Leg(Paw(.76, .16, Ginger, Cream)).At(.29, .76, .33).Mirror(),
         Leg(Paw(.7, .135, Ginger, Cream), Sphere(.17, .27, .25).At(0, -.04, 0).Paint(Ginger)).At(.26, .7, -.52).Mirror(),

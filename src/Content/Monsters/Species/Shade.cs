@@ -24,15 +24,15 @@ internal static class Shade
         Stalk((-.14, -.5, 0),
             Tube((0, 0, 0, .1), (-.22, -.04, .03, .08), (-.33, -.26, .04, .05), (-.34, -.48, .04, .085)).Paint(Deep, Wash)
                 .Gloss()).At(-.08, .86, .02),
-        Head(Drop(Blot with { Glare = .4, Cheeks = null, Mouth = Lips.Grin, MouthSize = .07 })).Scale(.92).Turn(z: 8)
+        Head(Blob(Blot with { Glare = .4, Cheeks = null, Mouth = Lips.Grin, MouthSize = .07 }, .29)).Scale(.92).Turn(z: 8)
             .At(-.06, 1.05, .02),
         Drifter(Quill(.62).Turn(z: -25)).At(.42, .86, .04));
 
     public static Monster Large() => new(Rig.Floater, 2.3,
         Splash(.46).At(0, .3, 0),
         Stalk((.68, 1.22, 0), Wave()).At(0, .3, -.36),
-        Head((Blot with { Glare = .9, Size = .074, Cheeks = null, Mouth = Lips.Grin, MouthSize = .1 })
-            .On(Masked(Sphere(.3, .27, .26).Detail(1.3)))).Scale(1.5).At(0, 1.14, .06),
+        Head(Blob(Blot with { Glare = .9, Size = .074, Cheeks = null, Mouth = Lips.Grin, MouthSize = .1 }, .3)).Scale(1.5)
+            .At(0, 1.14, .06),
         RaisedArm(Tube((0, 0, 0, .17), (.26, -.16, .06, .11), (.48, -.08, .12, .1)).Paint(Deep).Gloss().Detail(.7),
             Quill(1.45).Turn(z: -24).At(.34, -.42, .16)).At(.4, .86, 0).Mirror());
 
@@ -40,6 +40,20 @@ internal static class Shade
         face.On(Masked(Lathe((0, -.28), (.2, -.22), (.29, -.02), (.23, .17), (.1, .3), (0, .32)).Detail(1.4))
             .Stick(Glint(), 180, 5)),
         Ear(Nib()).Turn(z: -10).At(0, .26, 0));
+
+    /// <summary>
+    /// A squat, lumpy blot of ink for the bigger sizes: a pointed dark head round a wide pale face reads as a hood, so the crown
+    /// is bumpy and the silver stays a small mask about the eyes.
+    /// </summary>
+    private static Part Blob(Face face, double radius)
+    {
+        // One soft swell off to the side, and a bead running down: a pair of lumps would read as ears.
+        var lumps = Group(Sphere(.2, .17, .18).At(.07, .12, -.05), Egg(.06, .08, -.3).Turn(z: 180).At(-.27, -.13, .06))
+            .Scale(radius / .3);
+        var head = (Sphere(radius, radius * .86, radius * .86).Detail(1.3) + lumps).Paint(Deep, Wash).Gloss(.5)
+            .Patch((0, -.05, radius * .86), radius * .5, Silver);
+        return face.On(head.Stick(Glint(), 180, 5));
+    }
 
     private static Shape Masked(Shape skull) => skull.Paint(Deep, Wash).Gloss(.5).Patch((0, -.04, .26), .26, Silver);
 
