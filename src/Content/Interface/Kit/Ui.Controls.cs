@@ -5,7 +5,7 @@ internal static partial class Ui
 {
     /// <summary>One of a row of dots that tell the page.</summary>
     public static SceneObject PageDot(out Toggle toggle) =>
-        Element("Dot", Picture(Skins.Disc, 30).Tinted(Palette.Cream.Dark))
+        Element("Dot", Picture(Skins.Disc, 30).Tinted(Palette.Grey.Dark))
             .Holding(Picture(Skins.Tag(Palette.Gold, 46), 46).As(out var lit))
             .Sized(64, 64)
             .With(new Toggle { Mark = lit }, out toggle);
