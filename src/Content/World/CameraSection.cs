@@ -25,7 +25,7 @@ internal static class CameraSection
         new(SkinShop, new(2.2f, 1.8f, 6.5f), new(0.1f, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
         // Side-on from the hero's flank, so that the beams cross the frame and meet in the open between the companion and
         // the giant, with the hero standing in front where he counts.
-        new(BigBoss, new(15.5f, 5.8f, -11.5f), new(0, 2.9f, 0.3f), Blend: 1.3f, FieldOfView: 60),
+        new(BigBoss, new(17, 6.3f, -12.6f), new(0, 2.9f, 0.3f), Blend: 1.3f, FieldOfView: 60),
         new(BigBossFinish, new(6, 9, -15.5f), new(0, 2, 1), Blend: 1.6f, FieldOfView: 56),
         new(MonstersUpgrade, new(0, 4, 0.9f), new(0, 0.5f, -2.8f), Blend: 1, FieldOfView: 70),
     ];
