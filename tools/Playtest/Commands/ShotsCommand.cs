@@ -5,19 +5,13 @@ namespace Critterfold.Playtest;
 internal sealed record ShotsReport(IReadOnlyList<string> Files);
 
 /// <summary>Plays the game with the renderer, and photographs every screen, phase and look.</summary>
-internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
+internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder) : PhotoSession(camera, folder)
 {
     private const int LevelsPerLook = 6;
     private const int RegularLooks = 5;
 
     private const string SomeHats =
         """{"_bundles":[{"_skins":[{"State":2},{"_index":1,"State":3},{"_index":2,"State":1},{"_index":3,"State":1}]}]}""";
-
-    private readonly List<string> _files = [];
-    private GameSession _game = null!;
-    private Bot _bot = null!;
-
-    private GameModel Model => _game.Model;
 
     public static ShotsReport Run(DirectoryInfo folder)
     {
@@ -34,50 +28,34 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
         Play(level: 5, () => Level("bonus"));
         Play(level: 7, Failure);
         Play(level: 7, FailureWithoutInterface);
-        Play(level: 13, Menus, gems: 12_345_678);
+        Play(level: 13, Menus, gems: 12_345_678, hats: SomeHats);
         for (var look = 1; look < RegularLooks; look++)
             Play(look * LevelsPerLook + 1, () => RunTo(0.35f, $"look-{look + 1}"));
 
         using (new World(new WorldOptions()))
         {
-            var sheets = new Sheets(camera);
+            var sheets = new Sheets(Camera);
             Save("sheet-monsters", sheets.Monsters(asSilhouettes: false));
             Save("sheet-silhouettes", sheets.Monsters(asSilhouettes: true));
             Save("sheet-hats", sheets.Hats());
         }
 
-        return new(_files);
-    }
-
-    private void Play(int level, Action script, long gems = 0, Action? beforeBoot = null)
-    {
-        var save = new PrefStore();
-        save.SetString(
-            PlayerStateData.PlayerStateKey, $$"""{"_levelNumber":{{level}},"GemsBalance":{{gems}},"PowerLevel":{{level + 1}}}""");
-        if (gems > 0)
-            save.SetString(SkinShopStateController.ShopStateKey, SomeHats);
-
-        using (_game = new GameSession(new WorldOptions { Prefs = save }))
-        {
-            beforeBoot?.Invoke();
-            _bot = new Bot(_game.Boot(), Skill.Expert) { BuysUpgrades = false };
-            script();
-        }
+        return new(Files);
     }
 
     private void FirstLevel()
     {
         Take("first-home", after: 1);
-        _bot.PlayUntil(() => Model.SquadMonsters.Count > 0);
+        Bot.PlayUntil(() => Model.SquadMonsters.Count > 0);
         Take("first-recruit", after: 0.15f);
         Popups(until: () =>
-            _files.Exists(file => file.Contains("MonsterUnlock")) && _files.Exists(file => file.Contains("ChestRoom")));
+            Files.Exists(file => file.Contains("MonsterUnlock")) && Files.Exists(file => file.Contains("ChestRoom")));
     }
 
     /// <summary>Plays on, and photographs each popup the first time that it comes up.</summary>
-    private void Popups(Func<bool> until) => _bot.PlayUntil(withinSeconds: 900, condition: () =>
+    private void Popups(Func<bool> until) => Bot.PlayUntil(withinSeconds: 900, condition: () =>
     {
-        if (Pressable.TopPopup() is { } popup && !_files.Exists(file => file.Contains(NameOf(popup))))
+        if (Pressable.TopPopup() is { } popup && !Files.Exists(file => file.Contains(NameOf(popup))))
             Take(NameOf(popup), after: 1.6f);
         return until();
     });
@@ -91,7 +69,7 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
         RunTo(0.93f, $"{kind}-4-arena");
         if (!Model.IsBonusLevel)
         {
-            _bot.PlayUntil(() => Model.LevelState == LevelState.Battle && !_game.HasPopup);
+            Bot.PlayUntil(() => Model.LevelState == LevelState.Battle && !Game.HasPopup);
             Take($"{kind}-5-battle", after: 1.5f);
         }
 
@@ -107,13 +85,13 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
     private void Failure()
     {
         GetHome();
-        _bot = new Bot(_game, Skill.Idle);
-        var revive = _game.Get<RevivePopupView>();
+        Bot = new Bot(Game, Skill.Idle);
+        var revive = Game.Get<RevivePopupView>();
         Until(() => revive.SceneObject.ActiveSelf, NameOf(revive), after: 1.2f);
-        _game.Phone.Settings.OfferRepeat = true;
-        _game.Press(revive.CtaButton);
+        Game.Phone.Settings.OfferRepeat = true;
+        Game.Press(revive.CtaButton);
         Take("device-video", after: 1.2f);
-        _game.WatchVideo();
+        Game.WatchVideo();
         TakePopup();
     }
 
@@ -121,49 +99,42 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
     {
         GetHome();
         Model.IsEnabledUI = false;
-        _bot = new Bot(_game, Skill.Idle);
-        Until(() => _game.Get<FailPopupView>().SceneObject.ActiveSelf, "popup-Fail", after: 1.2f);
+        Bot = new Bot(Game, Skill.Idle);
+        Until(() => Game.Get<FailPopupView>().SceneObject.ActiveSelf, "popup-Fail", after: 1.2f);
     }
 
     private void Menus()
     {
-        _game.Wait(1);
-        if (_game.HasPopup)
+        Game.Wait(1);
+        if (Game.HasPopup)
             TakePopup();
         GetHome();
         Take("home-rich");
         foreach (var button in (SimpleButton[])
-            [_game.Get<SettingsButtonView>()._button, _game.Get<MonstersButtonView>()._button,
-                _game.Get<SkinShopButtonView>()._button])
+            [Game.Get<SettingsButtonView>()._button, Game.Get<MonstersButtonView>()._button,
+                Game.Get<SkinShopButtonView>()._button])
         {
-            _game.Press(button);
+            Game.Press(button);
             TakePopup();
             GetHome();
         }
 
-        _game.Press(Key.Escape);
+        Game.Press(Key.Escape);
         TakePopup();
     }
 
-    private void GetHome()
-    {
-        _game.Wait(1);
-        _bot.PlayUntil(() => !_game.HasPopup);
-        _game.Wait(1);
-    }
-
     private void RunTo(float share, string name) =>
-        Until(() => Model.HeroDistance > _game.Get<RoadService>().GetDistance((double)share), name);
+        Until(() => Model.HeroDistance > Game.Get<RoadService>().GetDistance((double)share), name);
 
     private void Until(Func<bool> moment, string name, float after = 0)
     {
-        _bot.PlayUntil(moment, what: name);
+        Bot.PlayUntil(moment, what: name);
         Take(name, after);
     }
 
     private void TakePopup()
     {
-        _game.Wait(1.6f);
+        Game.Wait(1.6f);
         Take(NameOf(Pressable.TopPopup() ?? throw new PlaytestException("No popup has opened.")));
     }
 
@@ -171,13 +142,7 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder)
 
     private void Take(string name, float after = 0)
     {
-        _game.Wait(after);
-        Save(name, camera.Take());
-    }
-
-    private void Save(string name, Texture picture)
-    {
-        _files.Add(Path.Combine(folder.FullName, $"{name}.png"));
-        File.WriteAllBytes(_files[^1], picture.EncodePng());
+        Game.Wait(after);
+        Save(name, Camera.Take());
     }
 }

@@ -9,7 +9,7 @@ internal sealed record StripsReport(IReadOnlyList<string> Files);
 /// Plays a regular, a boss and a bonus level, and lays runs of consecutive frames side by side, where sliding feet,
 /// parts that come loose, popping poses and cameras that cut instead of blending show.
 /// </summary>
-internal sealed class StripsCommand(Screenshots camera, DirectoryInfo folder)
+internal sealed class StripsCommand(Screenshots camera, DirectoryInfo folder) : PhotoSession(camera, folder)
 {
     private const int FrameWidth = Screen.Width / 3;
     private const int FrameHeight = Screen.Height / 3;
@@ -18,12 +18,6 @@ internal sealed class StripsCommand(Screenshots camera, DirectoryInfo folder)
     private const int StepsApart = 2;
 
     private const int FramesInRow = 8;
-
-    private readonly List<string> _files = [];
-    private GameSession _game = null!;
-    private Bot _bot = null!;
-
-    private GameModel Model => _game.Model;
 
     public static StripsReport Run(DirectoryInfo folder)
     {
@@ -34,23 +28,16 @@ internal sealed class StripsCommand(Screenshots camera, DirectoryInfo folder)
 
     private StripsReport TakeAll()
     {
-        Play(level: 8, Regular);
-        Play(level: 4, Boss);
-        Play(level: 5, Bonus);
-        return new(_files);
+        Play(level: 8, () => AtHome(Regular));
+        Play(level: 4, () => AtHome(Boss));
+        Play(level: 5, () => AtHome(Bonus));
+        return new(Files);
     }
 
-    private void Play(int level, Action script)
+    private void AtHome(Action script)
     {
-        var save = new PrefStore();
-        save.SetString(
-            PlayerStateData.PlayerStateKey, $$"""{"_levelNumber":{{level}},"GemsBalance":0,"PowerLevel":{{level + 1}}}""");
-        using (_game = new GameSession(new WorldOptions { Prefs = save }))
-        {
-            _bot = new Bot(_game.Boot(), Skill.Expert) { BuysUpgrades = false };
-            GetHome();
-            script();
-        }
+        GetHome();
+        script();
     }
 
     private void Regular()
@@ -95,19 +82,19 @@ internal sealed class StripsCommand(Screenshots camera, DirectoryInfo folder)
     {
         Until(() => Model.HeroState == HeroState.ArenaReaching);
         Strip($"{kind}-06-approach", frames: 16, stepsApart: 6);
-        Until(() => Model.LevelState == LevelState.Battle && !_game.HasPopup);
+        Until(() => Model.LevelState == LevelState.Battle && !Game.HasPopup);
         Strip($"{kind}-07-battle-start", frames: 16, stepsApart: 4);
         Strip($"{kind}-08-battle", frames: 16);
         Strip($"{kind}-08-battle-later", frames: 16, stepsApart: 6);
     }
 
-    private void Start() => _bot.PlayUntil(() => Model.LevelState == LevelState.Gameplay);
+    private void Start() => Bot.PlayUntil(() => Model.LevelState == LevelState.Gameplay);
 
     /// <summary>From a little before the first gate of the kind until the hero is past it.</summary>
     private void StripsAtEach<TGate>(string name)
         where TGate : Component
     {
-        var road = _game.Get<RoadService>();
+        var road = Game.Get<RoadService>();
         var gates = Scenes.FindAll<TGate>().Select(gate => road.GetDistance(gate.Transform.Position))
             .Where(at => at > Model.HeroDistance + 3).Order().ToList();
         if (gates.Count == 0)
@@ -116,40 +103,32 @@ internal sealed class StripsCommand(Screenshots camera, DirectoryInfo folder)
         Strip(name, frames: 16);
     }
 
-    private void GetHome()
-    {
-        _game.Wait(1);
-        _bot.PlayUntil(() => !_game.HasPopup);
-        _game.Wait(1);
-    }
-
-    private void Until(Func<bool> moment) => _bot.PlayUntil(moment);
+    private void Until(Func<bool> moment) => Bot.PlayUntil(moment);
 
     /// <summary>Photographs every so many frames while the bot plays on, or while the game is left alone.</summary>
     private void Strip(string name, int frames = 8, int stepsApart = StepsApart, bool playing = true)
     {
-        var pictures = new List<Texture> { camera.Take(FrameWidth, FrameHeight) };
+        var pictures = new List<Texture> { Camera.Take(FrameWidth, FrameHeight) };
         var steps = 0;
-        _game.Stepped += Snap;
+        Game.Stepped += Snap;
         try
         {
             if (playing)
-                _bot.PlayUntil(() => pictures.Count >= frames, what: name);
+                Bot.PlayUntil(() => pictures.Count >= frames, what: name);
             else
-                _game.WaitUntil(() => pictures.Count >= frames, what: name);
+                Game.WaitUntil(() => pictures.Count >= frames, what: name);
         }
         finally
         {
-            _game.Stepped -= Snap;
+            Game.Stepped -= Snap;
         }
 
-        _files.Add(Path.Combine(folder.FullName, $"{name}.png"));
-        File.WriteAllBytes(_files[^1], Joined(pictures[..frames]).EncodePng());
+        Save(name, Joined(pictures[..frames]));
 
         void Snap()
         {
             if (++steps % stepsApart == 0 && pictures.Count < frames)
-                pictures.Add(camera.Take(FrameWidth, FrameHeight));
+                pictures.Add(Camera.Take(FrameWidth, FrameHeight));
         }
     }
 
