@@ -6,8 +6,9 @@ namespace Critterfold.Content;
 /// <summary>A carnival mask, a mask with conjurer's gloves, a cloak that wears three masks.</summary>
 internal static class Phantom
 {
-    private static readonly Color Porcelain = Color.Hex(0xFFFDF8), Gold = Color.Hex(0xFFC93A), Velvet = Color.Hex(0x7A58D6),
-        Silk = Color.Hex(0xDCD2FA);
+    // Gilt masks and a gold cloak, with the porcelain kept to the face and gloves: a premium phantom, not a pale one.
+    private static readonly Color Porcelain = Color.Hex(0xFFFDF8), Gold = Color.Hex(0xFFC93A), Gilt = Color.Hex(0xFFE27A),
+        Bronze = Color.Hex(0xE3962A), Velvet = Color.Hex(0x7A58D6), Silk = Color.Hex(0xDCD2FA);
 
     private static readonly Face Player = new(.074, .125, .04, Color.Hex(0x9A62F0)) { Lashes = true, MouthY = -.14 };
 
@@ -31,23 +32,24 @@ internal static class Phantom
         Stalk((0, -1, -.1),
             Puff(Outline.Symmetric((0, .1), (.5, .06), (.95, .1), (.95, .1), (.86, -.5), (.86, -.5), (.58, -.42), (.48, -.84),
                     (.48, -.84), (.22, -.7), (0, -1.06), (0, -1.06)), .46)
-                .Paint(Silk, Porcelain).Where(Velvet, p => MathF.Max(MathF.Abs(p.X) + p.Y * .32f - .04f, .03f - p.Z))
-                .Stick(Diamond(.2).Row(3, (.32, 0, 0)), 180, 15)).At(0, 1.2, -.08),
+                .Paint(Bronze, Gilt).Gloss(.6).Where(Velvet, p => MathF.Max(MathF.Abs(p.X) + p.Y * .32f - .04f, .03f - p.Z))
+                .Stick(Diamond(.2, Velvet).Row(3, (.32, 0, 0)), 180, 15)).At(0, 1.2, -.08),
         Drifter(Glove(.17).Turn(z: -40)).At(.6, .82, .42).Mirror());
 
     private static Part Mask(Face face)
     {
-        var mask = Sphere(.28, .3, .15).Taper(.78, 1.2).Detail(1.2).Paint(Porcelain).Gloss(.5).Below(-.05, Velvet, (0, 0, 1));
+        var mask = Sphere(.28, .3, .15).Taper(.78, 1.2).Detail(1.2).Paint(Gold, Gilt).Patch((0, -.04, .15), .19, Porcelain)
+            .Gloss(.8).Below(-.05, Velvet, (0, 0, 1));
         return Parts(
             face.On(mask),
-            mask.Wrapped(Diamond(.1), 180, 0),
-            mask.OnFront(Diamond(.05), 0, .2),
+            mask.Wrapped(Diamond(.1, Velvet), 180, 0),
+            mask.OnFront(Diamond(.05, Velvet), 0, .2),
             Puff(Outline.Symmetric((0, -.33), (.2, -.2), (.31, .04), (.44, .32), (.44, .32), (.2, .3), (0, .36), (0, .36)), .09)
-                .At(0, 0, -.02).Paint(Gold).Gloss());
+                .At(0, 0, -.02).Paint(Bronze, Gold).Gloss());
     }
 
-    private static Shape Diamond(double size) =>
-        Flat(Outline.Polygon((0, 1), (.62, 0), (0, -1), (-.62, 0)).Scale(size)).At(0, 0, .004).Paint(Gold);
+    private static Shape Diamond(double size, Color color) =>
+        Flat(Outline.Polygon((0, 1), (.62, 0), (0, -1), (-.62, 0)).Scale(size)).At(0, 0, .004).Paint(color);
 
     private static Part Plumes(double length, int count) =>
         Ear(Plume(length, length * .42).Bend(-25).Fan(count, 28).Paint(Velvet, Silk)).At(0, .22, -.06);
@@ -62,7 +64,7 @@ internal static class Phantom
             Sphere(.05).At(.43, .05, 0).Paint(Gold).Gloss().Detail(.6)).At(.08, .2, -.08).Mirror();
 
     private static Shape Ruff(double radius) =>
-        Puff(Outline.Scallop(9, radius, radius * .76), radius * .5).Turn(x: 105).Paint(Silk).Detail(.6);
+        Puff(Outline.Scallop(9, radius, radius * .76), radius * .5).Turn(x: 105).Paint(Gilt).Gloss(.5).Detail(.6);
 
     private static Shape Glove(double size) => Group(
         Puff(Outline.Symmetric((0, -.6), (.7, -.3), (.95, .8), (.66, 1.1), (.36, .6), (.36, .6), (.26, 1.2), (0, 1.38)), .7)
