@@ -3,7 +3,7 @@ using static Critterfold.Content.Shapes;
 
 namespace Critterfold.Content;
 
-/// <summary>A kitten wound in yarn, a tufted lynx, a maned sabre-tooth.</summary>
+/// <summary>A kitten at play with yarn, a tufted lynx, a maned sabre-tooth.</summary>
 internal static class Cat
 {
     private static readonly Color Ginger = Color.Hex(0xFFA23E), Stripe = Color.Hex(0xD9691F), Cream = Color.Hex(0xFFF1D6),
@@ -16,18 +16,17 @@ internal static class Cat
         Cheeks = Blush
     };
 
+    // The yarn lies apart at its front paws, wound in bands, with a loose end: worn round the body it read as a blob,
+    // and the kitten's outline as the dragon whelp's.
     public static Monster Small() => new(Rig.FourLegs, .92,
-        Head(Skull(Kitten), Ears(.27)).At(0, .56, .13),
-        Sphere(.25).Paint(Yarn).Stick(Strands(), 180, 25).Stick(Strands().Turn(z: 75), 105, 0)
-            .Stick(Strands().Turn(z: 60), -105, 0)
-            .Stick(Strands(), 0, -15).At(0, .3, -.1),
-        Stalk((.2, -.2, -.1), Tube((0, 0, 0, .018), (.1, -.02, -.02, .018), (.12, -.16, -.06, .018), (.22, -.2, -.1, .018))
-            .Paint(Yarn).Detail(.5))
-            .At(.22, .28, -.16),
-        Leg(Paw(.17, .062, Ginger, Cream).Detail(.7)).At(.12, .17, .08).Mirror(),
-        Leg(Paw(.17, .062, Ginger, Cream).Detail(.7)).At(.15, .17, -.2).Mirror(),
+        Head(Skull(Kitten), Ears(.27)).At(0, .58, .16),
+        Limb((0, .03, .14), (0, 0, -.22), .16, .15).Paint(Ginger).Stripes(2, -.26, -.02, Stripe, (0, 0, 1)).Detail(.5)
+            .At(0, .31, -.06),
+        Leg(Paw(.27, .062, Ginger, Cream).Detail(.55)).At(.1, .27, .06).Mirror(),
+        Leg(Paw(.27, .064, Ginger, Cream).Detail(.55)).At(.11, .27, -.24).Mirror(),
+        Ball(.15).At(.1, .15, .42),
         Tail((0, .36, -.16), Tube((0, 0, 0, .04), (0, .08, -.15, .048), (.04, .26, -.17, .055), (.1, .35, -.13, .05))
-            .Paint(Ginger).Above(.27, Cream)).Scale(1.2).Turn(0, 25, 20).At(-.04, .3, -.3));
+            .Paint(Ginger).Above(.27, Cream)).Scale(1.2).Turn(0, 25, 20).At(-.04, .34, -.36));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.45,
         Head(
@@ -70,9 +69,15 @@ internal static class Cat
             Sphere(.03, .02, .02).At(0, -.07, .25).Paint(Blush).NoOutline());
     }
 
-    private static Shape Strands() =>
-        Stroke(.026, (-.15, -.09), (-.07, 0), (.03, .06), (.15, .08)).Row(3, (.035, -.06, 0)).At(0, 0, .004)
-            .Paint(Yarn.Lighter(.6f));
+    /// <summary>Wound in crossing hoops of a lighter thread, with the loose end along the ground.</summary>
+    private static Shape Ball(double radius)
+    {
+        var hoop = Torus(radius * .97, radius * .09).Paint(Yarn.Lighter(.55f)).Detail(.3);
+        return Sphere(radius).Paint(Yarn).Detail(.6)
+            + hoop.Turn(x: 90) + hoop.Turn(x: 90, y: 60) + hoop.Turn(x: 90, y: -60)
+            + Tube((0, 0, 0, .016), (.06, -.04, .04, .016), (.16, -radius + .02, .02, .016), (.3, -radius + .02, -.06, .016))
+                .At(radius * .7, 0, radius * .5).Paint(Yarn).Detail(.4);
+    }
 
     private static Part Ears(double length, params Part[] tufts) =>
         Ear([Pricked(length, .21, Ginger, Blush), .. tufts]).Turn(z: -24).At(.15, .11, 0).Mirror();

@@ -12,13 +12,13 @@ internal static class DarkDragon
 
     private static readonly Face Whelp = new(.08, .135, .055, Violet) { Mouth = Lips.Fangs, MouthY = -.11, MouthSize = .11 };
 
-    public static Monster Small() => new(Rig.FourLegs, .86,
+    public static Monster Small() => new(Rig.FourLegs, .95,
         Head(Skull(Whelp, .11, .075)).At(0, .54, .12),
         Trunk(.19, .18).At(0, .27, -.08),
-        // Held up and spread, so that they stand out beside the head rather than behind it.
-        Wing(Membrane(.6, Charcoal, Violet)).Turn(0, 30, 58).At(.12, .4, -.16).Mirror(),
+        // Broad and raised in a V over its back, so that the whelp's outline is its wings, not a kitten's head and body.
+        Wing(Membrane(.74, Charcoal, Violet)).Turn(0, 12, 48).At(.13, .4, -.12).Mirror(),
         Legs(.18, .065, .13, .06, -.2),
-        Lash(.075).At(0, .25, -.3));
+        Lash(.09).At(0, .25, -.3));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.45,
         Head(Skull(Whelp with { Glare = .6 }, .3), Crystal(.2).At(0, .18, .05)).Scale(1.12).At(0, .96, .42),
