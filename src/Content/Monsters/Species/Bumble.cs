@@ -28,7 +28,8 @@ internal static class Bumble
             + Repeat(5, i => Limb((0, .78, .26), (0, .68 - i % 2 * .1, .32 + i % 2 * .03), .045).Turn(y: i * 72 - 20)))
             .Paint(Honey).Gloss().Detail(.7),
         Sting(.2).Turn(x: -140).At(0, .3, -.2),
-        Wings(.6).At(0, .88, -.2),
+        // Big enough to show either side of the head: the worker's outline is a flyer's, not a grub's in a barrel.
+        Wings(.82).At(0, .9, -.2),
         Arm(Limb((0, 0, 0), (.17, -.06, .1), .04, .05).Paint(Soot)).At(.24, .8, .08).Mirror(),
         Legs(.15).At(0, .28, .08));
 

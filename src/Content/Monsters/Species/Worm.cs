@@ -3,7 +3,7 @@ using static Critterfold.Content.Shapes;
 
 namespace Critterfold.Content;
 
-/// <summary>A grub that peeks from an apple, a longer one that wears the core, a ringed giant with a round maw.</summary>
+/// <summary>A grub that peeks from an apple, a longer one that crawls through the core, a ringed giant with a round maw.</summary>
 internal static class Worm
 {
     private static readonly Color Pink = Color.Hex(0xFF9FBE), Rose = Color.Hex(0xF0709F), Peel = Color.Hex(0x8EDB3F),
@@ -20,15 +20,18 @@ internal static class Worm
             Head(Skull(Grub)).Turn(z: -8).At(.05, .28, .07)).At(.03, .45, .07),
         Tail((0, .14, -.2), Tube((0, 0, 0, .07), (0, 0, -.13, .06), (0, .12, -.2, .04)).Paint(Pink)).At(0, .2, -.34));
 
+    // The core is worn lying down, as a sleeve round the middle, so that it crawls long and low with only its head raised;
+    // standing up in it, it was the honey bee's outline.
     public static Monster Medium() => new(Rig.Serpent, 1.55,
-        Neck((0, .95, 0),
-            Turned(.03, (0, .14), (.24, .14), (.34, .24), (.33, .32), (.2, .39), (.16, .5), (.2, .61), (.33, .68), (.32, .76),
+        Turned(.03, (0, .14), (.24, .14), (.34, .24), (.33, .32), (.2, .39), (.16, .5), (.2, .61), (.33, .68), (.32, .76),
                 (.2, .84), (0, .84)).Paint(Flesh).Below(.3, Peel).Above(.69, Peel)
-                .Stick(Flat(Outline.Drop(.11, .06)).At(0, -.05, .008).Paint(Pip), (.08, .5, .14), (-.08, .5, .14), (0, .5, -.16))
-                .At(0, -.1, 0),
-            Head(Skull(Grub with { Glare = .35, Cheeks = null })).Scale(1.2).At(0, .97, .05)).At(0, .14, .14),
-        Rings((0, .16, .12, .18), (.06, .15, -.12, .16), (-.06, .28, -.3, .15), (-.2, .15, -.44, .14)),
-        Tail((-.2, .25, -.1), Rings((-.15, 0, -.08, .12), (-.27, .12, -.1, .1), (-.3, .26, -.08, .07))).At(-.2, .14, -.44));
+            .Stick(Flat(Outline.Drop(.11, .06)).At(0, -.05, .008).Paint(Pip), (.08, .5, .14), (-.08, .5, .14), (0, .5, -.16))
+            .At(0, -.49, 0).Turn(x: 90).At(0, .36, -.12),
+        Neck((0, .72, .16),
+            Rings((0, 0, 0, .17), (0, .22, .06, .16), (0, .44, .1, .15)),
+            Head(Skull(Grub with { Glare = .35, Cheeks = null })).Scale(1.2).At(0, .72, .16)).At(0, .34, .34),
+        Tail((-.16, .3, -.5), Rings((0, 0, 0, .16), (-.06, -.02, -.24, .14), (-.14, .08, -.44, .11), (-.16, .24, -.54, .08)))
+            .At(0, .17, -.56));
 
     public static Monster Large() => new(Rig.Serpent, 2.3,
         Neck((0, 1.2, .1),
