@@ -17,13 +17,16 @@ internal static class Scorpion
         Sting(.68, .085).Turn(y: 20).At(0, .24, -.28),
         Legs(2, .2));
 
-    public static Monster Medium() => new(Rig.Crawler, 1.45,
-        Head(Skull(Nymph with { Glare = .5, Cheeks = null, Mouth = Lips.Fangs })).Scale(1.2).At(0, .46, .24),
-        Carapace(.29).At(0, .38, -.16),
+    // Higher on its legs and with a taller sting than the hatchling, so that it grows in height as well as in reach.
+    // Higher on its legs, rounder and with a taller sting than the hatchling, so that it grows in height and bulk as well
+    // as in reach.
+    public static Monster Medium() => new(Rig.Crawler, 1.65,
+        Head(Skull(Nymph with { Glare = .5, Cheeks = null, Mouth = Lips.Fangs })).Scale(1.45).At(0, .62, .3),
+        Carapace(.36).At(0, .5, -.18),
         // Pincers too big for the body, held up, so the bruiser's outline is its claws.
-        Claws(.34, lift: .16, heft: 1.3).At(0, .34, .22),
-        Sting(1.06, .125).At(0, .4, -.42),
-        Legs(3, .34));
+        Claws(.28, lift: .22, heft: 1.35).At(0, .47, .3),
+        Sting(1.2, .14).At(0, .54, -.48),
+        Legs(3, .44));
 
     public static Monster Large() => new(Rig.Crawler, 2.2,
         Head(Skull(Nymph with { Glare = .9, Size = .072, Cheeks = null, Mouth = Lips.Grin, MouthSize = .085 }),
