@@ -12,7 +12,8 @@ internal static class SquadEffects
         Rising(Motes.Arrow, 9, 0.42f, Spring, Color.White),
         Rising(Motes.Sparkle, 14, 0.36f, Gold, Color.White),
         Raised(0.08f, Fx.Shockwave(Gold, 3, 0.4f)),
-        Raised(0.9f, Fx.Flash(Gold.WithAlpha(0.3f), 3, 0.25f), Fx.Scatter(Motes.Star, 8, 6, 0.42f, Gold)));
+        // The flash is faint because it adds to the body's own gold wash; the ring and the stars carry the moment.
+        Raised(0.9f, Fx.Flash(Gold.WithAlpha(0.16f), 3, 0.25f), Fx.Scatter(Motes.Star, 10, 6, 0.42f, Gold)));
 
     /// <summary>A burst of hearts for a new friend.</summary>
     public static ParticleSystem Joy() => Fx.Of(
