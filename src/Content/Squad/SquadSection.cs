@@ -14,9 +14,10 @@ internal static class SquadSection
         MediumMonsterCost = 6,
         LargeMonsterCost = 10,
 
-        // Far enough back that the camera sees the hero over a large monster's head.
-        _smallSquadOffset = [new(-1.8f, -1.05f), new(-1.8f, 1.05f)],
-        _largeSquadOffset = [new(-3.5f, 0), new(-1.8f, 1.3f), new(-1.8f, -1.3f)],
+        // Far enough back that the camera sees the hero over a large monster's head, and far enough apart that two large
+        // monsters side by side, arms and manes out, do not touch.
+        _smallSquadOffset = [new(-1.8f, -1.2f), new(-1.8f, 1.2f)],
+        _largeSquadOffset = [new(-3.5f, 0), new(-1.8f, 1.55f), new(-1.8f, -1.55f)],
         BossSquadPosition = new(-1.8f, 1),
         CompanionPosition = new(1.3f, 0, 0.5f),
         LocalSpeed = 0.07f,
@@ -27,14 +28,15 @@ internal static class SquadSection
 
         RunningSpeedZ = HeroSection.RunningSpeed * Time.Frame,
         RotationTime = 0.2f,
-        PositionSpacing = 2.15f,
+        PositionSpacing = 2.4f,
         PositionOffset = 2.9f,
         BigBossFightPosition = new(0, 0, -4.8f),
         FastFightingSize = MonsterSize.Medium,
 
         PulseDuration = 0.22f,
         PulseCurve = Curve.Eased((0, 1), (0.3f, 1.25f), (0.7f, 0.95f), (1, 1)),
-        UpgradeColor = Color.Hex(0xFFF6B8),
+        // A warm gold rather than a pale cream: washed over a light body, cream reads as white and the shape is lost.
+        UpgradeColor = Color.Hex(0xFFC844),
         UpgradeStartScale = 0.75f,
         UpgradeDuration = 0.55f,
         DowngradeColor = Color.Hex(0xFF5A5A),
