@@ -16,8 +16,8 @@ internal static class Cat
         Cheeks = Blush
     };
 
-    // The yarn lies apart at its front paws, wound in bands, with a loose end: worn round the body it read as a blob,
-    // and the kitten's outline as the dragon whelp's.
+    // The yarn lies apart at its front paws, wound in hoops with a loose end, so that it reads as yarn and the kitten's
+    // outline, ball and all, is nothing like the dragon whelp's.
     public static Monster Small() => new(Rig.FourLegs, .92,
         Head(Skull(Kitten), Ears(.27)).At(0, .58, .16),
         Limb((0, .03, .14), (0, 0, -.22), .16, .15).Paint(Ginger).Stripes(2, -.26, -.02, Stripe, (0, 0, 1)).Detail(.5)

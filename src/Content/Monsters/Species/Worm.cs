@@ -20,8 +20,8 @@ internal static class Worm
             Head(Skull(Grub)).Turn(z: -8).At(.05, .28, .07)).At(.03, .45, .07),
         Tail((0, .14, -.2), Tube((0, 0, 0, .07), (0, 0, -.13, .06), (0, .12, -.2, .04)).Paint(Pink)).At(0, .2, -.34));
 
-    // The core is worn lying down, as a sleeve round the middle, so that it crawls long and low with only its head raised;
-    // standing up in it, it was the honey bee's outline.
+    // The core is worn lying down, as a sleeve round the middle, so that it crawls long and low with only its head raised,
+    // nothing like the upright worker bee.
     public static Monster Medium() => new(Rig.Serpent, 1.55,
         Turned(.03, (0, .14), (.24, .14), (.34, .24), (.33, .32), (.2, .39), (.16, .5), (.2, .61), (.33, .68), (.32, .76),
                 (.2, .84), (0, .84)).Paint(Flesh).Below(.3, Peel).Above(.69, Peel)
