@@ -14,10 +14,10 @@ internal static class SquadSection
         MediumMonsterCost = 6,
         LargeMonsterCost = 10,
 
-        // Far enough back that the camera sees the hero over a large monster's head, and far enough apart that two large
-        // monsters side by side, arms and manes out, do not touch.
-        _smallSquadOffset = [new(-1.8f, -1.2f), new(-1.8f, 1.2f)],
-        _largeSquadOffset = [new(-3.5f, 0), new(-1.8f, 1.55f), new(-1.8f, -1.55f)],
+        // Far enough back that the camera sees the hero over a large monster's head; as wide as the levels' gates and
+        // hazards were laid out for.
+        _smallSquadOffset = [new(-1.8f, -1.05f), new(-1.8f, 1.05f)],
+        _largeSquadOffset = [new(-3.5f, 0), new(-1.8f, 1.3f), new(-1.8f, -1.3f)],
         BossSquadPosition = new(-1.8f, 1),
         CompanionPosition = new(1.3f, 0, 0.5f),
         LocalSpeed = 0.07f,
@@ -28,6 +28,7 @@ internal static class SquadSection
 
         RunningSpeedZ = HeroSection.RunningSpeed * Time.Frame,
         RotationTime = 0.2f,
+        // Wide enough that large monsters in a row, arms and manes out, stand clear of each other.
         PositionSpacing = 2.4f,
         PositionOffset = 2.9f,
         BigBossFightPosition = new(0, 0, -4.8f),
