@@ -17,6 +17,12 @@ internal static class MultiplierWall
     /// <summary>Further off, the wall in front would leave only scraps of a caption.</summary>
     private const float CaptionRange = 37;
 
+    /// <summary>
+    /// The slowed break is watched from behind the boss, and the bricks that he sweeps along in his wake would hide him:
+    /// this much nearer the camera than he is, they fold away, while those flying round him and ahead stay whole.
+    /// </summary>
+    private const float WakeGone = 2.6f, WakeWhole = 1.2f;
+
     private static readonly Vector3 BrickSize = new(Width / Columns, Height / Rows, Depth);
     private static readonly Model[] Bricks = [BrickModel(0xFFC53D), BrickModel(0xFFA93A)];
     private static readonly Model HalfBrick = BrickModel(0xFFDE85, share: 0.5f);
@@ -72,7 +78,9 @@ internal static class MultiplierWall
         }
     }
 
-    private static RigidBody Brick(Model model, float column, int row, float share) => model.Node()
+    // The look goes in a child, so that folding it away leaves the body as it was.
+    private static RigidBody Brick(Model model, float column, int row, float share) =>
+        Node("Brick", Node("Look", model.Node()).With(new ClearSight(goneBy: WakeGone, wholeBy: WakeWhole)))
         .At(column * BrickSize.X, (row + 0.5f) * BrickSize.Y, 0)
         .With(new BoxCollider { Size = BrickSize * new Vector3(share, 1, 1) - new Vector3(Gap) })
         .Add(new RigidBody { Mass = share, Bounciness = 0.2f });
