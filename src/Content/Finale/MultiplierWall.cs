@@ -14,8 +14,12 @@ internal static class MultiplierWall
     /// <summary>A hair's gap between bricks, so that a wall does not burst apart when its physics starts.</summary>
     private const float Gap = 0.02f;
 
-    /// <summary>Further off, the wall in front would leave only scraps of a caption.</summary>
-    private const float CaptionRange = 37;
+
+    /// <summary>
+    /// The slowed break is watched from behind the boss, and the bricks that he sweeps along in his wake would hide him:
+    /// this much nearer the camera than he is, they fold away, while those flying round him and ahead stay whole.
+    /// </summary>
+    private const float WakeGone = 2.6f, WakeWhole = 1.2f;
 
     private static readonly Vector3 BrickSize = new(Width / Columns, Height / Rows, Depth);
     private static readonly Model[] Bricks = [BrickModel(0xFFC53D), BrickModel(0xFFA93A)];
@@ -27,7 +31,8 @@ internal static class MultiplierWall
         TotalWalls = 10,
         ShowWallDuration = 0.35f,
         ShowWallDelay = 0.06f,
-        WallHeight = Height + 0.5f,
+        // Deep enough that a risen caption comes up from under the track too.
+        WallHeight = Height + 2.2f,
         WallsSpacing = FinishTrack.SegmentLength,
         StopPhysicsDelay = 1.6f,
         LastWallImpulseRange = new(2.5f, 7),
@@ -37,7 +42,7 @@ internal static class MultiplierWall
     private static WallView Build()
     {
         var bricks = Enumerable.Range(0, Rows).SelectMany(Row).ToArray();
-        var caption = Node("Caption", Ducking.Beyond(CaptionRange, Ui.WorldCaption("X2.0", 1.65f, out var label)))
+        var caption = Node("Caption", Node("Rising", Ui.WorldCaption("X2.0", 1.65f, out var label)).With(new Rising()))
             .At(0, Height * 0.72f, -Depth / 2 - 0.06f);
         var block = new BoxCollider { Center = new(0, Height / 2, 0), Size = new(Width, Height, Depth) };
 
@@ -72,11 +77,42 @@ internal static class MultiplierWall
         }
     }
 
-    private static RigidBody Brick(Model model, float column, int row, float share) => model.Node()
+    // The look goes in a child, so that folding it away leaves the body as it was.
+    private static RigidBody Brick(Model model, float column, int row, float share) =>
+        Node("Brick", Node("Look", model.Node()).With(new ClearSight(goneBy: WakeGone, wholeBy: WakeWhole)))
         .At(column * BrickSize.X, (row + 0.5f) * BrickSize.Y, 0)
         .With(new BoxCollider { Size = BrickSize * new Vector3(share, 1, 1) - new Vector3(Gap) })
         .Add(new RigidBody { Mass = share, Bounciness = 0.2f });
 
     private static Model BrickModel(uint color, float share = 1) => new("Brick", () =>
         [Box(BrickSize.X * share - Gap, BrickSize.Y - Gap, Depth, round: .08).Paint(Color.Hex(color)).NoOutline()], detail: .25);
+
+    /// <summary>
+    /// Seen from far back, down the row, each wall shows only a strip over the one in front: there a further caption
+    /// climbs over the top and grows, so that the next wall's reads above the first's. From near the boss, in the flight,
+    /// the captions sit on the faces. Further off, a caption folds away, as the wall in front would leave only scraps.
+    /// </summary>
+    private sealed class Rising : Component
+    {
+        // In metres over the ground: the row is seen end on once the camera stands this far back from its subject.
+        private const float NearBack = 12, FarBack = 18;
+        private const float From = 13, Climb = 0.085f, Growth = 1 / 26f, MostGrowth = 1.5f;
+        private const float Range = 37, FarRange = 40;
+
+        protected override void OnLateUpdate()
+        {
+            if (Camera.Main?.Transform is not { } camera || camera.SceneObject.FindInParents<CameraRig>()?.Live is not { } live)
+                return;
+
+            var away = Ground(Transform.Parent!.Position - camera.Position).Length();
+            var endOn = Maths.Smooth(Maths.InverseLerp(NearBack, FarBack, Ground(live.Target.Position - camera.Position).Length()));
+            var range = float.Lerp(Range, FarRange, endOn);
+            var fold = Maths.Smooth(Maths.InverseLerp(range, range - 2, away));
+            var size = float.Lerp(1, Math.Clamp(away * Growth, 1, MostGrowth), endOn);
+            Transform.LocalPosition = new(0, endOn * MathF.Max(0, away - From) * Climb, 0);
+            Transform.LocalScale = new Vector3(MathF.Sqrt(fold), fold, fold) * size;
+        }
+
+        private static Vector3 Ground(Vector3 offset) => offset with { Y = 0 };
+    }
 }

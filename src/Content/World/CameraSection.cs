@@ -12,7 +12,9 @@ internal static class CameraSection
     private static readonly SetUp[] SetUps =
     [
         new(Idle, From: new(0, 5, -7.8f), Aim: new(0, 1.25f, 1.7f), Blend: 0.7f),
-        new(Running, BehindHero, new(0, 0.6f, 4.8f), Blend: 0.9f, TurnLag: 0.22f),
+        // Aimed far enough ahead that the horizon drops clear of the level's caption, so that a long straight's far end
+        // passes under sky rather than under the words.
+        new(Running, BehindHero, new(0, 0.6f, 6.4f), Blend: 0.9f, TurnLag: 0.22f),
         new(Battle, new(3.6f, 11.6f, -11.6f), new(-0.25f, 0.5f, -0.2f), Blend: 1.3f, FieldOfView: 51),
         new(PowerKick, new(-1.8f, 9, -19.5f), new(0.8f, 0.8f, -3.6f), Blend: 1, FieldOfView: 64),
         // High over the flight, so that the bricks swept along behind the boss pass under the frame, and the finish board

@@ -5,6 +5,9 @@ namespace Critterfold.Content;
 /// <summary>The screens through which species are collected: their settings, pictures and the HUD's button.</summary>
 internal static class CollectionSection
 {
+    // On the NEXT card, a margin round the picture, so that spread wings and ears keep clear of the plate's edge.
+    private const float PlateSize = 250, PictureSize = 206;
+
     private static readonly MonsterPreviewSettings Preview = new()
     {
         TweenDelay = 0.7f,
@@ -40,9 +43,9 @@ internal static class CollectionSection
     {
         var card = Card(
             Palette.Blue, 300, 370,
-            Plate(Palette.Violet.Light.Lighter(0.55f), 250, 250, radius: 30).At(0, 32),
-            Plate(Palette.Teal.Main, 250, 250, radius: 30).At(0, 32).Filled(ImageMode.FillFromBottom, out var tank),
-            Picture(null, 250).At(0, 32).Its(out Image picture),
+            Plate(Palette.Violet.Light.Lighter(0.55f), PlateSize, PlateSize, radius: 30).At(0, 32),
+            Plate(Palette.Teal.Main, PlateSize, PlateSize, radius: 30).At(0, 32).Filled(ImageMode.FillFromBottom, out var tank),
+            Picture(null, PictureSize).At(0, 32).Its(out Image picture),
             Sticker("NEXT", Palette.Gold, 160, 58).At(Anchor.Top, 0, 0),
             Caption("0%", 56, 220).At(Anchor.Bottom, 0, 56).Its(out Label percent));
         return card.Named("Next monster")
@@ -54,6 +57,14 @@ internal static class CollectionSection
     /// <summary>Fills the card as high as its picture is lit, so that the edge reads as a level.</summary>
     private sealed class Tank(Image tank, Image picture) : Component
     {
-        protected override void OnLateUpdate() => tank.FillAmount = picture.Material.GetFloat(ShaderProperty.Fill);
+        private const float Inset = (PlateSize - PictureSize) / 2;
+
+        // The picture stands clear of the plate's edge, so its lit share is measured from its own foot; empty and full
+        // still fill none and all of the plate.
+        protected override void OnLateUpdate()
+        {
+            var lit = picture.Material.GetFloat(ShaderProperty.Fill);
+            tank.FillAmount = lit <= 0 || lit >= 1 ? lit : (Inset + lit * PictureSize) / PlateSize;
+        }
     }
 }

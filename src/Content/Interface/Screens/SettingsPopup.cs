@@ -20,7 +20,7 @@ internal static class SettingsPopup
             Link("Privacy Policy", Icons.Shield, out var privacy).At(0, -105),
             Link("User Agreement", Icons.Document, out var agreement).At(0, -230),
             Link("Consent", Icons.Tick, out var consent).Hidden(),
-            Faint(Note($"Critterfold {Application.Version}", 30, 760)).At(0, -320).Sized(420, 50).With(new MultiTap5Button()),
+            Faint(Note($"Critterfold {Application.Version}", 38, 760)).At(0, -322).Sized(460, 50).With(new MultiTap5Button()),
             Caption("", 36, 860).At(Anchor.Bottom, 0, 26).Its(out Label contact),
             ChannelHooks.MoreGamesButton(out var moreGames).At(Anchor.TopLeft, 40, -190));
 
@@ -74,7 +74,8 @@ internal static class SettingsPopup
     private static SceneObject Link(string caption, Sprite icon, out SimpleButton button) =>
         Wired(PushButton(caption, Palette.Blue, out var face, icon, 600, 112), face, out button);
 
-    private static SceneObject Faint(SceneObject note) => note.Tinted(Palette.Ink.WithAlpha(0.75f));
+    // Under the buttons and smaller than their words, yet dark enough on the cream to read at a glance.
+    private static SceneObject Faint(SceneObject note) => note.Tinted(Palette.Ink.WithAlpha(0.9f));
 
     private static SceneObject ChannelTools()
     {
