@@ -14,7 +14,6 @@ internal static class MultiplierWall
     /// <summary>A hair's gap between bricks, so that a wall does not burst apart when its physics starts.</summary>
     private const float Gap = 0.02f;
 
-
     /// <summary>
     /// The slowed break is watched from behind the boss, and the bricks that he sweeps along in his wake would hide him:
     /// this much nearer the camera than he is, they fold away, while those flying round him and ahead stay whole.
