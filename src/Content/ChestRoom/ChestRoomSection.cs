@@ -18,7 +18,11 @@ internal static class ChestRoomSection
         var brush = new Brush(canvas).Fade("M0 0H540V960H0Z", Color.Hex(0x5B23B8), Color.Hex(0x231063));
         for (var i = 0; i < 7 * 9; i++)
             brush.Flat($"M{i % 7 * 90} {i / 7 * 120 - 60}l45 60l-45 60l-45-60Z", Color.White.WithAlpha(0.035f));
-    });
+    })
+    {
+        // A gradient under faint diamonds loses nothing stretched; at full size it took a second page of the atlas.
+        MaxPixels = 640,
+    };
 
     public static ChestRoomSettings Settings() => new()
     {
