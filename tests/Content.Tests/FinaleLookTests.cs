@@ -41,6 +41,50 @@ public sealed class FinaleLookTests : WorldTest
         });
     }
 
+    [Fact]
+    public void A_broken_walls_caption_folds_away_in_the_slowed_break_and_stays_away_until_the_wall_is_raised_again()
+    {
+        Frame(GameCameraType.Flying, subject: Vector3.Zero);
+        var wall = Wall(at: new(0, 0, 8));
+        wall.CacheBricksPositions();
+        var caption = wall.Transform.Find("Rising")!;
+        Step(2);
+        Assert.Equal(1, caption.LocalScale.Y, 0.01f);
+
+        Time.Scale = 0.2f;
+        wall.SetPhysicsEnabled(true);
+        StepSeconds(0.15f);
+        Assert.Equal(0, caption.LocalScale.Y, 0.01f);
+
+        // The controller freezes the bricks where they fell.
+        wall.SetPhysicsEnabled(false);
+        StepSeconds(0.3f);
+        Assert.Equal(0, caption.LocalScale.Y, 0.01f);
+
+        wall.ResetView(Quaternion.Identity);
+        wall.Show();
+        Step(2);
+        Assert.Equal(1, caption.LocalScale.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Neighbouring_walls_in_the_row_are_told_apart_by_the_shade_of_their_bricks()
+    {
+        var tints = new[] { 9f, 18, 27 }.Select(z =>
+        {
+            var wall = Wall(at: new(0, 0, z));
+
+            // As the controller does: placed while hidden, then raised.
+            wall.Hide();
+            wall.Show();
+            var look = wall._bricks[0].SceneObject.Find<MeshRenderer>()!;
+            return look.SourceOf(ShaderProperty.Color).GetColor(ShaderProperty.Color);
+        }).ToArray();
+
+        Assert.NotEqual(tints[0], tints[1]);
+        Assert.Equal(tints[0], tints[2]);
+    }
+
     private void Frame(GameCameraType type, Vector3 subject)
     {
         _cameras = CameraSection.Build().Spawn().Require<CameraView>();

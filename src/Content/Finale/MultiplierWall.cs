@@ -24,6 +24,9 @@ internal static class MultiplierWall
     private static readonly Model[] Bricks = [BrickModel(0xFFC53D), BrickModel(0xFFA93A)];
     private static readonly Model HalfBrick = BrickModel(0xFFDE85, share: 0.5f);
 
+    /// <summary>What every other wall's bricks are multiplied by: a step deeper and redder, still the finale's toy orange.</summary>
+    private static readonly Color Deeper = new(0.9f, 0.64f, 0.56f);
+
     public static WallsSettings Settings() => new()
     {
         WallPrefab = new("Wall", Build),
@@ -47,7 +50,9 @@ internal static class MultiplierWall
 
         // The trigger stands proud of the face, so that the bricks are loose by the time the boss touches them.
         var trigger = new BoxCollider { IsTrigger = true, Center = new(0, Height / 2, -0.3f), Size = new(Width, Height, Depth) };
-        return Node("Wall", [caption, .. bricks.Select(brick => brick.SceneObject)]).With(block).With(trigger).Add(new WallView
+        var wall = Node("Wall", [caption, .. bricks.Select(brick => brick.SceneObject)])
+            .With(block).With(trigger).With(new EveryOtherDeeper());
+        return wall.Add(new WallView
         {
             _multiplierText = label,
             _hideMultiplierTween = caption.Add(
@@ -90,6 +95,8 @@ internal static class MultiplierWall
     /// Seen from far back, down the row, each wall shows only a strip over the one in front: there a further caption
     /// climbs over the top and grows, so that the next wall's reads above the first's. From near the boss, in the flight,
     /// the captions sit on the faces. Further off, a caption folds away, as the wall in front would leave only scraps.
+    /// Once any of its bricks flies, the caption folds away in real time: the break is slowed, and a label left hanging
+    /// where the wall stood would be cut up by its bricks.
     /// </summary>
     private sealed class Rising : Component
     {
@@ -98,20 +105,54 @@ internal static class MultiplierWall
         private const float From = 13, Climb = 0.085f, Growth = 1 / 26f, MostGrowth = 1.5f;
         private const float Range = 37, FarRange = 40;
 
+        /// <summary>Unscaled seconds that a broken wall's caption takes to fold away.</summary>
+        private const float BrokenFold = 0.08f;
+
+        private WallView? _wall;
+        private bool _isBroken;
+        private float _whole = 1;
+
+        // Bricks that come to rest again do not make the wall whole: only a reset does, and the wall is shown after it.
+        protected override void OnEnable()
+        {
+            _wall ??= SceneObject.FindInParents<WallView>();
+            (_isBroken, _whole) = (false, 1);
+        }
+
         protected override void OnLateUpdate()
         {
+            _isBroken = _isBroken || (_wall != null && _wall._bricks.Any(brick => !brick.IsKinematic));
+            _whole = _isBroken ? Math.Max(0, _whole - Time.UnscaledDelta / BrokenFold) : 1;
             if (Camera.Main?.Transform is not { } camera || camera.SceneObject.FindInParents<CameraRig>()?.Live is not { } live)
                 return;
 
             var away = Ground(Transform.Parent!.Position - camera.Position).Length();
             var endOn = Maths.Smooth(Maths.InverseLerp(NearBack, FarBack, Ground(live.Target.Position - camera.Position).Length()));
             var range = float.Lerp(Range, FarRange, endOn);
-            var fold = Maths.Smooth(Maths.InverseLerp(range, range - 2, away));
+            var fold = Maths.Smooth(Maths.InverseLerp(range, range - 2, away)) * Maths.Smooth(_whole);
             var size = float.Lerp(1, Math.Clamp(away * Growth, 1, MostGrowth), endOn);
             Transform.LocalPosition = new(0, endOn * MathF.Max(0, away - From) * Climb, 0);
             Transform.LocalScale = new Vector3(MathF.Sqrt(fold), fold, fold) * size;
         }
 
         private static Vector3 Ground(Vector3 offset) => offset with { Y = 0 };
+    }
+
+    /// <summary>
+    /// From behind the arena, the row stacks up into one tower of bricks, each wall a strip over the one in front: every
+    /// other wall a shade deeper tells them apart. The place in the row goes by the wall's distance down it, which the
+    /// controller sets before it first shows the wall.
+    /// </summary>
+    private sealed class EveryOtherDeeper : Component
+    {
+        private readonly PropertyBlock _shade = new();
+
+        protected override void OnEnable()
+        {
+            var place = (int)MathF.Round(Transform.LocalPosition.Z / FinishTrack.SegmentLength);
+            _shade.SetColor(ShaderProperty.Color, place % 2 == 0 ? Deeper : Color.White);
+            foreach (var look in SceneObject.FindAll<MeshRenderer>(includeInactive: true))
+                look.SetPropertyBlock(_shade);
+        }
     }
 }

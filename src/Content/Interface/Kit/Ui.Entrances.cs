@@ -68,15 +68,16 @@ internal static partial class Ui
     });
 
     /// <summary>A tween that takes the element that far from where it stands.</summary>
-    public static Tween SlideOut(SceneObject element, float toX, float toY) => element.Add(new TweenAnchoredPosition
-    {
-        _transform = element.Rect,
-        _startValue = element.Rect.AnchoredPosition,
-        _endValue = element.Rect.AnchoredPosition + new Vector2(toX, toY),
-        _easing = EasingType.Curve,
-        _curve = Leaving,
-        _timings = new(PopSeconds),
-    });
+    public static Tween SlideOut(SceneObject element, float toX, float toY, float seconds = PopSeconds) => element.Add(
+        new TweenAnchoredPosition
+        {
+            _transform = element.Rect,
+            _startValue = element.Rect.AnchoredPosition,
+            _endValue = element.Rect.AnchoredPosition + new Vector2(toX, toY),
+            _easing = EasingType.Curve,
+            _curve = Leaving,
+            _timings = new(seconds),
+        });
 
     /// <summary>A tween that brings the element to where it stands from that far away.</summary>
     public static Tween SlideIn(SceneObject element, float fromX, float fromY) => element.Add(new TweenAnchoredPosition

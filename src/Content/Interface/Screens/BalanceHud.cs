@@ -30,6 +30,9 @@ internal static class BalanceHud
             _valueText = number,
             _iconTransform = icon.Transform,
             _autosizeComponent = pill.Add(new BalanceAutosizeComponent { _valueText = number, _rectTransform = pill.Rect }),
+
+            // Gone before the run's own gem counter slides in where it stands.
+            _hideTween = SlideOut(pill, 0, 160, seconds: 0.1f),
         };
         return Sheet("Balance", pill.Hidable(view, SlideIn(pill, 0, 160)), Sheet("Flying gems").With(new RewardsAnimationView()));
     }

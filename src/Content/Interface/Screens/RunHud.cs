@@ -9,6 +9,9 @@ internal static class RunHud
 
     private static readonly Curve Pulse = Curve.Eased((0, 1), (0.3f, 1.35f), (0.7f, 0.95f), (1, 1));
 
+    // An icon already stands out of its pill; grown any further, it would touch the counter above or below.
+    private static readonly Curve IconPulse = Curve.Eased((0, 1), (0.3f, 1.1f), (0.7f, 0.97f), (1, 1));
+
     public static object[] Settings() =>
     [
         new CountersSettings
@@ -16,7 +19,7 @@ internal static class RunHud
             Delay = 0.1f,
             ShowDuration = 0.35f,
             IconPulseDuration = 0.25f,
-            IconPulseCurve = Pulse,
+            IconPulseCurve = IconPulse,
             ClaimDuration = 0.8f,
             PulseMinInterval = 0.15f,
             PositionRange = new(CounterWidth, -CounterWidth / 2 - 28),

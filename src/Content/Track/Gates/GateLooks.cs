@@ -17,7 +17,8 @@ internal static class GateLooks
         Draw(canvas, "M3-9V137M125-9V137", new SKColor(0, 255, 0), width: 10);
     });
 
-    private static readonly Texture Ripples = Tile("Field", new SKColor(255, 0, 0), canvas =>
+    // A thin ground between the chevrons: the hero is watched through the field as he runs into it.
+    private static readonly Texture Ripples = Tile("Field", new SKColor(255, 0, 0, 110), canvas =>
         Draw(canvas, "M-9 104L64 34L137 104", new SKColor(170, 0, 130), width: 16));
 
     /// <summary>Lies on the road before a gate and fades in from its near end.</summary>
