@@ -19,7 +19,7 @@ internal static class Dog
 
     // Seen from the flank, the pup is a head held out before a long low back and a raised tail. Its long ears flop out
     // and down, clear of the head, so it is no round blob; held up and wide, they would read as a cap. The bone across
-    // its jaws pokes out past both cheeks, an outline that neither the kitten nor the whelp has.
+    // its jaws, twice as wide as its head, pokes out past both ears: an outline that neither the kitten nor the whelp has.
     public static Monster Small() => new(Rig.FourLegs, .84,
         Head(Skull(Puppy with { Mouth = Lips.None }, .5, 122), Chew()).Turn(y: 24, z: -12).At(0, .58, .2),
         Trunk(.17, .42).At(0, .28, -.14),
@@ -70,8 +70,8 @@ internal static class Dog
             .Stick(Flat(Outline.Heart(.24)).Paint(Snow), (-.28, 0, .03), (-.28, 0, -.03))).Turn(y: -45).At(0, .8, 0));
 
     private static Shape Chew() =>
-        (Limb((-.22, 0, 0), (.22, 0, 0), .034).Paint(Ivory) + Sphere(.055).Copies((-.25, .035, 0), (-.25, -.035, 0),
-            (.25, .035, 0), (.25, -.035, 0)).Paint(Ivory)).Detail(.5).At(0, -.15, .25);
+        (Limb((-.4, 0, 0), (.4, 0, 0), .045).Paint(Ivory) + Sphere(.07).Copies((-.44, .045, 0), (-.44, -.045, 0),
+            (.44, .045, 0), (.44, -.045, 0)).Paint(Ivory)).Detail(.5).At(0, -.15, .25);
 
     private static Part Tongue() => Jaw(Plume(.1, .075).Turn(x: 150).Paint(Blush)).At(0, -.145, .26);
 
