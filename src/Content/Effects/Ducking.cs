@@ -4,16 +4,17 @@ namespace Critterfold.Content;
 /// Folds things away by their distance from the camera, in metres over the ground.
 /// It holds looks only: a collider below it would make outcomes depend on the camera.
 /// </summary>
-internal sealed class Ducking(float goneAt, float wholeAt) : Component
+internal sealed class Ducking(float goneAt, float wholeAt, float sinks = 0) : Component
 {
     private float _size = 1;
 
     /// <summary>
     /// For a gate once passed: its tall parts would hide the squad, and its mats left alone at the foot of the screen
-    /// would be shapes that nobody could name. The camera is some eight metres back.
+    /// would be shapes that nobody could name. The camera is some eight metres back. The gate also sinks, so that its
+    /// mats and lanes pass under the road early in the fold instead of shrinking into small mats of their own.
     /// </summary>
     public static SceneObject OncePassed(params IEnumerable<SceneObject> parts) =>
-        Node("Ducking", parts).With(new Ducking(goneAt: 6.5f, wholeAt: 7.6f));
+        Node("Ducking", parts).With(new Ducking(goneAt: 6.5f, wholeAt: 7.6f, sinks: .4f));
 
     public static SceneObject Beyond(float distance, SceneObject part) =>
         Node("Ducking", part).With(new Ducking(goneAt: distance, wholeAt: distance - 2));
@@ -23,9 +24,13 @@ internal sealed class Ducking(float goneAt, float wholeAt) : Component
         if (Camera.Main?.Transform is not { } camera)
             return;
 
-        var away = (Transform.Position - camera.Position) with { Y = 0 };
-        var size = Maths.Smooth(Maths.InverseLerp(goneAt, wholeAt, away.Length()));
-        if (size != _size)
-            Transform.LocalScale = new(MathF.Sqrt(_size = size), size, size);
+        // Along the camera's view, so that gates side by side fold together whichever lane the hero took.
+        var ahead = Vector3.Normalize(camera.Forward with { Y = 0 });
+        var size = Maths.Smooth(Maths.InverseLerp(goneAt, wholeAt, Vector3.Dot(Transform.Position - camera.Position, ahead)));
+        if (size == _size)
+            return;
+
+        Transform.LocalScale = new(MathF.Sqrt(_size = size), size, size);
+        Transform.LocalPosition = new(0, -sinks * (1 - size), 0);
     }
 }

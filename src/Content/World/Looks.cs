@@ -86,16 +86,18 @@ internal static class Looks
         Name = "Golden",
         Sky = Air with
         {
-            Zenith = Hex(0xFF9A2E),
-            Horizon = Hex(0xFFF0B0),
-            Nadir = Hex(0xFFA83D),
-            Sunlight = Hex(0xFFFAE8),
-            Shade = Hex(0xCFA6B4),
+            Zenith = Hex(0xDE5418),
+            Horizon = Hex(0xFFB44D),
+            Nadir = Hex(0x94401A),
+            Sunlight = Hex(0xFFF6E0),
+            Shade = Hex(0xC2949F),
         },
-        Light = Hex(0xFFF7DC),
-        Dark = Hex(0xFFE6A3),
-        Accent = Hex(0x9B4DF0),
-        Side = Hex(0xD98A14),
+
+        // A deep amber haze and bronze edges, against which the cream and honey road shines like a treasure path.
+        Light = Hex(0xFFF1CC),
+        Dark = Hex(0xF5C766),
+        Accent = Hex(0x8A3FE6),
+        Side = Hex(0xA8520E),
         Pattern = cell => MathF.Floor(cell.Y + cell.X) + MathF.Floor(cell.Y - cell.X),
         Flurry = new(Motes.Sparkle, White, Count: 200, Size: new(0.42f), Velocity: new(0, 0.7f, 0), Twinkles: true),
     };

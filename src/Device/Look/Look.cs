@@ -10,8 +10,6 @@ internal static class Look
     public static readonly Color SoftInk = Color.Hex(0x4A3F7A);
     public static readonly Color Shade = Color.Hex(0x17123D, 0.8f);
 
-    // A video hides the game whole; through a shade, a popup's title and buttons would seem to belong to the card.
-    public static readonly Color VideoShade = Color.Hex(0x17123D);
     public static readonly Color Cream = Color.Hex(0xFFF0CF);
     public static readonly Color Sand = Color.Hex(0xEBCB9B);
     public static readonly Color DeepBlue = Color.Hex(0x1D62CC);
@@ -76,6 +74,32 @@ internal static class Look
             canvas.RotateDegrees(30, 490, 490);
         }
     });
+
+    /// <summary>
+    /// Hides the game whole behind a video card, as through a shade a popup's title and buttons would seem to belong to the
+    /// card: a night sky with a glow behind the card and a scatter of stars, so that it reads as a stage and not as a blank.
+    /// </summary>
+    public static readonly Sprite Stage = new("Stage", 540, 960, canvas =>
+    {
+        canvas.Fill(Rounded(-20, -20, 580, 1000, 0), Color.Hex(0x2A1F6E), Color.Hex(0x120E33));
+        using var glow = SKShader.CreateRadialGradient(new SKPoint(270, 440), 420,
+            [new SKColor(143, 82, 245, 150), new SKColor(143, 82, 245, 0)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = glow };
+        canvas.DrawRect(0, 0, 540, 960, paint);
+        for (var beam = 0; beam < 16; beam++)
+        {
+            canvas.Fill(Path("M270 440 236 -400 304 -400Z"), Color.White.WithAlpha(0.07f), Color.White.WithAlpha(0));
+            canvas.RotateDegrees(22.5f, 270, 440);
+        }
+
+        foreach (var (x, y, radius) in new[]
+        {
+            (48, 70, 5), (150, 36, 3), (420, 60, 4), (500, 140, 3), (30, 300, 3), (516, 330, 5), (60, 820, 4),
+            (170, 900, 3), (380, 880, 5), (500, 760, 3), (260, 18, 3), (470, 930, 3),
+        })
+            canvas.Fill(Circle(x, y, radius), Color.White.WithAlpha(0.55f));
+    })
+    { MaxPixels = 960 };
 
     public static readonly Sprite Scenery =
         new("Scenery", 780, 580, canvas => canvas.Fill(ScreenFrame, Blue, Color.Hex(0xB5ECFF))) { MaxPixels = 400 };

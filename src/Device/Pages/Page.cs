@@ -22,8 +22,10 @@ public abstract class Page(string title, float height) : Component
 
     public string Title => title;
 
-    /// <summary>What covers the game behind the panel.</summary>
+    /// <summary>What covers the game behind the panel: a tint, or a picture in full colour.</summary>
     private protected virtual Color Shade => Look.Shade;
+
+    private protected virtual Sprite? Backdrop => null;
 
     /// <summary>Seconds since the page appeared.</summary>
     private protected float Age { get; private set; }
@@ -39,7 +41,7 @@ public abstract class Page(string title, float height) : Component
             PushButton("Close", Look.CloseButton, 120, 124, Close).At(Width / 2 - 16, top - 20),
         ]).Transform;
 
-        var shade = Box("Shade", Screen.Width, Screen.Height, new Image { Color = Shade, BlocksPointer = true });
+        var shade = Box("Shade", Screen.Width, Screen.Height, new Image { Sprite = Backdrop, Color = Shade, BlocksPointer = true });
         return Box(title, 0, 0, new Canvas { SortOrder = SortOrder }, _group, this).Holding(shade, _panel.SceneObject);
     }
 

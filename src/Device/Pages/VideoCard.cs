@@ -5,7 +5,7 @@ namespace Critterfold.Device;
 /// <summary>Stands in for a rewarded video. It counts as watched once its countdown ends, and then leaves by itself.</summary>
 public sealed class VideoCard(Action<bool> onEnded) : Page("Bonus video", 1060)
 {
-    private const string Explanation = "No ads here! This card\nstands in for the video.";
+    private const string Explanation = "No ad plays in this game:\na short wait takes its place.";
     private const int Seconds = 3;
     private const float PraiseSeconds = 0.5f;
     private const float RaysDegreesPerSecond = 14;
@@ -21,7 +21,9 @@ public sealed class VideoCard(Action<bool> onEnded) : Page("Bonus video", 1060)
 
     private bool IsWatched => Age >= Seconds;
 
-    private protected override Color Shade => Look.VideoShade;
+    private protected override Color Shade => Color.White;
+
+    private protected override Sprite? Backdrop => Look.Stage;
 
     private protected override SceneObject[] Content(float top, float bottom)
     {

@@ -3,7 +3,7 @@ using static Critterfold.Content.Shapes;
 
 namespace Critterfold.Content;
 
-/// <summary>A skull in a hood, the keeper of an hourglass, a tall robe that tolls a bell.</summary>
+/// <summary>A skull in a floppy hood, the keeper of an hourglass, a tall robe that tolls a bell.</summary>
 internal static class Death
 {
     // Bone on a near-black robe: a violet one read as the ink-blue Shade.
@@ -13,21 +13,21 @@ internal static class Death
     private static readonly Face Sockets = new(.08, .105, .015, Color.Hex(0x4FF0C0)) { Whites = Ink, Mouth = Lips.None };
 
     public static Monster Small() => new(Rig.Floater, 1.15,
-        Head(Hooded(Sockets with { Cheeks = Blush })).Scale(.92).At(0, .72, 0),
+        Head(Hooded(Sockets with { Cheeks = Blush }, Nightcap())).Scale(.92).At(0, .72, 0),
         Stalk((-.2, -.36, -.12),
             Tube((0, 0, 0, .17), (.02, -.2, -.02, .12), (-.1, -.36, -.07, .065), (-.3, -.33, -.12, .012)).Paint(Fold, Robe)
                 .Band(-.2, -.16, Sand)).At(0, .48, -.02),
         RaisedArm(Tatters(), Sphere(.055).At(.43, .1, .02).Paint(Bone).Detail(.5)).At(.1, .46, 0).Mirror());
 
     public static Monster Medium() => new(Rig.Floater, 1.55,
-        Head(Hooded(Sockets with { Glare = .3 })).Scale(1.05).At(0, 1.08, .02),
+        Head(Hooded(Sockets with { Glare = .3 }, Peak())).Scale(1.05).At(0, 1.08, .02),
         Cloak(.34, .72).At(0, .2, -.02),
         Collar(.3).At(0, .8, -.02),
         RaisedArm(Sleeve(.36), Hourglass().At(.4, .06, .2)).At(.16, .72, .02).Flip(),
         Arm(Sleeve(.32)).At(.16, .72, .02));
 
     public static Monster Large() => new(Rig.Floater, 2.5,
-        Head(Hooded(Sockets with { Glare = .85, Size = .076 })).Scale(1.3).At(0, 1.88, .1),
+        Head(Hooded(Sockets with { Glare = .85, Size = .076 }, Peak())).Scale(1.3).At(0, 1.88, .1),
         Cloak(.5, 1.5).At(0, .22, -.04),
         Collar(.56).At(0, 1.5, -.02),
         RaisedArm(
@@ -37,7 +37,8 @@ internal static class Death
             Ear(Bell()).At(.9, .84, .3)).At(.2, 1.36, 0).Flip(),
         Arm(Sleeve(.62)).At(.26, 1.36, .02));
 
-    private static Part Hooded(Face face)
+    /// <param name="tip">The hood's point: a young one's droops soft, a grown one's rises and curls back.</param>
+    private static Part Hooded(Face face, Shape tip)
     {
         var skull = Sphere(.235, .2, .2).Detail(1.3).Paint(Bone);
         return Parts(
@@ -47,9 +48,17 @@ internal static class Death
                 Box(.056, .08, .07, .02).Row(3, (.06, 0, 0)).At(0, -.17, .115).Paint(Bone).Detail(.25)).At(0, 0, .1),
             Sphere(.31, .3, .27).Paint(Robe).Stick(Sandglass(.3), 180, 5).At(0, 0, -.05),
             Torus(.255, .05).Turn(x: 90).At(0, -.01, .13).Paint(Fold).Detail(.8),
-            Ear(Tube((0, 0, 0, .18), (0, .18, -.05, .1), (-.12, .3, -.12, .05), (-.28, .24, -.18, .015)).Paint(Robe, Fold))
-                .At(0, .15, -.06));
+            Ear(tip).At(0, .15, -.06));
     }
+
+    private static Shape Peak() =>
+        Tube((0, 0, 0, .18), (0, .18, -.05, .1), (-.12, .3, -.12, .05), (-.28, .24, -.18, .015)).Paint(Robe, Fold);
+
+    // Flopped to one side over the brow, with a bone bead for a bobble, like a nightcap.
+    private static Shape Nightcap() =>
+        Tube((0, 0, 0, .19), (.1, .2, -.04, .13), (.3, .27, -.06, .08), (.46, .13, -.06, .045), (.5, -.02, -.04, .03))
+            .Paint(Robe, Fold)
+        + Sphere(.08).At(.5, -.08, -.04).Paint(Bone).Detail(.5);
 
     private static Shape Sandglass(double size) =>
         Flat(Outline.Polygon((0, 0), (.22, .3), (-.22, .3))).Fan(2, 180).Turn(z: 90).Scale(size).At(0, 0, .01).Paint(Bone);

@@ -3,7 +3,7 @@ using static Critterfold.Content.Shapes;
 
 namespace Critterfold.Content;
 
-/// <summary>A floppy-eared puppy, a rescue dog with a barrel on its collar, an armoured mastiff under its banner.</summary>
+/// <summary>A floppy-eared puppy with a bone, a rescue dog with a barrel on its collar, an armoured mastiff under its banner.</summary>
 internal static class Dog
 {
     private static readonly Color Tan = Color.Hex(0xE0A565), Brown = Color.Hex(0x94572F), Snow = Color.Hex(0xFFFAF0),
@@ -18,9 +18,10 @@ internal static class Dog
     };
 
     // Seen from the flank, the pup is a head held out before a long low back and a raised tail. Its long ears flop out
-    // and down, clear of the head, so it is no round blob; held up and wide, they would read as a cap.
+    // and down, clear of the head, so it is no round blob; held up and wide, they would read as a cap. The bone across
+    // its jaws, twice as wide as its head, pokes out past both ears: an outline that neither the kitten nor the whelp has.
     public static Monster Small() => new(Rig.FourLegs, .84,
-        Head(Skull(Puppy, .5, 122), Tongue()).Turn(y: 24, z: -12).At(0, .58, .2),
+        Head(Skull(Puppy with { Mouth = Lips.None }, .5, 122), Chew()).Turn(y: 24, z: -12).At(0, .58, .2),
         Trunk(.17, .42).At(0, .28, -.14),
         Torus(.14, .035).Turn(x: 25).At(0, .36, .09).Paint(Collar).Detail(.6),
         Legs(.19, .062, .1, .05, -.33),
@@ -67,6 +68,10 @@ internal static class Dog
         (Cylinder(.032, 1.08, .005).Paint(Brown) + Sphere(.07).At(0, 1.1, 0).Paint(Gold).Gloss()).Detail(.4),
         Ear(Slab(Outline.Polygon((0, .23), (-.8, .23), (-.56, 0), (-.8, -.23), (0, -.23)), .045).Paint(Collar)
             .Stick(Flat(Outline.Heart(.24)).Paint(Snow), (-.28, 0, .03), (-.28, 0, -.03))).Turn(y: -45).At(0, .8, 0));
+
+    private static Shape Chew() =>
+        (Limb((-.4, 0, 0), (.4, 0, 0), .045).Paint(Ivory) + Sphere(.07).Copies((-.44, .045, 0), (-.44, -.045, 0),
+            (.44, .045, 0), (.44, -.045, 0)).Paint(Ivory)).Detail(.5).At(0, -.15, .25);
 
     private static Part Tongue() => Jaw(Plume(.1, .075).Turn(x: 150).Paint(Blush)).At(0, -.145, .26);
 

@@ -3,7 +3,7 @@ using static Critterfold.Content.Shapes;
 
 namespace Critterfold.Content;
 
-/// <summary>A fawn with leaves for ears, a deer with vine antlers, a stag with a hedge for a mane.</summary>
+/// <summary>A fawn with leaves for ears, a deer with vine antlers and a leafy ruff, a stag with a hedge for a mane.</summary>
 internal static class Flora
 {
     private static readonly Color Moss = Color.Hex(0x8CC455), Hedge = Color.Hex(0x2F9A52), Shoot = Color.Hex(0x5FD66E),
@@ -28,6 +28,10 @@ internal static class Flora
             .At(0, 1.02, .32),
         Limb((0, .66, .18), (0, .96, .26), .15, .1).Paint(Moss).Above(.3, Snow, (0, 0, 1)),
         Trunk(.2, .44).At(0, .62, -.04),
+
+        // A ruff of leaves at the neck and a tuft on the rump: the first of the hedge that the stag will wear.
+        Bush(.23).Scale(1.3, .75, 1).At(0, .86, .22),
+        Bush(.21).At(0, .84, -.24),
         Legs(.56, .062, .12, .18, -.27),
         Scut(.28).At(0, .72, -.4));
 
