@@ -145,14 +145,29 @@ internal static class MultiplierWall
     /// </summary>
     private sealed class EveryOtherDeeper : Component
     {
-        private readonly PropertyBlock _shade = new();
+        // A shared copy of each brick's material rather than a property block apiece, so that the bricks of a wall are still
+        // drawn as instances of one mesh: with blocks, every brick was a draw of its own.
+        private static readonly Dictionary<Material, Material> Deepened = [];
+
+        private (MeshRenderer Look, Material Plain)[]? _looks;
 
         protected override void OnEnable()
         {
-            var place = (int)MathF.Round(Transform.LocalPosition.Z / FinishTrack.SegmentLength);
-            _shade.SetColor(ShaderProperty.Color, place % 2 == 0 ? Deeper : Color.White);
-            foreach (var look in SceneObject.FindAll<MeshRenderer>(includeInactive: true))
-                look.SetPropertyBlock(_shade);
+            _looks ??= [.. SceneObject.FindAll<MeshRenderer>(includeInactive: true).Select(look => (look, look.Material))];
+            var isDeeper = (int)MathF.Round(Transform.LocalPosition.Z / FinishTrack.SegmentLength) % 2 == 0;
+            foreach (var (look, plain) in _looks)
+                look.Material = isDeeper ? DeeperOf(plain) : plain;
+        }
+
+        private static Material DeeperOf(Material plain)
+        {
+            if (!Deepened.TryGetValue(plain, out var deeper))
+            {
+                Deepened[plain] = deeper = plain.Copy();
+                deeper.Color = plain.Color * Deeper;
+            }
+
+            return deeper;
         }
     }
 }
