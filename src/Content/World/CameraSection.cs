@@ -26,10 +26,13 @@ internal static class CameraSection
         new(ChestOpened, new(1, 7.4f, -13.8f), new(0, 2, 1.2f), Blend: 1, FieldOfView: 54),
         new(SkinShop, new(2.2f, 1.8f, 6.5f), new(0.1f, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
         // Side-on from the hero's flank, so that the beams cross the frame and meet in the open between the companion and
-        // the giant, with the hero standing in front where he counts.
-        new(BigBoss, new(17, 6.3f, -12.6f), new(0, 2.9f, 0.3f), Blend: 1.3f, FieldOfView: 60),
+        // the giant, with the hero standing in front where he counts. Drawn back towards the companion's end, so that it
+        // stands in from the edge and the frame weighs the two giants alike.
+        new(BigBoss, new(15.5f, 5.4f, -15), new(0, 3.3f, -0.6f), Blend: 1.3f, FieldOfView: 62),
         new(BigBossFinish, new(6, 9, -15.5f), new(0, 2, 1), Blend: 1.6f, FieldOfView: 56),
-        new(MonstersUpgrade, new(0, 4, 0.9f), new(0, 0.5f, -2.8f), Blend: 1, FieldOfView: 70),
+        // From the enemies' side, back and high enough that the whole row stands in from the edges with the hero clear
+        // behind it, and his face is seen from the front.
+        new(MonstersUpgrade, new(0, 5.6f, 2.4f), new(0, 0.6f, -3.6f), Blend: 1, FieldOfView: 60),
     ];
 
     public static object[] Settings() =>
