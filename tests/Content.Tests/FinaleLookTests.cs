@@ -21,24 +21,33 @@ public sealed class FinaleLookTests : WorldTest
     }
 
     [Fact]
-    public void From_the_arena_the_next_walls_caption_climbs_over_the_first_and_in_the_flight_each_sits_on_its_face()
+    public void From_the_arena_only_the_first_walls_caption_shows_and_in_the_flight_each_shows_on_its_face()
     {
         Frame(GameCameraType.PowerKick, subject: Vector3.Zero);
-        var captions = new[] { 8f, 17, 26 }.Select(z => Wall(at: new(0, 0, z)).Transform.Find("Rising")!).ToArray();
+        var captions = new[] { 8f, 17, 26 }.Select(z => Wall(at: new(0, 0, z)).Transform.Find("Legible")!).ToArray();
         Step(2);
 
-        Assert.True(captions[1].Position.Y > captions[0].Position.Y + 0.5f, "The second caption is hidden behind the first.");
-        Assert.True(captions[1].LocalScale.Y > captions[0].LocalScale.Y, "The further caption reads smaller.");
-        Assert.Equal(0, captions[2].LocalScale.Y, 0.01f);
+        Assert.Equal(1, captions[0].LocalScale.Y, 0.01f);
+        Assert.All(captions[1..], caption => Assert.Equal(0, caption.LocalScale.Y, 0.01f));
 
         _cameras.ChangeCamera(GameCameraType.Flying);
         StepSeconds(1);
 
-        Assert.All(captions[..2], caption =>
-        {
-            Assert.Equal(0, caption.LocalPosition.Y, 0.01f);
-            Assert.Equal(1, caption.LocalScale.Y, 0.01f);
-        });
+        Assert.All(captions[..2], caption => Assert.Equal(1, caption.LocalScale.Y, 0.01f));
+        Assert.All(captions, caption => Assert.Equal(Vector3.Zero, caption.LocalPosition));
+    }
+
+    [Theory]
+    [InlineData(-4, 0)] // its caption would be cut by the track
+    [InlineData(-0.4f, 0.5f)] // nearly up, opening
+    [InlineData(0, 1)]
+    public void A_rising_walls_caption_opens_only_as_the_wall_comes_up_clear_of_the_track(float y, float size)
+    {
+        Frame(GameCameraType.PowerKick, subject: Vector3.Zero);
+        var caption = Wall(at: new(0, y, 8)).Transform.Find("Legible")!;
+        Step(2);
+
+        Assert.Equal(size, caption.LocalScale.Y, 0.01f);
     }
 
     [Fact]
@@ -47,7 +56,7 @@ public sealed class FinaleLookTests : WorldTest
         Frame(GameCameraType.Flying, subject: Vector3.Zero);
         var wall = Wall(at: new(0, 0, 8));
         wall.CacheBricksPositions();
-        var caption = wall.Transform.Find("Rising")!;
+        var caption = wall.Transform.Find("Legible")!;
         Step(2);
         Assert.Equal(1, caption.LocalScale.Y, 0.01f);
 

@@ -45,6 +45,27 @@ public sealed class KitTests : WorldTest
         Assert.All(boxes, box => Assert.Single(boxes, other => other.Intersection(box) is { Width: > 1, Height: > 5 }));
     }
 
+    [Theory]
+    [InlineData(0, 0)] // over the caption
+    [InlineData(200, 0)] // still over the button's end
+    [InlineData(273, 0.5f)] // its middle a quarter of a gem past the edge
+    [InlineData(400, 1)] // clear of it
+    public void A_flying_gem_passes_behind_a_captioned_button_so_that_its_amount_stays_readable(float x, float size)
+    {
+        var button = Wired(QuietRewardButton("Claim", out var face), face, out RewardsButton _).Sized(500, 100);
+        var gems = Sheet("Flying gems");
+        ScreenCanvas("Popups", 0, button).Spawn();
+        ScreenCanvas("Balance", 1, gems).Spawn();
+        var settings = BalanceHud.Settings().OfType<RewardsAnimationSettings>().Single();
+        var gem = settings.GemParticlePrefab.Instantiate(gems.Transform);
+        Step();
+
+        gem.Transform.Position = button.Transform.Position + new Vector3(x, 0, 0);
+        Step();
+
+        Assert.Equal(size, gem.Transform.Children[0].LocalScale.X, 0.05f);
+    }
+
     [Fact]
     public void A_growth_star_is_lit_for_as_long_as_the_fill_has_reached_it()
     {

@@ -33,7 +33,7 @@ internal static class MultiplierWall
         TotalWalls = 10,
         ShowWallDuration = 0.35f,
         ShowWallDelay = 0.06f,
-        // Deep enough that a risen caption comes up from under the track too.
+        // The whole wall starts under the track, and comes up quickly.
         WallHeight = Height + 2.2f,
         WallsSpacing = FinishTrack.SegmentLength,
         StopPhysicsDelay = 1.6f,
@@ -44,7 +44,7 @@ internal static class MultiplierWall
     private static WallView Build()
     {
         var bricks = Enumerable.Range(0, Rows).SelectMany(Row).ToArray();
-        var caption = Node("Caption", Node("Rising", Ui.WorldCaption("X2.0", 1.65f, out var label)).With(new Rising()))
+        var caption = Node("Caption", Node("Legible", Ui.WorldCaption("X2.0", 1.65f, out var label)).With(new Legible()))
             .At(0, Height * 0.72f, -Depth / 2 - 0.06f);
         var block = new BoxCollider { Center = new(0, Height / 2, 0), Size = new(Width, Height, Depth) };
 
@@ -92,18 +92,21 @@ internal static class MultiplierWall
         [Box(BrickSize.X * share - Gap, BrickSize.Y - Gap, Depth, round: .08).Paint(Color.Hex(color)).NoOutline()], detail: .25);
 
     /// <summary>
-    /// Seen from far back, down the row, each wall shows only a strip over the one in front: there a further caption
-    /// climbs over the top and grows, so that the next wall's reads above the first's. From near the boss, in the flight,
-    /// the captions sit on the faces. Further off, a caption folds away, as the wall in front would leave only scraps.
-    /// Once any of its bricks flies, the caption folds away in real time: the break is slowed, and a label left hanging
-    /// where the wall stood would be cut up by its bricks.
+    /// A caption shows only where it reads as its own wall's: on that wall's face. Seen from far back, down the row, each
+    /// wall but the first shows only a strip over the one in front, and a caption there would hang over the next wall:
+    /// only the first wall's shows. From near the boss, in the flight, each shows on its face, and further off folds away,
+    /// as the wall in front would leave only scraps. A caption opens only as its wall comes up clear of the track, which
+    /// would cut it, and once any of its bricks flies it folds away in real time: the break is slowed, and a label left
+    /// hanging where the wall stood would be cut up by its bricks.
     /// </summary>
-    private sealed class Rising : Component
+    private sealed class Legible : Component
     {
         // In metres over the ground: the row is seen end on once the camera stands this far back from its subject.
         private const float NearBack = 12, FarBack = 18;
-        private const float From = 13, Climb = 0.085f, Growth = 1 / 26f, MostGrowth = 1.5f;
-        private const float Range = 37, FarRange = 40;
+        private const float Range = 37;
+
+        /// <summary>How far under its place the rising wall is when its caption starts to open: the caption is clear of the track.</summary>
+        private const float RisenBy = 0.8f;
 
         /// <summary>Unscaled seconds that a broken wall's caption takes to fold away.</summary>
         private const float BrokenFold = 0.08f;
@@ -123,16 +126,19 @@ internal static class MultiplierWall
         {
             _isBroken = _isBroken || (_wall != null && _wall._bricks.Any(brick => !brick.IsKinematic));
             _whole = _isBroken ? Math.Max(0, _whole - Time.UnscaledDelta / BrokenFold) : 1;
-            if (Camera.Main?.Transform is not { } camera || camera.SceneObject.FindInParents<CameraRig>()?.Live is not { } live)
+            if (_wall == null || Camera.Main?.Transform is not { } camera
+                || camera.SceneObject.FindInParents<CameraRig>()?.Live is not { } live)
                 return;
 
-            var away = Ground(Transform.Parent!.Position - camera.Position).Length();
+            var wall = _wall.Transform.LocalPosition;
+            var isFirst = (int)MathF.Round(wall.Z / FinishTrack.SegmentLength) <= 1;
+            var away = Ground(_wall.Transform.Position - camera.Position).Length();
             var endOn = Maths.Smooth(Maths.InverseLerp(NearBack, FarBack, Ground(live.Target.Position - camera.Position).Length()));
-            var range = float.Lerp(Range, FarRange, endOn);
-            var fold = Maths.Smooth(Maths.InverseLerp(range, range - 2, away)) * Maths.Smooth(_whole);
-            var size = float.Lerp(1, Math.Clamp(away * Growth, 1, MostGrowth), endOn);
-            Transform.LocalPosition = new(0, endOn * MathF.Max(0, away - From) * Climb, 0);
-            Transform.LocalScale = new Vector3(MathF.Sqrt(fold), fold, fold) * size;
+            var fold = Maths.Smooth(Maths.InverseLerp(Range, Range - 2, away))
+                * Maths.Smooth(Maths.InverseLerp(-RisenBy, 0, wall.Y))
+                * (isFirst ? 1 : 1 - endOn)
+                * Maths.Smooth(_whole);
+            Transform.LocalScale = new Vector3(MathF.Sqrt(fold), fold, fold);
         }
 
         private static Vector3 Ground(Vector3 offset) => offset with { Y = 0 };

@@ -5,12 +5,15 @@ namespace Critterfold.Content;
 /// <summary>The gem balance and the gems that fly to it, which stand in front of the popups that pay them.</summary>
 internal static class BalanceHud
 {
+    private const float GemSize = 92;
+
     public static object[] Settings() =>
     [
         new GemsCounterSettings { ChangeDuration = 0.9f, BalanceFormatter = Amounts.Short },
         new RewardsAnimationSettings
         {
-            GemParticlePrefab = new("Gem", () => Picture(Icons.Gem, 92).Add(new RewardParticleView())),
+            GemParticlePrefab = new("Gem", () => Element("Gem", Picture(Icons.Gem, GemSize)).Sized(GemSize, GemSize)
+                .With(new BehindButtons()).Add(new RewardParticleView())),
             ParticlesAmount = 14,
             FlyingDelay = 0.45f,
             FlyingTime = 0.45f,
@@ -35,5 +38,34 @@ internal static class BalanceHud
             _hideTween = SlideOut(pill, 0, 160, seconds: 0.1f),
         };
         return Sheet("Balance", pill.Hidable(view, SlideIn(pill, 0, 160)), Sheet("Flying gems").With(new RewardsAnimationView()));
+    }
+
+    /// <summary>
+    /// The gems burst from the button that paid them and fly past the popup's others: they pass behind every button
+    /// with a caption, so that its text and the amount on it stay readable while they fly. A gem shrinks away as it
+    /// comes up to a button's edge, and is gone while its middle is over the button.
+    /// </summary>
+    private sealed class BehindButtons : Component
+    {
+        private List<RectTransform> _buttons = [];
+        private RectTransform? _look;
+
+        // A gem flies for a moment only, and the buttons on show stay as they are for that long.
+        protected override void OnEnable()
+        {
+            _look ??= (RectTransform)Transform.Children[0];
+            _buttons = [.. Scenes.FindAll<TextButton>().Select(button => (RectTransform)button.Transform)];
+        }
+
+        protected override void OnLateUpdate()
+        {
+            var bounds = ((RectTransform)Transform).WorldBounds;
+            var nearest = _buttons.Select(button => Outside(button.WorldBounds, bounds.Center)).DefaultIfEmpty(float.MaxValue).Min();
+            _look!.LocalScale = Vector3.One * Maths.Smooth(Maths.InverseLerp(0, bounds.Width / 2, nearest));
+        }
+
+        /// <summary>How far the point lies outside the box; nought within it.</summary>
+        private static float Outside(Rect box, Vector2 point) =>
+            Vector2.Max(Vector2.Zero, Vector2.Max(box.Min - point, point - box.Max)).Length();
     }
 }
