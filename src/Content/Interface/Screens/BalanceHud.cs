@@ -60,7 +60,9 @@ internal static class BalanceHud
         protected override void OnLateUpdate()
         {
             var bounds = ((RectTransform)Transform).WorldBounds;
-            var nearest = _buttons.Select(button => Outside(button.WorldBounds, bounds.Center)).DefaultIfEmpty(float.MaxValue).Min();
+            var nearest = float.MaxValue;
+            foreach (var button in _buttons)
+                nearest = Math.Min(nearest, Outside(button.WorldBounds, bounds.Center));
             _look!.LocalScale = Vector3.One * Maths.Smooth(Maths.InverseLerp(0, bounds.Width / 2, nearest));
         }
 
