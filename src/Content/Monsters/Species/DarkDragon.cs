@@ -8,7 +8,7 @@ internal static class DarkDragon
 {
     // A deep plum hide with a pale lilac muzzle and belly, darker than the lavender bat and redder than the ink-blue Shade:
     // a grey or black one reads, at the far side of the arena, as the same blob as the reaper.
-    private static readonly Color Hide = Color.Hex(0x512A63), Lilac = Color.Hex(0xD2B4EA), Violet = Color.Hex(0xA95CFF),
+    private static readonly Color Hide = Color.Hex(0x5E3176), Lilac = Color.Hex(0xD2B4EA), Violet = Color.Hex(0xA95CFF),
         Shine = Color.Hex(0xE3C2FF);
 
     private static readonly Face Whelp = new(.08, .135, .055, Violet) { Mouth = Lips.Fangs, MouthY = -.11, MouthSize = .11 };
