@@ -84,10 +84,12 @@ internal static class HeroModel
     private static Shape End(Bone[] links)
     {
         var (knot, length) = (links[0].Pivot, links[0].Pivot.Z - links[^1].Pivot.Z);
-        return Tube(t => (.012 * Math.Sin(t * 14), 0, -length * t, .06 + .045 * Math.Sqrt(t))).Detail(4)
-            .Scale(1, .32, 1)
-            .Paint(Wool)
-            .Stripes(2, length - .24, length - .03, Cream, axis: (0, 0, -1))
+        // One colour ending in a fringe: pale stripes across the ends read, from behind, as a bee's tail.
+        var fringe = Repeat(4, i => Limb(((i - 1.5) * .055, 0, -length + .02), ((i - 1.5) * .08, 0, -length - .13), .024, .016));
+        return Group(
+                Tube(t => (.012 * Math.Sin(t * 14), 0, -length * t, .06 + .045 * Math.Sqrt(t))).Detail(4).Scale(1, .32, 1)
+                    .Paint(Wool),
+                fringe.Paint(Wool.Darker(.2f)).Detail(.5))
             .At(knot)
             .Along(links);
     }

@@ -6,8 +6,9 @@ namespace Critterfold.Content;
 /// <summary>A whelp with stubby horns, a drake with crystal spines, a terror with two heads and torn wings.</summary>
 internal static class DarkDragon
 {
-    // A true grey body, with the violet kept to horns, spines and wings: the bat beside it is a plum flyer.
-    private static readonly Color Charcoal = Color.Hex(0x4C5563), Ash = Color.Hex(0x9AA9B5), Violet = Color.Hex(0xA95CFF),
+    // A deep plum hide with a pale lilac muzzle and belly, darker than the lavender bat and redder than the ink-blue Shade:
+    // a grey or black one reads, at the far side of the arena, as the same blob as the reaper.
+    private static readonly Color Hide = Color.Hex(0x5E3176), Lilac = Color.Hex(0xD2B4EA), Violet = Color.Hex(0xA95CFF),
         Shine = Color.Hex(0xE3C2FF);
 
     private static readonly Face Whelp = new(.08, .135, .055, Violet) { Mouth = Lips.Fangs, MouthY = -.11, MouthSize = .11 };
@@ -16,23 +17,23 @@ internal static class DarkDragon
         Head(Skull(Whelp, .11, .075)).At(0, .54, .12),
         Trunk(.19, .18).At(0, .27, -.08),
         // Broad and raised in a V over its back, so that the whelp's outline is its wings, not a kitten's head and body.
-        Wing(Membrane(.74, Charcoal, Violet)).Turn(0, 12, 48).At(.13, .4, -.12).Mirror(),
+        Wing(Membrane(.74, Hide, Violet)).Turn(0, 12, 48).At(.13, .4, -.12).Mirror(),
         Legs(.18, .065, .13, .06, -.2),
         Lash(.09).At(0, .25, -.3));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.45,
         Head(Skull(Whelp with { Glare = .6 }, .3), Crystal(.2).At(0, .18, .05)).Scale(1.12).At(0, .96, .42),
-        Limb((0, .55, .18), (0, .85, .34), .19, .14).Paint(Charcoal),
+        Limb((0, .55, .18), (0, .85, .34), .19, .14).Paint(Hide),
         Trunk(.27, .48).At(0, .5, -.06),
         Repeat(4, i => Crystal(.52 - Math.Abs(i - 1) * .1).Turn(x: -12 - i * 14).At(0, .7 - i * i * .012, .06 - i * .17)),
         Crystal(.62).Turn(-10, 0, -56).Copies((.17, .64, .04), (.16, .52, -.28)).Mirror(),
-        Wing(Membrane(.54, Charcoal, Violet)).Turn(0, 24, 22).At(.16, .7, -.22).Mirror(),
+        Wing(Membrane(.54, Hide, Violet)).Turn(0, 24, 22).At(.16, .7, -.22).Mirror(),
         Legs(.42, .1, .21, .18, -.3),
         Lash(.13).At(0, .46, -.52));
 
     public static Monster Large() => new(Rig.FourLegs, 2.2,
         Neck((.24, .58, .16),
-            Limb((0, 0, 0), (.24, .56, .14), .22, .16).Paint(Charcoal),
+            Limb((0, 0, 0), (.24, .56, .14), .22, .16).Paint(Hide),
             Head(Skull(Whelp with { Size = .074, Glare = 1 }, .34)).Scale(1.2).Turn(y: 10).At(.27, .68, .24))
                 .At(.15, .95, .3).Mirror(),
         Trunk(.42, .66).At(0, .74, -.1),
@@ -42,24 +43,24 @@ internal static class DarkDragon
         Lash(.19).At(0, .68, -.76));
 
     private static Part Skull(Face face, double horns, double girth = .06) => Parts(
-        face.On(Sphere(.27, .23, .24).Detail(1.1).Paint(Charcoal) + Sphere(.19, .11, .17).At(0, -.1, .14).Paint(Ash)),
+        face.On(Sphere(.27, .23, .24).Detail(1.1).Paint(Hide) + Sphere(.19, .11, .17).At(0, -.1, .14).Paint(Lilac)),
         Horn(.09, .032, -.03).At(0, -.03, .255).Paint(Violet, Shine),
         Spike(.05, .1).Scale(.5, 1, 1).At(0, .225, 0).Fan(3, 32).Turn(y: 90).Turn(x: -62).Paint(Violet),
         Horn(horns, girth, -horns * .5).Turn(z: -24).At(.14, .16, -.02).Paint(Violet, Shine).Gloss().Mirror(),
         Spike(.05, .12).Turn(-20, 0, -80).At(.24, -.02, -.04).Paint(Violet).Mirror());
 
     private static Shape Trunk(double radius, double length) =>
-        Limb((0, 0, length / 2), (0, 0, -length / 2), radius, radius * .88).Paint(Charcoal)
-            .Below(-radius * .62, Violet.Lighter(.3f), (0, 1, -.7));
+        Limb((0, 0, length / 2), (0, 0, -length / 2), radius, radius * .88).Paint(Hide)
+            .Below(-radius * .62, Lilac, (0, 1, -.7));
 
     private static Part Legs(double hip, double girth, double apart, double front, double hind)
     {
-        var leg = Leg(Paw(hip, girth, Charcoal, Ash).Detail(.8));
+        var leg = Leg(Paw(hip, girth, Hide, Lilac).Detail(.8));
         return Parts(leg.At(apart, hip, front), leg.At(apart, hip, hind)).Mirror();
     }
 
     private static Part Lash(double girth) => Tail((0, girth * 1.5, -girth * 3.6),
-        Tube((0, 0, 0, 1), (0, 0, -2, .7), (0, 1.2, -3.4, .35)).Scale(girth).Paint(Charcoal),
+        Tube((0, 0, 0, 1), (0, 0, -2, .7), (0, 1.2, -3.4, .35)).Scale(girth).Paint(Hide),
         Crystal(girth * 2.4).Turn(x: -35).At(0, girth, -girth * 3.3));
 
     private static Shape Crystal(double height) =>
@@ -71,5 +72,5 @@ internal static class DarkDragon
             (.46, -.08), (.38, -.3),
             (.22, -.12), (0, -.2)), .04).Paint(Violet.Darker(.2f), Violet)
         + Tube((0, 0, 0, .07), (.22, .36, 0, .055), (.46, .6, 0, .06), (.82, .52, 0, .04), (1.12, .3, 0, .02))
-            .Paint(Charcoal).Detail(.6);
+            .Paint(Hide).Detail(.6);
 }

@@ -47,7 +47,8 @@ internal static class Death
                 skull.OnFront(Flat(Outline.Heart(.045)).Turn(z: 180).Paint(Ink), 0, -.085),
                 Box(.056, .08, .07, .02).Row(3, (.06, 0, 0)).At(0, -.17, .115).Paint(Bone).Detail(.25)).At(0, 0, .1),
             Sphere(.31, .3, .27).Paint(Robe).Stick(Sandglass(.3), 180, 5).At(0, 0, -.05),
-            Torus(.255, .05).Turn(x: 90).At(0, -.01, .13).Paint(Fold).Detail(.8),
+            // A sea-green rim round the face: far off, a plain black hood round a pale face is the same blob as any dark species.
+            Torus(.255, .045).Turn(x: 90).At(0, -.01, .13).Paint(Sand).Glow(.2).Detail(.8),
             Ear(tip).At(0, .15, -.06));
     }
 

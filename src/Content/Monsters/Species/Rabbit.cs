@@ -16,7 +16,7 @@ internal static class Rabbit
         Cheeks = Blush
     };
 
-    public static Monster Small() => new(Rig.TwoLegs, .8,
+    public static Monster Small() => new(Rig.TwoLegs, .99,
         Head(Skull(Kit), Ear(Lop()).Turn(0, 12, -6).At(.17, .19, -.03).Mirror()).At(0, .53, .02),
         Lance().Detail(.5).Scale(.24).Turn(z: 115).At(.13, .26, .2),
         // A big tail: from behind, on the road, it is what tells a kit from a snowball.
@@ -53,8 +53,11 @@ internal static class Rabbit
         face.On(Sphere(.28, .245, .25).Taper(1.14, .86).Detail(1.3).Paint(Fur)),
         Sphere(.028, .02, .02).At(0, -.065, .25).Paint(Blush).NoOutline().Detail(.5));
 
+    // Each ear rises in an arch over the crown before it falls: from behind, ears that only hang read as arms.
     private static Shape Lop() =>
-        Puff(Outline.Smooth((0, .05), (.15, .03), (.3, -.2), (.41, -.53), (.32, -.7), (.18, -.6), (.13, -.24), (0, -.08)), .14)
+        Puff(Outline.Smooth(
+            (-.02, .02), (.02, .2), (.14, .3), (.28, .24), (.37, 0), (.42, -.3), (.41, -.53), (.32, -.7), (.2, -.6), (.22, -.3),
+            (.24, -.02), (.2, .13), (.13, .16), (.09, .06), (.06, -.08)), .14)
             // Mint on the back too: from behind, on the road, white ears vanish against a white kit.
             .Detail(1.5).Paint(Fur).Tint(Mint.Lighter(.2f), p => p.Z < -.015f ? 1 : 0).Below(-.4, Mint)
             .Stick(Flat(Outline.Petal(.42, .11)).At(0, -.21, .004).Turn(z: 196).Paint(Mint), (.25, -.41, .07));

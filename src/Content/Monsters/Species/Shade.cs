@@ -6,7 +6,9 @@ namespace Critterfold.Content;
 /// <summary>A drop of ink, a bottle that spills it, a breaking wave with quills for arms.</summary>
 internal static class Shade
 {
-    private static readonly Color Deep = Color.Hex(0x15182E), Wash = Color.Hex(0x303A66), Silver = Color.Hex(0xB4BDCC),
+    // A blue-black ink leaning to teal, away from the violet navy of the toucan, and a bright silver: near-black ink read, at
+    // the far side of the arena, as the same blob as the reaper.
+    private static readonly Color Deep = Color.Hex(0x163F75), Wash = Color.Hex(0x2C73B0), Silver = Color.Hex(0xD8E0EC),
         Glass = Color.Hex(0x8E99AD);
 
     private static readonly Face Blot = new(.08, .118, -.02, Color.Hex(0x8A93A6)) { Cheeks = Color.Hex(0xB3A7C2) };
