@@ -22,10 +22,8 @@ internal static class BigBossSection
             EffectValue = 0.45f,
             EffectCooldown = 0.55f,
             _smallScaleSettings = new(new(0, MediumFrom), new(1, 1.4f)),
-            // Past the first star the companion outgrows the squad's monsters, so that in the duel it stands a giant beside
-            // the hero.
-            _mediumScaleSettings = new(new(MediumFrom, LargeFrom), new(1.2f, 1.55f)),
-            _largeScaleSettings = new(new(LargeFrom, 1), new(1.45f, 1.9f)),
+            _mediumScaleSettings = new(new(MediumFrom, LargeFrom), new(1.05f, 1.35f)),
+            _largeScaleSettings = new(new(LargeFrom, 1), new(1.1f, 1.4f)),
         },
 
         // Holding level takes 2.2 taps a second with a large companion, 3.6 with a medium one and 6 with a small one.
