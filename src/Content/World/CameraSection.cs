@@ -46,9 +46,10 @@ internal static class CameraSection
             FollowLerpSpeed = 0.04f,
             FollowMinOffset = BehindHero,
 
-            // Backing off level keeps the horizon low, so that the giant ahead stands under the growth bar; off to the left,
-            // so that the grown companion, behind the hero on his right, leaves him in view.
-            FollowMaxOffset = new(-4.8f, 7.4f, -12.2f),
+            // Backing off level keeps the horizon low, so that the giant ahead stands under the growth bar. A little to the
+            // left, so that the grown companion, on the hero's right, leaves him in view; no further, or it is the
+            // companion that the frame's right edge cuts.
+            FollowMaxOffset = new(-2.6f, 8.4f, -14.2f),
         },
         new SlowMoSettings
         {
