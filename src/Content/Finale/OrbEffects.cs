@@ -11,7 +11,8 @@ internal static class OrbEffects
         ShotDuration = 0.35f,
         HideChargeDuration = 0.12f,
         HideSphereDuration = 0.1f,
-        NovaDelay = 0.06f,
+        // All six go off at once, or so, rather than a glow hanging on while they take their turns.
+        NovaDelay = 0.025f,
         ChargeScaleRange = new(0.35f, 1.35f),
         SphereScaleRange = new(0.6f, 1.35f),
         NovaScaleRange = new(0.6f, 1.1f),
@@ -34,13 +35,14 @@ internal static class OrbEffects
         return new(type,
             new($"{type} charge", () => Ball(outer, inner, Gathering(motif, outer, inner))),
             new($"{type} sphere", () => Ball(outer, inner, Stream(motif, outer, inner))),
-            // Short and tight: the camera flies through this spot soon after the kick.
+            // Short and tight: the camera flies through this spot soon after the kick, and a wide glow left hanging
+            // there veils the road and the rival's launch. The sparks and the motifs carry the punch.
             new($"{type} nova", () => Fx.Of(
-                Fx.Flash(inner, 3.6f, 0.2f, Motes.Impact),
-                Fx.Flash(outer, 4.5f, 0.26f),
-                Fx.Shockwave(outer, 5.2f, 0.32f, ParticleFacing.Camera),
-                Fx.Sparks(12, 16, 0.5f, inner, Color.White),
-                Fx.Scatter(motif, 12, 12, 0.8f, outer, inner))));
+                Fx.Flash(inner, 2.6f, 0.12f, Motes.Impact),
+                Fx.Flash(outer, 3.1f, 0.15f),
+                Fx.Shockwave(outer, 3.6f, 0.2f, ParticleFacing.Camera),
+                Fx.Sparks(14, 18, 0.5f, inner, Color.White),
+                Fx.Scatter(motif, 10, 12, 0.6f, outer, inner))));
     }
 
     private static ParticleSystem Ball(Color outer, Color inner, ParticleSystem motifs) => Fx.Of(
