@@ -15,11 +15,14 @@ internal static class BalanceHud
             GemParticlePrefab = new("Gem", () => Element("Gem", Picture(Icons.Gem, GemSize)).Sized(GemSize, GemSize)
                 .With(new BehindButtons()).Add(new RewardParticleView())),
             ParticlesAmount = 14,
-            FlyingDelay = 0.45f,
+            FlyingDelay = 0.25f,
             FlyingTime = 0.45f,
             FlyingStep = 0.03f,
-            SpreadDurationRange = new(0.3f, 0.5f),
-            SpreadDistanceRange = new(90, 260),
+            // A tight burst, no wider than half a captioned button is tall: over the one that paid them the gems stay
+            // hidden, rather than the downward half spilling out under it along the screen's bottom edge, and they come
+            // into view on their way up to the balance.
+            SpreadDurationRange = new(0.15f, 0.25f),
+            SpreadDistanceRange = new(20, 50),
             SpreadEasing = EasingType.CubicOut,
             FlyingEasing = EasingType.QuadIn,
         },
