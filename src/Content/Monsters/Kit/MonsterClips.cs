@@ -87,25 +87,30 @@ internal static class MonsterClips
     public static void Attack(Pose pose, Monster m, double t)
     {
         var (root, h) = (m.Skeleton.Root, m.Height);
-        var windUp = Keys(t, (0, 0), (Release - .12, 1), (Release, 0));
-        var strike = Keys(t, (Release - .12, 0), (Release, 1), (Release + .14, .85), (1, 0));
+        var windUp = Keys(t, (0, 0), (Release - .14, 1), (Release, 0));
+        var strike = Keys(t, (Release - .1, 0), (Release, 1), (Release + .1, .8), (.8, 0));
+
+        // Seen from above and behind, a body tipped far forwards looks fallen over; the hop and thrust carry the lunge.
         var (rear, lunge) = m.Rig switch
         {
-            Rig.FourLegs => (24, 8),
-            Rig.Serpent or Rig.Crawler => (8, 8),
-            Rig.Rooted => (12, 13),
-            _ => (16, 22),
+            Rig.FourLegs => (6, 5),
+            Rig.Serpent or Rig.Crawler => (5, 6),
+            Rig.Rooted => (5, 7),
+            _ => (7, 10),
         };
-        pose.Move(root, y: h * .08 * Bump(t, .25, .7), z: h * (.24 * strike - .1 * windUp));
+        pose.Move(root, y: h * .09 * Bump(t, Release - .1, Release + .22), z: h * (.26 * strike - .08 * windUp));
         Lean(pose, m, lunge * strike - rear * windUp);
-        pose.Stretch(root, .12 * strike - .17 * windUp + .08 * Wobble(t, .62, 1.5));
+
+        // It crouches to gather, then stretches out along the thrust.
+        var (crouch, reach) = (.15 * windUp - .07 * Wobble(t, .62, 1.5), .22 * strike);
+        pose.Stretch(root, -crouch).Resize(root, 1 / Math.Sqrt(1 + reach), 1 / Math.Sqrt(1 + reach), 1 + reach);
 
         (Busy(m, t, 2) with
         {
             Drag = 30 * strike - 20 * windUp + 30 * Wobble(t, .55, 1.5),
             Raise = 55 * windUp + 15 * strike,
-            Reach = 85 * strike - 55 * windUp,
-            Nod = -12 * windUp - 10 * strike,
+            Reach = 70 * strike - 45 * windUp,
+            Nod = -8 * windUp - 4 * strike,
             Blink = .55 * windUp,
             Shout = strike,
         }).Apply(pose, m);

@@ -6,18 +6,18 @@ namespace Critterfold.Content;
 /// <summary>A whelp with stubby horns, a drake with crystal spines, a terror with two heads and torn wings.</summary>
 internal static class DarkDragon
 {
-    // A deep plum hide with a pale lilac muzzle and belly, darker than the lavender bat and redder than the ink-blue Shade:
-    // a grey or black one reads, at the far side of the arena, as the same blob as the reaper.
-    private static readonly Color Hide = Color.Hex(0x5E3176), Lilac = Color.Hex(0xD2B4EA), Violet = Color.Hex(0xA95CFF),
-        Shine = Color.Hex(0xE3C2FF);
+    // A dark slate-teal hide, far darker than any green or teal species, with an ember belly and horns: purple is the
+    // bat's, and a grey or black one reads, at the far side of the arena, as the same blob as the reaper.
+    private static readonly Color Hide = Color.Hex(0x2B4A4F), Belly = Color.Hex(0xFF9448), Ember = Color.Hex(0xFF6A2B),
+        Shine = Color.Hex(0xFFD08A), Web = Color.Hex(0x1A2E32);
 
-    private static readonly Face Whelp = new(.08, .135, .055, Violet) { Mouth = Lips.Fangs, MouthY = -.11, MouthSize = .11 };
+    private static readonly Face Whelp = new(.08, .135, .055, Ember) { Mouth = Lips.Fangs, MouthY = -.11, MouthSize = .11 };
 
     public static Monster Small() => new(Rig.FourLegs, .95,
         Head(Skull(Whelp, .11, .075)).At(0, .54, .12),
         Trunk(.19, .18).At(0, .27, -.08),
         // Broad and raised in a V over its back, so that the whelp's outline is its wings, not a kitten's head and body.
-        Wing(Membrane(.74, Hide, Violet)).Turn(0, 12, 48).At(.13, .4, -.12).Mirror(),
+        Wing(Membrane(.74, Hide, Web)).Turn(0, 12, 48).At(.13, .4, -.12).Mirror(),
         Legs(.18, .065, .13, .06, -.2),
         Lash(.09).At(0, .25, -.3));
 
@@ -27,7 +27,7 @@ internal static class DarkDragon
         Trunk(.27, .48).At(0, .5, -.06),
         Repeat(4, i => Crystal(.52 - Math.Abs(i - 1) * .1).Turn(x: -12 - i * 14).At(0, .7 - i * i * .012, .06 - i * .17)),
         Crystal(.62).Turn(-10, 0, -56).Copies((.17, .64, .04), (.16, .52, -.28)).Mirror(),
-        Wing(Membrane(.54, Hide, Violet)).Turn(0, 24, 22).At(.16, .7, -.22).Mirror(),
+        Wing(Membrane(.54, Hide, Web)).Turn(0, 24, 22).At(.16, .7, -.22).Mirror(),
         Legs(.42, .1, .21, .18, -.3),
         Lash(.13).At(0, .46, -.52));
 
@@ -43,19 +43,19 @@ internal static class DarkDragon
         Lash(.19).At(0, .68, -.76));
 
     private static Part Skull(Face face, double horns, double girth = .06) => Parts(
-        face.On(Sphere(.27, .23, .24).Detail(1.1).Paint(Hide) + Sphere(.19, .11, .17).At(0, -.1, .14).Paint(Lilac)),
-        Horn(.09, .032, -.03).At(0, -.03, .255).Paint(Violet, Shine),
-        Spike(.05, .1).Scale(.5, 1, 1).At(0, .225, 0).Fan(3, 32).Turn(y: 90).Turn(x: -62).Paint(Violet),
-        Horn(horns, girth, -horns * .5).Turn(z: -24).At(.14, .16, -.02).Paint(Violet, Shine).Gloss().Mirror(),
-        Spike(.05, .12).Turn(-20, 0, -80).At(.24, -.02, -.04).Paint(Violet).Mirror());
+        face.On(Sphere(.27, .23, .24).Detail(1.1).Paint(Hide) + Sphere(.19, .11, .17).At(0, -.1, .14).Paint(Belly)),
+        Horn(.09, .032, -.03).At(0, -.03, .255).Paint(Ember, Shine),
+        Spike(.05, .1).Scale(.5, 1, 1).At(0, .225, 0).Fan(3, 32).Turn(y: 90).Turn(x: -62).Paint(Ember),
+        Horn(horns, girth, -horns * .5).Turn(z: -24).At(.14, .16, -.02).Paint(Ember, Shine).Gloss().Mirror(),
+        Spike(.05, .12).Turn(-20, 0, -80).At(.24, -.02, -.04).Paint(Ember).Mirror());
 
     private static Shape Trunk(double radius, double length) =>
         Limb((0, 0, length / 2), (0, 0, -length / 2), radius, radius * .88).Paint(Hide)
-            .Below(-radius * .62, Lilac, (0, 1, -.7));
+            .Below(-radius * .62, Belly, (0, 1, -.7));
 
     private static Part Legs(double hip, double girth, double apart, double front, double hind)
     {
-        var leg = Leg(Paw(hip, girth, Hide, Lilac).Detail(.8));
+        var leg = Leg(Paw(hip, girth, Hide, Belly).Detail(.8));
         return Parts(leg.At(apart, hip, front), leg.At(apart, hip, hind)).Mirror();
     }
 
@@ -64,13 +64,13 @@ internal static class DarkDragon
         Crystal(girth * 2.4).Turn(x: -35).At(0, girth, -girth * 3.3));
 
     private static Shape Crystal(double height) =>
-        Prism(5, (.13, -.1), (.22, .58), (0, 1)).Scale(height).Paint(Violet, Shine).Glow(.45).Gloss();
+        Prism(5, (.13, -.1), (.22, .58), (0, 1)).Scale(height).Paint(Ember, Shine).Glow(.45).Gloss();
 
     private static Shape TornWing() =>
         Slab(Outline.Polygon(
             (0, 0), (.45, .6), (1.1, .3), (.86, .24), (.7, .36), (.78, .12), (.8, -.16), (.6, -.02), (.48, .2),
             (.46, -.08), (.38, -.3),
-            (.22, -.12), (0, -.2)), .04).Paint(Violet.Darker(.2f), Violet)
+            (.22, -.12), (0, -.2)), .04).Paint(Web, Hide)
         + Tube((0, 0, 0, .07), (.22, .36, 0, .055), (.46, .6, 0, .06), (.82, .52, 0, .04), (1.12, .3, 0, .02))
             .Paint(Hide).Detail(.6);
 }
