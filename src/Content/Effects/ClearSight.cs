@@ -10,14 +10,13 @@ internal sealed class ClearSight(float goneBy, float wholeBy) : Component
 
     protected override void OnLateUpdate()
     {
-        if (Camera.Main?.Transform is not { } camera || camera.SceneObject.FindInParents<CameraRig>()?.Live is not { } live)
+        if (!Sight.TryFollowed(out var camera, out var subject))
             return;
 
-        var lead = Ground(live.Target.Position - camera.Position).Length() - Ground(Transform.Position - camera.Position).Length();
+        var lead = Sight.GroundDistance(camera.Position, subject.Position)
+            - Sight.GroundDistance(camera.Position, Transform.Position);
         var size = Maths.Smooth(Maths.InverseLerp(goneBy, wholeBy, lead));
         if (size != _size)
             Transform.LocalScale = new(_size = size);
     }
-
-    private static Vector3 Ground(Vector3 offset) => offset with { Y = 0 };
 }

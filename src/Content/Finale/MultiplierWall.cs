@@ -105,7 +105,7 @@ internal static class MultiplierWall
         private const float NearBack = 12, FarBack = 18;
         private const float Range = 37;
 
-        /// <summary>How far under its place the rising wall is when its caption starts to open: the caption is clear of the track.</summary>
+        /// <summary>How far under its place the rising wall is when its caption starts to open, clear of the track.</summary>
         private const float RisenBy = 0.8f;
 
         /// <summary>Unscaled seconds that a broken wall's caption takes to fold away.</summary>
@@ -126,22 +126,20 @@ internal static class MultiplierWall
         {
             _isBroken = _isBroken || (_wall != null && _wall._bricks.Any(brick => !brick.IsKinematic));
             _whole = _isBroken ? Math.Max(0, _whole - Time.UnscaledDelta / BrokenFold) : 1;
-            if (_wall == null || Camera.Main?.Transform is not { } camera
-                || camera.SceneObject.FindInParents<CameraRig>()?.Live is not { } live)
+            if (_wall == null || !Sight.TryFollowed(out var camera, out var subject))
                 return;
 
             var wall = _wall.Transform.LocalPosition;
             var isFirst = (int)MathF.Round(wall.Z / FinishTrack.SegmentLength) <= 1;
-            var away = Ground(_wall.Transform.Position - camera.Position).Length();
-            var endOn = Maths.Smooth(Maths.InverseLerp(NearBack, FarBack, Ground(live.Target.Position - camera.Position).Length()));
+            var away = Sight.GroundDistance(camera.Position, _wall.Transform.Position);
+            var back = Sight.GroundDistance(camera.Position, subject.Position);
+            var endOn = Maths.Smooth(Maths.InverseLerp(NearBack, FarBack, back));
             var fold = Maths.Smooth(Maths.InverseLerp(Range, Range - 2, away))
                 * Maths.Smooth(Maths.InverseLerp(-RisenBy, 0, wall.Y))
                 * (isFirst ? 1 : 1 - endOn)
                 * Maths.Smooth(_whole);
             Transform.LocalScale = new Vector3(MathF.Sqrt(fold), fold, fold);
         }
-
-        private static Vector3 Ground(Vector3 offset) => offset with { Y = 0 };
     }
 
     /// <summary>

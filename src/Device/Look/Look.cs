@@ -99,7 +99,10 @@ internal static class Look
         })
             canvas.Fill(Circle(x, y, radius), Color.White.WithAlpha(0.55f));
     })
-    { MaxPixels = 960 };
+    {
+        // Soft light and small stars lose nothing stretched, and a full-size picture would crowd the canvas's atlas.
+        MaxPixels = 640,
+    };
 
     public static readonly Sprite Scenery =
         new("Scenery", 780, 580, canvas => canvas.Fill(ScreenFrame, Blue, Color.Hex(0xB5ECFF))) { MaxPixels = 400 };

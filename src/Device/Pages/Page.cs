@@ -22,9 +22,10 @@ public abstract class Page(string title, float height) : Component
 
     public string Title => title;
 
-    /// <summary>What covers the game behind the panel: a tint, or a picture in full colour.</summary>
+    /// <summary>What covers the game behind the panel; over a backdrop, its tint.</summary>
     private protected virtual Color Shade => Look.Shade;
 
+    /// <summary>A picture that hides the game whole, in place of a plain shade.</summary>
     private protected virtual Sprite? Backdrop => null;
 
     /// <summary>Seconds since the page appeared.</summary>
