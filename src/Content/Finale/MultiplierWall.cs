@@ -114,7 +114,7 @@ internal static class MultiplierWall
         /// In metres over the ground from the wall to what the camera follows: the flying boss comes in front of the caption
         /// from this near, so it is folded away by then rather than cut by him.
         /// </summary>
-        private const float ReachedBy = 3, NearingFrom = 5;
+        private const float ReachedBy = 4.5f, NearingFrom = 6.5f;
 
         /// <summary>Unscaled seconds that a broken wall's caption takes to fold away.</summary>
         private const float BrokenFold = 0.08f;

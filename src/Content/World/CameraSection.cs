@@ -55,7 +55,7 @@ internal static class CameraSection
         {
             WallPreset = new()
             {
-                IsPhysicsScaled = true, Delay = 0.03f, TimeScale = 0.2f, FadeInTime = 0.12f, IdleTime = 0.7f, FadeOutTime = 0.6f,
+                IsPhysicsScaled = true, Delay = 0.03f, TimeScale = 0.3f, FadeInTime = 0.12f, IdleTime = 0.6f, FadeOutTime = 0.6f,
             },
         },
         new EarthquakeSettings
