@@ -28,7 +28,7 @@ internal static class CameraSection
         // Low over the companion's shoulder, so that the nearer companion stands as tall in the frame as the giant beyond
         // it, the two fill the frame between the HUD and the hint, and the beams still meet in the open between them.
         new(BigBoss, new(8, 3.4f, -13.5f), new(0, 2, -0.6f), Blend: 1.3f, FieldOfView: 58),
-                // Near and over the beaten giant, so that it reads as one body lying on the arena, the cheering pair before it.
+        // Near and over the beaten giant, so that it reads as one body lying on the arena, the cheering pair before it.
         new(BigBossFinish, new(4.5f, 7, -12.5f), new(0, 1.2f, 0.5f), Blend: 1.6f, FieldOfView: 54),
         // From the enemies' side, back and high enough that the whole row stands in from the edges with the hero clear
         // behind it, and his face is seen from the front.
