@@ -36,7 +36,9 @@ internal static class MultiplierWall
         // The whole wall starts under the track, and comes up quickly.
         WallHeight = Height + 2.2f,
         WallsSpacing = FinishTrack.SegmentLength,
-        StopPhysicsDelay = 1.6f,
+        // Long enough, in the slowed time of the break, for a smashed wall's bricks to come down on the track and rest
+        // there, rather than freeze in the air.
+        StopPhysicsDelay = 4.5f,
         LastWallImpulseRange = new(2.5f, 7),
         ArenaOffset = FinishTrack.Start,
     };
@@ -108,6 +110,12 @@ internal static class MultiplierWall
         /// <summary>How far under its place the rising wall is when its caption starts to open, clear of the track.</summary>
         private const float RisenBy = 0.8f;
 
+        /// <summary>
+        /// In metres over the ground from the wall to what the camera follows: the flying boss comes in front of the caption
+        /// from this near, so it is folded away by then rather than cut by him.
+        /// </summary>
+        private const float ReachedBy = 4.5f, NearingFrom = 6.5f;
+
         /// <summary>Unscaled seconds that a broken wall's caption takes to fold away.</summary>
         private const float BrokenFold = 0.08f;
 
@@ -134,9 +142,11 @@ internal static class MultiplierWall
             var away = Sight.GroundDistance(camera.Position, _wall.Transform.Position);
             var back = Sight.GroundDistance(camera.Position, subject.Position);
             var endOn = Maths.Smooth(Maths.InverseLerp(NearBack, FarBack, back));
+            var near = Sight.GroundDistance(subject.Position, _wall.Transform.Position);
             var fold = Maths.Smooth(Maths.InverseLerp(Range, Range - 2, away))
                 * Maths.Smooth(Maths.InverseLerp(-RisenBy, 0, wall.Y))
                 * (isFirst ? 1 : 1 - endOn)
+                * Maths.Smooth(Maths.InverseLerp(ReachedBy, NearingFrom, near))
                 * Maths.Smooth(_whole);
             Transform.LocalScale = new Vector3(MathF.Sqrt(fold), fold, fold);
         }

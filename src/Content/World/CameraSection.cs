@@ -25,11 +25,11 @@ internal static class CameraSection
         new(Chest, new(1.6f, 8, -14), new(0, 0.9f, 0), Blend: 1.2f, FieldOfView: 54),
         new(ChestOpened, new(1, 7.4f, -13.8f), new(0, 2, 1.2f), Blend: 1, FieldOfView: 54),
         new(SkinShop, new(2.2f, 1.8f, 6.5f), new(0.1f, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
-        // Side-on from the hero's flank, so that the beams cross the frame and meet in the open between the companion and
-        // the giant, with the hero standing in front where he counts. Drawn back towards the companion's end, so that it
-        // stands in from the edge and the frame weighs the two giants alike.
-        new(BigBoss, new(15.5f, 5.4f, -15), new(0, 3.3f, -0.6f), Blend: 1.3f, FieldOfView: 62),
-        new(BigBossFinish, new(6, 9, -15.5f), new(0, 2, 1), Blend: 1.6f, FieldOfView: 56),
+        // Low over the companion's shoulder, so that the nearer companion stands as tall in the frame as the giant beyond
+        // it, the two fill the frame between the HUD and the hint, and the beams still meet in the open between them.
+        new(BigBoss, new(8, 3.4f, -13.5f), new(0, 2, -0.6f), Blend: 1.3f, FieldOfView: 58),
+        // Near and over the beaten giant, so that it reads as one body lying on the arena, the cheering pair before it.
+        new(BigBossFinish, new(4.5f, 7, -12.5f), new(0, 1.2f, 0.5f), Blend: 1.6f, FieldOfView: 54),
         // From the enemies' side, back and high enough that the whole row stands in from the edges with the hero clear
         // behind it, and his face is seen from the front.
         new(MonstersUpgrade, new(0, 5.6f, 2.4f), new(0, 0.6f, -3.6f), Blend: 1, FieldOfView: 60),
@@ -55,7 +55,7 @@ internal static class CameraSection
         {
             WallPreset = new()
             {
-                IsPhysicsScaled = true, Delay = 0.03f, TimeScale = 0.2f, FadeInTime = 0.12f, IdleTime = 0.7f, FadeOutTime = 0.6f,
+                IsPhysicsScaled = true, Delay = 0.03f, TimeScale = 0.3f, FadeInTime = 0.12f, IdleTime = 0.6f, FadeOutTime = 0.6f,
             },
         },
         new EarthquakeSettings
