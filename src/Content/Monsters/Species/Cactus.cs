@@ -44,8 +44,8 @@ internal static class Cactus
                 MouthSize = .12,
                 MouthY = -.2
             }, .34, 1.45, .36),
-            Bloom(.2, Magenta, Pollen).Turn(x: -30).At(0, .24, .28).Ring(6).Turn(y: 30),
-            Ear(Plume(.36, .2).Turn(x: 36).Ring(6).Paint(Magenta, Blush), Bloom(.15, Pollen, Magenta).Turn(x: -90).At(0, .12, 0))
+            Bloom(.24, Magenta, Pollen).Turn(x: -24).At(0, .22, .3).Ring(6).Turn(y: 30),
+            Ear(Plume(.5, .2).Turn(x: 48).Ring(7).Paint(Magenta, Blush), Bloom(.18, Pollen, Magenta).Turn(x: -90).At(0, .12, 0))
                 .At(0, .3, 0)).At(0, 1.82, 0),
         RaisedArm(Tube((0, 0, 0, .1), (.3, .02, 0, .11), (.38, .42, 0, .11), (.36, .72, 0, .1)).Paint(Green, Lime).Detail(.7),
             (Sphere(.15).At(.36, .84, .04) + Sphere(.06).At(.26, .8, .1)).Paint(Magenta).Gloss())
