@@ -30,7 +30,7 @@ internal static class Mole
         Cylinder(.35, .05).At(0, .5, 0).Paint(Bronze.Darker(.2f)),
         Spade(.17).At(.3, .7, .06).Mirror(),
         (Limb((0, -.5, 0), (0, .5, 0), .035).Paint(Bronze.Darker(.3f))
-            + Horn(.34, .06, -.12).Turn(y: 90).Turn(z: -90).At(0, .46, 0).Mirror().Paint(Stone))
+            + Horn(.3, .08, -.04).Turn(y: 90).Turn(z: -90).At(0, .46, 0).Mirror().Paint(Stone))
             .Turn(z: -40).At(.3, 1.04, -.24),
         Legs(.22, .1, .17));
 
