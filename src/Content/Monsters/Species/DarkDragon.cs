@@ -64,7 +64,7 @@ internal static class DarkDragon
         Crystal(girth * 2.4).Turn(x: -35).At(0, girth, -girth * 3.3));
 
     private static Shape Crystal(double height) =>
-        Prism(5, (.13, -.1), (.22, .58), (0, 1)).Scale(height).Paint(Violet, Shine).Glow(.45).Gloss();
+        Prism(5, (.13, -.1), (.22, .58), (0, 1)).Scale(height).Paint(Violet, Shine).Glow(.75).Gloss();
 
     private static Shape TornWing() =>
         Slab(Outline.Polygon(
