@@ -23,7 +23,7 @@ internal static class Mole
         Spade(.2, girth: .3).Turn(0, 8, 20).At(.17, .24, .04).Mirror(),
         Legs(.11, .065, .12));
 
-    public static Monster Medium() => new(Rig.TwoLegs, 1.4,
+    public static Monster Medium() => new(Rig.TwoLegs, 1.6,
         Head(Skull(Pup with { Glare = .3, Cheeks = null }), HardHat()).Scale(1.12).At(0, 1.12, .04),
         // Stood up tall in a pear of a body, a pick over its shoulder: the small's outline is a round pebble.
         Trunk(.34, .5).At(0, .6, 0),

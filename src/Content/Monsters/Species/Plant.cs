@@ -16,7 +16,7 @@ internal static class Plant
         Rosette(.42, 5),
         Tail((-.4, .4, 0), Tendril(.6).Flip()).At(-.04, .1, -.1));
 
-    public static Monster Medium() => new(Rig.Rooted, 1.65,
+    public static Monster Medium() => new(Rig.Rooted, 1.9,
         // A tall urn, where the small is a squat jug, so that the step is more than a rescale.
         Head((Sipper with { Glare = .4, Cheeks = null, Mouth = Lips.Fangs }).On(Pitcher(1.6)), Lip(), Teeth(), Lid(.46, 38))
             .Scale(1.2).At(0, 1.08, .03),
