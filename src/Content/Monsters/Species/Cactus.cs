@@ -29,25 +29,27 @@ internal static class Cactus
             Spike(.025, .14).Fan(3, 35).At(0, .32, 0).Paint(Ivory)).At(0, .98, 0),
         Boxer(1).At(.25, .66, 0).Mirror());
 
+    // A slim saguaro column twice the medium's height, its fists raised high on upturned arms under a crown of blooms:
+    // a bigger barrel with the same fists at its sides would be the medium again.
     public static Monster Large() => new(Rig.Rooted, 2.25,
-        Pot(.48, .46),
+        Pot(.36, .4),
         Head(
             Stem(Sprout with
             {
-                Size = .115,
-                Gap = .18,
+                Size = .1,
+                Gap = .16,
                 Glare = .85,
                 Cheeks = null,
                 Mouth = Lips.Grin,
-                MouthSize = .14,
-                MouthY = -.22
-            }, .47, 1.15, .42),
-            Bloom(.17, Magenta, Pollen).Turn(x: -25).At(0, .3, .36).Ring(6),
-            Ear(Plume(.36, .2).Bend(35).Turn(x: 12).Ring(5).Paint(Magenta, Blush)).At(0, .36, 0)).At(0, 1.55, 0),
-        Boxer(1.55).At(.34, .8, 0).Mirror(),
-        Ear(Tube((0, 0, 0, .1), (.24, .03, 0, .11), (.32, .34, 0, .12)).Paint(Green, Lime),
-            Bloom(.12, Magenta, Pollen).Turn(x: -70).At(.32, .47, 0))
-            .Turn(y: 15).At(.38, 1.5, -.12).Mirror());
+                MouthSize = .12,
+                MouthY = -.2
+            }, .34, 1.45, .36),
+            Bloom(.24, Magenta, Pollen).Turn(x: -24).At(0, .22, .3).Ring(6).Turn(y: 30),
+            Ear(Plume(.5, .2).Turn(x: 48).Ring(7).Paint(Magenta, Blush), Bloom(.18, Pollen, Magenta).Turn(x: -90).At(0, .12, 0))
+                .At(0, .3, 0)).At(0, 1.82, 0),
+        RaisedArm(Tube((0, 0, 0, .1), (.3, .02, 0, .11), (.38, .42, 0, .11), (.36, .72, 0, .1)).Paint(Green, Lime).Detail(.7),
+            (Sphere(.15).At(.36, .84, .04) + Sphere(.06).At(.26, .8, .1)).Paint(Magenta).Gloss())
+            .At(.3, 1.02, 0).Mirror());
 
     private static Part Stem(Face face, double radius, double below, double above)
     {

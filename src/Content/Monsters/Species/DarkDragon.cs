@@ -6,12 +6,12 @@ namespace Critterfold.Content;
 /// <summary>A whelp with stubby horns, a drake with crystal spines, a terror with two heads and torn wings.</summary>
 internal static class DarkDragon
 {
-    // A dark slate-teal hide, far darker than any green or teal species, with an ember belly and horns: purple is the
-    // bat's, and a grey or black one reads, at the far side of the arena, as the same blob as the reaper.
-    private static readonly Color Hide = Color.Hex(0x2B4A4F), Belly = Color.Hex(0xFF9448), Ember = Color.Hex(0xFF6A2B),
-        Shine = Color.Hex(0xFFD08A), Web = Color.Hex(0x1A2E32);
+    // Near-black charcoal with cold, electric violet crystals, horns and membranes: the bat's purple is warm plum and
+    // pink, and a charcoal body with no bright accent reads, at the far side of the arena, as the reaper's blob.
+    private static readonly Color Hide = Color.Hex(0x2A2831), Belly = Color.Hex(0x4C4860), Violet = Color.Hex(0x8C4BFF),
+        Shine = Color.Hex(0xD2B8FF), Web = Color.Hex(0x4A2DB4);
 
-    private static readonly Face Whelp = new(.08, .135, .055, Ember) { Mouth = Lips.Fangs, MouthY = -.11, MouthSize = .11 };
+    private static readonly Face Whelp = new(.08, .135, .055, Violet) { Mouth = Lips.Fangs, MouthY = -.11, MouthSize = .11 };
 
     public static Monster Small() => new(Rig.FourLegs, .95,
         Head(Skull(Whelp, .11, .075)).At(0, .54, .12),
@@ -44,10 +44,10 @@ internal static class DarkDragon
 
     private static Part Skull(Face face, double horns, double girth = .06) => Parts(
         face.On(Sphere(.27, .23, .24).Detail(1.1).Paint(Hide) + Sphere(.19, .11, .17).At(0, -.1, .14).Paint(Belly)),
-        Horn(.09, .032, -.03).At(0, -.03, .255).Paint(Ember, Shine),
-        Spike(.05, .1).Scale(.5, 1, 1).At(0, .225, 0).Fan(3, 32).Turn(y: 90).Turn(x: -62).Paint(Ember),
-        Horn(horns, girth, -horns * .5).Turn(z: -24).At(.14, .16, -.02).Paint(Ember, Shine).Gloss().Mirror(),
-        Spike(.05, .12).Turn(-20, 0, -80).At(.24, -.02, -.04).Paint(Ember).Mirror());
+        Horn(.09, .032, -.03).At(0, -.03, .255).Paint(Violet, Shine),
+        Spike(.05, .1).Scale(.5, 1, 1).At(0, .225, 0).Fan(3, 32).Turn(y: 90).Turn(x: -62).Paint(Violet),
+        Horn(horns, girth, -horns * .5).Turn(z: -24).At(.14, .16, -.02).Paint(Violet, Shine).Gloss().Mirror(),
+        Spike(.05, .12).Turn(-20, 0, -80).At(.24, -.02, -.04).Paint(Violet).Mirror());
 
     private static Shape Trunk(double radius, double length) =>
         Limb((0, 0, length / 2), (0, 0, -length / 2), radius, radius * .88).Paint(Hide)
@@ -64,7 +64,7 @@ internal static class DarkDragon
         Crystal(girth * 2.4).Turn(x: -35).At(0, girth, -girth * 3.3));
 
     private static Shape Crystal(double height) =>
-        Prism(5, (.13, -.1), (.22, .58), (0, 1)).Scale(height).Paint(Ember, Shine).Glow(.45).Gloss();
+        Prism(5, (.13, -.1), (.22, .58), (0, 1)).Scale(height).Paint(Violet, Shine).Glow(.75).Gloss();
 
     private static Shape TornWing() =>
         Slab(Outline.Polygon(

@@ -12,7 +12,8 @@ internal static class Horror
 
     public static Monster Small() => new(Rig.Floater, .95,
         Head(Stare.On(Hide(.29, 5)), Ear(Horn(.14, .04, -.06).Paint(Lime)).Turn(z: -20).At(.1, .25, 0).Mirror()).At(0, .58, 0),
-        Tentacle(.28, .06).At(0, .38, .12).Ring(4).Turn(y: 45));
+        // Three thick arms sprawled wide and curled up at the tips: a fringe hanging straight down reads as a jellyfish.
+        Sprawl(.36, .075).At(0, .4, .1).Ring(3).Turn(y: 60));
 
     public static Monster Medium() => new(Rig.Floater, 1.5,
         Head(
@@ -39,6 +40,11 @@ internal static class Horror
         Tube((0, 0, 0, girth), (0, -length * .55, length * .1, girth * .85), (0, -length * .9, length * .42, girth * .55),
             (0, -length * .68, length * .68, girth * .25))
             .Paint(Lees).Above(length * .46, Lime, (0, 0, 1)).Detail(.75));
+
+    private static Part Sprawl(double reach, double girth) => Stalk((0, -reach * .25, reach),
+        Tube((0, 0, 0, girth), (0, -reach * .55, reach * .3, girth * .9), (0, -reach * .62, reach * .75, girth * .7),
+            (0, -reach * .38, reach * 1.08, girth * .45), (0, -reach * .12, reach * .98, girth * .25))
+            .Paint(Lees).Above(reach * .8, Lime, (0, 0, 1)).Detail(.75));
 
     private static Part Eyestalk(double length, double radius)
     {

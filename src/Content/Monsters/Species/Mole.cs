@@ -23,13 +23,15 @@ internal static class Mole
         Spade(.2, girth: .3).Turn(0, 8, 20).At(.17, .24, .04).Mirror(),
         Legs(.11, .065, .12));
 
-    public static Monster Medium() => new(Rig.TwoLegs, 1.4,
-        Head(Skull(Pup with { Glare = .3, Cheeks = null }), HardHat()).Scale(1.25).At(0, .95, .04),
-        Trunk(.36, .36).At(0, .5, 0),
-        Spade(.17).At(.3, .64, .06).Mirror(),
-        (Limb((0, -.4, 0), (0, .42, 0), .03).Paint(Bronze.Darker(.3f))
-            + Horn(.3, .055, -.1).Turn(y: 90).Turn(z: -90).At(0, .38, 0).Mirror().Paint(Stone))
-            .Turn(z: -35).At(.08, .72, -.38),
+    public static Monster Medium() => new(Rig.TwoLegs, 1.6,
+        Head(Skull(Pup with { Glare = .3, Cheeks = null }), HardHat()).Scale(1.12).At(0, 1.12, .04),
+        // Stood up tall in a pear of a body, a pick over its shoulder: the small's outline is a round pebble.
+        Trunk(.34, .5).At(0, .6, 0),
+        Cylinder(.35, .05).At(0, .5, 0).Paint(Bronze.Darker(.2f)),
+        Spade(.17).At(.3, .7, .06).Mirror(),
+        (Limb((0, -.5, 0), (0, .5, 0), .035).Paint(Bronze.Darker(.3f))
+            + Horn(.3, .08, -.04).Turn(y: 90).Turn(z: -90).At(0, .46, 0).Mirror().Paint(Stone))
+            .Turn(z: -40).At(.3, 1.04, -.24),
         Legs(.22, .1, .17));
 
     public static Monster Large() => new(Rig.TwoLegs, 2.1,

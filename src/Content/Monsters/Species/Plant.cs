@@ -16,11 +16,13 @@ internal static class Plant
         Rosette(.42, 5),
         Tail((-.4, .4, 0), Tendril(.6).Flip()).At(-.04, .1, -.1));
 
-    public static Monster Medium() => new(Rig.Rooted, 1.65,
-        Head((Sipper with { Glare = .4, Cheeks = null, Mouth = Lips.Fangs }).On(Pitcher()), Lip(), Teeth(), Lid(.46, 38))
-            .Scale(1.25).At(0, .82, .03),
+    public static Monster Medium() => new(Rig.Rooted, 1.9,
+        // A tall urn, where the small is a squat jug, so that the step is more than a rescale.
+        Head((Sipper with { Glare = .4, Cheeks = null, Mouth = Lips.Fangs }).On(Pitcher(1.6)), Lip(), Teeth(), Lid(.46, 38))
+            .Scale(1.2).At(0, 1.08, .03),
         Tube((0, 0, 0, .1), (0, .22, -.06, .07), (0, .46, 0, .09)).Paint(Green),
-        // Leaves held out level, their tendrils hanging from the tips: a curl at each side would read as a floater's.
+        // Leaves held out level, tendrils coiling up from their tips like springs: a flat curl at each side would
+        // read as a floater's.
         Arm(Frond()).At(.06, .46, .04).Mirror(),
         Rosette(.5, 6));
 
@@ -33,8 +35,10 @@ internal static class Plant
         Offshoot(.62, .56).Turn(y: 90),
         Rosette(.7, 6));
 
-    private static Shape Pitcher() =>
-        Lathe((0, -.33), (.2, -.28), (.29, -.1), (.25, .08), (.19, .2), (.22, .29), (0, .29)).Detail(1.2).Paint(Lime)
+    // Stretched below its waist only, so the lip, lid and teeth stay where they sit on the squat one.
+    private static Shape Pitcher(double belly = 1) =>
+        Lathe((0, -.33 * belly), (.2, -.28 * belly), (.29, -.1 * belly), (.25, .08), (.19, .2), (.22, .29), (0, .29)).Detail(1.2)
+            .Paint(Lime)
             .Above(.13, Purple.Lighter(.25f)).Stick(Freckles(), 180, -10);
 
     private static Shape Freckles() =>
@@ -58,8 +62,8 @@ internal static class Plant
 
     private static Shape Frond() =>
         Leaf(.62, .3, 15).Turn(z: -78).Paint(Green, Lime).Detail(.7)
-        + Tube((.5, .12, 0, .03), (.63, .14, 0, .026), (.7, .04, 0, .022), (.67, -.06, 0, .018), (.72, -.15, 0, .012))
-            .Paint(Green).Detail(.6);
+        + Tube(t => (.56 + .08 * (1 - t * .5) * Math.Cos(t * 15), .1 + t * .62, .08 * (1 - t * .5) * Math.Sin(t * 15),
+            .032 - t * .018)).Paint(Green, Lime).Detail(.6);
 
     private static Part Offshoot(double reach, double rise) => Stalk((reach, rise, 0),
         Tube((0, .1, 0, .06), (reach * .65, rise * .3, 0, .045), (reach, rise - .2, 0, .05)).Paint(Green).Detail(.5),
