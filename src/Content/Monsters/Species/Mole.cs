@@ -27,9 +27,10 @@ internal static class Mole
         Head(Skull(Pup with { Glare = .3, Cheeks = null }), HardHat()).Scale(1.25).At(0, .95, .04),
         Trunk(.36, .36).At(0, .5, 0),
         Spade(.17).At(.3, .64, .06).Mirror(),
-        (Limb((0, -.4, 0), (0, .42, 0), .03).Paint(Bronze.Darker(.3f))
-            + Horn(.3, .055, -.1).Turn(y: 90).Turn(z: -90).At(0, .38, 0).Mirror().Paint(Stone))
-            .Turn(z: -35).At(.08, .72, -.38),
+        // A pick slung long across the back, its head well clear of the hat: without it the miner was the pup grown.
+        (Limb((0, -.4, 0), (0, .76, 0), .035).Paint(Bronze.Darker(.3f))
+            + Horn(.4, .07, -.14).Turn(y: 90).Turn(z: -90).At(0, .72, 0).Mirror().Paint(Stone))
+            .Turn(z: -52).At(.04, .62, -.38),
         Legs(.22, .1, .17));
 
     public static Monster Large() => new(Rig.TwoLegs, 2.1,
