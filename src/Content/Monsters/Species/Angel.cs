@@ -31,7 +31,7 @@ internal static class Angel
         Head(
             Skull(Cherub with { Glare = .6, Size = .072, Cheeks = null, Iris = Gold }),
             Locks(),
-            Spinner((Torus(.4, .026) + Spike(.045, .13).Turn(x: 90).At(0, 0, .41).Ring(8)).Paint(Light).Glow().Detail(.7))
+            Spinner((Torus(.4, .026) + Spike(.045, .13).Turn(x: 90).At(0, 0, .41).Ring(8)).Paint(Gold).Glow().Detail(.7))
                 .Turn(x: 90).At(0, .08, -.2)).Scale(1.25).At(0, 1.62, .06),
         Gown(.42, 1.15).At(0, .24, 0),
         Dome(.15, .12).Turn(z: -30).At(.2, 1.2, .02).Paint(Gold).Gloss().Detail(.6).Mirror(),
