@@ -56,13 +56,21 @@ internal static class HeroModel
         Sphere(.078).At(.295, .65, .005).Bare().On(Forearm),
         Sphere(.032, .04, .036).At(.26, .675, .065).Bare().On(Forearm));
 
+    // The running camera sees the legs from behind, where straight limbs on a pale sole read as pegs: so a cuffed
+    // hem, a knee, a calf that swells and tapers, a folded sock and a boot with a heel and a turned-up toe.
     private static Shape Leg() => Group(
-        Limb(Thigh.Pivot, (.115, .49, 0), .105, .108).Paint(Shorts).On(Thigh),
-        Limb((.115, .5, 0), Shin.Pivot, .068).Bare().On(Thigh),
-        Limb(Shin.Pivot, Foot.Pivot, .066, .06).Bare().Below(.31, Cream).On(Shin),
-        Cylinder(.088, .13, bevel: .03).At(.115, .1, 0).Paint(Leather).On(Shin),
-        Sphere(.098, .085, .15).At(.115, .095, .045).Paint(Leather).On(Foot),
-        Box(.19, .05, .3, round: .025).At(.115, .025, .045).Paint(Cream).On(Foot));
+        Limb(Thigh.Pivot, (.115, .51, 0), .105, .112).Paint(Shorts).On(Thigh),
+        Torus(.108, .026).At(.115, .5, 0).Paint(Shorts.Darker(.25f)).On(Thigh),
+        Limb((.115, .5, 0), Shin.Pivot, .068, .062).Bare().On(Thigh),
+        Sphere(.066).At(.115, .4, .008).Bare().On(Shin),
+        Tube((.115, .4, 0, .062), (.115, .33, -.014, .071), (.115, .25, -.006, .056), (.115, .19, 0, .047)).Bare().On(Shin),
+        Torus(.05, .024).At(.115, .205, 0).Paint(Cream).On(Shin),
+        Turned(.03, (0, 0), (.072, 0), (.078, .1), (.092, .14), (0, .14)).At(.115, .07, 0).Paint(Leather)
+            .Above(.185, DarkLeather).On(Shin),
+        Tube((.115, .085, -.05, .07), (.115, .08, .05, .075), (.115, .085, .15, .058), (.115, .12, .225, .028))
+            .Paint(Leather).On(Foot),
+        Box(.15, .035, .29, round: .015).At(.115, .018, .06).Paint(DarkLeather).On(Foot),
+        Box(.12, .055, .08, round: .015).At(.115, .03, -.06).Paint(DarkLeather).On(Foot));
 
     private static Shape Bag()
     {

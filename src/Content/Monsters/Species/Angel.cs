@@ -31,15 +31,16 @@ internal static class Angel
         Head(
             Skull(Cherub with { Glare = .6, Size = .072, Cheeks = null, Iris = Gold }),
             Locks(),
-            Spinner((Torus(.4, .026) + Spike(.045, .13).Turn(x: 90).At(0, 0, .41).Ring(8)).Paint(Light).Glow().Detail(.7))
+            Spinner((Torus(.4, .026) + Spike(.045, .13).Turn(x: 90).At(0, 0, .41).Ring(8)).Paint(Gold).Glow().Detail(.7))
                 .Turn(x: 90).At(0, .08, -.2)).Scale(1.25).At(0, 1.62, .06),
         Gown(.42, 1.15).At(0, .24, 0),
         Dome(.15, .12).Turn(z: -30).At(.2, 1.2, .02).Paint(Gold).Gloss().Detail(.6).Mirror(),
         Arm(Sleeve(.42)).At(.2, 1.16, .06).Mirror(),
-        // Three pairs fanned far enough apart that all six wings show, not two pairs and a hint.
-        Wing(Pinion(1.0, Down, Gold)).Turn(0, 10, 44).At(.16, 1.36, -.26).Mirror(),
-        Wing(Pinion(1.0, Down, Gold)).Turn(0, 0, 2).At(.2, 1.12, -.18).Mirror(),
-        Wing(Pinion(.88, Down, Gold)).Turn(0, 10, -36).At(.24, .84, -.24).Mirror());
+        // Three pairs fanned far enough apart that all six wings show, not two pairs and a hint. They are white to the
+        // tips, so the guardian reads pale beside the gilt phantom, and the fan of six is a star rather than a block.
+        Wing(Pinion(1.1, Down, Cream)).Turn(0, 10, 62).At(.16, 1.4, -.26).Mirror(),
+        Wing(Pinion(1.05, Down, Cream)).Turn(0, 0, 8).At(.2, 1.16, -.18).Mirror(),
+        Wing(Pinion(.9, Down, Cream)).Turn(0, 10, -44).At(.24, .84, -.24).Mirror());
 
     private static Part Skull(Face face) => face.On(Sphere(.27, .245, .25).Detail(1.3).Paint(Down));
 

@@ -11,10 +11,12 @@ internal static class Bird
 
     private static readonly Face Chick = new(.082, .13, .02, Color.Hex(0x3A66E0)) { Mouth = Lips.None, Cheeks = Blush };
 
+    // Both halves of the shell have deep teeth and flare past the body, so the zigzag shows in the outline.
     public static Monster Small() => new(Rig.Flyer, .98,
-        Head(Skull(Chick, .1), Crest(.2, Gold)).At(0, .58, 0),
-        Ribbed(8, 0, (0, .13), (.19, .18), (.28, .3), (.3, .41), (.2, .38))
-            .Warp(p => p with { Y = p.Y + (p.Y > .36f ? .035f * MathF.Cos(12 * MathF.Atan2(p.X, p.Z)) : 0) })
+        Head(Skull(Chick, .1), Crest(.2, Gold),
+            Zigzag(Ribbed(12, 0, (.23, 0), (.26, .05), (.2, .13), (0, .17)), .03, -.09).Paint(Ivory).Spots(3, .035, Sky, 20, 60)
+                .Scale(.85).Turn(z: 32, x: -10).At(.1, .2, -.04)).At(0, .58, 0),
+        Zigzag(Ribbed(12, 0, (0, .13), (.19, .18), (.3, .28), (.33, .36), (.24, .33)), .3, .11)
             .Paint(Ivory).Spots(6, .04, Sky, -50, -5),
         Wing(Pinion(.27, Sky, Deep)).At(.24, .5, -.04).Mirror(),
         Tail((0, .12, -.16), Plume(.26, .12).Fan(3, 30).Turn(x: -40).Paint(Deep)).At(0, .44, -.22),
@@ -45,6 +47,18 @@ internal static class Bird
 
     private static Part Crest(double length, Color color) =>
         Ear(Plume(length, length * .38).Bend(-40).Fan(3, 30).Paint(Orange, color)).At(0, .21, .02);
+
+    /// <summary>
+    /// Teeth on the rim beyond <paramref name="from"/>, raised by up to <paramref name="depth"/> (lowered if negative) and
+    /// splayed outwards, so that they break the outline.
+    /// </summary>
+    private static Shape Zigzag(Shape shell, double from, double depth) => shell.Warp(p =>
+    {
+        if (depth > 0 ? p.Y <= from : p.Y >= from)
+            return p;
+        var tooth = 1 - MathF.Abs(MathF.Sin(3 * MathF.Atan2(p.X, p.Z)));
+        return new Vector3(p.X * (1 + .3f * tooth), p.Y + (float)depth * tooth, p.Z * (1 + .3f * tooth));
+    });
 
     private static Shape Streamer(double length) => Plume(length, .26).Bend(35).Paint(Deep).Above(length * .7, Orange);
 

@@ -13,7 +13,9 @@ internal static class Duskbill
 
     public static Monster Small() => new(Rig.Flyer, .82,
         // The bill outweighs the rest and is held high: tucked down, it left a ball much like a rolled armadillo.
-        Head(Skull(Squab, .95)).Scale(1.02).Turn(x: -32).At(0, .42, -.12),
+        // A bill longer than the body and a tuft behind: the outline is a wedge with a tail, not a round head.
+        Head(Skull(Squab, 1.2), Ear(Leaf(.2, .09, -30).Fan(3, 30).Turn(x: -60).Paint(Twilight)).At(0, .16, -.16))
+            .Turn(x: -22).At(0, .42, -.16),
         Wing(Plume(.2, .13).Turn(z: -100).Paint(Twilight)).At(.26, .44, -.16).Mirror(),
         Tail((0, .06, -.16), Streamer(.3).Fan(2, 30).Turn(x: -40)).At(0, .38, -.33),
         Feet(.2).At(0, .28, -.08));
@@ -44,15 +46,17 @@ internal static class Duskbill
             .Stick(Star(.09), 180, 20)),
         Sunset(Tube((0, 0, 0, .15), (0, .02, .38, .18), (0, -.04, .74, .13), (0, -.22, 1, .025)).Scale(.72, 1, 1)).Scale(bill)
             .At(0, -.03 - bill * .09, .25),
-        Jaw(Tube((0, 0, 0, .12), (0, -.02, .42, .1), (0, -.04, .8, .03)).Paint(Orange, Pink, (0, 0, 1)).Detail(.7).Scale(bill))
+        Jaw(Tube((0, 0, 0, .12), (0, -.02, .42, .1), (0, -.04, .8, .03)).Paint(Midnight, Pink, (0, 0, 1)).Detail(.7).Scale(bill))
             .At(0, -.03 - bill * .23, .19));
 
     private static Shape Sunset(Shape bill) =>
-        bill.Paint(Sun).Above(.26, Orange, (0, 0, 1)).Above(.52, Pink, (0, 0, 1)).Above(.78, Twilight, (0, 0, 1)).Gloss();
+        // Night with thin bands of sunset, so that the bill is not a block of orange like a snake's.
+        bill.Paint(Twilight).Band(.14, .26, Sun, (0, 0, 1)).Band(.4, .52, Orange, (0, 0, 1)).Band(.66, .76, Pink, (0, 0, 1))
+            .Gloss();
 
     private static Shape Trunk(double radius, double halfHeight) =>
-        Egg(radius, halfHeight).Paint(Midnight).Patch((0, halfHeight * .5, radius), radius * 1.05, Orange)
-            .Patch((0, halfHeight * .6, radius), radius * .85, Bib).Turn(x: 14);
+        Egg(radius, halfHeight).Paint(Midnight).Patch((0, halfHeight * .6, radius), radius * .85, Bib)
+            .Band(halfHeight * -.05, halfHeight * .05, Pink).Turn(x: 14);
 
     private static Shape Streamer(double length) =>
         Plume(length, length * .42).Paint(Midnight).Above(length * .55, Pink).Above(length * .78, Sun);

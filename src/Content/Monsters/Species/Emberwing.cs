@@ -12,14 +12,15 @@ internal static class Emberwing
     private static readonly Face Grub = new(.08, .118, 0, Color.Hex(0xFF9F2E)) { Cheeks = Rose };
 
     public static Monster Small() => new(Rig.Flyer, .95,
-        Head(Skull(Grub), Flicker(Fire(.2, Yellow, Amber)).At(0, .19, 0)).At(.05, .58, .16),
+        Head(Skull(Grub), Flicker(Fire(.2, Yellow, Amber)).At(0, .19, 0), Bobbles(.3)).At(.05, .58, .16),
         Fleece(.27).Turn(x: 55).At(.04, .4, .08).Paint(Rust),
-        Tail((-.5, .2, -.3),
-            Fleece(.19).Turn(-10, 40).At(-.08, -.08, -.1).Paint(Wool),
-            Fleece(.18).Turn(0, 65).At(-.24, -.1, -.2).Paint(Rust),
-            Fleece(.16).Turn(40, 70).At(-.38, 0, -.26).Paint(Wool),
-            Fleece(.14).Turn(75, 70).At(-.45, .13, -.29).Paint(Rust),
-            Sphere(.1).At(-.46, .25, -.3).Paint(Amber, Yellow).Glow()).At(.04, .36, .04),
+        // Segments spaced out along the curl, so the grub's body reads as beads and not a lump.
+        Tail((-.6, .3, -.34),
+            Fleece(.19).Turn(-10, 40).At(-.1, -.08, -.1).Paint(Wool),
+            Fleece(.17).Turn(0, 65).At(-.3, -.1, -.2).Paint(Rust),
+            Fleece(.15).Turn(40, 70).At(-.48, -.02, -.28).Paint(Wool),
+            Fleece(.13).Turn(75, 70).At(-.58, .14, -.32).Paint(Rust),
+            Sphere(.09).At(-.6, .3, -.34).Paint(Amber, Yellow).Glow()).At(.04, .36, .04),
         Wing(Plume(.18, .14).Turn(z: -80).Paint(Amber, Yellow).Glow(.6)).At(.2, .42, -.02).Mirror().At(.04, 0, 0));
 
     public static Monster Medium() => new(Rig.Flyer, 1.6,
@@ -42,6 +43,11 @@ internal static class Emberwing
     private static Part Skull(Face face) => face.On(Sphere(.26, .225, .22).Detail(1.3).Paint(Wool).Above(.06, Rust, (0, .7, -1)));
 
     private static Shape Fleece(double radius) => Puff(Outline.Star(10, radius, radius * .8), radius * 1.1);
+
+    /// <summary>Stubby feelers with a lit knob, splayed wide so the grub's head is not a plain ball.</summary>
+    private static Part Bobbles(double length) => Ear(
+        Tube((0, 0, 0, .03), (.05, length * .6, .02, .024), (.12, length, .05, .02)).Paint(Bark).Detail(.5),
+        Sphere(.06).At(.12, length, .05).Paint(Amber, Yellow).Glow().Detail(.5)).Turn(z: -42).At(.1, .15, .04).Mirror();
 
     private static Part Feelers(double length) => Ear(
         Puff(Outline.Symmetric((0, 0), (.04, .22), (.04, .22), (.2, .42), (.2, .42), (.1, .46), (.1, .46), (.22, .68), (.22, .68),

@@ -19,6 +19,10 @@ internal static class Flame
             Sphere(.5, .28, .34).Detail(.22).Faceted().Paint(Brick).Stick(Crack(.2), 170, 5).Stick(Crack(.16), -115, 0)
                 .Stick(Crack(.16), 115, 10).At(0, -.01, -.05),
             Flicker(Fire(.66, Spark, Ember).Scale(1.35, 1, 1.3).Detail(1.2)).At(0, .16, -.06),
+            // Lesser tongues of unequal height and lean, a ragged crown rather than a pair of ears.
+            Flicker(Fire(.4, Spark, Ember).Detail(.8)).Turn(z: 38).At(-.24, .1, -.02),
+            Flicker(Fire(.26, Spark, Ember).Detail(.7)).Turn(z: -50).At(.3, .04, .02),
+            Flicker(Fire(.14, Spark, Ember).Detail(.5)).At(.12, .5, -.04),
             Lump(.14).Copies((.5, -.04, -.04), (-.46, -.1, -.06))).At(0, .39, 0),
         Arm(Lump(.08).At(.06, -.03, .03)).At(.36, .26, .08).Mirror(),
         Leg(Paw(.14, .07, Brick, Brick).Detail(.6)).At(.14, .14, .02).Mirror());

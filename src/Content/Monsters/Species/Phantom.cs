@@ -30,9 +30,11 @@ internal static class Phantom
             .At(-.68, 1.46, .08),
         Ruff(.36).At(0, 1.2, .08),
         Stalk((0, -1, -.1),
-            Puff(Outline.Symmetric((0, .1), (.5, .06), (.95, .1), (.95, .1), (.86, -.5), (.86, -.5), (.58, -.42), (.48, -.84),
-                    (.48, -.84), (.22, -.7), (0, -1.06), (0, -1.06)), .46)
-                .Paint(Bronze, Gilt).Gloss(.6).Where(Velvet, p => MathF.Max(MathF.Abs(p.X) + p.Y * .32f - .04f, .03f - p.Z))
+            // Shoulders drawn up into points over a hem that narrows to a tatter: a wedge that stands on its tip, where
+            // the angel is a bell under a fan of wings. The open front shows a broad panel of velvet lining.
+            Puff(Outline.Symmetric((0, .1), (.5, .1), (1.12, .42), (1.12, .42), (.86, -.36), (.86, -.36), (.56, -.34),
+                    (.46, -.8), (.46, -.8), (.2, -.66), (0, -1.12), (0, -1.12)), .46)
+                .Paint(Bronze, Gilt).Gloss(.6).Where(Velvet, p => MathF.Max(MathF.Abs(p.X) + p.Y * .5f - .2f, .03f - p.Z))
                 .Stick(Diamond(.2, Velvet).Row(3, (.32, 0, 0)), 180, 15)).At(0, 1.2, -.08),
         Drifter(Glove(.17).Turn(z: -40)).At(.6, .82, .42).Mirror());
 

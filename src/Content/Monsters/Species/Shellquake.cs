@@ -21,13 +21,15 @@ internal static class Shellquake
 
     // Rolled up, with only its face, feet and tail outside the bands.
     public static Monster Small() => new(Rig.FourLegs, .92,
-        Rolled(.4, 9).Detail(.5).At(0, .46, -.04),
+        // The ends of the bands face half towards the front, so their scallops show in the outline; the ringed tail
+        // stands up behind like a handle.
+        Rolled(.4, 7, .24).Detail(.5).Turn(y: -35).At(0, .46, -.04),
         Head(Skull(Pup)).Scale(.8).At(0, .28, .3),
         Leg(Paw(.12, .055, Hide, Clay).Detail(.4)).At(.14, .12, .12).Mirror(),
         Leg(Paw(.12, .055, Hide, Clay).Detail(.4)).At(.16, .12, -.2).Mirror(),
-        Tail((.22, .08, .12),
-            Tube((0, 0, 0, .07), (.12, .02, .06, .05), (.22, .08, .12, .03), (.24, .16, .14, .012)).Paint(Hide)
-                .Stripes(2, .04, .16, Granite, (1, 0, 0)).Detail(.5)).At(.2, .12, .2));
+        Tail((.1, .86, -.26),
+            Tube((0, 0, 0, .09), (.04, .26, -.22, .075), (.08, .56, -.32, .055), (.12, .78, -.26, .035), (.1, .86, -.16, .012)).Paint(Hide)
+                .Stripes(3, .1, .6, Granite).Detail(.5)).At(.05, .16, -.42));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.3,
         Head(Skull(Pup with { Glare = .4, Cheeks = null })).Scale(1.15).At(0, .6, .62),
@@ -70,8 +72,8 @@ internal static class Shellquake
         }).Paint(Seam).Detail(.25);
 
     /// <summary>A ball of bands that meet at its sides, as the back of a curled armadillo does.</summary>
-    private static Shape Rolled(double radius, int bands) =>
-        Ribbed(bands, .15, (0, -radius), (radius * .72, -radius * .7), (radius, 0), (radius * .72, radius * .7), (0, radius))
+    private static Shape Rolled(double radius, int bands, double depth) =>
+        Ribbed(bands, depth, (0, -radius), (radius * .72, -radius * .7), (radius, 0), (radius * .72, radius * .7), (0, radius))
             .Paint(Armour).Where(Seam, p => MathF.Cos(bands * MathF.Atan2(p.X, p.Z)) + .45f).Turn(z: 90);
 
     /// <summary>A slab with a flat top: a row of points would read as a dragon's spines.</summary>

@@ -70,7 +70,7 @@ internal static class Snake
         var (sin, cos) = Math.SinCos(Math.Tau * turns * (t - 1));
         var reach = radius * (1 - .5 * t * t);
         return (sin * reach, girth + t * t * girth * (turns * 1.7 - 1), cos * reach, girth);
-    }).Paint(Orange).Where(Navy, p => MathF.Cos(4 * MathF.Atan2(p.X, p.Z)) + .6f).Detail(.8);
+    }).Paint(Orange).Where(Navy, p => MathF.Cos(4 * MathF.Atan2(p.X, p.Z)) + .75f).Detail(.8);
 
     /// <summary>Rises from the origin, and leans that far to the right by its end.</summary>
     private static Shape Throat(double length, double girth, double lean = 0) =>
@@ -80,11 +80,12 @@ internal static class Snake
 
     private static Shape Hood()
     {
-        var eye = Disc(.14, .18).Paint(Belly) + Disc(.075, .11).At(0, 0, .006).Paint(Orange);
+        var eye = Disc(.14, .18).Paint(Navy) + Disc(.075, .11).At(0, 0, .006).Paint(Belly);
         // Widest below the head, and lower than its crown, so that the head stands clear of it.
+        // Orange with a navy rim: a navy hood made the cobra as dark as the night birds.
         return Puff(Outline.Symmetric((0, -.8), (.28, -.58), (.66, -.22), (.8, .08), (.62, .34), (.3, .44), (0, .38)), .3)
             .Paint(Navy)
-            .Where(Orange, p => .56f - new Vector2(p.X * .84f, p.Y * .92f - .04f).Length())
+            .Where(Orange, p => new Vector2(p.X * .84f, p.Y * .92f - .04f).Length() - .62f)
             .Stick(eye, (.44, -.1, .15), (-.44, -.1, .15), (.3, .12, -.15), (-.3, .12, -.15));
     }
 

@@ -19,9 +19,11 @@ internal static class Sproutback
 
     public static Monster Small() => new(Rig.FourLegs, 1.02,
         Head(Skull(Hoglet)).At(0, .31, .18),
-        Coat(.31, 12).At(0, .35, -.1),
+        // Few long spines and a clump of sprigs: short ones left a round ball with one stalk.
+        Coat(.31, 14, 60, 1.7).At(0, .35, -.1),
         Ear(Cress(.52)).At(0, .56, -.04),
-        Ear(Cress(.26)).Turn(-15, 0, -42).At(.2, .5, -.14).Mirror(),
+        Ear(Cress(.4)).Turn(-25, 0, 18).At(-.08, .56, -.16),
+        Ear(Cress(.3)).Turn(-15, 0, -42).At(.2, .5, -.14).Mirror(),
         Legs(.12, .055, .15, .14));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.55,
