@@ -44,7 +44,7 @@ internal static class SquadSection
         UpgradeColor = Color.Hex(0xFFC844),
         UpgradeStartScale = 0.75f,
         // Brief, because the wash hides the shading while it is strong; the pop and the sparks carry the rest of the flash.
-        UpgradeDuration = 0.35f,
+        UpgradeDuration = 0.3f,
         DowngradeColor = Color.Hex(0xFF5A5A),
         DowngradeStartScale = 1.5f,
         DowngradeDuration = 0.45f,

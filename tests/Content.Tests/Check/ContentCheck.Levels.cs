@@ -229,7 +229,7 @@ public sealed partial class ContentCheck
     [Fact]
     public void Every_pick_up_stands_clear_of_the_gates_solid_parts()
     {
-        const float reach = 0.4f, behindPost = 6.5f;
+        const float reach = 0.4f, behindPost = 10;
         var slide = Settings<EvoGatesSettings>().MaxMovingOffset;
         var (arch, portal, chest) = (Footprint(GateModels.Arch), Footprint(GateModels.Portal), Footprint(GateModels.Chest));
         foreach (var level in AllLevels)
