@@ -67,7 +67,7 @@ internal static class SpareOffers
                 Picture(Icons.Star, 130).With(new IdleMotion { Swell = 0.07f, Phase = i * -0.12f })))
                 .At(0, -20),
             Note("Tell others what you think!", 48, 760).At(0, -130),
-            Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -24, -110),
+            Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -24, -40),
             Wired(PushButton("Rate us", Palette.Green, out face, Icons.Heart), face, out SimpleButton rate).At(0, -260)))
         .Modal(new RateUsPopupView { _rateButton = rate, _closeButton = close }, entrance);
 }

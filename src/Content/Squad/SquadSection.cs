@@ -3,6 +3,9 @@ namespace Critterfold.Content;
 /// <summary>How monsters run with the hero, what they cost, and how much they can take.</summary>
 internal static class SquadSection
 {
+    // Half the span of a large follower, wings and arms out.
+    private const float FollowerHalfWidth = 0.8f;
+
     public static object[] Settings() => [Roster.Settings(), Monsters()];
 
     public static MonstersSettings Monsters() => new()
@@ -23,7 +26,8 @@ internal static class SquadSection
         LocalSpeed = 0.07f,
         ActivationSpeedMultiplier = 2.2f,
         OffsetLerp = 0.16f,
-        MaxMoveOffsetX = HeroSection.Reach + 0.2f,
+        // Keeps the widest follower's body inside the kerbs while the hero runs along one of them.
+        MaxMoveOffsetX = RoadModel.Width / 2 - RoadModel.KerbWidth - FollowerHalfWidth,
         MaxHeroMoveOffsetX = HeroSection.Reach,
 
         RunningSpeedZ = HeroSection.RunningSpeed * Time.Frame,
@@ -39,7 +43,8 @@ internal static class SquadSection
         // A warm gold rather than a pale cream: washed over a light body, cream reads as white and the shape is lost.
         UpgradeColor = Color.Hex(0xFFC844),
         UpgradeStartScale = 0.75f,
-        UpgradeDuration = 0.55f,
+        // Brief, because the wash hides the shading while it is strong; the pop and the sparks carry the rest of the flash.
+        UpgradeDuration = 0.3f,
         DowngradeColor = Color.Hex(0xFF5A5A),
         DowngradeStartScale = 1.5f,
         DowngradeDuration = 0.45f,

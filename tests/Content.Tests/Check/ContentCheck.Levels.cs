@@ -218,13 +218,66 @@ public sealed partial class ContentCheck
                 }
             }
 
-            string Spot(Vector3 position)
+            string Spot(Vector3 position) => ContentCheck.Spot(road, position);
+        }
+    }
+
+    // A pick-up sunk in a post or a chest reads as a fault in the model. The solid parts are the gate models' geometry at the
+    // height at which pick-ups float, one box to each side of the gate's middle (its posts, or the halves of the chest). A
+    // sliding gate's boxes sweep its whole slide, and reach on past the gate: a row close behind it lines up with a tall post
+    // as the chase camera sees it, and the post crossing the row leaves no cue that the row stands further off.
+    [Fact]
+    public void Every_pick_up_stands_clear_of_the_gates_solid_parts()
+    {
+        const float reach = 0.4f, behindPost = 10;
+        var slide = Settings<EvoGatesSettings>().MaxMovingOffset;
+        var (arch, portal, chest) = (Footprint(GateModels.Arch), Footprint(GateModels.Portal), Footprint(GateModels.Chest));
+        foreach (var level in AllLevels)
+        {
+            var road = new SplineSamples(level.Spline);
+            foreach (var gate in level.Gates)
+                Check("monsterGate", gate.Position, gate.Rotation, arch, 0, 0);
+            foreach (var gate in level.EvoGates)
+                Check("evoGate", gate.Position, gate.Rotation, portal, gate.IsMovable ? slide : 0, gate.IsMovable ? behindPost : 0);
+            foreach (var gate in level.ChestGates)
+                Check("chestGate", gate.Position, gate.Rotation, chest, 0, 0);
+
+            void Check(string field, Vector3 position, Quaternion rotation, (Bounds, Bounds) sides, float sweep, float shadow)
             {
-                var middle = road.Project(position);
-                var x = Vector3.Dot(position - middle.Position, middle.Right);
-                return $"{middle.Percent * road.Length:0.0} x {(MathF.Abs(x) < 0.05f ? 0 : x):0.0}";
+                foreach (var thing in level.Objects)
+                {
+                    var local = Quaternion.Conjugate(rotation) * (thing.Position - position);
+                    if (IsNear(sides.Item1) || IsNear(sides.Item2))
+                    {
+                        Require(false, level.Name, $"{thing.Type} at {Spot(road, thing.Position)}",
+                            $"runs into a post or the chest of the {field} at {Spot(road, position)}");
+                    }
+
+                    bool IsNear(Bounds box)
+                    {
+                        var x = MathF.Max(0, MathF.Max(box.Min.X - sweep - local.X, local.X - box.Max.X - sweep));
+                        var z = MathF.Max(0, MathF.Max(box.Min.Z - local.Z, local.Z - box.Max.Z - shadow));
+                        return x * x + z * z < reach * reach;
+                    }
+                }
             }
         }
+
+        static (Bounds, Bounds) Footprint(Model model)
+        {
+            var band = model.Mesh.Data.Vertices.Select(vertex => vertex.Position).Where(at => at.Y is > 0.1f and < 1.3f).ToList();
+            return (Box(band.Where(at => at.X < 0)), Box(band.Where(at => at.X >= 0)));
+
+            static Bounds Box(IEnumerable<Vector3> points) =>
+                points.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
+        }
+    }
+
+    private static string Spot(SplineSamples road, Vector3 position)
+    {
+        var middle = road.Project(position);
+        var x = Vector3.Dot(position - middle.Position, middle.Right);
+        return $"{middle.Percent * road.Length:0.0} x {(MathF.Abs(x) < 0.05f ? 0 : x):0.0}";
     }
 
     private ObstacleView Place(ObstacleLevelData entry)

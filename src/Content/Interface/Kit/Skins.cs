@@ -99,6 +99,16 @@ internal static class Skins
             .Flat(Rounded(0, 0, size.X, height, height), Navy)
             .Fade(Rounded(5, 5, size.X - 10, height - 10, height), Slate.Dark.Darker(0.15f), Slate.Main));
 
+    /// <summary>
+    /// The trough of a counter, with a pale ring just inside its edge: the counters also stand on the dark end screens,
+    /// where the trough alone is lost. The dark edge outside the ring keeps it apart from a light sky.
+    /// </summary>
+    public static Sprite CounterTrough(float height) =>
+        Make("CounterTrough", default, new(height + 8, height), Ends(height), (brush, size) => brush
+            .Flat(Rounded(0, 0, size.X, height, height), Navy)
+            .Fade(Rounded(5, 5, size.X - 10, height - 10, height), Slate.Dark.Darker(0.15f), Slate.Main)
+            .Line(Rounded(5, 5, size.X - 10, height - 10, height), Slate.Light.Lighter(0.35f), 3.5f));
+
     /// <summary>The glossy capsule that fills a bar.</summary>
     public static Sprite Fill(Tone tone, float height) =>
         Make("Fill", tone, new(height + 8, height), Ends(height), (brush, size) => brush

@@ -12,7 +12,7 @@ internal static partial class Ui
 
     /// <summary>A dark capsule with an icon on its left end. Its width may change; the number has all of it but 110.</summary>
     public static SceneObject Counter(Sprite icon, out Image image, out Label number, float width = 220) => Surface(
-        Skins.Trough(76), width, 76,
+        Skins.CounterTrough(76), width, 76,
         Caption("0", 48, width).Stretched(new Insets(84, -2, 26, -4)).Its(out number),
         Picture(icon, 100).At(Anchor.Left, 28, 2).Its(out image));
 

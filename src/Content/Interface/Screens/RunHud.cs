@@ -89,7 +89,7 @@ internal static class RunHud
             Caption("Tap fast!", 66).At(0, 108).Pulsing(0.06f, 0.5f),
             Element("Hand", Picture(Icons.Hand, 190).At(30, -74)).AsRect(out var finger));
 
-        return Sheet("Hint", moving.At(Anchor.Bottom, 0, 478), tapping.At(Anchor.Bottom, 340, 330))
+        return Sheet("Hint", moving.At(Anchor.Bottom, 0, 478), tapping.At(Anchor.Bottom, 340, 410))
             .Grouped(out var group)
             .With(new TutorialView
             {

@@ -13,7 +13,7 @@ internal static class SettingsPopup
     {
         var panel = Panel(880, 840,
             Ribbon("Settings").At(Anchor.Top, 0, 0),
-            Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -14, -160),
+            Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -24, -40),
             Switch("Sound", Icons.Sound, Icons.SoundOff, out var sound, out var soundOn, out var soundOff).At(-170, 165),
             Switch("Vibration", Icons.Vibration, Icons.VibrationOff, out var vibro, out var vibroOn, out var vibroOff)
                 .At(170, 165),
