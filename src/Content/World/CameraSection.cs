@@ -19,7 +19,8 @@ internal static class CameraSection
         new(Battle, new(3.6f, 11.6f, -11.6f), new(-0.25f, 0.5f, -0.2f), Blend: 1.3f, FieldOfView: 51),
         new(PowerKick, new(-1.8f, 9, -19.5f), new(0.8f, 0.8f, -3.6f), Blend: 1, FieldOfView: 64),
         // High over the flight, so that the bricks swept along behind the boss pass under the frame, and the finish board
-        // stays clear of the edge; the last wall's set-up only leads into this one.
+        // stays clear of the edge; aimed high enough that the tower of walls ahead keeps its signs under the counters. The
+        // last wall's set-up only leads into this one.
         new(Flying, new(3.2f, 9, -7.5f), new(0.6f, 4.6f, 2.5f), Blend: 0.6f, FieldOfView: 64, Lag: 0.08f),
         new(Wall, new(3.6f, 8, -6), new(0.8f, 2.6f, 2), Blend: 0.22f, Lag: 0.05f),
         new(Failed, new(-4, 8, -13.5f), new(0, 0.6f, -0.4f), Blend: 1.6f, FieldOfView: 54),
