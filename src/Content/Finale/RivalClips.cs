@@ -9,10 +9,16 @@ internal static class RivalClips
     /// <summary>How high he is carried, so that he goes through the middle of the walls.</summary>
     private const double FlightHeight = .9;
 
+    // Small and far off behind his squad, so the weight shifts from foot to foot in a lean that reads at that size; the
+    // legs turn back against the hips, so that the boots stay planted.
     public static readonly AnimationClip Idle = new("Idle", 3.2f, (pose, t) => Akimbo(pose)
-        .Move(Hips, y: .025 * Wave(t, 2) - .02)
-        .Turn(Chest, x: -5 - 2 * Wave(t, 2, .1), y: 7 * Wave(t))
-        .Turn(Head, x: 4, y: 10 * Wave(t, 1, .1), z: 3 * Wave(t))
+        .Move(Hips, y: .05 * Wave(t, 2) - .03)
+        .Turn(Hips, z: 7 * Wave(t))
+        .Turn(Leg, z: -7 * Wave(t))
+        .Turn(Leg.Twin, z: -7 * Wave(t))
+        .Turn(Chest, x: -5 - 4 * Wave(t, 2, .1), y: 7 * Wave(t), z: 6 * Wave(t, 1, .1))
+        .TurnBoth(Arm, z: 6 * Wave(t, 2, .1))
+        .Turn(Head, x: 4, y: 10 * Wave(t, 1, .1), z: -4 * Wave(t))
         .Turn(Shin, x: -22 * Hop(t, 8) * Bump(t, .3, .9))
         .Resize(Eyes, 1, 1 - .9 * Bump(t, .12, .18), 1))
     { Loops = true };

@@ -14,12 +14,14 @@ internal static class CameraSection
         new(Idle, From: new(0, 5, -7.8f), Aim: new(0, 1.25f, 1.7f), Blend: 0.7f),
         // Aimed far enough ahead that the horizon drops clear of the level's caption, so that a long straight's far end
         // passes under sky rather than under the words.
-        new(Running, BehindHero, new(0, 0.6f, 6.4f), Blend: 0.9f, TurnLag: 0.22f),
+        // Wide enough that the squad's last row, evolved and sparkling, keeps its feet in the frame.
+        new(Running, BehindHero, new(0, 0.6f, 6.4f), Blend: 0.9f, FieldOfView: 64, TurnLag: 0.22f),
         new(Battle, new(3.6f, 11.6f, -11.6f), new(-0.25f, 0.5f, -0.2f), Blend: 1.3f, FieldOfView: 51),
         new(PowerKick, new(-1.8f, 9, -19.5f), new(0.8f, 0.8f, -3.6f), Blend: 1, FieldOfView: 64),
         // High over the flight, so that the bricks swept along behind the boss pass under the frame, and the finish board
-        // stays clear of the edge; the last wall's set-up only leads into this one.
-        new(Flying, new(3.2f, 9, -7.5f), new(0.6f, 2.4f, 2.5f), Blend: 0.6f, FieldOfView: 64, Lag: 0.08f),
+        // stays clear of the edge; aimed high enough that the tower of walls ahead keeps its signs under the counters. The
+        // last wall's set-up only leads into this one.
+        new(Flying, new(3.2f, 9, -7.5f), new(0.6f, 4.6f, 2.5f), Blend: 0.6f, FieldOfView: 64, Lag: 0.08f),
         new(Wall, new(3.6f, 8, -6), new(0.8f, 2.6f, 2), Blend: 0.22f, Lag: 0.05f),
         new(Failed, new(-4, 8, -13.5f), new(0, 0.6f, -0.4f), Blend: 1.6f, FieldOfView: 54),
         new(Chest, new(1.6f, 8, -14), new(0, 0.9f, 0), Blend: 1.2f, FieldOfView: 54),
@@ -27,7 +29,7 @@ internal static class CameraSection
         new(SkinShop, new(2.2f, 1.8f, 6.5f), new(0.1f, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
         // Low over the companion's shoulder, so that the nearer companion stands as tall in the frame as the giant beyond
         // it, the two fill the frame between the HUD and the hint, and the beams still meet in the open between them.
-        new(BigBoss, new(8, 3.4f, -13.5f), new(0, 2, -0.6f), Blend: 1.3f, FieldOfView: 58),
+        new(BigBoss, new(8, 3.4f, -13.5f), new(0, 2, -0.6f), Blend: 1.3f, FieldOfView: 62),
         // Near and over the beaten giant, so that it reads as one body lying on the arena, the cheering pair before it.
         new(BigBossFinish, new(4.5f, 7, -12.5f), new(0, 1.2f, 0.5f), Blend: 1.6f, FieldOfView: 54),
         // From the enemies' side, back and high enough that the whole row stands in from the edges with the hero clear

@@ -148,16 +148,20 @@ internal static class MonsterClips
             pose.Turn(root, -78 * fall, 25 * fall).Move(root, h * .12 * fall, h * .17 * fall, h * .3 * fall);
 
         var fading = 1 - Ramp(t, .5, 1);
+
+        // Spread wings on the ground read as a heap of limbs; a flyer folds them back and down along its body as it falls.
+        var folding = m.Rig == Rig.Flyer ? Ramp(t, .3, .7) : 0;
         new Gesture
         {
             Beat = t * 3,
             WingBeat = t * 4,
             Turns = Ramp(t, 0, 1),
             Stride = 30 * Bump(t, 0, 1),
-            Flap = 30 * fading,
+            Flap = 30 * fading * (1 - folding),
             Sway = 18 * fading,
             Droop = 35 * Ramp(t, .4, .8),
-            Raise = 50 * Bump(t, 0, .8),
+            Raise = 50 * Bump(t, 0, .8) - 70 * folding,
+            Reach = -80 * folding,
             Tilt = -12 * fall,
             Daze = Ramp(t, 0, .12),
             Shout = Keys(t, (0, 0), (.15, 1), (.8, .5)),

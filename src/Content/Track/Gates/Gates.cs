@@ -53,7 +53,7 @@ internal static class Gates
                 sign.Root.At(0, 3.4f, -.35f),
                 Node("Lane", GateLooks.LaneMark(Icons.Energy))
                     .With(new MeshRenderer { Mesh = GateLooks.Lane, Material = EnergyLane }, out var lane)),
-            Node("Target", Ducking.OncePassed(GateModels.Arrow.Node().Its(out MeshRenderer arrow)), cheer.SceneObject)
+            Node("Target", Ducking.RunThrough(GateModels.Arrow.Node().Its(out MeshRenderer arrow)), cheer.SceneObject)
                 .At(0, 1.5f, -.15f).As(out var target),
             Zone("Field zone", fieldZone, out var fieldTrigger),
             Zone("Lane zone", LaneZone(), out var laneTrigger),
