@@ -34,8 +34,10 @@ internal static class Shellquake
     public static Monster Medium() => new(Rig.FourLegs, 1.3,
         Head(Skull(Pup with { Glare = .4, Cheeks = null })).Scale(1.15).At(0, .6, .62),
         Shell(.42, .72).At(0, .32, -.12),
-        // One file of slabs along the spine, with gaps: a battlement, long and low, where its kin are round.
-        Repeat(4, i => Plate(.62 - Math.Abs(i - 1.2) * .12).Scale(.6, 1, 1).Turn(y: 90).At(0, .44, .3 - i * .32)),
+        // Tall slabs along the spine, splayed left and right in turn: a crest of flat-topped stones stands out from the
+        // hippo's reeds and from any spines.
+        Repeat(5, i => Plate(.82 - Math.Abs(i - 1.6) * .14).Scale(.6, 1, 1).Turn(y: 90).Turn(z: i % 2 == 0 ? 16 : -16)
+            .At(0, .4, .36 - i * .26)),
         Legs(.36, .11, .27, .36),
         Tail((0, .1, -.66), Horn(.7, .13, .24).Turn(x: -84).Paint(Hide).Stripes(3, -.56, -.14, Granite, (0, 0, 1)))
             .At(0, .4, -.74));
