@@ -19,14 +19,15 @@ internal static class Cat
     // The yarn lies apart at its front paws, wound in hoops with a loose end, so that it reads as yarn and the kitten's
     // outline, ball and all, is nothing like the dragon whelp's.
     public static Monster Small() => new(Rig.FourLegs, .92,
-        Head(Skull(Kitten), Ears(.27)).At(0, .58, .16),
-        Limb((0, .03, .14), (0, 0, -.22), .16, .15).Paint(Ginger).Stripes(2, -.26, -.02, Stripe, (0, 0, 1)).Detail(.5)
-            .At(0, .31, -.06),
-        Leg(Paw(.27, .062, Ginger, Cream).Detail(.55)).At(.1, .27, .06).Mirror(),
-        Leg(Paw(.27, .064, Ginger, Cream).Detail(.55)).At(.11, .27, -.24).Mirror(),
+        // A baby's head on a body no longer than it is.
+        Head(Skull(Kitten with { Size = .095 }), Ears(.27)).Scale(1.3).At(0, .5, .12),
+        Limb((0, .03, .08), (0, 0, -.12), .16, .15).Paint(Ginger).Stripes(2, -.16, -.02, Stripe, (0, 0, 1)).Detail(.5)
+            .At(0, .24, -.06),
+        Leg(Paw(.2, .064, Ginger, Cream).Detail(.55)).At(.1, .2, .04).Mirror(),
+        Leg(Paw(.2, .066, Ginger, Cream).Detail(.55)).At(.11, .2, -.16).Mirror(),
         Ball(.15).At(.1, .15, .42),
         Tail((0, .36, -.16), Tube((0, 0, 0, .04), (0, .08, -.15, .048), (.04, .26, -.17, .055), (.1, .35, -.13, .05))
-            .Paint(Ginger).Above(.27, Cream)).Scale(1.2).Turn(0, 25, 20).At(-.04, .34, -.36));
+            .Paint(Ginger).Above(.27, Cream)).Scale(1.2).Turn(0, 25, 20).At(-.04, .26, -.24));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.45,
         Head(

@@ -21,11 +21,12 @@ internal static class Dog
     // and down, clear of the head, so it is no round blob; held up and wide, they would read as a cap. The bone across
     // its jaws, twice as wide as its head, pokes out past both ears: an outline that neither the kitten nor the whelp has.
     public static Monster Small() => new(Rig.FourLegs, .84,
-        Head(Skull(Puppy with { Mouth = Lips.None }, .5, 122), Chew()).Turn(y: 24, z: -12).At(0, .58, .2),
-        Trunk(.17, .42).At(0, .28, -.14),
-        Torus(.14, .035).Turn(x: 25).At(0, .36, .09).Paint(Collar).Detail(.6),
-        Legs(.19, .062, .1, .05, -.33),
-        Brush(.36).Turn(y: 35).At(0, .3, -.34));
+        // A baby's head, half again the size of its stubby body.
+        Head(Skull(Puppy with { Mouth = Lips.None, Size = .08 }, .5, 122), Chew()).Turn(y: 24, z: -12).Scale(1.3).At(0, .54, .14),
+        Trunk(.18, .26).At(0, .24, -.1),
+        Torus(.14, .035).Turn(x: 25).At(0, .32, .05).Paint(Collar).Detail(.6),
+        Legs(.15, .066, .1, .02, -.2),
+        Brush(.3).Turn(y: 35).At(0, .26, -.22));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.36,
         Head(Skull(Puppy, .33), Tongue()).Scale(1.22).At(0, 1.04, .32),

@@ -23,13 +23,13 @@ internal static class Shellquake
     public static Monster Small() => new(Rig.FourLegs, .92,
         // The ends of the bands face half towards the front, so their scallops show in the outline; the ringed tail
         // stands up behind like a handle.
-        Rolled(.4, 7, .24).Detail(.5).Turn(y: -35).At(0, .46, -.04),
-        Head(Skull(Pup)).Scale(.8).At(0, .28, .3),
-        Leg(Paw(.12, .055, Hide, Clay).Detail(.4)).At(.14, .12, .12).Mirror(),
-        Leg(Paw(.12, .055, Hide, Clay).Detail(.4)).At(.16, .12, -.2).Mirror(),
-        Tail((.1, .86, -.26),
-            Tube((0, 0, 0, .09), (.04, .26, -.22, .075), (.08, .56, -.32, .055), (.12, .78, -.26, .035), (.1, .86, -.16, .012)).Paint(Hide)
-                .Stripes(3, .1, .6, Granite).Detail(.5)).At(.05, .16, -.42));
+        Rolled(.42, 7, .24).Detail(.5).Turn(y: -35).At(0, .44, -.04),
+        // The face peeks out from between the bands, low on the front of the ball, and the tail's tip curls up over it.
+        Head(Skull(Pup with { Size = .085 })).Scale(.78).At(0, .3, .24),
+        Leg(Paw(.06, .05, Hide, Clay).Detail(.4)).At(.13, .06, .16).Mirror(),
+        Tail((.02, .3, .12),
+            Tube((0, 0, 0, .07), (.02, .14, .04, .06), (.04, .26, .06, .045), (.03, .32, .12, .02)).Paint(Hide)
+                .Stripes(2, .06, .24, Granite).Detail(.5)).At(.18, .5, .3));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.3,
         Head(Skull(Pup with { Glare = .4, Cheeks = null })).Scale(1.15).At(0, .6, .62),
