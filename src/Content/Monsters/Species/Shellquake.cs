@@ -25,7 +25,7 @@ internal static class Shellquake
         // stands up behind like a handle.
         Rolled(.42, 7, .24).Detail(.5).Turn(y: -35).At(0, .44, -.04),
         // The face peeks out from between the bands, low on the front of the ball, and the tail's tip curls up over it.
-        Head(Skull(Pup with { Size = .085 })).Scale(.78).At(0, .3, .24),
+        Head(Skull(Pup)).Scale(.78).At(0, .3, .24),
         Leg(Paw(.06, .05, Hide, Clay).Detail(.4)).At(.13, .06, .16).Mirror(),
         Tail((.02, .3, .12),
             Tube((0, 0, 0, .07), (.02, .14, .04, .06), (.04, .26, .06, .045), (.03, .32, .12, .02)).Paint(Hide)
@@ -36,8 +36,8 @@ internal static class Shellquake
         Shell(.42, .72).At(0, .32, -.12),
         // Tall slabs along the spine, splayed left and right in turn: a crest of flat-topped stones stands out from the
         // hippo's reeds and from any spines.
-        Repeat(5, i => Plate(.82 - Math.Abs(i - 1.6) * .14).Scale(.6, 1, 1).Turn(y: 90).Turn(z: i % 2 == 0 ? 16 : -16)
-            .At(0, .4, .36 - i * .26)),
+        Repeat(4, i => Plate(.82 - Math.Abs(i - 1.2) * .14).Scale(.6, 1, 1).Turn(y: 90).Turn(z: i % 2 == 0 ? 16 : -16)
+            .At(0, .4, .34 - i * .32)),
         Legs(.36, .11, .27, .36),
         Tail((0, .1, -.66), Horn(.7, .13, .24).Turn(x: -84).Paint(Hide).Stripes(3, -.56, -.14, Granite, (0, 0, 1)))
             .At(0, .4, -.74));
