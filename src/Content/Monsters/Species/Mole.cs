@@ -67,7 +67,7 @@ internal static class Mole
     /// <summary>A handle rising from the grip at the origin, with the head across its top.</summary>
     private static Shape Pick() => Group(
         Limb((0, -.14, 0), (-.03, .56, 0), .032).Paint(Bronze.Darker(.3f)),
-        Horn(.24, .06, -.05).Turn(y: 90).Turn(z: -90).At(-.03, .54, 0).Mirror().Paint(Stone));
+        Horn(.3, .065, -.06).Turn(y: 90).Turn(z: -90).At(-.03, .54, 0).Mirror().Paint(Stone));
 
     private static Part Drill() => Parts(
         Cylinder(.25, .14, .04).Paint(Helmet),

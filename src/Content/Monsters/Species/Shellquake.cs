@@ -27,9 +27,10 @@ internal static class Shellquake
         // The face peeks out from between the bands, low on the front of the ball, and the tail's tip curls up over it.
         Head(Skull(Pup)).Scale(.78).At(0, .3, .24),
         Leg(Paw(.06, .05, Hide, Clay).Detail(.4)).At(.13, .06, .16).Mirror(),
-        Tail((.02, .3, .12),
-            Tube((0, 0, 0, .07), (.02, .14, .04, .06), (.04, .26, .06, .045), (.03, .32, .12, .02)).Paint(Hide)
-                .Stripes(2, .06, .24, Granite).Detail(.5)).At(.18, .5, .3));
+        // Its tip hooks up past the top of the ball, so the outline is no plain round like the spider's button.
+        Tail((.02, .36, .14),
+            Tube((0, 0, 0, .07), (.02, .16, .02, .06), (.04, .3, .04, .045), (.03, .38, .14, .02)).Paint(Hide)
+                .Stripes(2, .06, .28, Granite).Detail(.5)).At(.2, .58, .22));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.3,
         Head(Skull(Pup with { Glare = .4, Cheeks = null })).Scale(1.15).At(0, .6, .62),
