@@ -22,7 +22,7 @@ internal static class Dog
     // its jaws, twice as wide as its head, pokes out past both ears: an outline that neither the kitten nor the whelp has.
     public static Monster Small() => new(Rig.FourLegs, .84,
         // A baby's head, half again the size of its stubby body.
-        Head(Skull(Puppy with { Mouth = Lips.None }, .5, 122, detail: 1), Chew()).Turn(y: 24, z: -12).Scale(1.3).At(0, .54, .14),
+        Head(Skull(Puppy with { Mouth = Lips.None }, .5, 122, detail: 1), Chew()).Turn(y: 24, z: -12).Scale(1.3).At(0, .62, .14),
         Trunk(.18, .26).Detail(.7).At(0, .24, -.1),
         Torus(.14, .035).Turn(x: 25).At(0, .32, .05).Paint(Collar).Detail(.6),
         Legs(.15, .066, .1, .02, -.2),
