@@ -20,7 +20,7 @@ internal static class Dog
     // Seen from the flank, the pup is a head held out before a long low back and a raised tail. Its long ears flop out
     // and down, clear of the head, so it is no round blob; held up and wide, they would read as a cap. The bone across
     // its jaws, twice as wide as its head, pokes out past both ears: an outline that neither the kitten nor the whelp has.
-    public static Monster Small() => new(Rig.FourLegs, .84,
+    public static Monster Small() => new(Rig.FourLegs, .95,
         // A baby's head, half again the size of its stubby body.
         Head(Skull(Puppy with { Mouth = Lips.None }, .5, 122, detail: 1), Chew()).Turn(y: 24, z: -12).Scale(1.3).At(0, .62, .14),
         Trunk(.18, .26).Detail(.7).At(0, .24, -.1),
