@@ -41,8 +41,10 @@ internal static class HeroPoses
 
             void Ripple(Bone[] links, double side, double lag)
             {
-                pose.Turn(links[0], x: double.Lerp(-62, -14, wind), y: side * double.Lerp(40, 24, wind));
-                pose.Turn(links[1], x: double.Lerp(-16, 0, wind));
+                // Still, the ends hang close down the back and curl in at the tip: swung aside, they jut past the hip.
+                pose.Turn(links[0], x: double.Lerp(-70, -14, wind), y: side * double.Lerp(-6, 24, wind));
+                pose.Turn(links[1], x: double.Lerp(-14, 0, wind));
+                pose.Turn(links[^1], x: double.Lerp(22, 0, wind));
                 for (var i = 0; i < links.Length; i++)
                 {
                     var swell = (3 + 15 * wind) * (.4 + .25 * i);

@@ -19,14 +19,15 @@ internal static class Cat
     // The yarn lies apart at its front paws, wound in hoops with a loose end, so that it reads as yarn and the kitten's
     // outline, ball and all, is nothing like the dragon whelp's.
     public static Monster Small() => new(Rig.FourLegs, .92,
-        Head(Skull(Kitten), Ears(.27)).At(0, .58, .16),
-        Limb((0, .03, .14), (0, 0, -.22), .16, .15).Paint(Ginger).Stripes(2, -.26, -.02, Stripe, (0, 0, 1)).Detail(.5)
-            .At(0, .31, -.06),
-        Leg(Paw(.27, .062, Ginger, Cream).Detail(.55)).At(.1, .27, .06).Mirror(),
-        Leg(Paw(.27, .064, Ginger, Cream).Detail(.55)).At(.11, .27, -.24).Mirror(),
+        // A baby's head on a body no longer than it is.
+        Head(Skull(Kitten, detail: .9), Ears(.27)).Scale(1.22).At(0, .5, .12),
+        Limb((0, .03, .08), (0, 0, -.12), .16, .15).Paint(Ginger).Stripes(2, -.16, -.02, Stripe, (0, 0, 1)).Detail(.5)
+            .At(0, .24, -.06),
+        Leg(Paw(.2, .064, Ginger, Cream).Detail(.4)).At(.1, .2, .04).Mirror(),
+        Leg(Paw(.2, .066, Ginger, Cream).Detail(.4)).At(.11, .2, -.16).Mirror(),
         Ball(.15).At(.1, .15, .42),
         Tail((0, .36, -.16), Tube((0, 0, 0, .04), (0, .08, -.15, .048), (.04, .26, -.17, .055), (.1, .35, -.13, .05))
-            .Paint(Ginger).Above(.27, Cream)).Scale(1.2).Turn(0, 25, 20).At(-.04, .34, -.36));
+            .Paint(Ginger).Above(.27, Cream).Detail(.6)).Scale(1.2).Turn(0, 25, 20).At(-.04, .26, -.24));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.45,
         Head(
@@ -58,9 +59,10 @@ internal static class Cat
                 .Paint(Ginger).Detail(.7),
             Fire(.48, Mane, Ginger).Glow(0).Detail(.7).At(-.3, .84, -.45)).At(0, .9, -.72));
 
-    private static Part Skull(Face face)
+    /// <param name="detail">Lower where the head is scaled up, to stay in the triangle budget.</param>
+    private static Part Skull(Face face, double detail = 1.3)
     {
-        var skull = Sphere(.3, .25, .25).Taper(1.1, .9).Detail(1.3).Paint(Ginger).Patch((0, -.24, .24), .215, Cream);
+        var skull = Sphere(.3, .25, .25).Taper(1.1, .9).Detail(detail).Paint(Ginger).Patch((0, -.24, .24), .215, Cream);
         var stripe = Flat(Outline.Leaf(.12, .045)).At(0, -.06, 0).Paint(Stripe);
         return Parts(
             face.On(skull),
@@ -73,7 +75,7 @@ internal static class Cat
     private static Shape Ball(double radius)
     {
         var hoop = Torus(radius * .97, radius * .09).Paint(Yarn.Lighter(.55f)).Detail(.3);
-        return Sphere(radius).Paint(Yarn).Detail(.6)
+        return Sphere(radius).Paint(Yarn).Detail(.45)
             + hoop.Turn(x: 90) + hoop.Turn(x: 90, y: 60) + hoop.Turn(x: 90, y: -60)
             + Tube((0, 0, 0, .016), (.06, -.04, .04, .016), (.16, -radius + .02, .02, .016), (.3, -radius + .02, -.06, .016))
                 .At(radius * .7, 0, radius * .5).Paint(Yarn).Detail(.4);

@@ -13,7 +13,7 @@ internal static class Death
     private static readonly Face Sockets = new(.08, .105, .015, Color.Hex(0x4FF0C0)) { Whites = Ink, Mouth = Lips.None };
 
     public static Monster Small() => new(Rig.Floater, 1.15,
-        Head(Hooded(Sockets with { Cheeks = Blush }, Nightcap())).Scale(.92).At(0, .72, 0),
+        Head(Hooded(Sockets with { Cheeks = Blush }, Cowl())).Scale(.92).At(0, .72, 0),
         Stalk((-.2, -.36, -.12),
             Tube((0, 0, 0, .17), (.02, -.2, -.02, .12), (-.1, -.36, -.07, .065), (-.3, -.33, -.12, .012)).Paint(Fold, Robe)
                 .Band(-.2, -.16, Sand)).At(0, .48, -.02),
@@ -55,11 +55,10 @@ internal static class Death
     private static Shape Peak() =>
         Tube((0, 0, 0, .18), (0, .18, -.05, .1), (-.12, .3, -.12, .05), (-.28, .24, -.18, .015)).Paint(Robe, Fold);
 
-    // Flopped to one side over the brow, with a bone bead for a bobble, like a nightcap.
-    private static Shape Nightcap() =>
-        Tube((0, 0, 0, .19), (.1, .2, -.04, .13), (.3, .27, -.06, .08), (.46, .13, -.06, .045), (.5, -.02, -.04, .03))
-            .Paint(Robe, Fold)
-        + Sphere(.08).At(.5, -.08, -.04).Paint(Bone).Detail(.5);
+    // Slumped down the back of the head, with no bobble: a cap flopped to the side is the werewolf pup's outline.
+    private static Shape Cowl() =>
+        Tube((0, 0, 0, .2), (0, .15, -.1, .14), (0, .12, -.26, .08), (0, -.04, -.34, .04), (0, -.16, -.32, .015))
+            .Paint(Robe, Fold);
 
     private static Shape Sandglass(double size) =>
         Flat(Outline.Polygon((0, 0), (.22, .3), (-.22, .3))).Fan(2, 180).Turn(z: 90).Scale(size).At(0, 0, .01).Paint(Bone);

@@ -20,12 +20,13 @@ internal static class Dog
     // Seen from the flank, the pup is a head held out before a long low back and a raised tail. Its long ears flop out
     // and down, clear of the head, so it is no round blob; held up and wide, they would read as a cap. The bone across
     // its jaws, twice as wide as its head, pokes out past both ears: an outline that neither the kitten nor the whelp has.
-    public static Monster Small() => new(Rig.FourLegs, .84,
-        Head(Skull(Puppy with { Mouth = Lips.None }, .5, 122), Chew()).Turn(y: 24, z: -12).At(0, .58, .2),
-        Trunk(.17, .42).At(0, .28, -.14),
-        Torus(.14, .035).Turn(x: 25).At(0, .36, .09).Paint(Collar).Detail(.6),
-        Legs(.19, .062, .1, .05, -.33),
-        Brush(.36).Turn(y: 35).At(0, .3, -.34));
+    public static Monster Small() => new(Rig.FourLegs, .95,
+        // A baby's head, half again the size of its stubby body.
+        Head(Skull(Puppy with { Mouth = Lips.None }, .5, 122, detail: 1), Chew()).Turn(y: 24, z: -12).Scale(1.3).At(0, .62, .14),
+        Trunk(.18, .26).Detail(.7).At(0, .24, -.1),
+        Torus(.14, .035).Turn(x: 25).At(0, .32, .05).Paint(Collar).Detail(.6),
+        Legs(.15, .066, .1, .02, -.2),
+        Brush(.3).Turn(y: 35).At(0, .26, -.22));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.36,
         Head(Skull(Puppy, .33), Tongue()).Scale(1.22).At(0, 1.04, .32),
@@ -54,9 +55,10 @@ internal static class Dog
         Brush(.46).At(0, .96, -.78));
 
     /// <param name="hang">How far the ears turn down from upright.</param>
-    private static Part Skull(Face face, double ears, double hang = 152)
+    /// <param name="detail">Lower where the head is scaled up, to stay in the triangle budget.</param>
+    private static Part Skull(Face face, double ears, double hang = 152, double detail = 1.2)
     {
-        var skull = Sphere(.28, .25, .25).Detail(1.2).Paint(Tan).Stick(Flat(Outline.Heart(.17)).Paint(Snow), 180, 12);
+        var skull = Sphere(.28, .25, .25).Detail(detail).Paint(Tan).Stick(Flat(Outline.Heart(.17)).Paint(Snow), 180, 12);
         return Parts(
             face.On(skull + Sphere(.15, .105, .14).At(0, -.095, .165).Paint(Snow)),
             skull.Wrapped(Flat(Outline.Drop(.27, .085)).At(0, -.13, 0).Paint(Snow), pitch: 22),

@@ -31,12 +31,13 @@ internal static class Duskbill
         Head(
             Skull(Squab with { Glare = .8, Size = .072 }, .8),
             // A hornbill's casque: a helmet along the top of the bill that curls up at its front.
-            Tube((0, .1, .1, .1), (0, .18, .36, .14), (0, .3, .6, .11), (0, .52, .68, .03)).Scale(.6, 1, 1).Paint(Orange, Sun)
+            Tube((0, .1, .1, .1), (0, .2, .36, .15), (0, .32, .62, .12), (0, .5, .72, .03)).Scale(.7, 1.1, 1).Paint(Orange, Sun)
                 .Gloss(),
             Ear(Leaf(.34, .13, -30).Fan(3, 28).Turn(x: -40).Paint(Twilight)).At(0, .16, -.12)).Scale(1.35).Turn(x: -5)
                 .At(0, 1.68, .1),
         Trunk(.36, .5).At(0, 1.08, -.04),
-        Wing(Pinion(.85, Midnight, Twilight)).Turn(0, 10, -8).At(.26, 1.26, -.08).Mirror(),
+        // Wings raised in a V, where the toucan's droop at its sides: the grown bird has a display, not just a longer tail.
+        Wing(Pinion(.85, Midnight, Twilight)).Turn(0, 10, 38).At(.26, 1.26, -.08).Mirror(),
         // The train sweeps out to one side and curls up, so that it shows from the front as well as the wings do.
         Tail((-1.3, -.55, -.4), Train().Turn(x: -20).Turn(z: 140)).At(-.1, 1.02, -.28),
         Feet(.3).At(0, .66, .06));

@@ -18,13 +18,15 @@ internal static class Flora
     };
 
     public static Monster Small() => new(Rig.FourLegs, .98,
-        Head(Skull(Fawn, .36), Ear(Bloom(.08, Snow, Pollen).Turn(x: -50).At(0, .04, 0)).At(0, .22, .04)).At(0, .66, .12),
-        Trunk(.15, .2).At(0, .36, -.06),
-        Legs(.3, .045, .085, .06, -.17),
-        Scut(.2).At(0, .42, -.26));
+        // A baby's big head on a short body and short wobbly legs.
+        Head(Skull(Fawn with { Size = .09 }, .36), Ear(Bloom(.08, Snow, Pollen).Turn(x: -50).At(0, .04, 0)).At(0, .22, .04))
+            .Scale(1.3).At(0, .56, .1),
+        Trunk(.16, .14).At(0, .26, -.04),
+        Legs(.2, .05, .085, .03, -.1),
+        Scut(.18).At(0, .3, -.16));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.7,
-        Head(Skull(Fawn with { Size = .074, Cheeks = null }, .3), Ear(Vine()).At(.1, .18, 0).Mirror()).Scale(1.15)
+        Head(Skull(Fawn with { Size = .074, Cheeks = null }, .3), Ear(Vine().Scale(1.5).Turn(z: -22)).At(.1, .18, 0).Mirror()).Scale(1.15)
             .At(0, 1.02, .32),
         Limb((0, .66, .18), (0, .96, .26), .15, .1).Paint(Moss).Above(.3, Snow, (0, 0, 1)),
         Trunk(.2, .44).At(0, .62, -.04),

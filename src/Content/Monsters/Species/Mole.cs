@@ -28,10 +28,9 @@ internal static class Mole
         // Stood up tall in a pear of a body, a pick over its shoulder: the small's outline is a round pebble.
         Trunk(.34, .5).At(0, .6, 0),
         Cylinder(.35, .05).At(0, .5, 0).Paint(Bronze.Darker(.2f)),
-        Spade(.17).At(.3, .7, .06).Mirror(),
-        (Limb((0, -.5, 0), (0, .5, 0), .035).Paint(Bronze.Darker(.3f))
-            + Horn(.3, .08, -.04).Turn(y: 90).Turn(z: -90).At(0, .46, 0).Mirror().Paint(Stone))
-            .Turn(z: -40).At(.3, 1.04, -.24),
+        // The pick stands upright in its right fist, so it swings with the arm and never floats free of the body.
+        Arm(SpadeShape(.17), Pick().At(.22, -.04, .09)).At(.3, .7, .06),
+        Spade(.17).At(.3, .7, .06).Flip(),
         Legs(.22, .1, .17));
 
     public static Monster Large() => new(Rig.TwoLegs, 2.1,
@@ -58,10 +57,17 @@ internal static class Mole
         Egg(radius, halfHeight, .1).Paint(Slate).Patch((0, -halfHeight * .15, radius), radius * .75, Belly)
         + Horn(radius * .6, radius * .16, radius * .2).Turn(x: -80).At(0, -halfHeight * .55, -radius * .8).Paint(Pink);
 
-    private static Part Spade(double size, double girth = .5) => Arm(Group(
+    private static Part Spade(double size, double girth = .5) => Arm(SpadeShape(size, girth));
+
+    private static Shape SpadeShape(double size, double girth = .5) => Group(
         Limb((0, 0, 0), (.9, -.2, .3), girth, girth * .84).Paint(Slate),
         (Sphere(.62, .6, .3).Paint(Pink) + Spike(.18, .6).At(0, .48, 0).Fan(3, 34).Paint(Ivory)).Turn(0, -20, -80)
-            .At(1.3, -.22, .45)).Scale(size));
+            .At(1.3, -.22, .45)).Scale(size);
+
+    /// <summary>A handle rising from the grip at the origin, with the head across its top.</summary>
+    private static Shape Pick() => Group(
+        Limb((0, -.14, 0), (-.03, .56, 0), .032).Paint(Bronze.Darker(.3f)),
+        Horn(.3, .065, -.06).Turn(y: 90).Turn(z: -90).At(-.03, .54, 0).Mirror().Paint(Stone));
 
     private static Part Drill() => Parts(
         Cylinder(.25, .14, .04).Paint(Helmet),

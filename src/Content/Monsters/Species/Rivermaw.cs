@@ -21,8 +21,8 @@ internal static class Rivermaw
 
     public static Monster Medium() => new(Rig.FourLegs, 1.5,
         // It yawns, as hippos do: the gape and tusks set its head apart from every other low, round back.
-        Head(Skull(Calf with { Glare = .35 }), Chin(28, Tusks(.24)), Ear(Pad(.13)).At(0, .235, 0)).Turn(x: -14).Scale(1.35)
-            .At(0, .74, .42),
+        Head(Skull(Calf with { Glare = .35 }), Chin(62, Tusks(.3)), Ear(Pad(.13)).At(0, .235, 0)).Turn(x: -30).Scale(1.5)
+            .At(0, .8, .46),
         Trunk(.4).At(0, .54, -.18),
         Pad(.3).At(0, .9, -.26),
         Reeds(.66).At(0, .88, -.28),

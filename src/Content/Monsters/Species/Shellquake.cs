@@ -23,19 +23,22 @@ internal static class Shellquake
     public static Monster Small() => new(Rig.FourLegs, .92,
         // The ends of the bands face half towards the front, so their scallops show in the outline; the ringed tail
         // stands up behind like a handle.
-        Rolled(.4, 7, .24).Detail(.5).Turn(y: -35).At(0, .46, -.04),
-        Head(Skull(Pup)).Scale(.8).At(0, .28, .3),
-        Leg(Paw(.12, .055, Hide, Clay).Detail(.4)).At(.14, .12, .12).Mirror(),
-        Leg(Paw(.12, .055, Hide, Clay).Detail(.4)).At(.16, .12, -.2).Mirror(),
-        Tail((.1, .86, -.26),
-            Tube((0, 0, 0, .09), (.04, .26, -.22, .075), (.08, .56, -.32, .055), (.12, .78, -.26, .035), (.1, .86, -.16, .012)).Paint(Hide)
-                .Stripes(3, .1, .6, Granite).Detail(.5)).At(.05, .16, -.42));
+        Rolled(.42, 7, .24).Detail(.5).Turn(y: -35).At(0, .44, -.04),
+        // The face peeks out from between the bands, low on the front of the ball, and the tail's tip curls up over it.
+        Head(Skull(Pup)).Scale(.78).At(0, .3, .24),
+        Leg(Paw(.06, .05, Hide, Clay).Detail(.4)).At(.13, .06, .16).Mirror(),
+        // Its tip hooks up past the top of the ball, so the outline is no plain round like the spider's button.
+        Tail((.02, .36, .14),
+            Tube((0, 0, 0, .07), (.02, .16, .02, .06), (.04, .3, .04, .045), (.03, .38, .14, .02)).Paint(Hide)
+                .Stripes(2, .06, .28, Granite).Detail(.5)).At(.2, .58, .22));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.3,
         Head(Skull(Pup with { Glare = .4, Cheeks = null })).Scale(1.15).At(0, .6, .62),
         Shell(.42, .72).At(0, .32, -.12),
-        // One file of slabs along the spine, with gaps: a battlement, long and low, where its kin are round.
-        Repeat(4, i => Plate(.62 - Math.Abs(i - 1.2) * .12).Scale(.6, 1, 1).Turn(y: 90).At(0, .44, .3 - i * .32)),
+        // Tall slabs along the spine, splayed left and right in turn: a crest of flat-topped stones stands out from the
+        // hippo's reeds and from any spines.
+        Repeat(4, i => Plate(.82 - Math.Abs(i - 1.2) * .14).Scale(.6, 1, 1).Turn(y: 90).Turn(z: i % 2 == 0 ? 16 : -16)
+            .At(0, .4, .34 - i * .32)),
         Legs(.36, .11, .27, .36),
         Tail((0, .1, -.66), Horn(.7, .13, .24).Turn(x: -84).Paint(Hide).Stripes(3, -.56, -.14, Granite, (0, 0, 1)))
             .At(0, .4, -.74));

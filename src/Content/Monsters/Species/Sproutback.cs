@@ -29,10 +29,12 @@ internal static class Sproutback
     public static Monster Medium() => new(Rig.FourLegs, 1.55,
         Head(Skull(Hoglet with { Glare = .3, Cheeks = null })).Scale(1.2).At(0, .5, .42),
         // Bristling all over, where its kin are smooth or plated.
-        Coat(.46, 34, 75, 1.3).At(0, .56, -.08),
-        Root(.72).At(0, .92, .04).Turn(x: -3),
-        Root(.62).Turn(-14, 0, -34).At(.26, .84, -.14).Mirror(),
-        Root(.52).Turn(x: -48).At(0, .84, -.36),
+        // Stretched long and low with a row of carrots down its spine, where the small one is a round ball of cress.
+        Coat(.46, 34, 75, 1.3).Scale(1, .82, 1.3).At(0, .5, -.12),
+        Root(.9).Turn(x: 18).At(0, .82, .2),
+        Root(.8).At(0, .86, -.16),
+        Root(.7).Turn(x: -26).At(0, .8, -.5),
+        Root(.5).Turn(z: -40).At(.3, .72, -.16).Mirror(),
         Legs(.24, .085, .24, .24));
 
     public static Monster Large() => new(Rig.FourLegs, 2.4,
