@@ -70,12 +70,16 @@ internal static class HeroClips
             .Flutter(0, 1, wind: 0).Turn(LongEnd[0], z: -50 * fall).Turn(ShortEnd[0], z: 50 * fall);
     });
 
+    /// <summary>
+    /// Hops with a twirl, turned about from where he faced: he wins facing the chest or the giant, with the camera behind
+    /// him, and cheers to the camera.
+    /// </summary>
     public static readonly AnimationClip Winning = new("Winning", 1.5f, (pose, t) =>
     {
         var phase = t * 2 % 1;
         var air = Hop(Math.Clamp((phase - .25) / .75, 0, 1));
         var crouch = Bump(phase, 0, .3);
-        pose.Move(Root, y: .6 * air).Turn(Root, y: 360 * Ramp(t, .62, .98)).Stretch(Root, .08 * air - .1 * crouch)
+        pose.Move(Root, y: .6 * air).Turn(Root, y: 180 + 360 * Ramp(t, .62, .98)).Stretch(Root, .08 * air - .1 * crouch)
             .Move(Hips, y: -.02 - .17 * crouch).Stand(.2 * air)
             .Turn(Chest, x: 16 * crouch - 8 * air).Turn(Head, x: -14 * air)
             .ReachBoth(10, 35 + 105 * air, 70 - 55 * air)

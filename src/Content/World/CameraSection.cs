@@ -16,8 +16,11 @@ internal static class CameraSection
         // passes under sky rather than under the words.
         // Wide enough that the squad's last row, evolved and sparkling, keeps its feet in the frame.
         new(Running, BehindHero, new(0, 0.6f, 6.4f), Blend: 0.9f, FieldOfView: 64, TurnLag: 0.22f),
-        new(Battle, new(3.6f, 11.6f, -11.6f), new(-0.25f, 0.5f, -0.2f), Blend: 1.3f, FieldOfView: 51),
-        new(PowerKick, new(-1.8f, 9, -19.5f), new(0.8f, 0.8f, -3.6f), Blend: 1, FieldOfView: 64),
+        // Aimed past the arena's centre, so that the rival's row, its health bars and the boss behind it have room under the HUD.
+        new(Battle, new(3.6f, 11.6f, -11.6f), new(-0.6f, 0.5f, 1.2f), Blend: 1.3f, FieldOfView: 51),
+        // Wide and back, so that the tower of walls ahead, growing with the charge, keeps its top sign under the level's caption
+        // while the hero stays clear above the charge bar; far enough right that the near kerb's posts pass out at the left.
+        new(PowerKick, new(-0.9f, 8.6f, -18), new(1.6f, 0.8f, -3.6f), Blend: 1, FieldOfView: 78),
         // High over the flight, so that the bricks swept along behind the boss pass under the frame, and the finish board
         // stays clear of the edge; aimed high enough that the tower of walls ahead keeps its signs under the counters. The
         // last wall's set-up only leads into this one.
@@ -27,9 +30,9 @@ internal static class CameraSection
         new(Chest, new(1.6f, 8, -14), new(0, 0.9f, 0), Blend: 1.2f, FieldOfView: 54),
         new(ChestOpened, new(1, 7.4f, -13.8f), new(0, 2, 1.2f), Blend: 1, FieldOfView: 54),
         new(SkinShop, new(2.2f, 1.8f, 6.5f), new(0.1f, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
-        // Low over the companion's shoulder, so that the nearer companion stands as tall in the frame as the giant beyond
-        // it, the two fill the frame between the HUD and the hint, and the beams still meet in the open between them.
-        new(BigBoss, new(8, 3.4f, -13.5f), new(0, 2, -0.6f), Blend: 1.3f, FieldOfView: 62),
+        // From the side and up inside the arena's rim, so that no kerb looms at the foot of the screen, the two giants fill
+        // the frame between the HUD and the hint, and the beams cross it with each half long enough to read.
+        new(BigBoss, new(8.6f, 6.4f, -10.3f), new(-0.6f, 2.4f, 0), Blend: 1.3f, FieldOfView: 68),
         // Near and over the beaten giant, so that it reads as one body lying on the arena, the cheering pair before it.
         new(BigBossFinish, new(4.5f, 7, -12.5f), new(0, 1.2f, 0.5f), Blend: 1.6f, FieldOfView: 54),
         // From the enemies' side, back and high enough that the whole row stands in from the edges with the hero clear

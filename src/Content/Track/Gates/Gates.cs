@@ -21,8 +21,9 @@ internal static class Gates
         var (cheer, motes) = (Cheer(Motes.Heart, Pink, Cream, Teal), Drift(Motes.Sparkle, startsAtOnce: true));
         return Node("Monster gate",
                 Ducking.OncePassed(
-                    GateModels.Arch.Node().Its(out MeshRenderer arch),
-                    sign.Root.At(0, 3.45f, -.3f),
+                    // The hero runs through the arch, which would otherwise stand between him and the camera.
+                    Ducking.RunThrough(
+                        Node("Arch", GateModels.Arch.Node().Its(out MeshRenderer arch), sign.Root.At(0, 3.45f, -.3f))),
                     Node("Lane").With(new MeshRenderer { Mesh = GateLooks.Lane }, out var lane)),
                 Node("Target", cheer.SceneObject).At(0, .6f, 0).As(out var target),
                 motes.SceneObject)
