@@ -31,8 +31,9 @@ internal static class RunHud
         new TutorialSettings(),
     ];
 
-    public static SceneObject Build() =>
-        Sheet("Run", Counters(out var gemIcon), GemsAnchor.Behind(gemIcon), PowerBar(), Multiplier(), Hand());
+    /// <param name="counters">The column of counters, which is on the screen from its slide in to the end of its slide out.</param>
+    public static SceneObject Build(out SceneObject counters) =>
+        Sheet("Run", Counters(out var gemIcon).As(out counters), GemsAnchor.Behind(gemIcon), PowerBar(), Multiplier(), Hand());
 
     private static SceneObject Counters(out RectTransform gemIcon)
     {
