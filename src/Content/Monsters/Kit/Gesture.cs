@@ -19,8 +19,8 @@ internal struct Gesture
 
     public double Nod, Look, Tilt;
 
-    /// <summary>From 0 to 1 each.</summary>
-    public double Blink, Joy, Daze, Shout;
+    /// <summary>From 0 to 1 each. A wail is the open mouth upside down, round at the top: it reads as a frown, not a grin.</summary>
+    public double Blink, Joy, Daze, Shout, Wail;
 
     public readonly void Apply(Pose pose, Monster monster)
     {
@@ -92,7 +92,9 @@ internal struct Gesture
                 Open(pose, bone, Daze);
                 break;
             case Role.OpenMouth:
-                Open(pose, bone, Shout);
+                if (Wail > 0)
+                    pose.Turn(bone, z: 180);
+                Open(pose, bone, Math.Max(Shout, Wail * .6));
                 break;
         }
     }
