@@ -19,7 +19,7 @@ internal struct Gesture
 
     public double Nod, Look, Tilt;
 
-    /// <summary>From 0 to 1 each. A wail is the open mouth upside down, round at the top: it reads as a frown, not a grin.</summary>
+    /// <summary>From 0 to 1 each. A wail opens the mouth narrow and deep, an "ouch" rather than the wide shout of a grin.</summary>
     public double Blink, Joy, Daze, Shout, Wail;
 
     public readonly void Apply(Pose pose, Monster monster)
@@ -92,9 +92,13 @@ internal struct Gesture
                 Open(pose, bone, Daze);
                 break;
             case Role.OpenMouth:
-                if (Wail > 0)
-                    pose.Turn(bone, z: 180);
-                Open(pose, bone, Math.Max(Shout, Wail * .6));
+                if (Wail > Shout)
+                    Open(pose, bone, Wail * .75, narrow: 1 - Wail * .3);
+                else
+                    Open(pose, bone, Shout);
+                break;
+            case Role.Grin:
+                Open(pose, bone, Math.Max(0, 1 - Wail * 3));
                 break;
         }
     }
@@ -103,7 +107,8 @@ internal struct Gesture
     /// A feature of the face closes by flattening, so that a cross-fade between two looks is a squint. Shut, it is also
     /// drawn into the skull, or its edge would show from above.
     /// </summary>
-    private static void Open(Pose pose, Bone feature, double amount) => pose.Resize(feature, 1, amount, amount > .02 ? 1 : .92);
+    private static void Open(Pose pose, Bone feature, double amount, double narrow = 1) =>
+        pose.Resize(feature, narrow, amount, amount > .02 ? 1 : .92);
 
     private readonly void Step(Pose pose, Monster monster, MovingBone leg)
     {
