@@ -38,7 +38,7 @@ internal struct Gesture
                 pose.Turn(bone, Nod, Look * (order % 2 == 0 ? 1 : -1), Tilt + (order == 0 ? 0 : Sway * .5 * Wave(Beat, 1, lag)));
                 break;
             case Role.Jaw:
-                pose.Turn(bone, x: 30 * Shout);
+                pose.Turn(bone, x: 30 * Math.Max(Shout, Wail * .7));
                 break;
             case Role.Ear:
                 pose.Turn(bone, x: -Drag * .6, z: -side * (Sway * .6 * Wave(Beat, 1, .2) + Droop));
