@@ -73,6 +73,7 @@ internal static class FinishTrack
     {
         var renderer = piece.Require<MeshRenderer>();
         renderer.CastsShadow = false;
+        piece.Add(new EasedPaint(renderer));
         return renderer;
     }
 

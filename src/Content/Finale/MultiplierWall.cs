@@ -20,6 +20,12 @@ internal static class MultiplierWall
     /// </summary>
     private const float WakeGone = 2.6f, WakeWhole = 1.2f;
 
+    /// <summary>
+    /// Heavy enough beside the boss's ragdoll, some fifty kilograms with a chest of twenty-four, that the solver keeps the
+    /// bricks he shoves along apart: far lighter, and a pile pressed between him and the track sank into itself.
+    /// </summary>
+    private const float BrickMass = 3;
+
     private static readonly Vector3 BrickSize = new(Width / Columns, Height / Rows, Depth);
     private static readonly Model[] Bricks = [BrickModel(0xFFC53D), BrickModel(0xFFA93A)];
     private static readonly Model HalfBrick = BrickModel(0xFFDE85, share: 0.5f);
@@ -88,7 +94,7 @@ internal static class MultiplierWall
         Node("Brick", Node("Look", model.Node()).With(new ClearSight(goneBy: WakeGone, wholeBy: WakeWhole)))
         .At(column * BrickSize.X, (row + 0.5f) * BrickSize.Y, 0)
         .With(new BoxCollider { Size = BrickSize * new Vector3(share, 1, 1) - new Vector3(Gap) })
-        .Add(new RigidBody { Mass = share, Bounciness = 0.2f });
+        .Add(new RigidBody { Mass = share * BrickMass, Bounciness = 0.2f });
 
     private static Model BrickModel(uint color, float share = 1) => new("Brick", () =>
         [Box(BrickSize.X * share - Gap, BrickSize.Y - Gap, Depth, round: .08).Paint(Color.Hex(color)).NoOutline()], detail: .25);

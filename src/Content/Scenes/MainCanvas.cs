@@ -13,7 +13,7 @@ internal static class MainCanvas
             Sheet("Start").With(new SimpleButton { _enableAnimation = false }, out var start).Hidden(),
             Sheet("HUD",
                 HomeHud.Build(),
-                RunHud.Build(),
+                RunHud.Build(out var runCounters),
                 BigBossSection.GrowthBar(),
                 CollectionSection.Button(),
                 hats,
@@ -32,7 +32,7 @@ internal static class MainCanvas
                 CollectionPopup.Build(),
                 UnlockPopup.Build()),
 
-            BalanceHud.Build(),
+            BalanceHud.Build(runCounters),
             Sheet("Overlays", DebugSection.Build(), SystemPopups.Build(), ChannelHooks.Boxes()));
 
         var canvas = root.Require<Canvas>();

@@ -54,8 +54,9 @@ internal static class Looks
         Light = Hex(0xC2F2DB),
         Dark = Hex(0xA0E3C6),
 
-        // Lilac, as pink and white kerbstones read from afar as the red and white of a saw's base.
-        Accent = Hex(0xB08CFF),
+        // Leaf green: pink and white kerbstones read from afar as the red and white of a saw's base, and lilac ones as the
+        // sunset's violet.
+        Accent = Hex(0x2FB86A),
         Side = Hex(0x35A590),
         Pattern = cell => MathF.Floor((cell.Y + cell.X) / 2) + MathF.Floor((cell.Y - cell.X) / 2),
         Flurry = new(Motes.Leaf, Hex(0xFF7FC4), Count: 190, Size: new(0.26f, 0.32f), Velocity: new(0.8f, -1.1f, 0), Spin: 110),

@@ -14,6 +14,9 @@ internal static partial class Ui
         return Element(element.Name, shifted).At(anchor, place.X, place.Y);
     }
 
+    /// <summary>Holds everything in the sheet that far up for as long as the condition holds, and eases it down after.</summary>
+    public static SceneObject Lifted(this SceneObject sheet, Func<bool> when, float rise) => sheet.With(new Shift(when, rise, 1));
+
     /// <summary>Makes a quiet button the big green one whenever the video button that it accompanies is no choice.</summary>
     public static SceneObject StandingInFor(this SceneObject quiet, ButtonFace face, CtaButton video, float rise = 0)
     {

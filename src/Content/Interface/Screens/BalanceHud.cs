@@ -28,7 +28,8 @@ internal static class BalanceHud
         },
     ];
 
-    public static SceneObject Build()
+    /// <param name="runCounters">The run's counters, whose gem counter stands where the balance does.</param>
+    public static SceneObject Build(SceneObject runCounters)
     {
         var pill = Counter(Icons.Gem, out var icon, out var number).Pivoted(Anchor.Right).At(Anchor.TopRight, -28, -90);
         var view = new GemsBalanceView
@@ -40,7 +41,10 @@ internal static class BalanceHud
             // Gone before the run's own gem counter slides in where it stands.
             _hideTween = SlideOut(pill, 0, 160, seconds: 0.1f),
         };
-        return Sheet("Balance", pill.Hidable(view, SlideIn(pill, 0, 160)), Sheet("Flying gems").With(new RewardsAnimationView()));
+        // When a level ends, the balance comes in as the run's counters slide out one by one, the gem counter last: it
+        // waits up out of sight until the column is gone, rather than slide in over it.
+        var waiting = Sheet("Waiting", pill.Hidable(view, SlideIn(pill, 0, 160))).Lifted(() => runCounters.ActiveSelf, 160);
+        return Sheet("Balance", waiting, Sheet("Flying gems").With(new RewardsAnimationView()));
     }
 
     /// <summary>

@@ -27,7 +27,9 @@ internal static class HomeHud
     private static SceneObject LevelNumber()
     {
         var title = Row(14, Picture(Icons.Flag, 76), Caption("关卡 1", 66).Its(out Label text)).At(Anchor.Top, 0, -90);
-        return title.Hidable(new LevelNumberView { _textField = text }, SlideIn(title, 0, 170));
+        // It leaves quickly when a level is won, so that it is gone before the result fades in over where it stood.
+        var view = new LevelNumberView { _textField = text, _hideTween = SlideOut(title, 0, 170, seconds: 0.12f) };
+        return title.Hidable(view, SlideIn(title, 0, 170));
     }
 
     private static SceneObject Strip()

@@ -31,8 +31,9 @@ internal static class RunHud
         new TutorialSettings(),
     ];
 
-    public static SceneObject Build() =>
-        Sheet("Run", Counters(out var gemIcon), GemsAnchor.Behind(gemIcon), PowerBar(), Multiplier(), Hand());
+    /// <param name="counters">The column of counters, which is on the screen from its slide in to the end of its slide out.</param>
+    public static SceneObject Build(out SceneObject counters) =>
+        Sheet("Run", Counters(out var gemIcon).As(out counters), GemsAnchor.Behind(gemIcon), PowerBar(), Multiplier(), Hand());
 
     private static SceneObject Counters(out RectTransform gemIcon)
     {
@@ -82,7 +83,8 @@ internal static class RunHud
             Surface(Skins.Trough(30), 500, 30),
             Picture(Icons.ArrowLeft, 84).At(-280, 0),
             Picture(Icons.ArrowRight, 84).At(280, 0),
-            Caption("Drag to steer", 56).At(0, 68),
+            // Inside the start ring, between the hero's feet and its rim: any lower and the rim runs through it.
+            Caption("Drag to steer", 52).At(0, 106),
             Element("Hand", Picture(Icons.Hand, 146).At(22, -56)).AsRect(out var slider));
         var tapping = Element("Tapping",
             Picture(Skins.Disc, 130).Tinted(Palette.Orange.Main.WithAlpha(0.7f)).AsRect(out var spot),

@@ -53,12 +53,15 @@ internal sealed record Face(double Size, double Gap, double Y, Color Iris)
             Both(skull, Stroke(Line * 1.5, (-Size * .85, -Size * .3), (0, Size * .35), (Size * .85, -Size * .3)).Paint(Ink))),
         Feature(Role.CrossedEyes, Y,
             Both(skull, Stroke(Line * 1.5, (-Size * .6, -Size * .6), (Size * .6, Size * .6)).Mirror().Paint(Ink))),
-        Mouth == Lips.None ? Parts() : Feature(Role.OpenMouth, MouthY, skull.OnFront(Shout(), 0, MouthY)));
+        Mouth == Lips.None ? Parts() : Feature(Role.OpenMouth, MouthY, skull.OnFront(Shout(), 0, MouthY)),
+
+        // A toothy grin is a mouth open wide already, and would leave a fallen monster laughing: it shuts as it wails.
+        Mouth == Lips.Grin ? Feature(Role.Grin, MouthY, skull.OnFront(ClosedMouth().At(0, 0, Layer), 0, MouthY)) : Parts());
 
     /// <summary>Just the open eyes, as they lie on the skull.</summary>
     public Shape Eyes(Shape skull) => Both(skull, Eye());
 
-    /// <summary>All that never moves: cheeks, brows and the closed mouth.</summary>
+    /// <summary>All that never moves: cheeks, brows and the closed mouth, unless it is a grin.</summary>
     public Shape Marks(Shape skull) => Group(
         Cheeks is { } cheeks
             ? skull.OnFront(Disc(Size * .55, Size * .34).Paint(cheeks), Gap + Size * .6, Y - Size * 1.55).Mirror()
@@ -67,7 +70,7 @@ internal sealed record Face(double Size, double Gap, double Y, Color Iris)
             ? skull.OnFront(Stroke(Line * 1.4, (-Size * .4, 0), (0, Size * .1), (Size * .45, -Size * .06)).Paint(brows), Gap,
                 Y + Size * 1.65).Mirror()
             : Group(),
-        skull.OnFront(ClosedMouth().At(0, 0, Layer), 0, MouthY));
+        Mouth == Lips.Grin ? Group() : skull.OnFront(ClosedMouth().At(0, 0, Layer), 0, MouthY));
 
     private static Part Feature(Role role, double y, Shape shape) => new(role, shape) { Pivot = (0, y, 0) };
 

@@ -19,8 +19,8 @@ internal struct Gesture
 
     public double Nod, Look, Tilt;
 
-    /// <summary>From 0 to 1 each.</summary>
-    public double Blink, Joy, Daze, Shout;
+    /// <summary>From 0 to 1 each. A wail opens the mouth narrow and deep, an "ouch" rather than the wide shout of a grin.</summary>
+    public double Blink, Joy, Daze, Shout, Wail;
 
     public readonly void Apply(Pose pose, Monster monster)
     {
@@ -38,7 +38,7 @@ internal struct Gesture
                 pose.Turn(bone, Nod, Look * (order % 2 == 0 ? 1 : -1), Tilt + (order == 0 ? 0 : Sway * .5 * Wave(Beat, 1, lag)));
                 break;
             case Role.Jaw:
-                pose.Turn(bone, x: 30 * Shout);
+                pose.Turn(bone, x: 30 * Math.Max(Shout, Wail * .7));
                 break;
             case Role.Ear:
                 pose.Turn(bone, x: -Drag * .6, z: -side * (Sway * .6 * Wave(Beat, 1, .2) + Droop));
@@ -92,7 +92,13 @@ internal struct Gesture
                 Open(pose, bone, Daze);
                 break;
             case Role.OpenMouth:
-                Open(pose, bone, Shout);
+                if (Wail > Shout)
+                    Open(pose, bone, Wail * .75, narrow: 1 - Wail * .3);
+                else
+                    Open(pose, bone, Shout);
+                break;
+            case Role.Grin:
+                Open(pose, bone, Math.Max(0, 1 - Wail * 3));
                 break;
         }
     }
@@ -101,7 +107,8 @@ internal struct Gesture
     /// A feature of the face closes by flattening, so that a cross-fade between two looks is a squint. Shut, it is also
     /// drawn into the skull, or its edge would show from above.
     /// </summary>
-    private static void Open(Pose pose, Bone feature, double amount) => pose.Resize(feature, 1, amount, amount > .02 ? 1 : .92);
+    private static void Open(Pose pose, Bone feature, double amount, double narrow = 1) =>
+        pose.Resize(feature, narrow, amount, amount > .02 ? 1 : .92);
 
     private readonly void Step(Pose pose, Monster monster, MovingBone leg)
     {

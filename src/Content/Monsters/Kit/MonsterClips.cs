@@ -164,7 +164,9 @@ internal static class MonsterClips
             Reach = -80 * folding,
             Tilt = -12 * fall,
             Daze = Ramp(t, 0, .12),
-            Shout = Keys(t, (0, 0), (.15, 1), (.8, .5)),
+
+            // An open mouth left on a fallen monster reads as a grin; a beaten one wails.
+            Wail = Keys(t, (0, 0), (.15, 1), (.8, .7)),
         }.Apply(pose, m);
     }
 

@@ -21,6 +21,7 @@ internal enum Role
     HappyEyes,
     CrossedEyes,
     OpenMouth,
+    Grin,
 }
 
 /// <summary>
