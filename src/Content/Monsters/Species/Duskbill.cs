@@ -30,17 +30,17 @@ internal static class Duskbill
     public static Monster Large() => new(Rig.Flyer, 2.3,
         Head(
             Skull(Squab with { Glare = .8, Size = .072 }, .8),
-            // A hornbill's casque: a helmet along the top of the bill that curls up at its front.
-            Tube((0, .1, .1, .1), (0, .2, .36, .15), (0, .32, .62, .12), (0, .5, .72, .03)).Scale(.7, 1.1, 1).Paint(Orange, Sun)
-                .Gloss(),
-            Ear(Leaf(.34, .13, -30).Fan(3, 28).Turn(x: -40).Paint(Twilight)).At(0, .16, -.12)).Scale(1.35).Turn(x: -5)
-                .At(0, 1.68, .1),
-        Trunk(.36, .5).At(0, 1.08, -.04),
+            // A hornbill's casque: a tall helmet along the top of the bill that sweeps up and back over the crown.
+            Tube((0, .12, .06, .12), (0, .3, .34, .18), (0, .5, .56, .14), (0, .66, .42, .1), (0, .7, .12, .04))
+                .Scale(.7, .8, 1).Paint(Orange, Sun).Gloss()).Scale(1.3).Turn(x: -5).At(0, 1.62, .5),
+        // Leaning forward on a long neck, where the toucan stands upright: the grown bird has a new stance, not only extras.
+        Limb((0, 1.02, .1), (0, 1.48, .42), .25, .15).Paint(Midnight).Above(1.26, Bib, (0, .5, 1)),
+        Trunk(.36, .5).Turn(x: 46).At(0, .98, -.14),
         // Wings raised in a V, where the toucan's droop at its sides: the grown bird has a display, not just a longer tail.
-        Wing(Pinion(.85, Midnight, Twilight)).Turn(0, 10, 38).At(.26, 1.26, -.08).Mirror(),
-        // The train sweeps out to one side and curls up, so that it shows from the front as well as the wings do.
-        Tail((-1.3, -.55, -.4), Train().Turn(x: -20).Turn(z: 140)).At(-.1, 1.02, -.28),
-        Feet(.3).At(0, .66, .06));
+        Wing(Pinion(.85, Midnight, Twilight)).Turn(0, 10, 38).At(.26, 1.14, -.14).Mirror(),
+        // Three long streamers fanned upright, face to the side, and swept aside so that the spread shows from the front.
+        Tail((-1.2, -.2, -1.4), Repeat(3, i => Train().Turn(y: 90).Turn(x: -62 - i * 26)).Turn(y: 40)).At(-.05, .92, -.5),
+        Feet(.3).At(0, .62, .02));
 
     private static Part Skull(Face face, double bill) => Parts(
         face.On(Sphere(.27, .26, .25).Detail(1.2).Paint(Midnight).Patch((0, .02, .24), .28, Bib)
@@ -64,10 +64,9 @@ internal static class Duskbill
 
     private static Shape Star(double radius) => Flat(Outline.Star(4, radius, radius * .38)).At(0, 0, .006).Paint(Sun).Glow();
 
-    /// <summary>Rises from the origin and curls aside at its end, in the plane of its face, so the curl shows head-on.</summary>
-    private static Shape Train() => Plume(1.8, .5).Scale(1, 1, .4).Paint(Midnight, Twilight).Above(1.6, Pink)
-        .Stick(Star(.12), (0, 1.3, -.04), (0, 1.3, .04)).Stick(Star(.08), (.1, .9, -.04), (.1, .9, .04))
-        .Stick(Star(.06), (-.08, .55, -.04), (-.08, .55, .04)).Turn(y: 90).Bend(-80).Turn(y: -90);
+    /// <summary>A long starred streamer that rises from the origin.</summary>
+    private static Shape Train() => Plume(1.9, .36).Scale(1, 1, .4).Paint(Midnight, Twilight).Above(1.7, Pink)
+        .Stick(Star(.1), (0, 1.35, -.04), (0, 1.35, .04)).Stick(Star(.07), (0, .85, -.04), (0, .85, .04)).Detail(.7);
 
     private static Part Feet(double length) => Leg(
         (Limb((0, 0, 0), (0, -.8, 0), .14) + Puff(Outline.Scallop(3, .6, .28), .26).Turn(x: 108).At(0, -.9, .25))

@@ -18,12 +18,13 @@ internal static class Flora
     };
 
     public static Monster Small() => new(Rig.FourLegs, .98,
-        // A baby's big head on a short body and short wobbly legs.
-        Head(Skull(Fawn with { Size = .09 }, .36), Ear(Bloom(.08, Snow, Pollen).Turn(x: -50).At(0, .04, 0)).At(0, .22, .04))
-            .Scale(1.3).At(0, .56, .1),
-        Trunk(.16, .14).At(0, .26, -.04),
-        Legs(.2, .05, .085, .03, -.1),
-        Scut(.18).At(0, .3, -.16));
+        // A baby's big head, but pushed forward of a long little body on legs, with broad leaves held out sideways:
+        // a round head with upright pointed ears is the bat pup's outline, and drooping ones the puppy's.
+        Head(Skull(Fawn with { Size = .09 }, .36, 96, .75), Ear(Bloom(.08, Snow, Pollen).Turn(x: -50).At(0, .04, 0)).At(0, .22, .04))
+            .Scale(1.15).At(0, .6, .24),
+        Trunk(.15, .4).At(0, .34, -.1),
+        Legs(.3, .05, .08, .04, -.24),
+        Scut(.22).At(0, .42, -.3));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.7,
         Head(Skull(Fawn with { Size = .074, Cheeks = null }, .3), Ear(Vine().Scale(1.5).Turn(z: -22)).At(.1, .18, 0).Mirror()).Scale(1.15)
@@ -47,13 +48,13 @@ internal static class Flora
         Legs(.82, .105, .21, .26, -.48),
         Scut(.44).At(0, 1.08, -.72));
 
-    private static Part Skull(Face face, double ears) => Parts(
+    private static Part Skull(Face face, double ears, double droop = 62, double breadth = .55) => Parts(
         face.On(Sphere(.25, .23, .23).Detail(1.2).Paint(Moss).Below(-.08, Snow, (0, 1, -.15))
             + Sphere(.1, .08, .13).At(0, -.1, .16).Paint(Snow)),
         Sphere(.25, .23, .23).Wrapped(Disc(.04).Copies((0, .05, 0), (-.08, -.03, 0), (.08, -.03, 0)).At(0, 0, .003)
             .Paint(Snow), 180, 20),
         Sphere(.034, .024, .024).At(0, -.07, .28).Paint(Ink).Gloss(),
-        Ear(Leaf(ears, ears * .55, -20).Paint(Hedge, Shoot)).Turn(z: -62).At(.18, .1, -.02).Mirror());
+        Ear(Leaf(ears, ears * breadth, -20).Paint(Hedge, Shoot)).Turn(z: -droop).At(.18, .1, -.02).Mirror());
 
     private static Shape Trunk(double radius, double length) =>
         Limb((0, 0, length / 2), (0, 0, -length / 2), radius, radius * .95).Paint(Moss).Below(-radius * .4, Snow)

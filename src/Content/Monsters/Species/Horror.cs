@@ -23,11 +23,13 @@ internal static class Horror
 
     public static Monster Large() => new(Rig.Floater, 2.35,
         Head(
-            (Stare with { Size = .22, Y = .14, Glare = .75, Mouth = Lips.Grin, MouthY = -.2, MouthSize = .28 }).On(Hide(.58, 7)),
-            Eyestalk(.42, .15).At(0, .52, -.05),
-            Eyestalk(.42, .135).Turn(z: -36).At(.3, .44, -.05).Mirror(),
-            Eyestalk(.36, .125).Turn(z: -72).At(.5, .2, -.05).Mirror()).At(0, 1.22, 0),
-        Tentacle(.72, .13).At(0, .84, .27).Ring(6).Turn(y: 30));
+            (Stare with { Size = .22, Y = .14, Glare = .75, Mouth = Lips.Grin, MouthY = -.22, MouthSize = .42 }).On(Hide(.56, 7)),
+            Eyestalk(.4, .15).At(0, .5, -.05),
+            Eyestalk(.4, .135).Turn(z: -36).At(.3, .42, -.05).Mirror(),
+            Eyestalk(.34, .125).Turn(z: -72).At(.48, .2, -.05).Mirror()).At(0, 1.34, 0),
+        // A tall bell under the head and thick arms splayed flat: the outline is a tower on a skirt, not the medium's ball.
+        Lathe((0, 0), (.62, .03), (.7, .14), (.58, .4), (.46, .7), (0, .86)).Paint(Lees, Wine).Detail(.8).At(0, .42, 0),
+        Sprawl(.82, .16).At(0, .62, .5).Ring(6).Turn(y: 30));
 
     private static Shape Hide(double radius, int spots)
     {
