@@ -32,15 +32,17 @@ internal static class RivalClips
         .Resize(Mouth, 1.2, 2 + .6 * Wave(t, 3), 1.2))
     { Loops = true };
 
+    // Flung back first and laid out almost flat, limbs trailing towards the kick and his eyes on it: upright, he reads as
+    // skating down the road rather than blasted along it.
     public static readonly AnimationClip Flying = new("Flying", .4f, (pose, t) => Aghast(pose, t)
-        .Turn(Hips, x: 14, z: 7 * Wave(t))
-        .Turn(Chest, x: 12)
-        .Turn(Head, x: -26)
-        .Turn(Arm, x: -65 + 28 * Wave(t), z: 25)
-        .Turn(Arm.Twin, x: -65 - 28 * Wave(t), z: -25)
-        .Turn(Leg, x: -72 - 20 * Wave(t), z: 10)
-        .Turn(Leg.Twin, x: -72 + 20 * Wave(t), z: -10)
-        .TurnBoth(Shin, x: 22))
+        .Turn(Hips, x: -62 + 6 * Wave(t), z: 12 * Wave(t))
+        .Turn(Chest, x: -8)
+        .Turn(Head, x: 30)
+        .Turn(Arm, x: -40 + 28 * Wave(t), z: 60)
+        .Turn(Arm.Twin, x: -40 - 28 * Wave(t), z: -60)
+        .Turn(Leg, x: -35 - 20 * Wave(t), z: 22)
+        .Turn(Leg.Twin, x: -35 + 20 * Wave(t), z: -22)
+        .TurnBoth(Shin, x: 30))
     { Loops = true };
 
     public static readonly AnimationClip WallSmash = new("WallSmash", .22f, (pose, t) => Aghast(pose, t)
