@@ -9,6 +9,9 @@ internal static class RivalClips
     /// <summary>How high he is carried, so that he goes through the middle of the walls.</summary>
     private const double FlightHeight = .9;
 
+    /// <summary>How far back he lies in flight, the walls he smashes included.</summary>
+    private const double LaidBack = -62;
+
     // Small and far off behind his squad, so the weight shifts from foot to foot in a lean that reads at that size; the
     // legs turn back against the hips, so that the boots stay planted.
     public static readonly AnimationClip Idle = new("Idle", 3.2f, (pose, t) => Akimbo(pose)
@@ -35,7 +38,7 @@ internal static class RivalClips
     // Flung back first and laid out almost flat, limbs trailing towards the kick and his eyes on it: upright, he reads as
     // skating down the road rather than blasted along it.
     public static readonly AnimationClip Flying = new("Flying", .4f, (pose, t) => Aghast(pose, t)
-        .Turn(Hips, x: -62 + 6 * Wave(t), z: 12 * Wave(t))
+        .Turn(Hips, x: LaidBack + 6 * Wave(t), z: 12 * Wave(t))
         .Turn(Chest, x: -8)
         .Turn(Head, x: 30)
         .Turn(Arm, x: -40 + 28 * Wave(t), z: 60)
@@ -46,8 +49,8 @@ internal static class RivalClips
     { Loops = true };
 
     public static readonly AnimationClip WallSmash = new("WallSmash", .22f, (pose, t) => Aghast(pose, t)
-        .Turn(Hips, x: -14 * Bump(t, -.5, 1))
-        .Turn(Head, x: 16 * Wobble(t, 0, 1.5))
+        .Turn(Hips, x: LaidBack - 14 * Bump(t, -.5, 1))
+        .Turn(Head, x: 30 + 16 * Wobble(t, 0, 1.5))
         .TurnBoth(Arm, x: -15, z: 75)
         .TurnBoth(Leg, x: -25, z: 35)
         .Resize(Eyes, 1, .15, 1));
