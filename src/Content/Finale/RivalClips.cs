@@ -9,6 +9,9 @@ internal static class RivalClips
     /// <summary>How high he is carried, so that he goes through the middle of the walls.</summary>
     private const double FlightHeight = .9;
 
+    /// <summary>How far back he lies in flight, the walls he smashes included.</summary>
+    private const double LaidBack = -62;
+
     // Small and far off behind his squad, so the weight shifts from foot to foot in a lean that reads at that size; the
     // legs turn back against the hips, so that the boots stay planted.
     public static readonly AnimationClip Idle = new("Idle", 3.2f, (pose, t) => Akimbo(pose)
@@ -32,20 +35,22 @@ internal static class RivalClips
         .Resize(Mouth, 1.2, 2 + .6 * Wave(t, 3), 1.2))
     { Loops = true };
 
+    // Flung back first and laid out almost flat, limbs trailing towards the kick and his eyes on it: upright, he reads as
+    // skating down the road rather than blasted along it.
     public static readonly AnimationClip Flying = new("Flying", .4f, (pose, t) => Aghast(pose, t)
-        .Turn(Hips, x: 14, z: 7 * Wave(t))
-        .Turn(Chest, x: 12)
-        .Turn(Head, x: -26)
-        .Turn(Arm, x: -65 + 28 * Wave(t), z: 25)
-        .Turn(Arm.Twin, x: -65 - 28 * Wave(t), z: -25)
-        .Turn(Leg, x: -72 - 20 * Wave(t), z: 10)
-        .Turn(Leg.Twin, x: -72 + 20 * Wave(t), z: -10)
-        .TurnBoth(Shin, x: 22))
+        .Turn(Hips, x: LaidBack + 6 * Wave(t), z: 12 * Wave(t))
+        .Turn(Chest, x: -8)
+        .Turn(Head, x: 30)
+        .Turn(Arm, x: -40 + 28 * Wave(t), z: 60)
+        .Turn(Arm.Twin, x: -40 - 28 * Wave(t), z: -60)
+        .Turn(Leg, x: -35 - 20 * Wave(t), z: 22)
+        .Turn(Leg.Twin, x: -35 + 20 * Wave(t), z: -22)
+        .TurnBoth(Shin, x: 30))
     { Loops = true };
 
     public static readonly AnimationClip WallSmash = new("WallSmash", .22f, (pose, t) => Aghast(pose, t)
-        .Turn(Hips, x: -14 * Bump(t, -.5, 1))
-        .Turn(Head, x: 16 * Wobble(t, 0, 1.5))
+        .Turn(Hips, x: LaidBack - 14 * Bump(t, -.5, 1))
+        .Turn(Head, x: 30 + 16 * Wobble(t, 0, 1.5))
         .TurnBoth(Arm, x: -15, z: 75)
         .TurnBoth(Leg, x: -25, z: 35)
         .Resize(Eyes, 1, .15, 1));

@@ -144,6 +144,12 @@ internal static class MonsterClips
             pose.Turn(root, x: -50 * fall, z: 14 * fall).Move(root, y: h * .2 * fall, z: h * .2 * fall);
         else if (m.Rig is Rig.FourLegs or Rig.Serpent)
             pose.Turn(root, z: 80 * fall).Move(root, h * .35 * fall, h * .25 * fall);
+
+        // A flyer on its back shows the camera only its belly and an upside-down face, so it lies on its side as well,
+        // raised a little further for the folded wing underneath. It topples to its left, which for a giant at the
+        // arena's edge is inwards, so that it does not hang over the kerb.
+        else if (m.Rig is Rig.Flyer)
+            pose.Turn(root, z: -78 * fall).Move(root, -h * .3 * fall, h * .34 * fall);
         else
             pose.Turn(root, -78 * fall, 25 * fall).Move(root, h * .12 * fall, h * .17 * fall, h * .3 * fall);
 
@@ -160,8 +166,9 @@ internal static class MonsterClips
             Flap = 30 * fading * (1 - folding),
             Sway = 18 * fading,
             Droop = 35 * Ramp(t, .4, .8),
-            Raise = 50 * Bump(t, 0, .8) - 70 * folding,
-            Reach = -80 * folding,
+            // Swept straight back, and not down, so that the wing under a flyer on its side stays above the floor.
+            Raise = 50 * Bump(t, 0, .8) * (1 - folding),
+            Reach = -(m.Rig == Rig.Flyer ? 125 : 80) * folding,
             Tilt = -12 * fall,
             Daze = Ramp(t, 0, .12),
 
