@@ -16,8 +16,9 @@ internal static class CameraSection
         // and sparkling, keeps its feet in the frame, and no lower, so that a long straight's far end passes under sky rather
         // than under the level's caption.
         new(Running, BehindHero, new(0, 0.6f, 4), Blend: 0.9f, FieldOfView: 60, TurnLag: 0.22f),
-        // Aimed past the arena's centre, so that the rival's row, its health bars and the boss behind it have room under the HUD.
-        new(Battle, new(3.6f, 11.6f, -11.6f), new(-0.6f, 0.5f, 1.2f), Blend: 1.3f, FieldOfView: 51),
+        // Aimed past the arena's centre, so that the rival's row, its health bars and the boss behind it have room under the HUD;
+        // high enough that the rivals' bars stand clear below the boss's feet.
+        new(Battle, new(3.6f, 13.6f, -10.4f), new(-0.6f, 0.5f, 1.6f), Blend: 1.3f, FieldOfView: 51),
         // Wide and back, so that the tower of walls ahead, growing with the charge, keeps its top sign under the level's caption
         // while the hero stays clear above the charge bar; far enough right that the near kerb's posts pass out at the left.
         new(PowerKick, new(-0.9f, 8.6f, -18), new(1.6f, 0.8f, -3.6f), Blend: 1, FieldOfView: 78),
