@@ -32,7 +32,8 @@ internal static class ArenaSection
             FirstLevelDamageValue = 2,
         },
         new ProjectilesSettings { ProjectilePrefab = new("Shot", Shot), _projectilesData = Projectiles.All },
-        new HealthBarsSettings { Prefab = new("Health bar", HealthBar), OffsetY = 1.1f, LerpSpeed = 0.2f, ShowTime = 0.25f },
+        // Over the head's pivot by enough that a lion's mane stands clear under its bar.
+        new HealthBarsSettings { Prefab = new("Health bar", HealthBar), OffsetY = 1.25f, LerpSpeed = 0.2f, ShowTime = 0.25f },
     ];
 
     // The trigger starts a little before the road's end, where a hero who is still running can reach it.

@@ -2,7 +2,7 @@ using static Critterfold.Content.Shapes;
 
 namespace Critterfold.Content;
 
-/// <summary>A wall of toy bricks in running bond, with its multiplier on the near face.</summary>
+/// <summary>A wall of toy bricks in running bond, with its multiplier standing over its top edge.</summary>
 internal static class MultiplierWall
 {
     private const int Rows = 5;
@@ -13,6 +13,9 @@ internal static class MultiplierWall
 
     /// <summary>A hair's gap between bricks, so that a wall does not burst apart when its physics starts.</summary>
     private const float Gap = 0.02f;
+
+    /// <summary>In metres from the wall's top edge to its caption's middle: the letters clear the top bricks.</summary>
+    private const float CaptionRise = 0.85f;
 
     /// <summary>
     /// The slowed break is watched from behind the boss, and the bricks that he sweeps along in his wake would hide him:
@@ -52,8 +55,10 @@ internal static class MultiplierWall
     private static WallView Build()
     {
         var bricks = Enumerable.Range(0, Rows).SelectMany(Row).ToArray();
+        // Over the top edge rather than on the face: the flying boss goes through the wall's middle, and seen from above and
+        // behind him he stays under the caption until the wall breaks, so it reads to the end without being cut by him.
         var caption = Node("Caption", Node("Legible", Ui.WorldCaption("X2.0", 1.65f, out var label)).With(new Legible()))
-            .At(0, Height * 0.72f, -Depth / 2 - 0.06f);
+            .At(0, Height + CaptionRise, -Depth / 2);
         var block = new BoxCollider { Center = new(0, Height / 2, 0), Size = new(Width, Height, Depth) };
 
         // The trigger stands proud of the face, so that the bricks are loose by the time the boss touches them.
@@ -100,9 +105,9 @@ internal static class MultiplierWall
         [Box(BrickSize.X * share - Gap, BrickSize.Y - Gap, Depth, round: .08).Paint(Color.Hex(color)).NoOutline()], detail: .25);
 
     /// <summary>
-    /// A caption shows only where it reads as its own wall's: on that wall's face. Seen from far back, down the row, each
+    /// A caption shows only where it reads as its own wall's: over that wall. Seen from far back, down the row, each
     /// wall but the first shows only a strip over the one in front, and a caption there would hang over the next wall:
-    /// only the first wall's shows. From near the boss, in the flight, each shows on its face, and further off folds away,
+    /// only the first wall's shows. From near the boss, in the flight, each shows over its wall, and further off folds away,
     /// as the wall in front would leave only scraps. A caption opens only as its wall comes up clear of the track, which
     /// would cut it, and once any of its bricks flies it folds away in real time: the break is slowed, and a label left
     /// hanging where the wall stood would be cut up by its bricks.
@@ -115,12 +120,6 @@ internal static class MultiplierWall
 
         /// <summary>How far under its place the rising wall is when its caption starts to open, clear of the track.</summary>
         private const float RisenBy = 0.8f;
-
-        /// <summary>
-        /// In metres over the ground from the wall to what the camera follows: the flying boss comes in front of the caption
-        /// from this near, so it is folded away by then rather than cut by him.
-        /// </summary>
-        private const float ReachedBy = 4.5f, NearingFrom = 6.5f;
 
         /// <summary>Unscaled seconds that a broken wall's caption takes to fold away.</summary>
         private const float BrokenFold = 0.08f;
@@ -148,11 +147,9 @@ internal static class MultiplierWall
             var away = Sight.GroundDistance(camera.Position, _wall.Transform.Position);
             var back = Sight.GroundDistance(camera.Position, subject.Position);
             var endOn = Maths.Smooth(Maths.InverseLerp(NearBack, FarBack, back));
-            var near = Sight.GroundDistance(subject.Position, _wall.Transform.Position);
             var fold = Maths.Smooth(Maths.InverseLerp(Range, Range - 2, away))
                 * Maths.Smooth(Maths.InverseLerp(-RisenBy, 0, wall.Y))
                 * (isFirst ? 1 : 1 - endOn)
-                * Maths.Smooth(Maths.InverseLerp(ReachedBy, NearingFrom, near))
                 * Maths.Smooth(_whole);
             Transform.LocalScale = new Vector3(MathF.Sqrt(fold), fold, fold);
         }

@@ -5,19 +5,20 @@ namespace Critterfold.Content;
 /// <summary>The camera and its thirteen set-ups, with the shakes and the slow motion.</summary>
 internal static class CameraSection
 {
-    private static readonly Vector3 BehindHero = new(0, 8.4f, -9.2f);
+    private static readonly Vector3 BehindHero = new(0, 7.3f, -8);
 
     // Each stands at an offset from the common target and aims at another. The target is the hero's place on the road,
     // then the arena's centre, and from the won battle on the boss.
     private static readonly SetUp[] SetUps =
     [
         new(Idle, From: new(0, 5, -7.8f), Aim: new(0, 1.25f, 1.7f), Blend: 0.7f),
-        // Aimed far enough ahead that the horizon drops clear of the level's caption, so that a long straight's far end
-        // passes under sky rather than under the words.
-        // Wide enough that the squad's last row, evolved and sparkling, keeps its feet in the frame.
-        new(Running, BehindHero, new(0, 0.6f, 6.4f), Blend: 0.9f, FieldOfView: 64, TurnLag: 0.22f),
-        // Aimed past the arena's centre, so that the rival's row, its health bars and the boss behind it have room under the HUD.
-        new(Battle, new(3.6f, 11.6f, -11.6f), new(-0.6f, 0.5f, 1.2f), Blend: 1.3f, FieldOfView: 51),
+        // Near enough that the hero stands a seventh of the screen high; aimed low enough that the squad's last row, evolved
+        // and sparkling, keeps its feet in the frame, and no lower, so that a long straight's far end passes under sky rather
+        // than under the level's caption.
+        new(Running, BehindHero, new(0, 0.6f, 4), Blend: 0.9f, FieldOfView: 60, TurnLag: 0.22f),
+        // Aimed past the arena's centre, so that the rival's row, its health bars and the boss behind it have room under the HUD;
+        // high enough that the rivals' bars stand clear below the boss's feet.
+        new(Battle, new(3.6f, 13.6f, -10.4f), new(-0.6f, 0.5f, 1.6f), Blend: 1.3f, FieldOfView: 51),
         // Wide and back, so that the tower of walls ahead, growing with the charge, keeps its top sign under the level's caption
         // while the hero stays clear above the charge bar; far enough right that the near kerb's posts pass out at the left.
         new(PowerKick, new(-0.9f, 8.6f, -18), new(1.6f, 0.8f, -3.6f), Blend: 1, FieldOfView: 78),
@@ -31,10 +32,12 @@ internal static class CameraSection
         new(ChestOpened, new(1, 7.4f, -13.8f), new(0, 2, 1.2f), Blend: 1, FieldOfView: 54),
         new(SkinShop, new(2.2f, 1.8f, 6.5f), new(0.1f, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
         // From the side and up inside the arena's rim, so that no kerb looms at the foot of the screen, the two giants fill
-        // the frame between the HUD and the hint, and the beams cross it with each half long enough to read.
-        new(BigBoss, new(8.6f, 6.4f, -10.3f), new(-0.6f, 2.4f, 0), Blend: 1.3f, FieldOfView: 68),
-        // Near and over the beaten giant, so that it reads as one body lying on the arena, the cheering pair before it.
-        new(BigBossFinish, new(4.5f, 7, -12.5f), new(0, 1.2f, 0.5f), Blend: 1.6f, FieldOfView: 54),
+        // the frame between the HUD and the hint, and the beams cross it with each half long enough to read; far enough
+        // back that the companion's tail and the giant's wing stand in from the edges.
+        new(BigBoss, new(9.5f, 7, -11.4f), new(-0.6f, 3, 0), Blend: 1.3f, FieldOfView: 68),
+        // Near and over the beaten giant, so that it reads as one body lying on the arena, the cheering pair before it; aimed
+        // a little towards the companion, so that its tail stays in from the left edge.
+        new(BigBossFinish, new(4.5f, 7, -12.5f), new(-0.75f, 1.2f, 0.25f), Blend: 1.6f, FieldOfView: 54),
         // From the enemies' side, back and high enough that the whole row stands in from the edges with the hero clear
         // behind it, and his face is seen from the front.
         new(MonstersUpgrade, new(0, 5.6f, 2.4f), new(0, 0.6f, -3.6f), Blend: 1, FieldOfView: 60),
