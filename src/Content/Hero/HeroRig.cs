@@ -26,8 +26,9 @@ internal static class HeroRig
     public static readonly Bone Satchel = Skeleton.Add("Satchel", Chest, (.16, .84, -.2));
 
     /// <summary>The scarf's two ends, from the knot outwards. At rest they stream straight back.</summary>
-    public static readonly Bone[] LongEnd = Chain("Long end", x: -.08, length: .52);
-    public static readonly Bone[] ShortEnd = Chain("Short end", x: -.01, length: .33);
+    // Short, and apart at the knot: one long end hanging down the back reads, from behind, as a tail or a braid.
+    public static readonly Bone[] LongEnd = Chain("Long end", x: -.07, length: .32);
+    public static readonly Bone[] ShortEnd = Chain("Short end", x: .03, length: .24);
 
     private static Bone[] Chain(string name, double x, double length)
     {

@@ -14,12 +14,13 @@ internal static class DarkDragon
     private static readonly Face Whelp = new(.08, .135, .055, Violet) { Mouth = Lips.Fangs, MouthY = -.11, MouthSize = .11 };
 
     public static Monster Small() => new(Rig.FourLegs, .95,
-        Head(Skull(Whelp, .11, .075)).At(0, .54, .12),
+        // Horns that clear the crown and small wings held high in a V: spread flat at its sides, a wing reads as the
+        // fawn's leaf ears.
+        Head(Skull(Whelp, .2, .075)).At(0, .54, .12),
         Trunk(.19, .18).At(0, .27, -.08),
-        // Broad and raised in a V over its back, so that the whelp's outline is its wings, not a kitten's head and body.
-        Wing(Membrane(.74, Hide, Web)).Turn(0, 12, 48).At(.13, .4, -.12).Mirror(),
+        Wing(Membrane(.6, Hide, Web)).Turn(0, 20, 58).At(.14, .46, -.14).Mirror(),
         Legs(.18, .065, .13, .06, -.2),
-        Lash(.09).At(0, .25, -.3));
+        Lash(.11).Turn(x: -20).At(0, .25, -.3));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.45,
         Head(Skull(Whelp with { Glare = .6 }, .3), Crystal(.2).At(0, .18, .05)).Scale(1.12).At(0, .96, .42),
