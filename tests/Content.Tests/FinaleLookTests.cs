@@ -21,7 +21,7 @@ public sealed class FinaleLookTests : WorldTest
     }
 
     [Fact]
-    public void From_the_arena_only_the_first_walls_caption_shows_and_in_the_flight_each_shows_on_its_face()
+    public void From_the_arena_only_the_first_walls_caption_shows_and_in_the_flight_only_the_one_the_boss_makes_for()
     {
         Frame(GameCameraType.PowerKick, subject: Vector3.Zero);
         var captions = new[] { 8f, 17, 26 }.Select(z => Wall(at: new(0, 0, z)).Transform.Find("Legible")!).ToArray();
@@ -33,7 +33,13 @@ public sealed class FinaleLookTests : WorldTest
         _cameras.ChangeCamera(GameCameraType.Flying);
         StepSeconds(1);
 
-        Assert.All(captions[..2], caption => Assert.Equal(1, caption.LocalScale.Y, 0.01f));
+        Assert.Equal(new[] { 1f, 0, 0 }, captions.Select(caption => MathF.Round(caption.LocalScale.Y, 2)));
+
+        // Past the first wall, as it breaks: the second's opens, and the third's, a spacing further, stays away.
+        _cameras.Pointer.Position = new(0, 0, 9);
+        StepSeconds(1);
+
+        Assert.Equal(new[] { 1f, 1, 0 }, captions.Select(caption => MathF.Round(caption.LocalScale.Y, 2)));
         Assert.All(captions, caption => Assert.Equal(Vector3.Zero, caption.LocalPosition));
     }
 

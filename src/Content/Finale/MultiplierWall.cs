@@ -107,8 +107,9 @@ internal static class MultiplierWall
     /// <summary>
     /// A caption shows only where it reads as its own wall's: over that wall. Seen from far back, down the row, each
     /// wall but the first shows only a strip over the one in front, and a caption there would hang over the next wall:
-    /// only the first wall's shows. From near the boss, in the flight, each shows over its wall, and further off folds away,
-    /// as the wall in front would leave only scraps. A caption opens only as its wall comes up clear of the track, which
+    /// only the first wall's shows. In the flight, seen from over the boss, the captions over the row stack up one on the
+    /// next: a wall's opens only once the boss is within a wall's spacing of it, that is as the wall in front breaks, so
+    /// that the caption of the wall he is making for reads alone. A caption opens only as its wall comes up clear of the track, which
     /// would cut it, and once any of its bricks flies it folds away in real time: the break is slowed, and a label left
     /// hanging where the wall stood would be cut up by its bricks.
     /// </summary>
@@ -117,6 +118,9 @@ internal static class MultiplierWall
         // In metres over the ground: the row is seen end on once the camera stands this far back from its subject.
         private const float NearBack = 12, FarBack = 18;
         private const float Range = 37;
+
+        /// <summary>In metres from the boss, either side of a wall's spacing: the next wall's caption opens across this.</summary>
+        private const float Opening = 0.6f;
 
         /// <summary>How far under its place the rising wall is when its caption starts to open, clear of the track.</summary>
         private const float RisenBy = 0.8f;
@@ -147,9 +151,12 @@ internal static class MultiplierWall
             var away = Sight.GroundDistance(camera.Position, _wall.Transform.Position);
             var back = Sight.GroundDistance(camera.Position, subject.Position);
             var endOn = Maths.Smooth(Maths.InverseLerp(NearBack, FarBack, back));
+            var ahead = Sight.GroundDistance(subject.Position, _wall.Transform.Position);
+            var isNext = Maths.Smooth(Maths.InverseLerp(
+                FinishTrack.SegmentLength + Opening, FinishTrack.SegmentLength - Opening, ahead));
             var fold = Maths.Smooth(Maths.InverseLerp(Range, Range - 2, away))
                 * Maths.Smooth(Maths.InverseLerp(-RisenBy, 0, wall.Y))
-                * (isFirst ? 1 : 1 - endOn)
+                * (isFirst ? 1 : (1 - endOn) * isNext)
                 * Maths.Smooth(_whole);
             Transform.LocalScale = new Vector3(MathF.Sqrt(fold), fold, fold);
         }
