@@ -109,9 +109,9 @@ internal static class MultiplierWall
     /// wall but the first shows only a strip over the one in front, and a caption there would hang over the next wall:
     /// only the first wall's shows. In the flight, seen from over the boss, the captions over the row stack up one on the
     /// next: a wall's opens only once the boss is within a wall's spacing of it, that is as the wall in front breaks, so
-    /// that the caption of the wall he is making for reads alone. A caption opens only as its wall comes up clear of the track, which
-    /// would cut it, and once any of its bricks flies it folds away in real time: the break is slowed, and a label left
-    /// hanging where the wall stood would be cut up by its bricks.
+    /// that the caption of the wall he is making for reads alone. A caption opens only as its wall comes up clear of the
+    /// track, which would cut it, and once any of its bricks flies it folds away in real time: the break is slowed, and a
+    /// label left hanging where the wall stood would be cut up by its bricks.
     /// </summary>
     private sealed class Legible : Component
     {
