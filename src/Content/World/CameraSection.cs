@@ -17,8 +17,9 @@ internal static class CameraSection
         // than under the level's caption.
         new(Running, BehindHero, new(0, 0.6f, 4), Blend: 0.9f, FieldOfView: 60, TurnLag: 0.22f),
         // Aimed past the arena's centre, so that the rival's row, its health bars and the boss behind it have room under the HUD;
-        // high enough that the rivals' bars stand clear below the boss's feet.
-        new(Battle, new(3.6f, 13.6f, -10.4f), new(-0.6f, 0.5f, 1.6f), Blend: 1.3f, FieldOfView: 51),
+        // high enough that the rivals' bars stand clear below the boss's feet. From a little left, so that the hero behind his
+        // squad stands in from the corner; no further, or a cap of the near kerb rises into the foot of the frame.
+        new(Battle, new(2.8f, 13.6f, -10.4f), new(-1, 0.5f, 1.3f), Blend: 1.3f, FieldOfView: 51),
         // Wide and back, so that the tower of walls ahead, growing with the charge, keeps its top sign under the level's caption
         // while the hero stays clear above the charge bar; far enough right that the near kerb's posts pass out at the left.
         new(PowerKick, new(-0.9f, 8.6f, -18), new(1.6f, 0.8f, -3.6f), Blend: 1, FieldOfView: 78),
@@ -33,8 +34,9 @@ internal static class CameraSection
         new(SkinShop, new(2.2f, 1.8f, 6.5f), new(0.1f, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
         // From the side and up inside the arena's rim, so that no kerb looms at the foot of the screen, the two giants fill
         // the frame between the HUD and the hint, and the beams cross it with each half long enough to read; far enough
-        // back that the companion's tail and the giant's wing stand in from the edges.
-        new(BigBoss, new(9.5f, 7, -11.4f), new(-0.6f, 3, 0), Blend: 1.3f, FieldOfView: 68),
+        // back that the companion's tail and the giant's wing stand in from the edges. Aimed high enough that the near kerb's
+        // cap passes under the frame's corner.
+        new(BigBoss, new(9.5f, 7, -11.4f), new(-1, 4.5f, 0), Blend: 1.3f, FieldOfView: 68),
         // Near and over the beaten giant, so that it reads as one body lying on the arena, the cheering pair before it; aimed
         // a little towards the companion, so that its tail stays in from the left edge.
         new(BigBossFinish, new(4.5f, 7, -12.5f), new(-0.75f, 1.2f, 0.25f), Blend: 1.6f, FieldOfView: 54),
