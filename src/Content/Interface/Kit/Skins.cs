@@ -42,6 +42,12 @@ internal static class Skins
     public static readonly Sprite Disc = new("Disc", 128, 128, canvas => new Brush(canvas)
         .Flat(Circle(64, 64, 63.5), Color.White));
 
+    /// <summary>Where the hint's finger taps: a soft spot inside a white ring, which reads as a touch on the glass.</summary>
+    public static readonly Sprite TapSpot = new("TapSpot", 128, 128, canvas => new Brush(canvas)
+        .Fade(Circle(64, 64, 54), Orange.Light.WithAlpha(0.55f), Orange.Main.WithAlpha(0.8f))
+        .Line(Circle(64, 64, 55), Color.White, 7)
+        .Line(Circle(64, 64, 60.5f), Orange.Dark, 3));
+
     /// <summary>A white rounded rectangle of any size, to be tinted.</summary>
     public static Sprite Plate(
         float radius) => Make("Plate", default, new(radius * 2 + 8), new Insets(radius + 2), (brush, size) =>

@@ -87,7 +87,7 @@ internal static class RunHud
             Caption("Drag to steer", 52).At(0, 106),
             Element("Hand", Picture(Icons.Hand, 146).At(22, -56)).AsRect(out var slider));
         var tapping = Element("Tapping",
-            Picture(Skins.Disc, 130).Tinted(Palette.Orange.Main.WithAlpha(0.7f)).AsRect(out var spot),
+            Picture(Skins.TapSpot, 130).AsRect(out var spot),
             Caption("Tap fast!", 66).At(0, 108).Pulsing(0.06f, 0.5f),
             Element("Hand", Picture(Icons.Hand, 190).At(30, -74)).AsRect(out var finger));
 
