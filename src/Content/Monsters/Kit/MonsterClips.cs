@@ -155,7 +155,7 @@ internal static class MonsterClips
 
         var fading = 1 - Ramp(t, .5, 1);
 
-        // Spread wings on the ground read as a heap of limbs; a flyer folds them back and down along its body as it falls.
+        // Spread wings on the ground read as a heap of limbs; a flyer folds them back along its body as it falls.
         var folding = m.Rig == Rig.Flyer ? Ramp(t, .3, .7) : 0;
         new Gesture
         {
