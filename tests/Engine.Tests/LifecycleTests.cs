@@ -122,6 +122,15 @@ public sealed class LifecycleTests : WorldTest
         Assert.Equal(steps, _heard.Count(heard => heard == "fixed"));
     }
 
+    [Theory]
+    [InlineData(0.25f, 0.1f, 0.25f), InlineData(5f, 0.1f, 1 / 3f)]
+    public void A_slow_frame_holds_the_game_back_sooner_than_real_time(float frame, float game, float real)
+    {
+        World.Step(frame);
+
+        Assert.Equal((game, real), (Time.Elapsed, Time.Realtime));
+    }
+
     private sealed class Probe(List<string> heard) : Component
     {
         public Action? Woken { get; init; }

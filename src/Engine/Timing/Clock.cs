@@ -9,7 +9,10 @@ internal sealed class Clock(DateTimeOffset start)
     public const double Slack = 0.00001;
 
     private const float SnapTolerance = 0.004f;
+    // The game's time is held back after a slow frame so that nothing jumps; real-time fades and waits keep to the clock
+    // through the long frames of a start, and give way only to a stall.
     private const float LongestFrame = 0.1f;
+    private const float LongestRealFrame = 1 / 3f;
     private const int MostStepsPerFrame = 12;
 
     private readonly List<(double Due, TaskCompletionSource Done)> _delays = [];
@@ -36,8 +39,9 @@ internal sealed class Clock(DateTimeOffset start)
     public void BeginFrame(float seconds)
     {
         // Running is a fixed amount per step: a frame that got none, or two, would show as judder.
-        UnscaledDelta = Math.Abs(seconds - Time.Frame) < SnapTolerance ? Time.Frame : Math.Min(seconds, LongestFrame);
-        Delta = UnscaledDelta * Scale;
+        var snapped = Math.Abs(seconds - Time.Frame) < SnapTolerance ? Time.Frame : seconds;
+        UnscaledDelta = Math.Min(snapped, LongestRealFrame);
+        Delta = Math.Min(snapped, LongestFrame) * Scale;
         Elapsed += Delta;
         Realtime += UnscaledDelta;
         FrameCount++;
@@ -46,7 +50,7 @@ internal sealed class Clock(DateTimeOffset start)
     }
 
     /// <summary>A frame that has a length for the overlay, and does not pass for the game.</summary>
-    public void BeginUncountedFrame(float seconds) => Delta = UnscaledDelta = Math.Min(seconds, LongestFrame);
+    public void BeginUncountedFrame(float seconds) => Delta = UnscaledDelta = Math.Min(seconds, LongestRealFrame);
 
     public bool TryBeginFixedStep()
     {
