@@ -59,18 +59,18 @@ internal static class HeroModel
     // The running camera sees the legs from behind, where straight limbs on a pale sole read as pegs: so a cuffed
     // hem, a knee, a calf that swells and tapers, a folded sock and a boot with a heel and a turned-up toe.
     private static Shape Leg() => Group(
-        Limb(Thigh.Pivot, (.115, .51, 0), .105, .112).Paint(Shorts).On(Thigh),
-        Torus(.108, .026).At(.115, .5, 0).Paint(Shorts.Darker(.25f)).On(Thigh),
-        Limb((.115, .5, 0), Shin.Pivot, .068, .062).Bare().On(Thigh),
-        Sphere(.066).At(.115, .4, .008).Bare().On(Shin),
-        Tube((.115, .4, 0, .062), (.115, .33, -.014, .071), (.115, .25, -.006, .056), (.115, .19, 0, .047)).Bare().On(Shin),
-        Torus(.05, .024).At(.115, .205, 0).Paint(Cream).On(Shin),
-        Turned(.03, (0, 0), (.072, 0), (.078, .1), (.092, .14), (0, .14)).At(.115, .07, 0).Paint(Leather)
+        Limb(Thigh.Pivot, (.135, .51, 0), .105, .112).Paint(Shorts).On(Thigh),
+        Torus(.108, .026).At(.135, .5, 0).Paint(Shorts.Darker(.25f)).On(Thigh),
+        Limb((.135, .5, 0), Shin.Pivot, .068, .062).Bare().On(Thigh),
+        Sphere(.066).At(.135, .4, .008).Bare().On(Shin),
+        Tube((.135, .4, 0, .062), (.135, .33, -.014, .071), (.135, .25, -.006, .056), (.135, .19, 0, .047)).Bare().On(Shin),
+        Torus(.05, .024).At(.135, .205, 0).Paint(Cream).On(Shin),
+        Turned(.03, (0, 0), (.072, 0), (.078, .1), (.092, .14), (0, .14)).At(.135, .07, 0).Paint(Leather)
             .Above(.185, DarkLeather).On(Shin),
-        Tube((.115, .085, -.05, .07), (.115, .08, .05, .075), (.115, .085, .15, .058), (.115, .12, .225, .028))
+        Tube((.135, .085, -.05, .07), (.135, .08, .05, .075), (.135, .085, .15, .058), (.135, .12, .225, .028))
             .Paint(Leather).On(Foot),
-        Box(.15, .035, .29, round: .015).At(.115, .018, .06).Paint(DarkLeather).On(Foot),
-        Box(.12, .055, .08, round: .015).At(.115, .03, -.06).Paint(DarkLeather).On(Foot));
+        Box(.15, .035, .29, round: .015).At(.135, .018, .06).Paint(DarkLeather).On(Foot),
+        Box(.12, .055, .08, round: .015).At(.135, .03, -.06).Paint(DarkLeather).On(Foot));
 
     private static Shape Bag()
     {
@@ -80,7 +80,7 @@ internal static class HeroModel
             Box(.335, .15, .16, round: .05).At(0, .06, 0).Paint(DarkLeather),
             Sphere(.036, .04, .02).At(0, -.012, -.083).Paint(Brass).Gloss(),
             Cylinder(.04, .2).Turn(z: -18).At(.09, .06, .03).Paint(Cream));
-        return strap + bag.Turn(y: -28, z: -8).At(.19, .72, -.21).On(Satchel);
+        return strap + bag.Turn(y: -28, z: -8).At(.2, .78, -.21).On(Satchel);
     }
 
     private static Shape Scarf() => Group(

@@ -20,9 +20,9 @@ internal static class HeroRig
     public static readonly Bone Mouth = Skeleton.Add("Mouth", Head, (0, 1.3, .31));
     public static readonly Bone Arm = Skeleton.Pair("Arm", Chest, (.22, 1.04, 0));
     public static readonly Bone Forearm = Skeleton.Pair("Forearm", Arm, (.27, .85, 0));
-    public static readonly Bone Thigh = Skeleton.Pair("Thigh", Hips, (.115, HipHeight, 0));
-    public static readonly Bone Shin = Skeleton.Pair("Shin", Thigh, (.115, HipHeight - LegBone, 0));
-    public static readonly Bone Foot = Skeleton.Pair("Foot", Shin, (.115, AnkleHeight, 0));
+    public static readonly Bone Thigh = Skeleton.Pair("Thigh", Hips, (.135, HipHeight, 0));
+    public static readonly Bone Shin = Skeleton.Pair("Shin", Thigh, (.135, HipHeight - LegBone, 0));
+    public static readonly Bone Foot = Skeleton.Pair("Foot", Shin, (.135, AnkleHeight, 0));
     public static readonly Bone Satchel = Skeleton.Add("Satchel", Chest, (.16, .84, -.2));
 
     /// <summary>The scarf's two ends, from the knot outwards. At rest they stream straight back.</summary>
