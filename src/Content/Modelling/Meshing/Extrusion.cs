@@ -78,15 +78,17 @@ internal static class Extrusion
     /// <summary>A flat line with blunt ends along dense samples, facing +z.</summary>
     public static Geometry Stroke(List<Vector4> samples, float width, float tolerance)
     {
+        var points = Densified([.. Curves.Simplify(samples, MathF.Min(tolerance, width) * .25f).Select(i => samples[i].AsVector3())],
+            width * 5);
         var geometry = new Geometry();
-        foreach (var i in Curves.Simplify(samples, MathF.Min(tolerance, width) * .25f))
+        for (var i = 0; i < points.Count; i++)
         {
-            var at = samples[i].AsVector3();
-            var along = Geometry.Unit((samples[Math.Min(i + 1, samples.Count - 1)] - samples[Math.Max(i - 1, 0)]).AsVector3());
+            var at = points[i];
+            var along = Geometry.Unit(points[Math.Min(i + 1, points.Count - 1)] - points[Math.Max(i - 1, 0)]);
             var aside = new Vector3(-along.Y, along.X, 0) * (width / 2);
             var left = geometry.Add(at + aside, Vector3.UnitZ);
             var right = geometry.Add(at - aside, Vector3.UnitZ);
-            if (i == 0 || i == samples.Count - 1)
+            if (i == 0 || i == points.Count - 1)
                 geometry.Triangle(left, right, geometry.Add(at + along * width * (i == 0 ? -.4f : .4f), Vector3.UnitZ));
             if (i == 0)
                 continue;
@@ -96,6 +98,21 @@ internal static class Extrusion
         }
 
         return geometry;
+    }
+
+    // Wrapped onto a round surface a stroke follows it only at its corners, so a long straight run between two of them would
+    // sink into the surface along its middle.
+    private static List<Vector3> Densified(List<Vector3> points, float longest)
+    {
+        var dense = new List<Vector3> { points[0] };
+        for (var i = 1; i < points.Count; i++)
+        {
+            var pieces = (int)MathF.Ceiling(Vector3.Distance(points[i - 1], points[i]) / longest);
+            for (var piece = 1; piece <= pieces; piece++)
+                dense.Add(Vector3.Lerp(points[i - 1], points[i], (float)piece / pieces));
+        }
+
+        return dense;
     }
 
     public static float Area(Vector2[] points) => points.Select((p, i) => Cross(p, points[(i + 1) % points.Length])).Sum() / 2;

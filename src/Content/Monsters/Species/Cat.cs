@@ -20,7 +20,7 @@ internal static class Cat
     // outline, ball and all, is nothing like the dragon whelp's.
     public static Monster Small() => new(Rig.FourLegs, .92,
         // A baby's head on a body no longer than it is.
-        Head(Skull(Kitten, detail: .9), Ears(.27)).Scale(1.22).At(0, .5, .12),
+        Head(Skull(Kitten, detail: .85), Ears(.27)).Scale(1.22).At(0, .5, .12),
         Limb((0, .03, .08), (0, 0, -.12), .16, .15).Paint(Ginger).Stripes(2, -.16, -.02, Stripe, (0, 0, 1)).Detail(.5)
             .At(0, .24, -.06),
         Leg(Paw(.2, .064, Ginger, Cream).Detail(.4)).At(.1, .2, .04).Mirror(),
