@@ -11,10 +11,11 @@ internal static class Bat
 
     private static readonly Face Pup = new(.08, .12, 0, Color.Hex(0xFF6FB0)) { Mouth = Lips.Fangs, Cheeks = Pink };
 
+    // A round head under two ears as tall as itself, with wings no more than nubs: ears, not wings, are its outline.
     public static Monster Small() => new(Rig.Flyer, 1.05,
-        Head(Skull(Pup), Ears(.6, .34, 34)).At(0, .44, 0),
-        Wing(Membrane(.3, Dusk, Pink)).At(.2, .33, -.08).Mirror(),
-        Feet(.09).At(0, .23, 0));
+        Head(Skull(Pup), Ears(.68, .5, 26)).Scale(1.12).At(0, .28, 0),
+        Wing(Membrane(.14, Dusk, Pink)).Turn(z: -10).At(.27, .24, -.1).Mirror(),
+        Feet(.08).At(0, .08, 0));
 
     public static Monster Medium() => new(Rig.Flyer, 1.5,
         Head(Skull(Pup with { Glare = .5, Cheeks = null, MouthSize = .085 }), Ears(.36, .23, 16)).Scale(1.1).At(0, 1, .05),

@@ -3,7 +3,7 @@ using static Critterfold.Content.Shapes;
 
 namespace Critterfold.Content;
 
-/// <summary>A floppy-eared puppy with a bone, a rescue dog with a barrel on its collar, an armoured mastiff under its banner.</summary>
+/// <summary>A floppy-eared puppy with a bone, a rescue dog with a barrel on its collar, an armoured mastiff.</summary>
 internal static class Dog
 {
     private static readonly Color Tan = Color.Hex(0xE0A565), Brown = Color.Hex(0x94572F), Snow = Color.Hex(0xFFFAF0),
@@ -37,22 +37,26 @@ internal static class Dog
         Legs(.46, .1, .17, .2, -.3),
         Brush(.62).Turn(y: 35).At(0, .68, -.48));
 
+    // Broader than it is tall, with a square jowled head, short folded ears and a stubby tail: a mastiff, where the
+    // smaller two are spaniels. Its back, shoulders and neck are plated, so that its outline is armour and not fur.
     public static Monster Large() => new(Rig.FourLegs, 2.3,
         Head(
-            Skull(Puppy with { Size = .064, Y = .04, Glare = .9, Brows = null, Mouth = Lips.Frown, MouthY = -.14 }, .36),
-            Spike(.025, .08).At(.085, -.16, .265).Paint(Ivory).Mirror(),
+            Skull(Puppy with { Size = .064, Y = .04, Glare = .9, Brows = null, Mouth = Lips.Frown, MouthY = -.14 }, .24, 168),
+            Sphere(.12, .13, .13).At(.095, -.16, .17).Paint(Snow).Detail(.6).Mirror(),
+            Spike(.025, .08).At(.085, -.16, .28).Paint(Ivory).Mirror(),
             (Dome(.275, .2).Paint(Plate).Below(.045, Gold) + Spike(.05, .17).At(0, .19, 0).Paint(Gold)).Gloss().Turn(x: -14)
                 .At(0, .12, -.01))
-            .Scale(1.6).At(0, 1.14, .7),
-        Trunk(.46, .72).At(0, .82, -.08),
-        Repeat(3, i => Dome(.5 - i * .035, .36).Scale(1, 1, .62).Paint(Plate).Below(.07, Gold).Gloss()
+            .Scale(1.75).At(0, 1.28, .72),
+        Trunk(.56, .78).Scale(1.18, 1, 1).At(0, .84, -.1),
+        (Torus(.4, .1).Paint(Plate).Gloss() + Spike(.06, .16).Turn(z: -90).At(.48, 0, 0).Ring(7).Paint(Gold)).Detail(.6)
+            .Turn(x: 62).At(0, 1.04, .36),
+        Repeat(3, i => Dome(.62 - i * .04, .4).Scale(1.05, 1, .6).Paint(Plate).Below(.08, Gold).Gloss()
             .Stud(Spike(.08, .22).Paint(Ivory), 0, 90)
-            .Turn(x: -8 - i * 8).At(0, 1 - i * .05, .1 - i * .29).Detail(.7)),
-        Dome(.26, .2).Paint(Plate).Below(.05, Gold).Gloss().Stud(Spike(.07, .2).Paint(Ivory), 0, 90).Turn(z: -62)
-            .At(.44, .86, .32).Detail(.7).Mirror(),
-        Legs(.66, .165, .33, .3, -.46),
-        Banner().At(0, 1.2, -.36),
-        Brush(.46).At(0, .96, -.78));
+            .Turn(x: -6 - i * 8).At(0, 1.04 - i * .05, .12 - i * .32).Detail(.7)),
+        Dome(.34, .24).Paint(Plate).Below(.06, Gold).Gloss().Stud(Spike(.07, .2).Paint(Ivory), 0, 90).Turn(z: -64)
+            .At(.56, .92, .3).Detail(.7).Mirror(),
+        Legs(.6, .2, .4, .3, -.48),
+        Brush(.34).At(0, 1.08, -.86));
 
     /// <param name="hang">How far the ears turn down from upright.</param>
     /// <param name="detail">Lower where the head is scaled up, to stay in the triangle budget.</param>
@@ -65,11 +69,6 @@ internal static class Dog
             Sphere(.052, .036, .036).At(0, -.04, .29).Paint(Ink).Gloss(),
             Ear(Puff(Outline.Petal(ears, .24), .12).Turn(y: 40).Turn(z: -hang).Paint(Brown)).At(.19, .21, .02).Mirror());
     }
-
-    private static Part Banner() => Parts(
-        (Cylinder(.032, 1.08, .005).Paint(Brown) + Sphere(.07).At(0, 1.1, 0).Paint(Gold).Gloss()).Detail(.4),
-        Ear(Slab(Outline.Polygon((0, .23), (-.8, .23), (-.56, 0), (-.8, -.23), (0, -.23)), .045).Paint(Collar)
-            .Stick(Flat(Outline.Heart(.24)).Paint(Snow), (-.28, 0, .03), (-.28, 0, -.03))).Turn(y: -45).At(0, .8, 0));
 
     private static Shape Chew() =>
         (Limb((-.4, 0, 0), (.4, 0, 0), .045).Paint(Ivory) + Sphere(.07).Copies((-.44, .045, 0), (-.44, -.045, 0),

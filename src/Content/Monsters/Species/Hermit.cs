@@ -19,17 +19,20 @@ internal static class Hermit
                 .Stick(Sprig(.06), 0, -2).Stick(Sprig(.07), 180, -2)
             + Arc(.1, .026, 220).Turn(z: -75).At(.27, .18, 0).Paint(Gold)).Gloss()).Turn(x: -24).At(0, .42, -.02));
 
+    // A belly wider than the crab, a swan-necked spout rising past the lid and a big loop of handle: spiky at both
+    // sides and tall on top, where the teacup is a plain round bowl.
     public static Monster Medium() => new(Rig.Crawler, 1.42,
-        Crab(Lodger with { Glare = .4, Cheeks = null }, .12, 3).Scale(1.25).At(0, 0, .14),
-        Sphere(.24, .2, .26).At(0, .4, -.04).Paint(Coral).Detail(.6),
+        Crab(Lodger with { Glare = .4, Cheeks = null }, .13, 3, reach: .04).Scale(1.3).At(0, 0, .16),
+        Sphere(.25, .2, .27).At(0, .42, -.04).Paint(Coral).Detail(.6),
         Parts(
-            (Sphere(.45, .39, .45).Paint(Porcelain).Band(.22, .27, Cobalt).Band(-.24, -.19, Cobalt).Stick(Sprig(.13), 0, 5)
-                .Stick(Sprig(.14), 180, 3)
-                + Tube((-.36, -.1, 0, .12), (-.58, 0, 0, .08), (-.64, .2, 0, .06), (-.75, .3, 0, .05)).Paint(Porcelain)
-                    .Above(.26, Gold)
-                + Arc(.2, .04, 230).Turn(z: -90).At(.47, .03, 0).Paint(Gold)).Gloss(),
-            Ear((Dome(.24, .12).Paint(Cobalt) + Sphere(.06).At(0, .16, 0).Paint(Gold)).Gloss()).At(0, .34, 0),
-            Drifter(Sphere(.06) + Sphere(.085).At(-.03, .15, 0)).At(-.78, .42, 0)).Turn(x: -12).At(0, .85, -.14));
+            (Sphere(.5, .46, .48).Paint(Porcelain).Band(.3, .35, Cobalt).Band(-.3, -.25, Cobalt).Stick(Sprig(.14), 0, 5)
+                .Stick(Sprig(.15), 180, 3)
+                + Tube((-.42, -.12, 0, .12), (-.66, -.04, 0, .08), (-.76, .24, 0, .06), (-.94, .5, 0, .05)).Paint(Porcelain)
+                    .Above(.44, Gold)
+                + Arc(.27, .05, 250).Turn(z: -90).At(.54, .04, 0).Paint(Gold)).Gloss(),
+            Ear((Dome(.27, .12).Paint(Cobalt) + Limb((0, .1, 0), (0, .16, 0), .03).Paint(Gold)
+                + Sphere(.06).At(0, .2, 0).Paint(Gold)).Gloss()).At(0, .4, 0),
+            Drifter(Sphere(.06) + Sphere(.085).At(-.03, .15, 0)).At(-.98, .44, 0)).Turn(x: -12).At(0, .86, -.16));
 
     public static Monster Large() => new(Rig.Crawler, 2.35,
         Crab(Lodger with { Size = .07, Glare = .85, Cheeks = null, Mouth = Lips.Grin, MouthSize = .08 }, .15, 3).Scale(1.75)

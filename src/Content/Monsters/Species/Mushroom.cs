@@ -23,17 +23,19 @@ internal static class Mushroom
         Leg(Paw(.15, .062, Flesh, Violet)).At(.1, .15, 0).Mirror());
 
     public static Monster Medium() => new(Rig.TwoLegs, 1.45,
-        (Button with { Size = .072, Gap = .105, Lashes = true }).On(Sphere(.25, .25, .24).Detail(1.3).Paint(Flesh)).At(0, .88, 0),
+        (Button with { Size = .072, Gap = .105, Lashes = true }).On(Sphere(.25, .25, .24).Detail(1.3).Paint(Flesh))
+            .At(0, .84, .04),
         // A slim stalk that swells into a bulb at its foot, so that it stands top-heavy under its parasol.
         Lathe((0, .2), (.25, .22), (.31, .36), (.23, .5), (.14, .62), (.12, .72), (0, .74)).Paint(Flesh, Violet.Lighter(.55f))
             .Spots(5, .035, Gills, -40, 20),
+        // Tipped back and set behind the face, so that a camera from above still finds the eyes under the brim.
         Head(
             Ribbed(8, .08, (0, -.02), (.4, -.02), (.66, -.04), (.62, .05), (.4, .2), (.14, .29), (.05, .35), (0, .42))
                 .Paint(Indigo, Lid).Band(-.01, .07, Cyan).Below(-.005, Gills)
                 .Glow(.4).Stick(Glowing(.065),
                     [.. Enumerable.Range(0, 7).Select(i => (Point)(Curves.Direction(i * 51.4, 19) * .45f))])
                 .Stick(Glowing(.05), [.. Enumerable.Range(0, 4).Select(i => (Point)(Curves.Direction(25 + i * 90, 52) * .3f))]),
-            Drifter(Egg(.042, .065, .4).At(0, -.13, .58).Turn(y: 45).Ring(4).Paint(Cyan).Glow())).Turn(x: -20).At(0, 1.09, -.06),
+            Drifter(Egg(.042, .065, .4).At(0, -.13, .58).Turn(y: 45).Ring(4).Paint(Cyan).Glow())).Turn(x: -25).At(0, 1.13, -.22),
         // Two young caps sprout from its side, halfway from one cap to the large one's cluster.
         Sprig(.16).Turn(0, 0, -64).At(.26, .5, .02),
         Sprig(.12).Turn(0, 0, 60).At(-.24, .36, .04),
@@ -53,10 +55,13 @@ internal static class Mushroom
             MouthSize = .15
         })
             .On(Egg(.5, .66, .16).Detail(1.2).Paint(Violet.Lighter(.5f), Flesh)).At(0, .92, 0),
-        // Caps of three heights grow together, so that the top is a bunch rather than one dome.
-        Head(Cap(.6, .48, 9), Sprig(.17).Turn(10, 0, -30).At(.34, .3, .06)).Turn(-20, 0, -8).At(.06, 1.42, -.08),
-        Ear(Stalked(.8, .32)).Turn(-14, 0, 22).At(-.2, 1.2, -.3),
-        Ear(Stalked(.62, .24)).Turn(-18, 0, -26).At(.3, 1.2, -.34),
+        // Caps of many heights and leans grow together out of its crown, none much bigger than the next, so that the top
+        // is a bunch and not one dome with a few buttons on it.
+        Head(Cap(.44, .38, 7), Sprig(.15).Turn(10, 0, -34).At(.28, .26, .06)).Turn(-20, 0, -10).At(.08, 1.46, -.04),
+        Ear(Stalked(.78, .38)).Turn(-16, 0, 24).At(-.2, 1.24, -.24),
+        Ear(Stalked(.66, .32)).Turn(-22, 0, -30).At(.3, 1.22, -.3),
+        Ear(Stalked(.5, .26)).Turn(-40, 0, 6).At(-.02, 1.26, -.4),
+        Ear(Stalked(.36, .2)).Turn(-6, 0, 56).At(-.38, 1.18, -.06),
         Sprig(.24).Turn(z: -30).At(.4, .8, -.12),
         Sprig(.2).Turn(-30, 0, 34).At(-.36, .62, -.3),
         Arm(Limb((0, 0, 0), (.26, -.28, .1), .11, .13).Paint(Flesh),

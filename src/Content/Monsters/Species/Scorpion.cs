@@ -17,15 +17,13 @@ internal static class Scorpion
         Sting(.68, .085).Turn(y: 20).At(0, .24, -.28),
         Legs(2, .2));
 
-    // Higher on its legs and with a taller sting than the hatchling, so that it grows in height as well as in reach.
-    // Higher on its legs, rounder and with a taller sting than the hatchling, so that it grows in height and bulk as well
-    // as in reach.
+    // Higher on its legs than the hatchling, and its pincers, not its tail, are its outline: held up above its head like
+    // a boxer's fists, where the hatchling is a low body under a curl.
     public static Monster Medium() => new(Rig.Crawler, 1.65,
         Head(Skull(Nymph with { Glare = .5, Cheeks = null, Mouth = Lips.Fangs })).Scale(1.45).At(0, .62, .3),
         Carapace(.36).At(0, .5, -.18),
-        // Pincers too big for the body, held up, so the bruiser's outline is its claws.
-        Claws(.28, lift: .22, heft: 1.35).At(0, .47, .3),
-        Sting(1.2, .14).At(0, .54, -.48),
+        Claws(.34, lift: .4, heft: 1.55).At(0, .47, .26),
+        Sting(1.1, .13).At(0, .5, -.46),
         Legs(3, .44));
 
     public static Monster Large() => new(Rig.Crawler, 2.2,

@@ -26,16 +26,16 @@ internal static class Sproutback
         Ear(Cress(.3)).Turn(-15, 0, -42).At(.2, .5, -.14).Mirror(),
         Legs(.12, .055, .15, .14));
 
+    // Long, and high enough on its legs to show daylight under its belly, with three bushy carrot tops fanning out of its
+    // back: a loaf on legs where the small one is a round ball of cress.
     public static Monster Medium() => new(Rig.FourLegs, 1.55,
-        Head(Skull(Hoglet with { Glare = .3, Cheeks = null })).Scale(1.2).At(0, .5, .42),
-        // Bristling all over, where its kin are smooth or plated.
-        // Stretched long and low with a row of carrots down its spine, where the small one is a round ball of cress.
-        Coat(.46, 34, 75, 1.3).Scale(1, .82, 1.3).At(0, .5, -.12),
-        Root(.9).Turn(x: 18).At(0, .82, .2),
-        Root(.8).At(0, .86, -.16),
-        Root(.7).Turn(x: -26).At(0, .8, -.5),
-        Root(.5).Turn(z: -40).At(.3, .72, -.16).Mirror(),
-        Legs(.24, .085, .24, .24));
+        Head(Skull(Hoglet with { Glare = .3, Cheeks = null })).Scale(1.2).At(0, .6, .66),
+        Coat(.44, 22, 30, .8).Scale(1, .78, 1.55).At(0, .62, -.14),
+        Root(.9).Turn(x: 22).At(0, .88, .26),
+        Root(.85).At(0, .92, -.18),
+        Root(.75).Turn(x: -30).At(0, .86, -.6),
+        Root(.55).Turn(z: -52).At(.32, .8, -.2).Mirror(),
+        Legs(.34, .085, .24, .3));
 
     public static Monster Large() => new(Rig.FourLegs, 2.4,
         Head(Skull(Hoglet with { Glare = .75, Size = .072, Cheeks = null })).Scale(1.6).At(0, .7, .72),
