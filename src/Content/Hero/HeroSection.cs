@@ -47,6 +47,8 @@ internal static class HeroSection
             new(Idle, Running, 0.12f, ToBothSides: true),
             new(Running, Happiness, 0.08f, ToBothSides: true),
             new(Dying, ANY, 0.3f),
+            // He wins turned about, to face the camera: a slower fade makes that a turn rather than a flip.
+            new(ANY, Winning, 0.4f),
         ],
     };
 
