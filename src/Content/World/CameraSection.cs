@@ -32,11 +32,10 @@ internal static class CameraSection
         new(Chest, new(1.6f, 8, -14), new(0, 0.9f, 0), Blend: 1.2f, FieldOfView: 54),
         new(ChestOpened, new(1, 7.4f, -13.8f), new(0, 2, 1.2f), Blend: 1, FieldOfView: 54),
         new(SkinShop, new(2.2f, 1.8f, 6.5f), new(0.1f, -0.22f, 0), Blend: 0.8f, FieldOfView: 48),
-        // From the side and up inside the arena's rim, so that no kerb looms at the foot of the screen, the two giants fill
-        // the frame between the HUD and the hint, and the beams cross it with each half long enough to read; far enough
-        // back that the companion's tail and the giant's wing stand in from the edges. Aimed high enough that the near kerb's
-        // cap passes under the frame's corner.
-        new(BigBoss, new(9.5f, 7, -11.4f), new(-1, 4.5f, 0), Blend: 1.3f, FieldOfView: 68),
+        // From the side and high over the arena, looking down enough that the city rather than the sky fills the top and the
+        // giant stands over the companion in the upper middle, the beam crossing between them; wide enough that the
+        // companion's tail and the giant's wing stand in from the edges.
+        new(BigBoss, new(11.5f, 11, -14.8f), new(-1, 3.5f, 1.15f), Blend: 1.3f, FieldOfView: 52),
         // Near and over the beaten giant, so that it reads as one body lying on the arena, the cheering pair before it; aimed
         // a little towards the companion, so that its tail stays in from the left edge.
         new(BigBossFinish, new(4.5f, 7, -12.5f), new(-0.75f, 1.2f, 0.25f), Blend: 1.6f, FieldOfView: 54),
