@@ -35,7 +35,7 @@ internal static class HeroPoses
         /// <summary>Sends ripples down the scarf, which hangs in no wind and streams in a wind of 1.</summary>
         public Pose Flutter(double t, double cycles, double wind)
         {
-            // Swung apart, the two ends fly out behind both shoulders.
+            // In a wind the two ends trail back and down, a little apart: level and wide, they read from behind as a moustache.
             Ripple(LongEnd, side: 1, lag: 0);
             Ripple(ShortEnd, side: -1, lag: .35);
             return pose;
@@ -43,7 +43,7 @@ internal static class HeroPoses
             void Ripple(Bone[] links, double side, double lag)
             {
                 // Still, the ends hang close down the back and curl in at the tip: swung aside, they jut past the hip.
-                pose.Turn(links[0], x: double.Lerp(-70, 4, wind), y: side * double.Lerp(-6, 28, wind));
+                pose.Turn(links[0], x: double.Lerp(-70, -30, wind), y: side * double.Lerp(-6, 12, wind));
                 pose.Turn(links[1], x: double.Lerp(-14, 0, wind));
                 pose.Turn(links[^1], x: double.Lerp(22, 0, wind));
                 for (var i = 0; i < links.Length; i++)
