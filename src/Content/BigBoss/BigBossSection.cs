@@ -15,7 +15,7 @@ internal static class BigBossSection
     [
         // Well over the grown companion, so that the giant reads as the boss, but not so much that the duel stops being two
         // giants; in from the rim far enough that the beaten giant falls on the arena rather than over its edge.
-        new BigBossSettings { BossArenaOffset = new(0, 0, 4.2f), BossScale = 3.1f },
+        new BigBossSettings { BossArenaOffset = new(0, 0, 2.6f), BossScale = 3.1f },
         new MonsterGrowthSettings
         {
             UpgradeColor = Color.Hex(0xF2FFD6),

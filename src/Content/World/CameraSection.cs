@@ -60,11 +60,12 @@ internal static class CameraSection
             // companion that the frame's right edge cuts.
             FollowMaxOffset = new(-2.6f, 8.4f, -14.2f),
         },
+        // In at once, a short deep hang and out again: a longer or milder one reads as bricks that forgot to fall.
         new SlowMoSettings
         {
             WallPreset = new()
             {
-                IsPhysicsScaled = true, Delay = 0.03f, TimeScale = 0.3f, FadeInTime = 0.12f, IdleTime = 0.6f, FadeOutTime = 0.6f,
+                IsPhysicsScaled = true, Delay = 0.03f, TimeScale = 0.25f, FadeInTime = 0.1f, IdleTime = 0.4f, FadeOutTime = 0.4f,
             },
         },
         new EarthquakeSettings
