@@ -50,10 +50,11 @@ internal static class Gates
         var slider = Node("Slider",
             Ducking.OncePassed(
                 GateModels.Portal.Node(),
-                Node("Field").With(new MeshRenderer { Mesh = GateLooks.Field }, out var field),
                 sign.Root.At(0, 3.4f, -.35f),
                 Node("Lane", GateLooks.LaneMark(Icons.Energy))
                     .With(new MeshRenderer { Mesh = GateLooks.Lane, Material = EnergyLane }, out var lane)),
+            // The field goes with the arrow: left standing, it would tint the hero and the squad as they run on behind it.
+            Ducking.RunThrough(Node("Field").With(new MeshRenderer { Mesh = GateLooks.Field }, out var field)),
             Node("Target", Ducking.RunThrough(GateModels.Arrow.Node().Its(out MeshRenderer arrow)), cheer.SceneObject)
                 .At(0, 1.5f, -.15f).As(out var target),
             Zone("Field zone", fieldZone, out var fieldTrigger),
