@@ -14,7 +14,7 @@ internal sealed class Ducking(float goneAt, float wholeAt, float sinks = 0) : Co
     /// mats and lanes pass under the road early in the fold instead of shrinking into small mats of their own.
     /// </summary>
     public static SceneObject OncePassed(params IEnumerable<SceneObject> parts) =>
-        Node("Ducking", parts).With(new Ducking(goneAt: 5.8f, wholeAt: 7.6f, sinks: .4f));
+        Node("Ducking", parts).With(new Ducking(goneAt: 6.9f, wholeAt: 8.1f, sinks: .4f));
 
     /// <summary>
     /// For a panel in the portal that the hero runs through: it folds as soon as he is in it, or it stands in front of him
