@@ -120,8 +120,10 @@ internal static class HeroClips
             return pose.Step(isRight, Landing - FootTravel * phase / Contact);
         return pose.Step(
             isRight,
-            forward: Keys(phase, (Contact, toeOff), (.28, -.48), (.84, .38), (1, Landing)),
-            lift: Keys(phase, (Contact, 0), (.38, .46), (.66, .3), (.86, .2), (1, 0)),
+            // The leg comes through low: the running camera looks down from behind, and a knee lifted high and far
+            // forwards would pass behind the hips and leave him on one leg.
+            forward: Keys(phase, (Contact, toeOff), (.28, -.48), (.84, .3), (1, Landing)),
+            lift: Keys(phase, (Contact, 0), (.38, .46), (.66, .2), (.86, .1), (1, 0)),
             toesDown: Keys(phase, (Contact, 0), (.34, 105), (.66, 35), (.88, -20), (1, 0)));
     }
 
