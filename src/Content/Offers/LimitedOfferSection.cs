@@ -50,17 +50,18 @@ internal static class LimitedOfferSection
         var popup = Ui.Popup("Limited offer", out var entrance, Panel(Palette.Violet, 980, 1400,
                 Showpiece(Palette.Blue, "NEW CRITTER", out var raysA,
                     Picture(null, 340).At(0, 16).Its(out Image monster).Bobbing(8))
-                    .At(-222, 290),
+                    .At(-222, 266),
                 Showpiece(Palette.Pink, "GEMS", out var raysB,
                         Picture(Icons.GemPile, 250).At(0, 64).Pulsing(0.03f),
                         Caption("0", 96, 360).At(0, -98).Its(out Label gems))
-                    .At(222, 290),
+                    // Low enough that the close button stands clear of its corner.
+                    .At(222, 266),
                 Card(Palette.Teal, 868, 270,
                         Row(56, hats.Select(hat => Element("Hat", Glow(270, Color.White), hat.SceneObject).Sized(210, 210)))
                             .At(0, 16),
                         Sticker($"{HatsAmount} HATS", Palette.Gold, 230).At(Anchor.Bottom, 0, 8))
-                    .At(0, -102),
-                Note($"Watch {LimitedOfferService.VideosNeeded} videos to win it all!", 48, 840).At(0, -295),
+                    .At(0, -114),
+                Note($"Watch {LimitedOfferService.VideosNeeded} videos to win it all!", 48, 840).At(0, -308),
                 Bar(Palette.Green, 760, 76, out var progress).At(-20, -390).Holding(
                     Caption("", 50).At(0, 2).Its(out Label count),
                     Picture(Icons.Gift, 124).At(Anchor.Right, -6, 8).Rocking()),
