@@ -28,14 +28,15 @@ internal static class Mushroom
         // A slim stalk that swells into a bulb at its foot, so that it stands top-heavy under its parasol.
         Lathe((0, .2), (.25, .22), (.31, .36), (.23, .5), (.14, .62), (.12, .72), (0, .74)).Paint(Flesh, Violet.Lighter(.55f))
             .Spots(5, .035, Gills, -40, 20),
-        // Tipped back and set behind the face, so that a camera from above still finds the eyes under the brim.
+        // Tipped back a little, so that from in front and above the eyes show under the brim; any further, and from behind
+        // the cap is a flat disc with nothing under it.
         Head(
             Ribbed(8, .08, (0, -.02), (.4, -.02), (.66, -.04), (.62, .05), (.4, .2), (.14, .29), (.05, .35), (0, .42))
                 .Paint(Indigo, Lid).Band(-.01, .07, Cyan).Below(-.005, Gills)
                 .Glow(.4).Stick(Glowing(.065),
                     [.. Enumerable.Range(0, 7).Select(i => (Point)(Curves.Direction(i * 51.4, 19) * .45f))])
                 .Stick(Glowing(.05), [.. Enumerable.Range(0, 4).Select(i => (Point)(Curves.Direction(25 + i * 90, 52) * .3f))]),
-            Drifter(Egg(.042, .065, .4).At(0, -.13, .58).Turn(y: 45).Ring(4).Paint(Cyan).Glow())).Turn(x: -25).At(0, 1.13, -.22),
+            Drifter(Egg(.042, .065, .4).At(0, -.13, .58).Turn(y: 45).Ring(4).Paint(Cyan).Glow())).Turn(x: -16).At(0, 1.1, -.1),
         // Two young caps sprout from its side, halfway from one cap to the large one's cluster.
         Sprig(.16).Turn(0, 0, -64).At(.26, .5, .02),
         Sprig(.12).Turn(0, 0, 60).At(-.24, .36, .04),
