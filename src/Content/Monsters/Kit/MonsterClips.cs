@@ -146,10 +146,10 @@ internal static class MonsterClips
             pose.Turn(root, z: 80 * fall).Move(root, h * .35 * fall, h * .25 * fall);
 
         // A flyer on its back shows the camera only its belly and an upside-down face, so it lies on its side as well,
-        // raised a little further for the folded wing underneath. It topples to its left, which for a giant at the
-        // arena's edge is inwards, so that it does not hang over the kerb.
+        // its wings folded back so that it can lie low: raised any higher, a giant seen from over the arena floats above
+        // the far kerb. It topples to its left, which for a giant at the arena's edge is inwards.
         else if (m.Rig is Rig.Flyer)
-            pose.Turn(root, z: -78 * fall).Move(root, -h * .3 * fall, h * .34 * fall);
+            pose.Turn(root, z: -78 * fall).Move(root, -h * .3 * fall, h * .2 * fall);
         else
             pose.Turn(root, -78 * fall, 25 * fall).Move(root, h * .12 * fall, h * .17 * fall, h * .3 * fall);
 
