@@ -17,10 +17,10 @@ internal static class SquadSection
         MediumMonsterCost = 6,
         LargeMonsterCost = 10,
 
-        // Far enough back that the camera sees the hero over a large monster's head; as wide as the levels' gates and
-        // hazards were laid out for.
+        // Far enough back that the camera sees the hero over a large monster's head, and no further, or a large one at the
+        // back stands at the foot of the screen; as wide as the levels' gates and hazards were laid out for.
         _smallSquadOffset = [new(-1.8f, -1.05f), new(-1.8f, 1.05f)],
-        _largeSquadOffset = [new(-3.5f, 0), new(-1.8f, 1.3f), new(-1.8f, -1.3f)],
+        _largeSquadOffset = [new(-3, 0), new(-1.8f, 1.3f), new(-1.8f, -1.3f)],
         BossSquadPosition = new(-1.8f, 1),
         CompanionPosition = new(1.3f, 0, 0.5f),
         LocalSpeed = 0.07f,
