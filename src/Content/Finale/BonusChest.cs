@@ -17,9 +17,11 @@ internal static class BonusChest
         Box(3.4, .24, 2.2, round: .08).Copies((0, .42, 0), (0, 1.64, 0)).Paint(Gold).Gloss(),
         Box(.34, 1.3, 2.14, round: .06).At(1.15, 1, 0).Paint(Gold).Gloss().Mirror(),
         Arc(.3, .06).Turn(z: 180).Turn(y: 90).At(1.68, 1.25, 0).Paint(Gold).Gloss().Mirror(),
-        // Low and narrow enough that no jewel stands out through the shut lid or the band around the lock.
+        // Low and narrow enough that no jewel stands out through the shut lid or the band around the lock; jewels close
+        // enough together, in two colours, that the heap reads as gems rather than as a pink mound.
         Sphere(1.3, .5, .72).Paint(Palette.Pink.Dark)
-            .Studs(22, Jewel(.27).Paint(Palette.Pink.Light, Palette.Pink.Main), 32, 85).At(0, 1.62, 0),
+            .Studs(34, Jewel(.3).Paint(Palette.Pink.Light, Palette.Pink.Main), 34, 88)
+            .Studs(12, Jewel(.24).Paint(Palette.Violet.Light, Palette.Violet.Main), 45, 80).At(0, 1.62, 0),
     ]);
 
     private static readonly Model Lid = new("Bonus chest lid", () =>
