@@ -13,8 +13,8 @@ internal static class Bat
 
     // A round head under two ears as tall as itself, with wings no more than nubs: ears, not wings, are its outline.
     public static Monster Small() => new(Rig.Flyer, 1.05,
-        Head(Skull(Pup), Ears(.68, .5, 26)).Scale(1.12).At(0, .28, 0),
-        Wing(Membrane(.14, Dusk, Pink)).Turn(z: -10).At(.27, .24, -.1).Mirror(),
+        Head(Skull(Pup), Ears(.68, .5, 26)).Scale(1.12).At(0, .38, 0),
+        Wing(Membrane(.14, Dusk, Pink)).Turn(z: -10).At(.27, .34, -.1).Mirror(),
         Feet(.08).At(0, .08, 0));
 
     public static Monster Medium() => new(Rig.Flyer, 1.5,
