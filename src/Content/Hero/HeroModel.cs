@@ -80,7 +80,7 @@ internal static class HeroModel
             Box(.335, .15, .16, round: .05).At(0, .06, 0).Paint(DarkLeather),
             Sphere(.036, .04, .02).At(0, -.012, -.083).Paint(Brass).Gloss(),
             Cylinder(.04, .2).Turn(z: -18).At(.09, .06, .03).Paint(Cream));
-        return strap + bag.Turn(y: -80, z: -6).At(.29, .77, 0).On(Satchel);
+        return strap + bag.Turn(y: -34, z: -8).At(.21, .8, -.2).On(Satchel);
     }
 
     private static Shape Scarf() => Group(

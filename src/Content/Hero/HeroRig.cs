@@ -23,7 +23,7 @@ internal static class HeroRig
     public static readonly Bone Thigh = Skeleton.Pair("Thigh", Hips, (.135, HipHeight, 0));
     public static readonly Bone Shin = Skeleton.Pair("Shin", Thigh, (.135, HipHeight - LegBone, 0));
     public static readonly Bone Foot = Skeleton.Pair("Foot", Shin, (.135, AnkleHeight, 0));
-    public static readonly Bone Satchel = Skeleton.Add("Satchel", Chest, (.24, .86, 0));
+    public static readonly Bone Satchel = Skeleton.Add("Satchel", Chest, (.16, .86, -.2));
 
     /// <summary>The scarf's two ends, from the knot outwards. At rest they stream straight back.</summary>
     // Short, and apart at the knot: one long end hanging down the back reads, from behind, as a tail or a braid.
