@@ -39,6 +39,24 @@ public sealed class EffectsTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(1)]
+    public void A_round_glow_comes_forward_at_the_same_size_on_screen_and_stays_in_front_of_the_camera(float distance)
+    {
+        var glow = Spawn(new ParticleSystem { Burst = 1, Size = 4, IsAttached = true, IsRound = true });
+        glow.Transform.Position = new(0, 0, distance);
+        glow.Play();
+        Step(1);
+
+        var quads = new QuadBatch();
+        quads.Begin(Vector3.Zero, Quaternion.Identity);
+        quads.Collect(glow);
+        var corner = quads.Corners[0].Position;
+        Assert.InRange(corner.Z, distance / 2 - 0.01f, Math.Max(distance - 2, distance / 2) + 0.01f);
+        Assert.Equal(2 / distance, MathF.Abs(corner.X) / corner.Z, 0.001f);
+    }
+
     [Fact]
     public void The_rig_blends_to_the_highest_priority_and_cuts_when_the_target_jumps()
     {

@@ -78,9 +78,9 @@ internal static class DuelBeam
         }).SceneObject;
 
     private static ParticleSystem Blast(Tone tone, float scale) => Fx.Of(
-        Fx.Flash(Color.White, 11, 0.3f, Motes.Impact),
-        Fx.Flash(tone.Light, 16, 0.5f),
-        Fx.Shockwave(tone.Main, 18, 0.7f, ParticleFacing.Camera),
+        Fx.Flash(Color.White, 11, 0.3f, Motes.Impact, round: true),
+        Fx.Flash(tone.Light, 16, 0.5f, round: true),
+        Fx.Shockwave(tone.Main, 18, 0.7f, ParticleFacing.Camera, round: true),
         Fx.Sparks(24, 34, 0.9f, Color.White, tone.Light),
         Fx.Scatter(Motes.Star, 18, 22, 1.3f, Palette.Yellow.Main, tone.Main)).SceneObject.Scaled(scale).Require<ParticleSystem>();
 

@@ -22,13 +22,16 @@ internal static class Fx
         return first;
     }
 
-    public static ParticleSystem Flash(Color color, float size, float seconds = 0.25f, Rect? mote = null) => new()
+    /// <param name="round">For a glow so wide that the ground would cut it off: see <see cref="ParticleSystem.IsRound"/>.</param>
+    public static ParticleSystem Flash(
+        Color color, float size, float seconds = 0.25f, Rect? mote = null, bool round = false) => new()
     {
         Material = mote == null ? Motes.Light : Motes.Paint,
         Picture = mote ?? Motes.Glow,
         StartColor = color,
         Burst = 1,
         IsAttached = true,
+        IsRound = round,
         Lifetime = seconds,
         Size = size,
         Angle = (0, 360),
@@ -38,13 +41,14 @@ internal static class Fx
 
     /// <summary>A ring that spreads over the ground, or towards the camera.</summary>
     public static ParticleSystem Shockwave(
-        Color color, float size, float seconds = 0.4f, ParticleFacing facing = ParticleFacing.Up) => new()
+        Color color, float size, float seconds = 0.4f, ParticleFacing facing = ParticleFacing.Up, bool round = false) => new()
         {
             Material = Motes.Paint,
             Picture = Motes.Ring,
             StartColor = color,
             Burst = 1,
             IsAttached = true,
+            IsRound = round,
             Facing = facing,
             Lifetime = seconds,
             Size = size,

@@ -69,6 +69,12 @@ public sealed class ParticleSystem : QuadRenderer
     public float Drag { get; init; }
     public ParticleFacing Facing { get; init; }
 
+    /// <summary>
+    /// For glows: each camera-facing particle is drawn where the near side of a ball of its size would be, at the same
+    /// size on screen, so that the ground it reaches into does not cut it off along a line.
+    /// </summary>
+    public bool IsRound { get; init; }
+
     /// <summary>Multiplies the colour of the particles to come.</summary>
     public Color StartColor { get; set; } = Color.White;
 
@@ -101,7 +107,10 @@ public sealed class ParticleSystem : QuadRenderer
             var half = particle.Size * scale * (SizeOverLife?.Evaluate(life) ?? 1) / 2;
             var color = particle.Color * (ColorOverLife?.Evaluate(life) ?? Color.White);
             var (right, up) = AxesOf(particle, quads, toWorld);
-            quads.Add(Vector3.Transform(particle.Position, toWorld), right * half, up * half, color, Picture);
+            var center = Vector3.Transform(particle.Position, toWorld);
+            if (IsRound && Facing == ParticleFacing.Camera)
+                (center, half) = NearSide(center, half, quads.CameraPosition);
+            quads.Add(center, right * half, up * half, color, Picture);
         }
     }
 
@@ -213,6 +222,19 @@ public sealed class ParticleSystem : QuadRenderer
             Spin = Spin.Draw(),
             Color = Colors[Chance.Looks.Range(0, Colors.Length)] * StartColor,
         });
+    }
+
+    // Along the line to the eye the picture shrinks as it nears, by as much as perspective enlarges it. Half the way at
+    // most, so that a camera inside the ball still sees it in front.
+    private static (Vector3 Center, float Half) NearSide(Vector3 center, float half, Vector3 eye)
+    {
+        var distance = Vector3.Distance(center, eye);
+        if (distance <= 0)
+            return (center, half);
+
+        var pull = MathF.Min(half, distance / 2);
+        var kept = (distance - pull) / distance;
+        return (Vector3.Lerp(eye, center, kept), half * kept);
     }
 
     private (Vector3 Right, Vector3 Up) AxesOf(in Particle particle, QuadBatch quads, in Matrix4x4 toWorld)
