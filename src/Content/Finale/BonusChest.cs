@@ -17,6 +17,11 @@ internal static class BonusChest
         Box(3.4, .24, 2.2, round: .08).Copies((0, .42, 0), (0, 1.64, 0)).Paint(Gold).Gloss(),
         Box(.34, 1.3, 2.14, round: .06).At(1.15, 1, 0).Paint(Gold).Gloss().Mirror(),
         Arc(.3, .06).Turn(z: 180).Turn(y: 90).At(1.68, 1.25, 0).Paint(Gold).Gloss().Mirror(),
+        // The lock stays on the box, so that the front keeps its middle once the hasp has swung up with the lid.
+        Puff(Outline.Scallop(6, .27, .23), .12).At(0, 1.08, -1.02).Paint(Gold).Gloss(),
+        Group(
+            Cylinder(.055, .1).Turn(x: 90).At(0, 1.12, -1.08),
+            Box(.05, .13, .1, round: .01).At(0, 1.03, -1.08)).Paint(Planks.Darker(.6f)).NoOutline(),
         // Low and narrow enough that no jewel stands out through the shut lid or the band around the lock; jewels close
         // enough together, in two colours, that the heap reads as gems rather than as a pink mound.
         Sphere(1.3, .5, .72).Paint(Palette.Pink.Dark)
@@ -30,7 +35,8 @@ internal static class BonusChest
             Vault(1, 3.2).Paint(Planks),
             Vault(1.08, .34).At(1.15, 0, 0).Paint(Gold).Gloss().Mirror(),
             Box(3.4, .2, 2.2, round: .08).At(0, .1, 0).Paint(Gold).Gloss(),
-            Box(2.9, .06, 1.7).Paint(Planks.Darker(.35f)).NoOutline(),
+            // The inside, seen once the lid is up: boards in shadow, not a bare pale panel.
+            Box(2.9, .06, 1.7).Paint(Planks.Darker(.5f)).Stripes(3, -.85, .85, Planks.Darker(.38f), (0, 0, 1)).NoOutline(),
             Puff(Outline.Scallop(6, .52, .44), .24).At(0, 0, -1.14).Paint(Gold).Gloss(),
             Jewel(.27).Turn(x: -90).At(0, 0, -1.24).Paint(Palette.Pink.Main))
             .At(0, 0, -Hinge.Z),
