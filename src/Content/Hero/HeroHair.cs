@@ -7,8 +7,9 @@ namespace Critterfold.Content;
 /// </summary>
 internal static class HeroHair
 {
-    public static readonly Color Brown = Color.Hex(0x8A4722);
-    private static readonly Color Sunlit = Color.Hex(0xD27A32);
+    // Deep enough that from above the head is not taken for a lion's mane.
+    public static readonly Color Brown = Color.Hex(0x5E3320);
+    private static readonly Color Sunlit = Color.Hex(0x9A5834);
 
     /// <summary>A fringe and a nape under a smooth crown, within 0.39 of the centre: for hats that sit on the head.</summary>
     public static readonly Model Cropped = Style("Cropped hair", () => [Crown(), Fringe(), Nape()]);
