@@ -15,7 +15,6 @@ public enum ImageMode
 public sealed class Image : Graphic
 {
     private static readonly Color Silhouette = Color.Hex(0x23204A);
-    private static readonly Color Shade = Color.Hex(0x7476B4);
 
     public Sprite? Sprite { get; set; }
     public ImageMode Mode { get; set; }
@@ -53,7 +52,8 @@ public sealed class Image : Graphic
             return;
         }
 
-        // The material's fill is a level: the picture shows below it, and lies in shade above. At 0 it is a silhouette.
+        // The material's fill is a level: the picture shows below it, and only its silhouette above, which gives nothing
+        // of the unearned part away.
         var shown = Revealed(area);
         var level = Maths.Clamp01(AssignedMaterial?.GetFloat(ShaderProperty.Fill) ?? 1);
         var coloured = area with { Height = area.Height * level };
@@ -61,9 +61,8 @@ public sealed class Image : Graphic
         if (level == 1)
             return;
 
-        mesh.Shading = level > 0 ? Shading.Plain : Shading.Silhouette;
-        var dark = level > 0 ? Shade : Silhouette;
-        slices.Draw(mesh, shown.Intersection(area with { Y = coloured.Max.Y }), uv, dark.WithAlpha(Alpha));
+        mesh.Shading = Shading.Silhouette;
+        slices.Draw(mesh, shown.Intersection(area with { Y = coloured.Max.Y }), uv, Silhouette.WithAlpha(Alpha));
     }
 
     private Rect Revealed(Rect area) => Mode switch
