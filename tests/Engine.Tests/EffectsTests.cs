@@ -77,6 +77,26 @@ public sealed class EffectsTests : WorldTest
         Near.Equal(Vector3.UnitX, camera.Transform.Forward);
     }
 
+    [Theory]
+    [InlineData(false, -4.7f, -4.5f)]
+    [InlineData(true, -7.1f, -6.8f)]
+    public void A_camera_that_leaves_quickly_is_well_away_early_in_its_blend(bool quickly, float lowest, float highest)
+    {
+        var target = new SceneObject("Target").Spawn().Transform;
+        var near = Spawn(new VirtualCamera { Target = target, FollowOffset = new(0, 0, -4), Priority = 1 });
+        var far = Spawn(new VirtualCamera
+        {
+            Target = target, FollowOffset = new(0, 0, -10), BlendSeconds = 1, LeavesQuickly = quickly,
+        });
+        var camera = Spawn(new Camera());
+        Spawn(new CameraRig { Camera = camera, Cameras = [near, far] });
+        Step();
+
+        far.Priority = 2;
+        StepSeconds(0.2f);
+        Assert.InRange(camera.Transform.Position.Z, lowest, highest);
+    }
+
     private static int QuadsOf(QuadRenderer renderer)
     {
         var quads = new QuadBatch();

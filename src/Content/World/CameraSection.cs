@@ -22,7 +22,8 @@ internal static class CameraSection
         new(Battle, new(2.8f, 13.6f, -10.4f), new(-1, 0.5f, 1.3f), Blend: 1.3f, FieldOfView: 51),
         // Wide and back, so that the tower of walls ahead, growing with the charge, keeps its top sign under the level's caption
         // while the hero stays clear above the charge bar; far enough right that the near kerb's posts pass out at the left.
-        new(PowerKick, new(-0.9f, 8.6f, -18), new(1.6f, 0.8f, -3.6f), Blend: 1, FieldOfView: 78),
+        // It leaves at once: the walls and the road rise at the top of the arena's shot, under the level's caption.
+        new(PowerKick, new(-0.9f, 8.6f, -18), new(1.6f, 0.8f, -3.6f), Blend: 1, FieldOfView: 78, LeavesQuickly: true),
         // High over the flight, so that the bricks swept along behind the boss pass under the frame, and the finish board
         // stays clear of the edge; aimed high enough that the tower of walls ahead keeps its signs under the counters. The
         // last wall's set-up only leads into this one.
@@ -100,6 +101,7 @@ internal static class CameraSection
             FieldOfView = setUp.FieldOfView,
             Lag = setUp.Lag,
             TurnLag = setUp.TurnLag,
+            LeavesQuickly = setUp.LeavesQuickly,
         })).ToArray();
 
         return Node("Cameras", target, Node("Camera").With(new Camera(), out var camera))
@@ -110,5 +112,6 @@ internal static class CameraSection
     }
 
     private sealed record SetUp(
-        GameCameraType Type, Vector3 From, Vector3 Aim, float Blend, float FieldOfView = 60, float Lag = 0, float TurnLag = 0);
+        GameCameraType Type, Vector3 From, Vector3 Aim, float Blend, float FieldOfView = 60, float Lag = 0, float TurnLag = 0,
+        bool LeavesQuickly = false);
 }

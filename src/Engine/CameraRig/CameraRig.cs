@@ -42,6 +42,7 @@ public sealed class CameraRig : Component
     {
         var moved = live.Target.Position - _blendOrigin;
         var from = _blendFrom with { Position = _blendFrom.Position + moved, Aim = _blendFrom.Aim + moved };
-        return Shot.Blend(from, live.Shot, Maths.Smooth(1 - _blendLeft / live.BlendSeconds));
+        var done = 1 - _blendLeft / live.BlendSeconds;
+        return Shot.Blend(from, live.Shot, live.LeavesQuickly ? 1 - MathF.Pow(1 - done, 3) : Maths.Smooth(done));
     }
 }

@@ -52,6 +52,12 @@ public sealed class VirtualCamera : Component
     /// <summary>How long the rig takes to blend to this camera; 0 cuts.</summary>
     public float BlendSeconds { get; init; } = 0.8f;
 
+    /// <summary>
+    /// Whether the blend to it starts at full speed and slows to its end, rather than easing in as well: for a shot that
+    /// backs away from things that come up at the edge of the one it leaves.
+    /// </summary>
+    public bool LeavesQuickly { get; init; }
+
     internal Shot Shot { get; private set; }
 
     /// <returns>Whether the target jumped.</returns>
