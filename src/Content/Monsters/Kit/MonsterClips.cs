@@ -147,9 +147,10 @@ internal static class MonsterClips
 
         // A flyer on its back shows the camera only its belly and an upside-down face, so it lies on its side as well,
         // its wings folded back so that it can lie low: raised any higher, a giant seen from over the arena floats above
-        // the far kerb. It topples to its left, which for a giant at the arena's edge is inwards.
+        // the far kerb. It topples to its left and forwards, which for a giant at the arena's edge is inwards, so that its
+        // folded wings do not hang over the rim.
         else if (m.Rig is Rig.Flyer)
-            pose.Turn(root, z: -78 * fall).Move(root, -h * .3 * fall, h * .2 * fall);
+            pose.Turn(root, z: -78 * fall).Move(root, -h * .3 * fall, h * .2 * fall, h * .3 * fall);
         else
             pose.Turn(root, -78 * fall, 25 * fall).Move(root, h * .12 * fall, h * .17 * fall, h * .3 * fall);
 
