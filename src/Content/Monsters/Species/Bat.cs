@@ -45,7 +45,11 @@ internal static class Bat
 
     private static Shape Chest(double radius, double halfHeight) =>
         Egg(radius, halfHeight, -.15).Paint(Dusk, Plum).Patch((0, -halfHeight * .1, radius * 1.1), radius * .9, Pink)
-        + Puff(Outline.Star(8, radius * 1.45, radius), radius).Turn(x: 105).At(0, halfHeight * .66, .03).Paint(Pink.Lighter(.6f));
+        + Ruff(radius).Turn(x: 15).At(0, halfHeight * .66, .03).Paint(Pink.Lighter(.6f));
+
+    // Tufts round the neck rather than a flat collar, which seen edge on, as a beaten bat lies, read as a board.
+    private static Shape Ruff(double radius) =>
+        Repeat(9, i => Sphere(radius * .44, radius * .3, radius * .44).At(0, 0, radius * 1.02).Turn(y: 40 * i));
 
     private static Part Feet(double length) =>
         Leg(Sphere(.5, .7, .55).At(0, -.4, 0).Paint(Dusk).Below(-.7, Pink).Scale(length)).At(length * .7, 0, 0).Mirror();
