@@ -97,9 +97,8 @@ internal sealed class Gpu
         if (texture.HasMipmaps)
             Mipmaps.Upload(Gl, texture.Pixels, texture.Width, texture.Height);
 
-        // Photos are the game's largest pictures, and can be taken again: see FreeUnused.
-        if (texture is Photo photo)
-            photo.LetGo();
+        // Photos, and pictures painted by code, can be made again if FreeUnused lets go of the card's copy.
+        texture.LetGo();
         return handle;
     }
 

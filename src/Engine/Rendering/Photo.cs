@@ -17,6 +17,6 @@ public sealed class Photo(string name, int width, int height, Func<SceneObject> 
 
     public SceneObject BuildSubject() => subject();
 
-    /// <summary>Once the renderer holds its own copy; the photo must be taken again before it is next read.</summary>
-    public void LetGo() => ForgetPixels();
+    /// <summary>The photo must be taken again before it is next read.</summary>
+    public override void LetGo() => ForgetPixels();
 }

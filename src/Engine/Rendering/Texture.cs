@@ -8,6 +8,7 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
 {
     private byte[]? _pixels;
     private (int Top, int Bottom) _changed = (int.MaxValue, 0);
+    private bool _isEdited;
 
     public string Name => name;
     public int Width => width;
@@ -32,7 +33,11 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
 
             _pixels = GC.AllocateArray<byte>(width * height * 4, pinned: true);
             if (paint != null)
-                Paint(0, height, paint);
+            {
+                Changed(0, height);
+                Draw(paint);
+            }
+
             return _pixels;
         }
     }
@@ -70,7 +75,8 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
     /// <summary>All the pixels, to be changed in the given rows only.</summary>
     public Span<byte> Edit(int top, int rows)
     {
-        _changed = (Math.Min(_changed.Top, Math.Max(top, 0)), Math.Max(_changed.Bottom, Math.Min(top + rows, height)));
+        _isEdited = true;
+        Changed(top, rows);
         return Bytes;
     }
 
@@ -78,8 +84,7 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
     public void Paint(int top, int rows, Action<SKCanvas> draw)
     {
         Edit(top, rows);
-        using var surface = SKSurface.Create(Format, Marshal.UnsafeAddrOfPinnedArrayElement(Bytes, 0));
-        draw(surface.Canvas);
+        Draw(draw);
     }
 
     /// <summary>For the renderer: the rows edited since it last asked.</summary>
@@ -90,8 +95,27 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
         return bottom > top ? (top, bottom - top) : default;
     }
 
-    /// <summary>For a picture that can be made again: the next read paints or takes it anew.</summary>
-    protected void ForgetPixels() => _pixels = null;
+    /// <summary>
+    /// Called once the renderer holds a copy. A picture that only its own painting made drops its pixels, and the next read
+    /// paints them again; one that was edited keeps them, as nothing could make them again.
+    /// </summary>
+    public virtual void LetGo()
+    {
+        if (paint != null && !_isEdited)
+            _pixels = null;
+    }
+
+    /// <summary>For a picture that is made again some other way: the next read starts from clear pixels.</summary>
+    protected void ForgetPixels() => (_pixels, _isEdited) = (null, false);
+
+    private void Changed(int top, int rows) =>
+        _changed = (Math.Min(_changed.Top, Math.Max(top, 0)), Math.Max(_changed.Bottom, Math.Min(top + rows, height)));
+
+    private void Draw(Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(Format, Marshal.UnsafeAddrOfPinnedArrayElement(Bytes, 0));
+        draw(surface.Canvas);
+    }
 
     public byte[] EncodePng()
     {
