@@ -28,7 +28,8 @@ internal sealed class Painter : IPainter
     {
         (Gpu, Copy) = (new Gpu(gl), new CopyPass(gl));
         (_scene, _canvases) = (new SceneRenderer(Gpu), new CanvasPass(Gpu));
-        // In software every sample costs as much memory and time as a pixel, and two already smooth the models' edges.
+        // In software every sample costs as much memory and time as a pixel, and two already smooth the models' edges. Some
+        // software renderers give four all the same.
         var samples = Gpu.IsSoftware ? 2 : 4;
         (_samples, Picture) = (new RenderSurface(gl, samples), new RenderSurface(gl, 0));
         (_asideSamples, _aside) = (new RenderSurface(gl, samples), new RenderSurface(gl, 0));

@@ -13,10 +13,13 @@ internal sealed unsafe class RenderSurface(GL gl, int samples)
     private readonly uint _depth = gl.GenRenderbuffer();
 
     private bool _isBound;
+    private int _givenSamples;
 
     public int Width { get; private set; }
     public int Height { get; private set; }
-    public int Samples => samples;
+
+    /// <summary>As many as the driver gave, once storage is made: a software renderer rounds two up to four.</summary>
+    public int Samples => _givenSamples > 0 ? _givenSamples : samples;
 
     public void Bind(int width, int height)
     {
@@ -83,6 +86,11 @@ internal sealed unsafe class RenderSurface(GL gl, int samples)
         if (samples > 0)
         {
             gl.TexImage2DMultisample(Target, (uint)samples, InternalFormat.Rgba8, (uint)Width, (uint)Height, true);
+            if (Width > 0)
+            {
+                gl.GetTexLevelParameter(Target, 0, (GetTextureParameter)GLEnum.TextureSamples, out int given);
+                _givenSamples = given;
+            }
         }
         else
         {
