@@ -102,7 +102,8 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     // Mesa's software renderer frees and retakes megabytes every frame. If the C library hands them back to the
-    // system each time, frames take up to four times as long.
+    // system each time, frames take up to four times as long. Blocks from 2 MB up, which hold surfaces and textures that
+    // stay, are still mapped apart: among the small ones they cost some 5 MB more at the peak, and no frame is faster.
     private static void KeepFreedMemory()
     {
         const int TrimThreshold = -1, MapThreshold = -3;
@@ -113,7 +114,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
         var setOption = (delegate* unmanaged<int, int, int>)export;
         setOption(TrimThreshold, 256 << 20);
-        setOption(MapThreshold, 4 << 20);
+        setOption(MapThreshold, 2 << 20);
     }
 
     private static StartException Failure(string sentence)
