@@ -172,6 +172,29 @@ public sealed class DrawingTests : WorldTest
         AssertColor(Red, Seen());
     }
 
+    [Fact]
+    public void A_model_in_a_screen_canvas_lies_over_the_pictures_before_it_and_under_those_after()
+    {
+        var solid = new Sprite(Texture.FromFunction("White", 4, 4, _ => Color.White));
+        var canvas = new SceneObject("Canvas", new RectTransform()).Spawn().Add(new Canvas()).RectTransform;
+        Picture(canvas, solid, Blue, Screen.Size);
+        var showcase = Picture(canvas, null, Color.White, Screen.Size).SceneObject.Add(new Showcase());
+        var model = new SceneObject("Model").Add(new MeshRenderer { Mesh = _square, Material = _flat });
+        model.Transform.SetParent(showcase.Transform);
+        var eighth = Screen.Width / 8f;
+        (model.Transform.LocalPosition, model.Transform.LocalScale) = (new(-eighth, 0, 0), new(eighth * 4));
+        Picture(canvas, solid, Color.White, new(eighth)).AnchoredPosition = new(-eighth * 1.5f, 0);
+        Camera.Main!.SceneObject.SetActive(false);
+
+        Step();
+
+        // Across the middle, in eighths of the width: the model covers the second to the fifth, and white the third.
+        var picture = _screenshots.Take(Size, Size);
+        var row = Enumerable.Range(0, 8).Select(column => PixelOf(picture, column * Size / 8 + Size / 16, Size / 2));
+        Color[] expected = [Blue, Red, Color.White, Red, Red, Blue, Blue, Blue];
+        Assert.All(expected.Zip(row), pair => AssertColor(pair.First, pair.Second));
+    }
+
     internal static Screenshots OpenOrSkip()
     {
         try
@@ -203,6 +226,16 @@ public sealed class DrawingTests : WorldTest
 
     private Color At(float x, float y) =>
         PixelOf(_screenshots.Take(Size, Size), (int)((2 + x) / 4 * Size), (int)((2 - y) / 4 * Size));
+
+    private static RectTransform Picture(RectTransform canvas, Sprite? sprite, Color color, Vector2 size)
+    {
+        var rect = new RectTransform { SizeDelta = size };
+        var box = new SceneObject("Picture", rect);
+        box.Transform.SetParent(canvas);
+        if (sprite != null)
+            box.Add(new Image { Sprite = sprite, Color = color });
+        return rect;
+    }
 
     private MeshRenderer Show(Vector3 position, Material? material = null)
     {

@@ -40,9 +40,10 @@ internal sealed class CanvasPass(Gpu gpu)
     }
 
     /// <summary>
-    /// Draws the screen's canvases. <paramref name="drawModels"/> gets each showcase, and may change any state.
+    /// Draws the screen's canvases. <paramref name="drawModels"/> gets each showcase, with the pixels that it may cover,
+    /// and may change any state as long as it leaves the surface bound.
     /// </summary>
-    public void DrawScreen(in View view, Action<SceneObject, Matrix4x4> drawModels)
+    public void DrawScreen(in View view, Action<SceneObject, Matrix4x4, Rect> drawModels)
     {
         _mesher.BuildScreen(DensityOf(view));
         if (!Upload())
@@ -57,8 +58,9 @@ internal sealed class CanvasPass(Gpu gpu)
             _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
             if (batch.Models is { } models)
             {
-                drawModels(models, ScreenToClip);
+                drawModels(models, ScreenToClip, Rect.Between(min, max));
                 SetState();
+                _gl.Enable(EnableCap.ScissorTest);
             }
             else
             {

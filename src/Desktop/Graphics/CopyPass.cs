@@ -12,16 +12,22 @@ internal sealed class CopyPass(GL gl)
     private readonly uint _noVertices = gl.GenVertexArray();
 
     /// <summary>Into the window's framebuffer, which must be bound, with the picture's bottom left corner at the pixel.</summary>
-    public void Show(RenderSurface picture, int x, int y) => Draw(picture, x, y);
+    public void Show(RenderSurface picture, int x, int y) => Draw(picture, x, y, picture.Width, picture.Height, isOver: false);
 
     /// <summary>Merges the samples of one surface into another, which is left bound.</summary>
     public void Resolve(RenderSurface from, RenderSurface to)
     {
         to.Bind(from.Width, from.Height);
-        Draw(from, 0, 0);
+        Draw(from, 0, 0, from.Width, from.Height, isOver: false);
     }
 
-    private void Draw(RenderSurface from, int x, int y)
+    /// <summary>
+    /// Merges the samples of the bottom left of a surface, whose colours are premultiplied, and lays them over the bound
+    /// surface with that corner at the pixel.
+    /// </summary>
+    public void Over(RenderSurface from, int x, int y, int width, int height) => Draw(from, x, y, width, height, isOver: true);
+
+    private void Draw(RenderSurface from, int x, int y, int width, int height, bool isOver)
     {
         if (!_programs.TryGetValue(from.Samples, out var copy))
         {
@@ -30,13 +36,22 @@ internal sealed class CopyPass(GL gl)
             _programs[from.Samples] = copy = (program, program.Uniform("corner"));
         }
 
-        gl.Viewport(x, y, (uint)from.Width, (uint)from.Height);
+        gl.Viewport(x, y, (uint)width, (uint)height);
         gl.ActiveTexture(TextureUnit.Texture0);
         from.BindAsTexture();
         copy.Program.Use();
         gl.Uniform2(copy.Corner, x, y);
         gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
+        if (isOver)
+        {
+            gl.Enable(EnableCap.Blend);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        }
+        else
+        {
+            gl.Disable(EnableCap.Blend);
+        }
+
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.ScissorTest);
         gl.BindVertexArray(_noVertices);

@@ -66,6 +66,20 @@ internal sealed class DrawList
 
     public static bool IsGround(in Bounds bounds) => Math.Max(bounds.Size.X, bounds.Size.Z) > GroundSize;
 
+    /// <summary>In the world. The mesh must be built.</summary>
+    public static Bounds BoundsOf(MeshRenderer renderer, Mesh mesh)
+    {
+        if (renderer.Bones.Length == 0)
+            return mesh.Bounds.Transformed(renderer.Transform.LocalToWorld);
+
+        // A ragdoll leaves its own transform behind, so the bones say where a figure is.
+        var joints = Bounds.Empty;
+        foreach (var bone in renderer.Bones)
+            joints = joints.Including(bone.Position);
+        var reach = new Vector3(mesh.Bounds.Size.Length() * renderer.Bones[0].LocalToWorld.Y.Length() / 2);
+        return new Bounds(joints.Min - reach, joints.Max + reach);
+    }
+
     /// <param name="sunlit">The space in which there are shadows, if any.</param>
     public void Gather(ReadOnlySpan<Renderer> renderers, int layers, in View view, Sky sky, Frustum? sunlit)
     {
@@ -90,19 +104,6 @@ internal sealed class DrawList
         Transparent.Sort();
         Casters.Sort();
         Quads.Sort();
-    }
-
-    private static Bounds BoundsOf(MeshRenderer renderer, Mesh mesh)
-    {
-        if (renderer.Bones.Length == 0)
-            return mesh.Bounds.Transformed(renderer.Transform.LocalToWorld);
-
-        // A ragdoll leaves its own transform behind, so the bones say where a figure is.
-        var joints = Bounds.Empty;
-        foreach (var bone in renderer.Bones)
-            joints = joints.Including(bone.Position);
-        var reach = new Vector3(mesh.Bounds.Size.Length() * renderer.Bones[0].LocalToWorld.Y.Length() / 2);
-        return new Bounds(joints.Min - reach, joints.Max + reach);
     }
 
     private static int FarthestFirst(Vector3 point, in View view) =>

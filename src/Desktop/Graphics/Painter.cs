@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Critterfold.Desktop;
@@ -7,6 +8,11 @@ namespace Critterfold.Desktop;
 internal sealed class Painter : IPainter
 {
     private const float PhotoLine = 0.011f;
+
+    /// <summary>In pixels, round what a showcase's models reach.</summary>
+    private const float ShowcaseMargin = 2;
+
+    private const int SurfaceStep = 32;
 
     /// <summary>A page of new icons fills in over a few frames, rather than stopping the game for all of them.</summary>
     private static readonly TimeSpan PhotoTimePerFrame = TimeSpan.FromMilliseconds(8);
@@ -18,9 +24,12 @@ internal sealed class Painter : IPainter
     private readonly Lazy<SmoothingPass> _smoothing;
     private readonly RenderSurface _asideSamples;
     private readonly RenderSurface _aside;
+    private readonly RenderSurface _showcaseSamples;
     private readonly RenderSurface[] _surfaces;
     private readonly MeshRenderer _unseen = new SceneObject("Unseen").Add(new MeshRenderer());
-    private readonly Action<SceneObject, Matrix4x4> _drawShowcase;
+    private readonly Action<SceneObject, Matrix4x4, Rect> _drawShowcase;
+    private readonly ShowcaseArea _showcaseArea = new();
+    private readonly List<Renderer> _showcased = [];
     private readonly Dictionary<Photo, SceneObject> _sitters = [];
     private View _screen;
 
@@ -31,11 +40,12 @@ internal sealed class Painter : IPainter
         // In software every sample costs as much memory and time as a pixel, and two already smooth the models' edges. Some
         // software renderers give four all the same.
         var samples = Gpu.IsSoftware ? 2 : 4;
-        (_samples, Picture) = (new RenderSurface(gl, samples), new RenderSurface(gl, 0));
+        (_samples, Picture) = (new RenderSurface(gl, samples), new RenderSurface(gl, 0, hasDepth: false));
         (_asideSamples, _aside) = (new RenderSurface(gl, samples), new RenderSurface(gl, 0));
         (_unsmoothed, _smoothing) = (new RenderSurface(gl, 0), new Lazy<SmoothingPass>(() => new SmoothingPass(Gpu)));
+        _showcaseSamples = new RenderSurface(gl, samples);
         _drawShowcase = DrawShowcase;
-        _surfaces = [_samples, _unsmoothed, _asideSamples, _aside, Picture];
+        _surfaces = [_samples, _unsmoothed, _asideSamples, _aside, _showcaseSamples, Picture];
     }
 
     public Gpu Gpu { get; }
@@ -57,8 +67,6 @@ internal sealed class Painter : IPainter
                 Render(other, target);
         }
 
-        // The canvas smooths its own edges, so it is only worth the samples while a model stands in it.
-        var canvasSurface = ShowsModelsOnCanvas() ? _samples : Picture;
         _screen = new View(Matrix4x4.Identity, Vector3.Zero, Quaternion.Identity, width, height);
         if (Camera.Main is { } camera)
         {
@@ -68,18 +76,17 @@ internal sealed class Painter : IPainter
             _canvases.DrawWorld(view);
             _scene.DrawTransparent(view);
             if (isFiltered)
-                _smoothing.Value.Draw(_unsmoothed, canvasSurface);
-            else if (canvasSurface == Picture)
+                _smoothing.Value.Draw(_unsmoothed, Picture);
+            else
                 Copy.Resolve(_samples, Picture);
         }
         else
         {
-            _scene.Clear(canvasSurface, _screen, Color.Black);
+            _scene.Clear(Picture, _screen, Color.Black);
         }
 
+        // The canvas smooths its own edges; the models in it get samples of their own.
         _canvases.DrawScreen(_screen, _drawShowcase);
-        if (canvasSurface == _samples)
-            Copy.Resolve(_samples, Picture);
         if (Camera.Main == null)
             SeatSitters();
         foreach (var surface in _surfaces)
@@ -100,17 +107,6 @@ internal sealed class Painter : IPainter
         var lens = Matrix4x4.CreateOrthographicLeftHanded(2, 2, -1, 1);
         _aside.Bind(1, 1);
         _scene.DrawApart([_unseen], View.Through(lens, position, Quaternion.Identity, 1, 1), PhotoLine);
-    }
-
-    private static bool ShowsModelsOnCanvas()
-    {
-        foreach (var renderer in Stage.Current.Renderers)
-        {
-            if (renderer is MeshRenderer { SceneObject.Layer: Layer.Interface })
-                return true;
-        }
-
-        return false;
     }
 
     // Counted rather than stopped at the first, so that all of them are demanded at once.
@@ -157,9 +153,65 @@ internal sealed class Painter : IPainter
         _aside.ReadInto(texture);
     }
 
-    private void DrawShowcase(SceneObject root, Matrix4x4 worldToClip)
+    // Models are drawn apart, with samples only where they can reach: on a software renderer a screen's worth of samples
+    // costs some 16 MB. Premultiplied colours lay over the canvas as they would have been drawn on it. Particles alone need
+    // neither samples nor depth.
+    private void DrawShowcase(SceneObject root, Matrix4x4 worldToClip, Rect clip)
     {
+        root.FindAll(_showcased);
+        var renderers = CollectionsMarshal.AsSpan(_showcased);
         var eye = root.Transform.Position - Vector3.UnitZ * Screen.Height * 10;
-        _scene.DrawApart(root, _screen with { WorldToClip = worldToClip, Eye = eye }, Lighting.ScreenLine);
+        var view = _screen with { WorldToClip = worldToClip, Eye = eye };
+        var (width, height) = (_screen.Width, _screen.Height);
+        if (!HasModels(renderers))
+        {
+            _scene.DrawApart(renderers, view, Lighting.ScreenLine);
+        }
+        else
+        {
+            var margin = Lighting.ScreenLine * height + ShowcaseMargin;
+            var area = _showcaseArea.Measure(renderers, worldToClip, view, width, height, margin)
+                .Intersection(clip).Intersection(new Rect(0, 0, width, height));
+            if (!area.IsEmpty)
+                DrawArea(renderers, worldToClip, eye, (int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        }
+
+        _showcased.Clear();
     }
+
+    private static bool HasModels(ReadOnlySpan<Renderer> renderers)
+    {
+        foreach (var renderer in renderers)
+        {
+            if (renderer is MeshRenderer { Enabled: true, Mesh: not null })
+                return true;
+        }
+
+        return false;
+    }
+
+    private void DrawArea(ReadOnlySpan<Renderer> renderers, in Matrix4x4 worldToClip, Vector3 eye, int x, int y, int w, int h)
+    {
+        // The surface only grows while it is in use, so that a figure that moves does not remake it every frame.
+        var surface = _showcaseSamples;
+        surface.Bind(Math.Max(surface.Width, RoundUp(w)), Math.Max(surface.Height, RoundUp(h)));
+        var gl = Gpu.Gl;
+        gl.Viewport(0, 0, (uint)w, (uint)h);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        var (width, height) = (_screen.Width, _screen.Height);
+        var toArea = Matrix4x4.CreateScale((float)width / w, (float)height / h, 1)
+            * Matrix4x4.CreateTranslation((float)(width - 2 * x - w) / w, (float)(height - 2 * y - h) / h, 0);
+        var view = new View(worldToClip * toArea, eye, Quaternion.Identity, w, h);
+        _scene.DrawApart(renderers, view, Lighting.ScreenLine * height / h);
+
+        Picture.Bind(width, height);
+        Copy.Over(surface, x, y, w, h);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    private static int RoundUp(int pixels) => (pixels + SurfaceStep - 1) / SurfaceStep * SurfaceStep;
 }

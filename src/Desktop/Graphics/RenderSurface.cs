@@ -3,14 +3,14 @@ using Silk.NET.OpenGL;
 namespace Critterfold.Desktop;
 
 /// <summary>
-/// Somewhere off the screen to draw, with colour and depth. It takes whatever size it is bound at, and lets go of its
-/// storage after a frame in which it was not bound.
+/// Somewhere off the screen to draw, with colour and, unless it only takes finished pictures, depth. It takes whatever
+/// size it is bound at, and lets go of its storage after a frame in which it was not bound.
 /// </summary>
-internal sealed unsafe class RenderSurface(GL gl, int samples)
+internal sealed unsafe class RenderSurface(GL gl, int samples, bool hasDepth = true)
 {
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _color = gl.GenTexture();
-    private readonly uint _depth = gl.GenRenderbuffer();
+    private readonly uint _depth = hasDepth ? gl.GenRenderbuffer() : 0;
 
     private bool _isBound;
     private int _givenSamples;
@@ -31,6 +31,9 @@ internal sealed unsafe class RenderSurface(GL gl, int samples)
 
         (Width, Height) = (width, height);
         AttachTexture();
+        if (!hasDepth)
+            return;
+
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
         gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.DepthComponent24, (uint)Width, (uint)Height);
