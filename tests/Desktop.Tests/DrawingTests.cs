@@ -131,10 +131,11 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal(2, painter.Gpu.DrawCalls);
     }
 
-    [Fact]
-    public void A_photo_is_filled_by_its_subject_on_a_clear_background()
+    [Theory]
+    [InlineData(Size), InlineData(600)]
+    public void A_photo_is_filled_by_its_subject_on_a_clear_background(int size)
     {
-        var photo = _screenshots.Develop(new Photo("Square", Size, Size, () =>
+        var photo = _screenshots.Develop(new Photo("Square", size, size, () =>
         {
             var subject = new SceneObject("Far away").Add(new MeshRenderer { Mesh = _square, Material = _flat });
             subject.Transform.SetPose(new(30, 7, 2), Quaternion.Euler(0, 180, 0));
@@ -142,9 +143,12 @@ public sealed class DrawingTests : WorldTest
         })
         { Yaw = 0, Pitch = 0, Margin = 0.1f });
 
-        AssertColor(Color.Clear, PixelOf(photo, 4, 4));
-        AssertColor(Red, PixelOf(photo, 8, 8));
-        AssertColor(Red, PixelOf(photo, Size - 9, Size - 9));
+        // A large photo is drawn in bands of rows: it has no seam.
+        AssertColor(Color.Clear, PixelOf(photo, size / 16, size / 16));
+        int[] rows = [size / 8, size - 257, size - 256, size - 513, size - 512, size - 1 - size / 8];
+        foreach (var row in rows.Where(row => row >= size / 8 && row < size - size / 8))
+            AssertColor(Red, PixelOf(photo, size / 8, row));
+        AssertColor(Red, PixelOf(photo, size - 1 - size / 8, size / 2));
     }
 
     [Fact]

@@ -12,22 +12,20 @@ internal sealed class CopyPass(GL gl)
     private readonly uint _noVertices = gl.GenVertexArray();
 
     /// <summary>Into the window's framebuffer, which must be bound, with the picture's bottom left corner at the pixel.</summary>
-    public void Show(RenderSurface picture, int x, int y) => Draw(picture, x, y, picture.Width, picture.Height, isOver: false);
+    public void Show(RenderSurface picture, int x, int y) => Lay(picture, x, y, picture.Width, picture.Height);
 
     /// <summary>Merges the samples of one surface into another, which is left bound.</summary>
     public void Resolve(RenderSurface from, RenderSurface to)
     {
         to.Bind(from.Width, from.Height);
-        Draw(from, 0, 0, from.Width, from.Height, isOver: false);
+        Lay(from, 0, 0, from.Width, from.Height);
     }
 
     /// <summary>
-    /// Merges the samples of the bottom left of a surface, whose colours are premultiplied, and lays them over the bound
-    /// surface with that corner at the pixel.
+    /// Merges the samples of the bottom left of a surface into the bound surface, with that corner at the pixel. Over what
+    /// is there, if asked, as premultiplied colours; otherwise in its place. Leaves the viewport on that part.
     /// </summary>
-    public void Over(RenderSurface from, int x, int y, int width, int height) => Draw(from, x, y, width, height, isOver: true);
-
-    private void Draw(RenderSurface from, int x, int y, int width, int height, bool isOver)
+    public void Lay(RenderSurface from, int x, int y, int width, int height, bool isOver = false)
     {
         if (!_programs.TryGetValue(from.Samples, out var copy))
         {

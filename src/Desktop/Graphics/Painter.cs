@@ -14,6 +14,9 @@ internal sealed class Painter : IPainter
 
     private const int SurfaceStep = 32;
 
+    /// <summary>In rows of pixels: an icon is one band.</summary>
+    private const int PhotoBand = 256;
+
     /// <summary>A page of new icons fills in over a few frames, rather than stopping the game for all of them.</summary>
     private static readonly TimeSpan PhotoTimePerFrame = TimeSpan.FromMilliseconds(8);
 
@@ -29,7 +32,7 @@ internal sealed class Painter : IPainter
     private readonly MeshRenderer _unseen = new SceneObject("Unseen").Add(new MeshRenderer());
     private readonly Action<SceneObject, Matrix4x4, Rect> _drawShowcase;
     private readonly ShowcaseArea _showcaseArea = new();
-    private readonly List<Renderer> _showcased = [];
+    private readonly List<Renderer> _apart = [];
     private readonly Dictionary<Photo, SceneObject> _sitters = [];
     private View _screen;
 
@@ -140,11 +143,25 @@ internal sealed class Painter : IPainter
                 continue;
             }
 
-            var view = PhotoFraming.Frame(photo, subject);
-            _scene.Clear(_asideSamples, view, Color.Clear);
-            _scene.DrawApart(subject, view, PhotoLine);
-            Develop(photo);
+            subject.FindAll(_apart);
+            Develop(photo, PhotoFraming.Frame(photo, subject));
+            _apart.Clear();
         }
+    }
+
+    // In bands, whose samples take a quarter of the memory that a large photo's whole would, for the same picture.
+    private void Develop(Photo photo, in View view)
+    {
+        _aside.Bind(view.Width, view.Height);
+        for (var y = 0; y < view.Height; y += PhotoBand)
+        {
+            var height = Math.Min(PhotoBand, view.Height - y);
+            DrawPart(CollectionsMarshal.AsSpan(_apart), view, PhotoLine, _asideSamples, 0, y, view.Width, height);
+            _aside.Bind(view.Width, view.Height);
+            Copy.Lay(_asideSamples, 0, y, view.Width, height);
+        }
+
+        _aside.ReadInto(photo);
     }
 
     private void Develop(Texture texture)
@@ -158,11 +175,11 @@ internal sealed class Painter : IPainter
     // neither samples nor depth.
     private void DrawShowcase(SceneObject root, Matrix4x4 worldToClip, Rect clip)
     {
-        root.FindAll(_showcased);
-        var renderers = CollectionsMarshal.AsSpan(_showcased);
+        root.FindAll(_apart);
+        var renderers = CollectionsMarshal.AsSpan(_apart);
         var eye = root.Transform.Position - Vector3.UnitZ * Screen.Height * 10;
         var view = _screen with { WorldToClip = worldToClip, Eye = eye };
-        var (width, height) = (_screen.Width, _screen.Height);
+        var (width, height) = (view.Width, view.Height);
         if (!HasModels(renderers))
         {
             _scene.DrawApart(renderers, view, Lighting.ScreenLine);
@@ -172,11 +189,17 @@ internal sealed class Painter : IPainter
             var margin = Lighting.ScreenLine * height + ShowcaseMargin;
             var area = _showcaseArea.Measure(renderers, worldToClip, view, width, height, margin)
                 .Intersection(clip).Intersection(new Rect(0, 0, width, height));
+            var (x, y, w, h) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
             if (!area.IsEmpty)
-                DrawArea(renderers, worldToClip, eye, (int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+            {
+                DrawPart(renderers, view, Lighting.ScreenLine, _showcaseSamples, x, y, w, h);
+                Picture.Bind(width, height);
+                Copy.Lay(_showcaseSamples, x, y, w, h, isOver: true);
+                Gpu.Gl.Viewport(0, 0, (uint)width, (uint)height);
+            }
         }
 
-        _showcased.Clear();
+        _apart.Clear();
     }
 
     private static bool HasModels(ReadOnlySpan<Renderer> renderers)
@@ -190,10 +213,14 @@ internal sealed class Painter : IPainter
         return false;
     }
 
-    private void DrawArea(ReadOnlySpan<Renderer> renderers, in Matrix4x4 worldToClip, Vector3 eye, int x, int y, int w, int h)
+    /// <summary>
+    /// Draws the part of a view's picture from pixel (x, y) to the bottom left of a surface, on clear: it is the same as the
+    /// whole picture's there.
+    /// </summary>
+    private void DrawPart(
+        ReadOnlySpan<Renderer> renderers, in View whole, float widestLine, RenderSurface surface, int x, int y, int w, int h)
     {
         // The surface only grows while it is in use, so that a figure that moves does not remake it every frame.
-        var surface = _showcaseSamples;
         surface.Bind(Math.Max(surface.Width, RoundUp(w)), Math.Max(surface.Height, RoundUp(h)));
         var gl = Gpu.Gl;
         gl.Viewport(0, 0, (uint)w, (uint)h);
@@ -202,15 +229,11 @@ internal sealed class Painter : IPainter
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
-        var (width, height) = (_screen.Width, _screen.Height);
-        var toArea = Matrix4x4.CreateScale((float)width / w, (float)height / h, 1)
+        var (width, height) = (whole.Width, whole.Height);
+        var toPart = Matrix4x4.CreateScale((float)width / w, (float)height / h, 1)
             * Matrix4x4.CreateTranslation((float)(width - 2 * x - w) / w, (float)(height - 2 * y - h) / h, 0);
-        var view = new View(worldToClip * toArea, eye, Quaternion.Identity, w, h);
-        _scene.DrawApart(renderers, view, Lighting.ScreenLine * height / h);
-
-        Picture.Bind(width, height);
-        Copy.Over(surface, x, y, w, h);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        var part = whole with { WorldToClip = whole.WorldToClip * toPart, Width = w, Height = h };
+        _scene.DrawApart(renderers, part, widestLine * height / h);
     }
 
     private static int RoundUp(int pixels) => (pixels + SurfaceStep - 1) / SurfaceStep * SurfaceStep;

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Critterfold.Desktop;
@@ -15,7 +14,6 @@ internal sealed class SceneRenderer
     private readonly Lazy<SkyPass> _sky;
     private readonly ShadowMap _shadows;
     private readonly DrawList _list = new();
-    private readonly List<Renderer> _subtree = [];
 
     public SceneRenderer(Gpu gpu)
     {
@@ -50,14 +48,7 @@ internal sealed class SceneRenderer
         _quads.Draw(_list.Quads.Items, view);
     }
 
-    /// <summary>Draws a tree over what the bound surface holds, in a light of its own.</summary>
-    public void DrawApart(SceneObject root, in View view, float widestLine)
-    {
-        root.FindAll(_subtree);
-        DrawApart(CollectionsMarshal.AsSpan(_subtree), view, widestLine);
-        _subtree.Clear();
-    }
-
+    /// <summary>Draws these over what the bound surface holds, in a light of their own.</summary>
     public void DrawApart(ReadOnlySpan<Renderer> renderers, in View view, float widestLine)
     {
         _list.Gather(renderers, ~0, view, Lighting.Indoors, null);
