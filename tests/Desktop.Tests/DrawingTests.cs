@@ -106,6 +106,17 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void A_texture_far_away_shows_the_mean_of_its_pixels()
+    {
+        var checks = Texture.FromFunction("Checks", 64, 64, at => ((int)(at.X * 32) + (int)(at.Y * 32)) % 2 == 0 ? Red : Blue);
+        var far = Show(Vector3.Zero, new Material { Lit = false, Outline = 0, Texture = checks });
+        (far.Mesh, far.Transform.LocalScale) = (new Mesh("White", () => Square(Color.White)), new Vector3(0.25f));
+
+        // Four pixels wide, it is drawn from a level of 4 by 4 texels, each the mean of 16 by 16.
+        AssertColor(new Color(0.5f, 0, 0.5f), At(0, 0));
+    }
+
+    [Fact]
     public void A_thing_shades_the_wall_behind_it()
     {
         Spawn(new Sun()).Transform.EulerAngles = new(0, 45, 0);

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Critterfold.Desktop;
@@ -20,7 +19,7 @@ internal sealed unsafe class AtlasPages(GL gl)
             gl.TexSubImage2D<byte>(
                 TextureTarget.Texture2D, 0, patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height,
                 PixelFormat.Rgba, PixelType.UnsignedByte, (ReadOnlySpan<byte>)patch.Texels);
-            ArrayPool<byte>.Shared.Return(patch.Pixels);
+            patch.Free();
         }
     }
 

@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Critterfold.Desktop;
@@ -10,28 +10,41 @@ namespace Critterfold.Desktop;
 internal static class Mipmaps
 {
     /// <summary>Uploads every level below the first, each the mean of four pixels of the one above.</summary>
-    public static void Upload(GL gl, ReadOnlySpan<byte> pixels, int width, int height)
+    /// <remarks>
+    /// The levels are made in two buffers off the collected heap, which a pool would otherwise hold at a large texture's
+    /// size for a minute. The second level goes in the first, the third in the second, the fourth in the first again.
+    /// </remarks>
+    public static unsafe void Upload(GL gl, ReadOnlySpan<byte> pixels, int width, int height)
     {
-        var pool = ArrayPool<byte>.Shared;
-        var above = pool.Rent(pixels.Length);
-        pixels.CopyTo(above);
-        var below = pool.Rent(Math.Max(1, width / 2) * Math.Max(1, height / 2) * 4);
-        for (var level = 1; width > 1 || height > 1; level++)
+        var (second, third) = (LevelBytes(width, height, 1), LevelBytes(width, height, 2));
+        var memory = (byte*)NativeMemory.Alloc((nuint)(second + third));
+        try
         {
-            var (smallWidth, smallHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            Shrink(above, width, height, below, smallWidth, smallHeight);
-            gl.TexImage2D<byte>(
-                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)smallWidth, (uint)smallHeight, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, below.AsSpan(0, smallWidth * smallHeight * 4));
-            (above, below, width, height) = (below, above, smallWidth, smallHeight);
+            for (var level = 1; width > 1 || height > 1; level++)
+            {
+                var (smallWidth, smallHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+                ReadOnlySpan<byte> above = level == 1 ? pixels : Buffer(level - 1, width * height * 4);
+                var below = Buffer(level, smallWidth * smallHeight * 4);
+                Shrink(above, width, height, below, smallWidth, smallHeight);
+                gl.TexImage2D<byte>(
+                    TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)smallWidth, (uint)smallHeight, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, below);
+                (width, height) = (smallWidth, smallHeight);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
         }
 
-        pool.Return(above);
-        pool.Return(below);
+        Span<byte> Buffer(int level, int bytes) => new(level % 2 == 1 ? memory : memory + second, bytes);
     }
 
+    private static int LevelBytes(int width, int height, int level) =>
+        Math.Max(1, width >> level) * Math.Max(1, height >> level) * 4;
+
     // Of an odd size, the last row or column is left out: the driver's own filter is free to do the same.
-    private static void Shrink(byte[] from, int width, int height, byte[] to, int smallWidth, int smallHeight)
+    private static void Shrink(ReadOnlySpan<byte> from, int width, int height, Span<byte> to, int smallWidth, int smallHeight)
     {
         for (var y = 0; y < smallHeight; y++)
         {

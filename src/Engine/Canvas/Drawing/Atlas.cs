@@ -1,16 +1,17 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Critterfold.Engine;
 
 /// <summary>
-/// Premultiplied RGBA pixels, top row first, for a place on a page of the atlas. <see cref="Pixels"/> is rented, and may be
-/// longer than the patch: whoever takes the patch returns it to the shared pool.
+/// Premultiplied RGBA pixels, top row first, for a place on a page of the atlas. They are kept off the collected heap, where
+/// a pool would hold a large picture's megabytes for a minute after it was uploaded: whoever takes the patch frees them.
 /// </summary>
-public readonly record struct AtlasPatch(int Page, int X, int Y, int Width, int Height, byte[] Pixels)
+public readonly unsafe record struct AtlasPatch(int Page, int X, int Y, int Width, int Height, nint Pixels)
 {
-    public Span<byte> Texels => Pixels.AsSpan(0, Width * Height * 4);
+    public Span<byte> Texels => new((void*)Pixels, Width * Height * 4);
+
+    public void Free() => NativeMemory.Free((void*)Pixels);
 }
 
 /// <summary>
@@ -91,13 +92,12 @@ public sealed class Atlas
         return (patch.Page, uv);
     }
 
-    private static unsafe void Paint(Sprite sprite, AtlasPatch patch)
+    private static void Paint(Sprite sprite, AtlasPatch patch)
     {
         var (width, height) = (patch.Width - 2 * Gutter, patch.Height - 2 * Gutter);
-        fixed (byte* pixels = patch.Pixels)
+        var info = new SKImageInfo(patch.Width, patch.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var surface = SKSurface.Create(info, patch.Pixels, info.RowBytes))
         {
-            var info = new SKImageInfo(patch.Width, patch.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(info, (nint)pixels, info.RowBytes);
             surface.Canvas.Translate(Gutter, Gutter);
             surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
             sprite.Paint(surface.Canvas);
@@ -115,13 +115,12 @@ public sealed class Atlas
         texels[^(2 * width)..^width].CopyTo(texels[^width..]);
     }
 
-    private (AtlasPatch Patch, Rect Uv) Reserve(int innerWidth, int innerHeight)
+    private unsafe (AtlasPatch Patch, Rect Uv) Reserve(int innerWidth, int innerHeight)
     {
         var (width, height) = (innerWidth + 2 * Gutter, innerHeight + 2 * Gutter);
         var (page, x, y) = Place(width, height);
-        // Rented, as a new road's sprites would otherwise allocate a megabyte in the frames that first show them.
-        var patch = new AtlasPatch(page, x, y, width, height, ArrayPool<byte>.Shared.Rent(width * height * 4));
-        patch.Texels.Clear();
+        // Not on the collected heap either, where a new road's sprites would allocate a megabyte in the frames that show them.
+        var patch = new AtlasPatch(page, x, y, width, height, (nint)NativeMemory.AllocZeroed((nuint)(width * height * 4)));
         Patches.Enqueue(patch);
         var bottomLeft = new Vector2(x + Gutter, y + Gutter + innerHeight);
         return (patch, new Rect(bottomLeft / PageSize, new Vector2(innerWidth, -innerHeight) / PageSize));
