@@ -22,8 +22,8 @@ internal sealed class CopyPass(GL gl)
     }
 
     /// <summary>
-    /// Merges the samples of the bottom left of a surface into the bound surface, with that corner at the pixel. Over what
-    /// is there, if asked, as premultiplied colours; otherwise in its place. Leaves the viewport on that part.
+    /// Copies the bottom left of a surface, its samples merged, into the bound surface with that corner at the pixel: over
+    /// what is there, if asked, as premultiplied colours, or else in its place. Leaves the viewport on that part.
     /// </summary>
     public void Lay(RenderSurface from, int x, int y, int width, int height, bool isOver = false)
     {

@@ -12,6 +12,7 @@ internal sealed class Painter : IPainter
     /// <summary>In pixels, round what a showcase's models reach.</summary>
     private const float ShowcaseMargin = 2;
 
+    /// <summary>In pixels: a surface that takes part of a picture grows by so much at a time.</summary>
     private const int SurfaceStep = 32;
 
     /// <summary>In rows of pixels: an icon is one band.</summary>
@@ -149,7 +150,7 @@ internal sealed class Painter : IPainter
         }
     }
 
-    // In bands, whose samples take a quarter of the memory that a large photo's whole would, for the same picture.
+    // In bands, so that the samples are held for one band rather than the whole of a large photo, for the same picture.
     private void Develop(Photo photo, in View view)
     {
         _aside.Bind(view.Width, view.Height);
