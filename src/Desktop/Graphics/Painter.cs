@@ -153,7 +153,6 @@ internal sealed class Painter : IPainter
     // In bands, so that the samples are held for one band rather than the whole of a large photo, for the same picture.
     private void Develop(Photo photo, in View view)
     {
-        _aside.Bind(view.Width, view.Height);
         for (var y = 0; y < view.Height; y += PhotoBand)
         {
             var height = Math.Min(PhotoBand, view.Height - y);
