@@ -187,9 +187,11 @@ public sealed class DrawingTests : WorldTest
         AssertColor(Red, Seen());
     }
 
-    [Fact]
-    public void A_model_in_a_screen_canvas_lies_over_the_pictures_before_it_and_under_those_after()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_model_in_a_screen_canvas_lies_over_the_pictures_before_it_and_under_those_after(bool isThrifty)
     {
+        _screenshots.Painter.IsThrifty = isThrifty;
         var solid = new Sprite(Texture.FromFunction("White", 4, 4, _ => Color.White));
         var canvas = new SceneObject("Canvas", new RectTransform()).Spawn().Add(new Canvas()).RectTransform;
         Picture(canvas, solid, Blue, Screen.Size);
@@ -208,6 +210,8 @@ public sealed class DrawingTests : WorldTest
         var row = Enumerable.Range(0, 8).Select(column => PixelOf(picture, column * Size / 8 + Size / 16, Size / 2));
         Color[] expected = [Blue, Red, Color.White, Red, Red, Blue, Blue, Blue];
         Assert.All(expected.Zip(row), pair => AssertColor(pair.First, pair.Second));
+        // Clear round the model, where its picture reaches beyond it for the outlines.
+        AssertColor(Blue, PixelOf(picture, Size * 5 / 8 + 2, Size / 2));
     }
 
     internal static Screenshots OpenOrSkip()

@@ -29,6 +29,7 @@ internal sealed class Painter : IPainter
     private readonly RenderSurface _asideSamples;
     private readonly RenderSurface _aside;
     private readonly RenderSurface _showcaseSamples;
+    private readonly RenderSurface _showcaseUnsmoothed;
     private readonly RenderSurface[] _surfaces;
     private readonly MeshRenderer _unseen = new SceneObject("Unseen").Add(new MeshRenderer());
     private readonly Action<SceneObject, Matrix4x4, Rect> _drawShowcase;
@@ -36,6 +37,7 @@ internal sealed class Painter : IPainter
     private readonly List<Renderer> _apart = [];
     private readonly Dictionary<Photo, SceneObject> _sitters = [];
     private View _screen;
+    private bool _isFiltered;
 
     public Painter(GL gl)
     {
@@ -47,9 +49,9 @@ internal sealed class Painter : IPainter
         (_samples, Picture) = (new RenderSurface(gl, samples), new RenderSurface(gl, 0, hasDepth: false));
         (_asideSamples, _aside) = (new RenderSurface(gl, samples), new RenderSurface(gl, 0));
         (_unsmoothed, _smoothing) = (new RenderSurface(gl, 0), new Lazy<SmoothingPass>(() => new SmoothingPass(Gpu)));
-        _showcaseSamples = new RenderSurface(gl, samples);
+        (_showcaseSamples, _showcaseUnsmoothed) = (new RenderSurface(gl, samples), new RenderSurface(gl, 0));
         _drawShowcase = DrawShowcase;
-        _surfaces = [_samples, _unsmoothed, _asideSamples, _aside, _showcaseSamples, Picture];
+        _surfaces = [_samples, _unsmoothed, _asideSamples, _aside, _showcaseSamples, _showcaseUnsmoothed, Picture];
     }
 
     public Gpu Gpu { get; }
@@ -64,6 +66,7 @@ internal sealed class Painter : IPainter
     public void DrawFrame(int width, int height)
     {
         Gpu.BeginFrame();
+        _isFiltered = IsThrifty || Stage.Current.Quality.AntiAliasing == 0;
         TakePhotos();
         foreach (var other in Stage.Current.Cameras)
         {
@@ -75,11 +78,10 @@ internal sealed class Painter : IPainter
         if (Camera.Main is { } camera)
         {
             var view = View.Of(camera, width, height);
-            var isFiltered = (IsThrifty || Stage.Current.Quality.AntiAliasing == 0);
-            _scene.DrawOpaque(camera, view, isFiltered ? _unsmoothed : _samples);
+            _scene.DrawOpaque(camera, view, _isFiltered ? _unsmoothed : _samples);
             _canvases.DrawWorld(view);
             _scene.DrawTransparent(view);
-            if (isFiltered)
+            if (_isFiltered)
                 _smoothing.Value.Draw(_unsmoothed, Picture);
             else
                 Copy.Resolve(_samples, Picture);
@@ -89,7 +91,7 @@ internal sealed class Painter : IPainter
             _scene.Clear(Picture, _screen, Color.Black);
         }
 
-        // The canvas smooths its own edges; the models in it get samples of their own.
+        // The canvas smooths its own edges; the models in it are smoothed apart, as the world's are.
         _canvases.DrawScreen(_screen, _drawShowcase);
         if (Camera.Main == null)
             SeatSitters();
@@ -170,9 +172,9 @@ internal sealed class Painter : IPainter
         _aside.ReadInto(texture);
     }
 
-    // Models are drawn apart, with samples only where they can reach: on a software renderer a screen's worth of samples
-    // costs some 16 MB. Premultiplied colours lay over the canvas as they would have been drawn on it. Particles alone need
-    // neither samples nor depth.
+    // Models are drawn apart, only where they can reach: on a software renderer a screen's worth of samples costs some 16 MB,
+    // and a model that grows into view remakes its surface every frame. Premultiplied colours lay over the canvas as they
+    // would have been drawn on it. Particles alone need neither samples nor depth.
     private void DrawShowcase(SceneObject root, Matrix4x4 worldToClip, Rect clip)
     {
         root.FindAll(_apart);
@@ -192,9 +194,13 @@ internal sealed class Painter : IPainter
             var (x, y, w, h) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
             if (!area.IsEmpty)
             {
-                DrawPart(renderers, view, Lighting.ScreenLine, _showcaseSamples, x, y, w, h);
+                var surface = _isFiltered ? _showcaseUnsmoothed : _showcaseSamples;
+                DrawPart(renderers, view, Lighting.ScreenLine, surface, x, y, w, h);
                 Picture.Bind(width, height);
-                Copy.Lay(_showcaseSamples, x, y, w, h, isOver: true);
+                if (_isFiltered)
+                    _smoothing.Value.Lay(surface, x, y, w, h);
+                else
+                    Copy.Lay(surface, x, y, w, h, isOver: true);
                 Gpu.Gl.Viewport(0, 0, (uint)width, (uint)height);
             }
         }

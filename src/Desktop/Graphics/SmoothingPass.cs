@@ -6,29 +6,68 @@ namespace Critterfold.Desktop;
 internal sealed class SmoothingPass
 {
     private readonly Gpu _gpu;
-    private readonly ShaderProgram _program;
-    private readonly int _lastPixel;
+    private readonly Filter _inPlace;
+    private readonly Lazy<Filter> _over;
     private readonly uint _noVertices;
 
     public SmoothingPass(Gpu gpu)
     {
-        _program = new ShaderProgram(gpu.Gl, ShaderProgram.Source("smooth.vert"), ShaderProgram.Source("smooth.frag"));
-        (_gpu, _lastPixel, _noVertices) = (gpu, _program.Uniform("lastPixel"), gpu.Gl.GenVertexArray());
+        (_gpu, _noVertices) = (gpu, gpu.Gl.GenVertexArray());
+        _inPlace = new Filter(gpu.Gl, "");
+        _over = new Lazy<Filter>(() => new Filter(gpu.Gl, "#define OVER\n"));
     }
 
     /// <summary>Leaves <paramref name="to"/> bound.</summary>
     public void Draw(RenderSurface from, RenderSurface to)
     {
-        var gl = _gpu.Gl;
         to.Bind(from.Width, from.Height);
+        Draw(_inPlace, from, 0, 0, from.Width, from.Height, isOver: false);
+    }
+
+    /// <summary>
+    /// Smooths the bottom left of a surface of premultiplied colours over the bound surface, with that corner at the pixel.
+    /// Leaves the viewport on that part.
+    /// </summary>
+    public void Lay(RenderSurface from, int x, int y, int width, int height) =>
+        Draw(_over.Value, from, x, y, width, height, isOver: true);
+
+    private void Draw(Filter filter, RenderSurface from, int x, int y, int width, int height, bool isOver)
+    {
+        var gl = _gpu.Gl;
+        gl.Viewport(x, y, (uint)width, (uint)height);
+        gl.ActiveTexture(TextureUnit.Texture0);
         from.BindAsTexture();
-        _program.Use();
-        gl.Uniform2(_lastPixel, from.Width - 1, from.Height - 1);
+        filter.Program.Use();
+        gl.Uniform2(filter.Corner, x, y);
+        gl.Uniform2(filter.LastPixel, width - 1, height - 1);
         gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
+        if (isOver)
+        {
+            gl.Enable(EnableCap.Blend);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        }
+        else
+        {
+            gl.Disable(EnableCap.Blend);
+        }
+
         gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.ScissorTest);
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         _gpu.DrawCalls++;
+    }
+
+    private sealed class Filter
+    {
+        public Filter(GL gl, string defines)
+        {
+            Program = new ShaderProgram(gl, ShaderProgram.Source("smooth.vert"), defines + ShaderProgram.Source("smooth.frag"));
+            (Corner, LastPixel) = (Program.Uniform("corner"), Program.Uniform("lastPixel"));
+        }
+
+        public ShaderProgram Program { get; }
+        public int Corner { get; }
+        public int LastPixel { get; }
     }
 }
