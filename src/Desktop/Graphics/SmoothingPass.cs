@@ -13,15 +13,15 @@ internal sealed class SmoothingPass
     public SmoothingPass(Gpu gpu)
     {
         (_gpu, _noVertices) = (gpu, gpu.Gl.GenVertexArray());
-        _inPlace = new Filter(gpu.Gl, "");
-        _over = new Lazy<Filter>(() => new Filter(gpu.Gl, "#define OVER\n"));
+        _inPlace = new Filter(gpu.Gl, isOver: false);
+        _over = new Lazy<Filter>(() => new Filter(gpu.Gl, isOver: true));
     }
 
     /// <summary>Leaves <paramref name="to"/> bound.</summary>
     public void Draw(RenderSurface from, RenderSurface to)
     {
         to.Bind(from.Width, from.Height);
-        Draw(_inPlace, from, 0, 0, from.Width, from.Height, isOver: false);
+        Draw(_inPlace, from, 0, 0, from.Width, from.Height);
     }
 
     /// <summary>
@@ -29,9 +29,9 @@ internal sealed class SmoothingPass
     /// Leaves the viewport on that part.
     /// </summary>
     public void Lay(RenderSurface from, int x, int y, int width, int height) =>
-        Draw(_over.Value, from, x, y, width, height, isOver: true);
+        Draw(_over.Value, from, x, y, width, height);
 
-    private void Draw(Filter filter, RenderSurface from, int x, int y, int width, int height, bool isOver)
+    private void Draw(Filter filter, RenderSurface from, int x, int y, int width, int height)
     {
         var gl = _gpu.Gl;
         gl.Viewport(x, y, (uint)width, (uint)height);
@@ -41,7 +41,7 @@ internal sealed class SmoothingPass
         gl.Uniform2(filter.Corner, x, y);
         gl.Uniform2(filter.LastPixel, width - 1, height - 1);
         gl.Disable(EnableCap.DepthTest);
-        if (isOver)
+        if (filter.IsOver)
         {
             gl.Enable(EnableCap.Blend);
             gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -60,11 +60,15 @@ internal sealed class SmoothingPass
 
     private sealed class Filter
     {
-        public Filter(GL gl, string defines)
+        public Filter(GL gl, bool isOver)
         {
-            Program = new ShaderProgram(gl, ShaderProgram.Source("smooth.vert"), defines + ShaderProgram.Source("smooth.frag"));
-            (Corner, LastPixel) = (Program.Uniform("corner"), Program.Uniform("lastPixel"));
+            var fragment = (isOver ? "#define OVER\n" : "") + ShaderProgram.Source("smooth.frag");
+            Program = new ShaderProgram(gl, ShaderProgram.Source("smooth.vert"), fragment);
+            (IsOver, Corner, LastPixel) = (isOver, Program.Uniform("corner"), Program.Uniform("lastPixel"));
         }
+
+        /// <summary>Whether it blends premultiplied colours over what is there, rather than replacing it.</summary>
+        public bool IsOver { get; }
 
         public ShaderProgram Program { get; }
         public int Corner { get; }
