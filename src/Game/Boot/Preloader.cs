@@ -62,13 +62,32 @@ internal sealed class Preloader : Component
         yield return null;
         yield return Load(_sceneData[1]);
 
-        // In real time: the back key works already, and its popup stops the game's.
-        yield return Tweener.TweenValueUnscaled(_progressBar.Value, 1, FinishProgressTime, value => _progressBar.Value = value);
-        yield return Tweener.TweenAlphaToZeroUnscaled(_canvasGroup, PreloaderFadeTime);
+        yield return FillAndFade();
 
         Scenes.Unloaded += OnSceneUnloaded;
         Scenes.UnloadAsync(bootScene);
         MyGameTj.HomeShow();
+    }
+
+    /// <summary>
+    /// Fills the bar, then fades the loading screen. In real time: the back key works already, and its popup stops the
+    /// game's.
+    /// </summary>
+    /// <remarks>
+    /// Both run on one clock. The first level is built in the frames of the fill, which are long; the part of such a frame
+    /// that lies past the fill's end counts towards the fade instead of being lost.
+    /// </remarks>
+    private IEnumerator FillAndFade()
+    {
+        var (start, elapsed) = (_progressBar.Value, 0f);
+        while (elapsed < FinishProgressTime + PreloaderFadeTime)
+        {
+            elapsed += Time.UnscaledDelta;
+            _progressBar.Value = start + (1 - start) * Maths.Clamp01(elapsed / FinishProgressTime);
+            if (elapsed >= FinishProgressTime)
+                _canvasGroup.Alpha = 1 - Maths.Clamp01((elapsed - FinishProgressTime) / PreloaderFadeTime);
+            yield return null;
+        }
     }
 
     private IEnumerator Load(SceneData scene)

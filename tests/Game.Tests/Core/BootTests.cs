@@ -22,6 +22,23 @@ public sealed class BootTests : RunningGameTest
         Assert.Same(Model, Context.GetInstance<PlayerStateData>());
     }
 
+    [Fact]
+    public void Long_frames_while_the_bar_fills_count_towards_the_fade()
+    {
+        GameScenes.Start(World);
+        var (bar, canvas, seconds) = (Scenes.Find<Slider>()!, Scenes.Find<CanvasGroup>()!, 0f);
+        StepUntil(() => bar.Value >= 0.9f);
+        bool IsHomeShown() => Logged.Any(entry => entry.Message.Contains("TJCustomEvent(app_home_show)"));
+
+        // As long as the frames that build the first level: 0.15 s of the second overruns the fill, and is not lost. The
+        // fourth ends the fade, and the fifth shows the home screen.
+        for (; !IsHomeShown() && seconds < 2; seconds += 0.2f)
+            World.Step(0.2f);
+
+        Assert.Equal(1, seconds, 0.001f);
+        Assert.Equal((1, 0), (bar.Value, canvas.Alpha));
+    }
+
     [Theory]
     [InlineData("{oops", "{oops", 0)]
     [InlineData("""{"_levelNumber":-3,"BallLevel":-2}""", """{"_progressData":7}""", 0)]
