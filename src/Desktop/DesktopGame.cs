@@ -20,8 +20,8 @@ internal sealed class DesktopGame(Options options) : IDisposable
 
         Own(new DataFolderLock(options.DataFolder));
         var log = Own(new LogFile(options.DataFolder, options.IsVerbose, Console.Error));
-        var (window, world) = Open(log);
-        var display = new Display(window, world);
+        var (window, world, canvases) = Open(log);
+        var display = new Display(window, world, canvases);
         var events = new WindowEvents(window, world);
 
         // Paced from before the first frame, which is long: the second follows it at once rather than a period later.
@@ -42,18 +42,48 @@ internal sealed class DesktopGame(Options options) : IDisposable
             owned.Dispose();
     }
 
-    // Loading the graphics driver takes about as long as building the loading screen, so they are done side by side.
-    private (GlWindow, World) Open(LogFile log)
+    // Loading the graphics driver takes about as long as building the loading screen and painting its pictures, so they are
+    // done side by side.
+    private (GlWindow, World, CanvasMesher?) Open(LogFile log)
     {
-        var hosting = Task.Run(() => new GameHost(WorldOptions(), log.TellPlayer, scene: options.Scene));
+        var size = new TaskCompletionSource<(int Width, int Height)>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var hosting = Task.Run(() =>
+        {
+            var host = new GameHost(WorldOptions(), log.TellPlayer, scene: options.Scene);
+            return (host, canvases: Prepaint(size.Task));
+        });
         try
         {
-            return (Own(GlWindow.Open(Title, options.Size)), hosting.GetAwaiter().GetResult().World);
+            var window = Own(GlWindow.Open(Title, options.Size, size.SetResult));
+            var (host, canvases) = hosting.GetAwaiter().GetResult();
+            return (window, host.World, canvases);
         }
         finally
         {
-            Own(hosting.GetAwaiter().GetResult());
+            size.TrySetCanceled();
+            Own(hosting.GetAwaiter().GetResult().host);
         }
+    }
+
+    /// <summary>The screen's canvases as the first frame will show them in a window of that size, if it opens.</summary>
+    private static CanvasMesher? Prepaint(Task<(int Width, int Height)> size)
+    {
+        Task.WhenAny(size).Wait();
+        if (!size.IsCompletedSuccessfully)
+            return null;
+
+        var canvases = new CanvasMesher();
+        try
+        {
+            canvases.BuildScreen(CanvasPass.DensityOf(Letterbox.In(size.Result.Width, size.Result.Height).Height));
+        }
+        catch (Exception fault)
+        {
+            // As in any frame: the first draws it again, and shows what it can.
+            Log.Exception(fault);
+        }
+
+        return canvases;
     }
 
     private void Play(World world, Display display, WindowEvents events, FramePacer pacer)

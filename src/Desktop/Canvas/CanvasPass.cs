@@ -2,8 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Critterfold.Desktop;
 
-/// <summary>Draws the world's canvases into the bound surface.</summary>
-internal sealed class CanvasPass(Gpu gpu)
+/// <summary>
+/// Draws the world's canvases into the bound surface. The mesher may come with sprites and glyphs already painted.
+/// </summary>
+internal sealed class CanvasPass(Gpu gpu, CanvasMesher mesher)
 {
     /// <summary>How far in front of a screen canvas and behind it models may reach.</summary>
     private const float ScreenDepth = 4000;
@@ -12,7 +14,7 @@ internal sealed class CanvasPass(Gpu gpu)
         Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 1 / ScreenDepth) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
     private readonly GL _gl = gpu.Gl;
-    private readonly CanvasMesher _mesher = new();
+    private readonly CanvasMesher _mesher = mesher;
     private readonly AtlasPages _pages = new(gpu.Gl);
     private readonly CanvasBuffer _buffer = new(gpu.Gl);
     private readonly Variant _plain = new(gpu.Gl, "PLAIN");
@@ -71,7 +73,10 @@ internal sealed class CanvasPass(Gpu gpu)
         _gl.Disable(EnableCap.ScissorTest);
     }
 
-    private static float DensityOf(in View view) => (float)view.Height / Screen.Height;
+    /// <summary>What a mesher is given for a picture of so many pixels.</summary>
+    public static float DensityOf(int pictureHeight) => (float)pictureHeight / Screen.Height;
+
+    private static float DensityOf(in View view) => DensityOf(view.Height);
 
     /// <summary>False when there is nothing to draw.</summary>
     private bool Upload()

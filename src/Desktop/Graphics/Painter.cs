@@ -39,10 +39,11 @@ internal sealed class Painter : IPainter
     private View _screen;
     private bool _isFiltered;
 
-    public Painter(GL gl)
+    /// <param name="canvases">By default a new one.</param>
+    public Painter(GL gl, CanvasMesher? canvases = null)
     {
         (Gpu, Copy) = (new Gpu(gl), new CopyPass(gl));
-        (_scene, _canvases) = (new SceneRenderer(Gpu), new CanvasPass(Gpu));
+        (_scene, _canvases) = (new SceneRenderer(Gpu), new CanvasPass(Gpu, canvases ?? new CanvasMesher()));
         // In software every sample costs as much memory and time as a pixel, and two already smooth the models' edges. Some
         // software renderers give four all the same.
         var samples = Gpu.IsSoftware ? 2 : 4;

@@ -13,9 +13,10 @@ internal sealed unsafe class Display
     private string? _captureFile;
     private int? _swapInterval;
 
-    public Display(GlWindow window, World world)
+    /// <param name="canvases">Has painted what the first frame shows, if it is given.</param>
+    public Display(GlWindow window, World world, CanvasMesher? canvases = null)
     {
-        (_window, Painter) = (window, new Painter(window.Gl));
+        (_window, Painter) = (window, new Painter(window.Gl, canvases));
         Painter.IsThrifty = Painter.Gpu.IsSoftware;
         world.Stage.Painter = Painter;
         world.Stage.Workshop = Painter.Gpu.Workshop = new Workshop();

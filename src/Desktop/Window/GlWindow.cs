@@ -51,8 +51,11 @@ internal sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    /// <summary>Without a size it has the screen's shape, and most of the display's height.</summary>
-    public static GlWindow Open(string title, (int Width, int Height)? size)
+    /// <summary>
+    /// Without a size it has the screen's shape, and most of the display's height. <paramref name="sized"/> hears the size
+    /// before the graphics driver is loaded, which takes most of the time.
+    /// </summary>
+    public static GlWindow Open(string title, (int Width, int Height)? size, Action<(int Width, int Height)>? sized = null)
     {
         const float ShareOfDisplay = 0.85f;
 
@@ -68,6 +71,7 @@ internal sealed unsafe class GlWindow : IDisposable
         var isKnown = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &display);
         var tall = isKnown ? (int)(display.h * ShareOfDisplay) : Screen.Height / 2;
         var (width, height) = size ?? (tall * Screen.Width / Screen.Height, tall);
+        sized?.Invoke((width, height));
         return new GlWindow(
             title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
