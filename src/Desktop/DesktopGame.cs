@@ -68,6 +68,7 @@ internal sealed class DesktopGame(Options options) : IDisposable
     /// <summary>The screen's canvases as the first frame will show them in a window of that size, if it opens.</summary>
     private static CanvasMesher? Prepaint(Task<(int Width, int Height)> size)
     {
+        // Waits without throwing: a window that does not open cancels the size.
         Task.WhenAny(size).Wait();
         if (!size.IsCompletedSuccessfully)
             return null;
