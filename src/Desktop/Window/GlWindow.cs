@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -12,7 +11,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private GlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
-        KeepFreedMemory();
+        CHeap.Set();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -103,22 +102,6 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    // Mesa's software renderer frees and retakes megabytes every frame. If the C library hands them back to the
-    // system each time, frames take up to four times as long. Blocks from 2 MB up, which hold surfaces and textures that
-    // stay, are still mapped apart: among the small ones they cost some 5 MB more at the peak, and no frame is faster.
-    private static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1, MapThreshold = -3;
-        if (!OperatingSystem.IsLinux()
-            || !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var export))
-            return;
-
-        var setOption = (delegate* unmanaged<int, int, int>)export;
-        setOption(TrimThreshold, 256 << 20);
-        setOption(MapThreshold, 2 << 20);
     }
 
     private static StartException Failure(string sentence)
