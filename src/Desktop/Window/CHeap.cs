@@ -5,8 +5,7 @@ namespace Critterfold.Desktop;
 /// <summary>How the C library's heap, which the graphics driver fills, keeps and gives back what is freed. Linux only.</summary>
 internal static unsafe class CHeap
 {
-    private static readonly TimeSpan GiveBackEvery = TimeSpan.FromSeconds(1);
-
+    private static delegate* unmanaged<nuint, int> _trim;
     private static int _isSet;
 
     /// <summary>Once, before the graphics driver is loaded; later calls do nothing.</summary>
@@ -20,7 +19,17 @@ internal static unsafe class CHeap
         if (NativeLibrary.TryGetExport(library, "mallopt", out var setOption))
             KeepFreed((delegate* unmanaged<int, int, int>)setOption);
         if (NativeLibrary.TryGetExport(library, "malloc_trim", out var trim))
-            GiveBackSteadily((delegate* unmanaged<nuint, int>)trim);
+            _trim = (delegate* unmanaged<nuint, int>)trim;
+    }
+
+    /// <summary>
+    /// Hands the free pages between blocks still in use back to the system, where the heap never does it by itself. Takes
+    /// about a millisecond, in which the driver should not be drawing.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (_trim != null)
+            _trim(0);
     }
 
     // Mesa's software renderer frees and retakes megabytes every frame. If the C library hands them back to the
@@ -32,17 +41,4 @@ internal static unsafe class CHeap
         setOption(TrimThreshold, 256 << 20);
         setOption(MapThreshold, 2 << 20);
     }
-
-    // What is kept is mostly scattered between blocks still in use, where the heap never gives it back by itself. Handed
-    // back once a second, on a thread of its own, it costs about 1 ms of that thread and leaves 10 MB less at the peak;
-    // the frames are as fast as before, as the driver soon takes up again only what it needs.
-    private static void GiveBackSteadily(delegate* unmanaged<nuint, int> trim) =>
-        new Thread(() =>
-        {
-            while (true)
-            {
-                Thread.Sleep(GiveBackEvery);
-                trim(0);
-            }
-        }) { IsBackground = true, Name = "Heap trimming", Priority = ThreadPriority.BelowNormal }.Start();
 }
