@@ -10,7 +10,8 @@ internal sealed class FramePacer
 
     /// <summary>
     /// Once a second, in a wait with this much time to spare, what the C heap holds free is given back: some 10 MB less at
-    /// the peak, and frames no slower, as the driver takes up again only what it needs.
+    /// the peak, and running frames no slower, as the driver takes up again only what it needs. A level's load, which needs
+    /// much that is new, takes some 5 ms longer.
     /// </summary>
     private const ulong GiveBackEvery = Second;
     private const ulong GiveBackTakes = Second / 400;
