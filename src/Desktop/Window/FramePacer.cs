@@ -8,11 +8,9 @@ internal sealed class FramePacer
     private const ulong Second = 1_000_000_000;
     private const ulong Period = Second / 60;
 
-    /// <summary>
-    /// Once a second, in a wait with this much time to spare, what the C heap holds free is given back: some 10 MB less at
-    /// the peak, and running frames no slower, as the driver takes up again only what it needs. A level's load, which needs
-    /// much that is new, takes some 5 ms longer.
-    /// </summary>
+    // Once a second, in a wait with 2.5 ms to spare, what the C heap holds free is given back: some 10 MB less at the peak,
+    // and running frames no slower, as the driver takes up again only what it needs. A level's load, which needs much that
+    // is new, takes some 5 ms longer.
     private const ulong GiveBackEvery = Second;
     private const ulong GiveBackTakes = Second / 400;
 
