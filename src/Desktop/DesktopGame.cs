@@ -31,6 +31,7 @@ internal sealed class DesktopGame(Options options) : IDisposable
 
         // What the first frame can do without waits until it is on the screen.
         _ = Task.Run(PhysicsWorld.WarmUp);
+        NetworkWatch.Start();
         window.SetIcon(AppIcon.Picture);
         Own(new SoundOutput(world.Audio));
         Play(world, display, events, pacer);

@@ -1,4 +1,3 @@
-using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 
 namespace Critterfold.Engine;
@@ -21,7 +20,7 @@ public sealed class DeviceInfo
     public string AdvertisingId { get; set; } = Guid.Empty.ToString();
 
     /// <summary>Asked whether any network is up; that is no promise that a host answers.</summary>
-    public Func<bool> IsOnline { get; set; } = NetworkInterface.GetIsNetworkAvailable;
+    public Func<bool> IsOnline { get; set; } = NetworkWatch.IsUp;
 
     /// <summary>New for every run.</summary>
     public string SessionId => field ??= Guid.NewGuid().ToString("N");

@@ -57,6 +57,7 @@ internal static class BenchCommand
         using var game = new GameSession(options);
         var meter = new FrameMeter(game, window);
         _ = Task.Run(PhysicsWorld.WarmUp);
+        NetworkWatch.Start();
         var bot = new Bot(game.Boot(), Skill.Expert, options.Seed);
 
         var before = OtherThreadsBytes();
