@@ -4,8 +4,8 @@ namespace Critterfold.Engine;
 
 /// <summary>
 /// Whether any network is up, kept off the game's thread. Asking the system reads and parses its tables of interfaces and
-/// routes: the first time, in the frame that starts a level, that took some 10 ms; each time after, half a millisecond and
-/// 60 KB.
+/// routes: the first time, in the frame that starts a level, that took some 12 ms; each time after, half a millisecond and
+/// some 65 KB.
 /// </summary>
 public static class NetworkWatch
 {
@@ -23,20 +23,32 @@ public static class NetworkWatch
         return _isUp;
     }
 
-    /// <summary>False if the system will not tell of changes.</summary>
+    /// <summary>False if the system will not tell of changes, or cannot be asked.</summary>
     private static bool Watch()
     {
         try
         {
-            // Asked again rather than told: an answer from before the change may land after it.
-            NetworkChange.NetworkAvailabilityChanged += (_, _) => _isUp = NetworkInterface.GetIsNetworkAvailable();
+            NetworkChange.NetworkAvailabilityChanged += OnChanged;
+            _isUp = NetworkInterface.GetIsNetworkAvailable();
+            return true;
         }
         catch (Exception exception) when (exception is NetworkInformationException or PlatformNotSupportedException)
         {
             return false;
         }
+    }
 
-        _isUp = NetworkInterface.GetIsNetworkAvailable();
-        return true;
+    // Asked again rather than told: an answer from before the change may land after it. This runs on the runtime's own
+    // thread, where a fault would end the game.
+    private static void OnChanged(object? sender, NetworkAvailabilityEventArgs change)
+    {
+        try
+        {
+            _isUp = NetworkInterface.GetIsNetworkAvailable();
+        }
+        catch (NetworkInformationException)
+        {
+            _isUp = change.IsAvailable;
+        }
     }
 }
