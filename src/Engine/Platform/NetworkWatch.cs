@@ -34,6 +34,7 @@ public static class NetworkWatch
         }
         catch (Exception exception) when (exception is NetworkInformationException or PlatformNotSupportedException)
         {
+            NetworkChange.NetworkAvailabilityChanged -= OnChanged;
             return false;
         }
     }
