@@ -61,6 +61,17 @@ public sealed class TweenTests : WorldTest
     }
 
     [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_tween_that_ends_before_it_starts_completes_in_its_first_frame(bool isForward)
+    {
+        var (slide, done) = (Slide(1, delay: -2), false);
+        _host.StartRoutine(isForward ? slide.AnimationRoutine(() => done = true) : slide.ReversedAnimationRoutine(() => done = true));
+
+        Assert.True(done);
+        Assert.Equal(1, X(slide));
+    }
+
+    [Theory]
     [InlineData(0.2f, 0), InlineData(1, 0.5f), InlineData(1.75f, 0.25f), InlineData(3.5f, 1), InlineData(9, 1)]
     public void A_tween_waits_its_delay_and_repeats_its_cycles(float time, float ratio)
     {

@@ -34,13 +34,16 @@ public abstract class Tween : Component
         OnStartPlaying();
         var (time, end) = isForward ? (0f, GetDuration()) : (GetDuration(), 0f);
         UpdateTime(time);
-        while (time != end)
+        while (isForward ? time < end : time > end)
         {
             time = Maths.MoveTowards(time, end, Time.UnscaledDelta);
             yield return null;
             UpdateTime(time);
         }
 
+        // A duration below zero is over at once, and shows its end.
+        if (time != end)
+            UpdateTime(end);
         onComplete?.Invoke();
     }
 }
