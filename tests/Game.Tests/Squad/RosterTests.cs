@@ -52,6 +52,15 @@ public sealed class RosterTests : WorldTest
     }
 
     [Theory]
+    [InlineData(-3, 0), InlineData(0.5f, 0.5f), InlineData(1e30f, 1)]
+    public void A_saved_unlock_progress_comes_back_within_its_bar(float saved, float restored)
+    {
+        Prefs.SetString(Key, $$"""{"_progressData":[{"_type":{{(int)Snake}},"State":0,"UnlockProgress":{{saved}}}]}""");
+
+        Assert.Equal(restored, Start().UpdateMonsterProgress(Snake).Min);
+    }
+
+    [Theory]
     [InlineData(1, Medium), InlineData(2, Small), InlineData(7, Medium), InlineData(9, Large), InlineData(8, null)]
     internal void The_next_species_shows_itself_among_the_enemies_and_never_grows(int level, MonsterSize? size)
     {

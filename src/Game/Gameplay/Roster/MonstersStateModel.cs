@@ -35,7 +35,8 @@ internal sealed class MonstersStateModel
                 record.State = saved.State;
             record.GoodCounter = saved.GoodCounter;
             record.BadCounter = saved.BadCounter;
-            record.UnlockProgress = saved.UnlockProgress;
+            // Kept, unlike the other counters, so that a restart does not empty the bar a player has been filling.
+            record.UnlockProgress = float.IsFinite(saved.UnlockProgress) ? Math.Clamp(saved.UnlockProgress, 0, 1) : 0;
         }
     }
 
