@@ -5,6 +5,9 @@ namespace Game.Controllers.Gameplay;
 /// <summary>The arena battle: the two sides fire volleys in turn until one has nobody left.</summary>
 internal sealed partial class BattleController : Controller
 {
+    // Whose volley comes first in a pair: true for the squad's.
+    private static readonly bool[] SquadFirst = [true, false], EnemiesFirst = [false, true];
+
     private readonly GameModel _model;
     private readonly BattleSettings _settings;
     private readonly IPopupsManager _popupsManager;
@@ -47,26 +50,29 @@ internal sealed partial class BattleController : Controller
     {
         yield return new WaitForSeconds(_settings.BattleDelay);
         var pause = new WaitForSeconds(_settings.PauseDelay);
-        var isSquadsTurn = !_model.IsAggressiveEnemies;
-        while (_model.LevelState == LevelState.Battle)
+        do
         {
-            var (attackers, opponents) = isSquadsTurn
-                ? (_model.SquadMonsters, _model.BadMonsters)
-                : (_model.BadMonsters, _model.SquadMonsters);
-            var preference = isSquadsTurn || _model.IsAggressiveEnemies ? OpponentType.Lowest : OpponentType.Highest;
-            MonstersAttack(attackers, opponents, preference);
-            yield return pause;
-            if (!opponents.Exists(IsAlive))
+            // The debug switch may be turned between two pairs of volleys.
+            var isAggressive = _model.IsAggressiveEnemies;
+            foreach (var isSquadsTurn in isAggressive ? EnemiesFirst : SquadFirst)
             {
+                var (attackers, opponents) = isSquadsTurn
+                    ? (_model.SquadMonsters, _model.BadMonsters)
+                    : (_model.BadMonsters, _model.SquadMonsters);
+                MonstersAttack(attackers, opponents, isSquadsTurn || isAggressive ? OpponentType.Lowest : OpponentType.Highest);
                 yield return pause;
-                if (isSquadsTurn)
-                    BattleWin();
-                else
-                    DispatchEvent(BattleEvents.Failed);
-                yield break;
+                if (!opponents.Exists(IsAlive))
+                {
+                    yield return pause;
+                    if (isSquadsTurn)
+                        BattleWin();
+                    else
+                        DispatchEvent(BattleEvents.Failed);
+                    yield break;
+                }
             }
-            isSquadsTurn = !isSquadsTurn;
         }
+        while (_model.LevelState == LevelState.Battle);
     }
 
     private void BattleWin()
