@@ -93,6 +93,18 @@ public sealed class DownloadTests : ChannelTest
         call.Send(Whole.AsSpan(..until));
     }
 
+    [Fact]
+    public void The_log_shows_an_address_without_its_query()
+    {
+        Serve(0, call => call.Stall());
+        for (var i = 0; i < 2; i++)
+            WebDownload.inst.Download($"{_server.Address}/file.bin?token=hidden", Target, null);
+        WebDownload.inst.Download(" ", Target, null);
+
+        Assert.Equal((1, 0), (CountLogged($"from {_server.Address}/file.bin"), CountLogged("hidden")));
+        WebDownload.inst.Stop(Target);
+    }
+
     private void Serve(int onDisk, Action<HttpCall> get)
     {
         if (onDisk > 0)

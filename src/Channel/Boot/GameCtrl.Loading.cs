@@ -54,8 +54,8 @@ public sealed partial class GameCtrl
         return address;
     }
 
-    // The query is left out: it may carry an access key.
-    private static string LoggedAddress(WebRequest request) => request.Url.Split('?')[0];
+    /// <summary>The address as the log may show it: without its query, which may carry an access key.</summary>
+    internal static string LoggedAddress(string url) => url.Split('?')[0];
 
     private static Texture? Decode(WebRequest? reply) => reply is null ? null : Texture.Decode("Loaded image", reply.Data);
 
@@ -80,7 +80,7 @@ public sealed partial class GameCtrl
             return request;
         }
 
-        Log.Info($"request failed from url : {LoggedAddress(request)}");
+        Log.Info($"request failed from url : {LoggedAddress(request.Url)}");
         Log.Info(request.Error);
         return null;
     }
