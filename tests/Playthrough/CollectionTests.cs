@@ -28,8 +28,9 @@ public sealed class CollectionTests : PlaythroughTest
         Assert.True(Roster.IsMonsterOwned(species));
     }
 
-    [Fact]
-    public void A_species_declined_for_want_of_a_video_is_bought_later_from_the_collection()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_species_declined_for_want_of_a_video_is_bought_later_from_the_collection(bool isDeclinedAgain)
     {
         Device.Videos = VideoSupply.Missing;
         LaunchAt(level: 2);
@@ -54,9 +55,10 @@ public sealed class CollectionTests : PlaythroughTest
         Game.Wait(2);
         Game.Press(album.SceneObject.FindAll<MonstersPopupItemView>().Last()._button);
         Game.WatchVideo();
-        Game.Press(Offer.CtaButton);
 
-        Assert.Null(Game.Phone.Page);
+        // Paid for is kept, whichever button closes the offer.
+        Game.Press(isDeclinedAgain ? Offer._cancelButton : Offer.CtaButton);
+        Game.WaitUntil(() => Game.Phone.Page == null, withinSeconds: 10);
         Assert.Equal("", Badge);
         Game.Press(album._closeButton);
         Game.WaitUntil(() => !Game.HasPopup, withinSeconds: 2);

@@ -77,7 +77,9 @@ internal sealed class MonsterUnlockPopupController : BasePopupController<Monster
     {
         if (!GameTest.isOppoChanel)
             RequestInterstitial();
-        _monstersService.UnlockMonster(_monsterType);
+        // A species paid for with a video is the player's already: declining the offer only closes it.
+        if (!_monstersService.IsMonsterOwned(_monsterType))
+            _monstersService.UnlockMonster(_monsterType);
         HidePopup();
     }
 
