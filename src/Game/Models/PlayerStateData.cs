@@ -94,6 +94,6 @@ internal class PlayerStateData
         SavePlayerState();
     }
 
-    /// <summary>Does not save.</summary>
-    public void SetDebugLevel(int level) => _levelNumber = level;
+    /// <summary>Does not save. Held to the range a save can hold, since a tester may type any number.</summary>
+    public void SetDebugLevel(int level) => _levelNumber = Math.Clamp(level, 0, MaxLevel);
 }

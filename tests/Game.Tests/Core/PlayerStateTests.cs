@@ -60,6 +60,16 @@ public sealed class PlayerStateTests : WorldTest
         Assert.Equal(0, Loaded().GemsBalance);
     }
 
+    [Fact]
+    public void A_level_typed_by_a_tester_is_held_to_the_range_of_a_save_and_can_be_won()
+    {
+        var model = new GameModel();
+        model.SetDebugLevel(int.MaxValue);
+        model.IncreaseLevelNumber();
+
+        Assert.Equal(1_000_000_001, model.LevelNumber);
+    }
+
     private static GameModel Loaded()
     {
         var model = new GameModel();
