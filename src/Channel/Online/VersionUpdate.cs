@@ -7,8 +7,8 @@ public static class VersionUpdate
 {
     public static event Action? onVersionChecked
     {
-        add => Run.Checked += value;
-        remove => Run.Checked -= value;
+        add => Handlers.Add(ref Run.Checked, value);
+        remove => Handlers.Remove(ref Run.Checked, value);
     }
 
     public static ref string currVersion => ref Run.Current;

@@ -5,32 +5,32 @@ public sealed class BLAnalyticsManager : Component
 {
     public static event Action? Initialisation
     {
-        add => Run.Initialisation += value;
-        remove => Run.Initialisation -= value;
+        add => Handlers.Add(ref Run.Initialisation, value);
+        remove => Handlers.Remove(ref Run.Initialisation, value);
     }
 
     public static event Action<LevelStatus, string, string, int>? ProgressionEvent
     {
-        add => Run.ProgressionEvent += value;
-        remove => Run.ProgressionEvent -= value;
+        add => Handlers.Add(ref Run.ProgressionEvent, value);
+        remove => Handlers.Remove(ref Run.ProgressionEvent, value);
     }
 
     public static event Action<string, float>? DesignEventSimple
     {
-        add => Run.DesignEventSimple += value;
-        remove => Run.DesignEventSimple -= value;
+        add => Handlers.Add(ref Run.DesignEventSimple, value);
+        remove => Handlers.Remove(ref Run.DesignEventSimple, value);
     }
 
     public static event Action<string, Dictionary<string, object>, float>? DesignEventDictio
     {
-        add => Run.DesignEventDictio += value;
-        remove => Run.DesignEventDictio -= value;
+        add => Handlers.Add(ref Run.DesignEventDictio, value);
+        remove => Handlers.Remove(ref Run.DesignEventDictio, value);
     }
 
     public static event Action<AdAction, AdType, string, string>? AdEvent
     {
-        add => Run.AdEvent += value;
-        remove => Run.AdEvent -= value;
+        add => Handlers.Add(ref Run.AdEvent, value);
+        remove => Handlers.Remove(ref Run.AdEvent, value);
     }
 
     private static State Run => World.Current.Local<State>();

@@ -5,8 +5,8 @@ public static class BLMmpMananger
 {
     public static event Action? Initialisation
     {
-        add => Run.Initialisation += value;
-        remove => Run.Initialisation -= value;
+        add => Handlers.Add(ref Run.Initialisation, value);
+        remove => Handlers.Remove(ref Run.Initialisation, value);
     }
 
     private static State Run => World.Current.Local<State>();

@@ -9,8 +9,8 @@ public static class BLGdpr
     /// <summary>Asks for the consent screen, whose owner calls the given action when the player has answered.</summary>
     public static event Action<Action>? Initialisation
     {
-        add => Run.Initialisation += value;
-        remove => Run.Initialisation -= value;
+        add => Handlers.Add(ref Run.Initialisation, value);
+        remove => Handlers.Remove(ref Run.Initialisation, value);
     }
 
     public static ref bool hasGdprConsent => ref Run.HasConsent;

@@ -5,38 +5,38 @@ public static partial class BLMediation
 {
     public static event Action<string, BLadInfo>? OnInterAdRevenuePaidEvent
     {
-        add => RevenuePaid(AdFormat.Interstitial) += value;
-        remove => RevenuePaid(AdFormat.Interstitial) -= value;
+        add => Handlers.Add(ref RevenuePaid(AdFormat.Interstitial), value);
+        remove => Handlers.Remove(ref RevenuePaid(AdFormat.Interstitial), value);
     }
 
     public static event Action<string, BLadInfo>? OnBannerAdRevenuePaidEvent
     {
-        add => RevenuePaid(AdFormat.Banner) += value;
-        remove => RevenuePaid(AdFormat.Banner) -= value;
+        add => Handlers.Add(ref RevenuePaid(AdFormat.Banner), value);
+        remove => Handlers.Remove(ref RevenuePaid(AdFormat.Banner), value);
     }
 
     public static event Action<string, BLadInfo>? OnRewardedAdRevenuePaidEvent
     {
-        add => RevenuePaid(AdFormat.Rewarded) += value;
-        remove => RevenuePaid(AdFormat.Rewarded) -= value;
+        add => Handlers.Add(ref RevenuePaid(AdFormat.Rewarded), value);
+        remove => Handlers.Remove(ref RevenuePaid(AdFormat.Rewarded), value);
     }
 
     public static event Action<string, BLadInfo>? OnCrosspromoAdRevenuePaidEvent
     {
-        add => RevenuePaid(AdFormat.CrossPromotion) += value;
-        remove => RevenuePaid(AdFormat.CrossPromotion) -= value;
+        add => Handlers.Add(ref RevenuePaid(AdFormat.CrossPromotion), value);
+        remove => Handlers.Remove(ref RevenuePaid(AdFormat.CrossPromotion), value);
     }
 
     public static event Action<string, BLadInfo>? OnMrecAdRevenuePaidEvent
     {
-        add => RevenuePaid(AdFormat.Rectangle) += value;
-        remove => RevenuePaid(AdFormat.Rectangle) -= value;
+        add => Handlers.Add(ref RevenuePaid(AdFormat.Rectangle), value);
+        remove => Handlers.Remove(ref RevenuePaid(AdFormat.Rectangle), value);
     }
 
     public static event Action<string, BLadInfo>? OnRvInterAdRevenuePaidEvent
     {
-        add => RevenuePaid(AdFormat.RewardedInterstitial) += value;
-        remove => RevenuePaid(AdFormat.RewardedInterstitial) -= value;
+        add => Handlers.Add(ref RevenuePaid(AdFormat.RewardedInterstitial), value);
+        remove => Handlers.Remove(ref RevenuePaid(AdFormat.RewardedInterstitial), value);
     }
 
     internal static ref Action<string, BLadInfo>? RevenuePaid(AdFormat format) =>
