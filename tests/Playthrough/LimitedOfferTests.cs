@@ -11,12 +11,12 @@ public sealed class LimitedOfferTests : HatTest
     private string Countdown => Offer._countDownTimer._timeText.Text;
 
     [Fact]
-    public void Ten_videos_over_two_runs_earn_the_gems_the_hats_and_the_monster()
+    public void Ten_videos_over_two_runs_earn_the_gems_the_hats_and_the_monster_though_the_first_run_was_killed()
     {
         SaveHats("3101");
         LaunchUnseen(OfferLevel);
         Watch(4);
-        Launch();
+        LaunchAfterKill();
         Assert.Equal("4/10", Offer._buyTimes.Text);
         Watch(6);
         Assert.Equal(("10/10", "领取", 0), (Offer._buyTimes.Text, Offer._buyDes.Text, Model.GemsBalance));

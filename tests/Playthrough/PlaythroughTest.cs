@@ -35,6 +35,18 @@ public abstract class PlaythroughTest : IDisposable
         Bot = new Bot(_game.Boot(), Skill.Expert) { BuysUpgrades = false };
     }
 
+    /// <summary>Starts the program again as after a kill: with what the disk held, not what closing it would have saved.</summary>
+    protected void LaunchAfterKill()
+    {
+        var saved = _folder.GetFiles("prefs.json*").ToDictionary(file => file.FullName, file => File.ReadAllBytes(file.FullName));
+        Quit();
+        foreach (var file in _folder.GetFiles("prefs.json*"))
+            file.Delete();
+        foreach (var (path, bytes) in saved)
+            File.WriteAllBytes(path, bytes);
+        Launch();
+    }
+
     /// <summary>Starts the program for a player who has come this far; <paramref name="level"/> counts from 0.</summary>
     protected void LaunchAt(int level, long gems = 0, int power = 1)
     {

@@ -80,9 +80,10 @@ internal sealed class LimitedOfferPopupController : BasePopupController, IUpdata
             return;
         }
 
-        SetWatchedVideos(0);
+        // The prizes are saved before the videos that paid for them are spent.
         if (!_isPurchaseRequested)
             Claim();
+        SetWatchedVideos(0);
     }
 
     private void OnVideoPlayed(int watched, bool again)

@@ -20,7 +20,12 @@ internal sealed class LimitedOfferService(
     public int WatchedVideos
     {
         get => Math.Clamp(Prefs.GetInt(WatchedVideosKey), 0, VideosNeeded);
-        set => Prefs.SetInt(WatchedVideosKey, value);
+        set
+        {
+            // Each video is a payment, kept as soon as it is made.
+            Prefs.SetInt(WatchedVideosKey, value);
+            Prefs.Save();
+        }
     }
 
     public bool IsOfferAvailable() =>
@@ -41,6 +46,9 @@ internal sealed class LimitedOfferService(
 
         _offerEndTimeStamp = Time.Realtime + settings.TimerInSeconds;
         Prefs.SetFloat(TimeStampKey, _offerEndTimeStamp);
+
+        // The flag that the offer has been seen is on the disk already; without its window it would never open again.
+        Prefs.Save();
     }
 
     public long GetGemsRewards() =>
