@@ -35,6 +35,20 @@ public sealed class ImpatienceTests : HatTest
     }
 
     [Fact]
+    public void A_tap_while_the_curtain_lifts_starts_nothing_and_the_next_one_starts_the_run()
+    {
+        LaunchAt(level: 6);
+        Game.Wait(1);
+        Game.World.Run(() => Scenes.Find<GameContext>()!.DispatchEvent(LevelEvents.Restart));
+
+        Game.Tap(OpenSpace);
+        Assert.Equal(LevelState.Idle, Model.LevelState);
+        Game.Wait(1);
+        Game.Tap(OpenSpace);
+        Assert.NotEqual(LevelState.Idle, Model.LevelState);
+    }
+
+    [Fact]
     public void The_start_key_waits_for_an_open_popup()
     {
         Launch(Profile.Editor);
