@@ -38,7 +38,12 @@ internal sealed class FinishTrackController : Controller
         Reset();
     }
 
-    protected override void OnDisabled() => _view.Hide();
+    // A boss or bonus level has no track: colouring the hidden one until the next regular level would only cost time.
+    protected override void OnDisabled()
+    {
+        _view.Hide();
+        StopAllCoroutines();
+    }
 
     private T Create<T>(Template<T> template, int index) where T : FinishTrackSegmentView
     {
