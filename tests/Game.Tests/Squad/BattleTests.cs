@@ -65,6 +65,18 @@ public sealed class BattleTests : SquadTest
     }
 
     [Fact]
+    public void Enemies_set_to_shoot_first_during_a_battle_open_the_next_pair_of_volleys()
+    {
+        Fight(squad: 1, Large);
+        StepSeconds(Battle.BattleDelay + Battle.PauseDelay * 1.5f);
+        Model.IsAggressiveEnemies = true;
+
+        StepUntil(() => Model.LevelState != LevelState.Battle, withinSeconds: 30);
+
+        Assert.Equal(LevelState.FailedInBattle, Model.LevelState);
+    }
+
+    [Fact]
     public void A_hero_without_a_squad_is_shot()
     {
         Fight(squad: 0, Small);
