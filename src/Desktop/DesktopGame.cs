@@ -29,12 +29,17 @@ internal sealed class DesktopGame(Options options) : IDisposable
         world.Step();
         Log.Info(FirstFrameLine);
 
-        // What the first frame can do without waits until it is on the screen.
+        window.SetIcon(AppIcon.Picture);
+        Own(StartAfterFirstFrame(world));
+        Play(world, display, events, pacer);
+    }
+
+    /// <summary>What the first frame can do without waits until it is on the screen. The benchmark starts the same.</summary>
+    internal static SoundOutput StartAfterFirstFrame(World world)
+    {
         _ = Task.Run(PhysicsWorld.WarmUp);
         NetworkWatch.Start();
-        window.SetIcon(AppIcon.Picture);
-        Own(new SoundOutput(world.Audio));
-        Play(world, display, events, pacer);
+        return new SoundOutput(world.Audio);
     }
 
     public void Dispose()

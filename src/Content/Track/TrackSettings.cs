@@ -86,6 +86,8 @@ internal static class TrackSettings
         ArrowAmplitudeY = .16f,
         ArrowSpeedY = 5,
         ActivationDuration = .25f,
+        // Together, a quarter turn (5.6 x 0.28 = pi / 2): a movable gate is at its leftmost as the hero reaches it, as the
+        // levels were laid out for. Change one, change the other.
         MovingSpeed = .28f,
         DistanceOffset = 5.6f,
         _presets =

@@ -142,12 +142,14 @@ internal sealed class DrawList
             SurfaceValues.LineWeightOf(renderer, MathF.Cbrt(Math.Abs(volume))),
             isSunlit && material.Lit && renderer.Bones.Length == 0);
 
-        // Of things that are alike the nearest come first, so that what they hide is never shaded.
         if (!isOpaque)
             Transparent.Add(FarthestFirst(bounds.Center, view), draw);
         else if (isGround)
             Opaque.Add((int)distance + (isSunlit ? 0 : short.MaxValue), draw);
         else
+        {
+            // Of things that are alike the nearest come first, so that what they hide is never shaded.
             Opaque.Add(draw.Kind << 8 | (int)Math.Min(distance, byte.MaxValue) | int.MinValue, draw);
+        }
     }
 }

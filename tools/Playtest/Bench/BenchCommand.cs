@@ -56,8 +56,7 @@ internal static class BenchCommand
         using var window = GlWindow.Open(DesktopGame.Title, Size);
         using var game = new GameSession(options);
         var meter = new FrameMeter(game, window);
-        _ = Task.Run(PhysicsWorld.WarmUp);
-        NetworkWatch.Start();
+        using var sound = DesktopGame.StartAfterFirstFrame(game.World);
         var bot = new Bot(game.Boot(), Skill.Expert, options.Seed);
 
         var before = OtherThreadsBytes();

@@ -25,7 +25,7 @@ public sealed class Atlas
     /// <summary>The texels over which a glyph's distance field runs from 0 to 1.</summary>
     public const int FieldSpan = 2 * DistanceField.Reach;
 
-    private const int MaxPages = 4;
+    private const int PagesBeforeStartingAfresh = 4;
     private const int Gutter = 1;
     private const int LevelsPerOctave = 2;
 
@@ -41,7 +41,7 @@ public sealed class Atlas
     /// <summary>Starts afresh once resizing the window has left too many sizes behind. Not while a mesh is being built.</summary>
     internal void Trim()
     {
-        if (_free.Count <= MaxPages)
+        if (_free.Count <= PagesBeforeStartingAfresh)
             return;
 
         _sprites.Clear();
