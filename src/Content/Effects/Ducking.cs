@@ -23,9 +23,6 @@ internal sealed class Ducking(float goneAt, float wholeAt, float sinks = 0) : Co
     public static SceneObject RunThrough(SceneObject part) =>
         Node("Ducking", part).With(new Ducking(goneAt: 8.5f, wholeAt: 9.8f, sinks: .4f));
 
-    public static SceneObject Beyond(float distance, SceneObject part) =>
-        Node("Ducking", part).With(new Ducking(goneAt: distance, wholeAt: distance - 2));
-
     protected override void OnLateUpdate()
     {
         if (Camera.Main?.Transform is not { } camera)

@@ -11,8 +11,6 @@ internal readonly record struct Point(double X, double Y, double Z)
 
     public static implicit operator Vector3(Point p) => p.Vector;
 
-    public static Point operator +(Point a, Point b) => new(a.X + b.X, a.Y + b.Y, a.Z + b.Z);
-
     public static Point operator -(Point a, Point b) => new(a.X - b.X, a.Y - b.Y, a.Z - b.Z);
 
     public static Point operator *(Point a, double k) => new(a.X * k, a.Y * k, a.Z * k);

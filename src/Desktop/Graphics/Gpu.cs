@@ -88,14 +88,13 @@ internal sealed class Gpu
         texture.TakeChanges();
 
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        var shrink = !texture.HasMipmaps ? GLEnum.Linear : IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        var shrink = IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         Gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureWrapS, (int)wrap);
         Gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureWrapT, (int)wrap);
         Gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMinFilter, (int)shrink);
-        if (texture.HasMipmaps && _sharpensSlopes)
+        if (_sharpensSlopes)
             Gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
-        if (texture.HasMipmaps)
-            Mipmaps.Upload(Gl, texture.Pixels, texture.Width, texture.Height);
+        Mipmaps.Upload(Gl, texture.Pixels, texture.Width, texture.Height);
 
         // Photos, and pictures painted by code, can be made again if FreeUnused lets go of the card's copy.
         texture.LetGo();
@@ -114,8 +113,7 @@ internal sealed class Gpu
 
         // A picture that changes while it is shown, such as a camera's, is left to the driver: made here, its smaller
         // copies would cost the game's thread at every change.
-        if (texture.HasMipmaps)
-            Gl.GenerateMipmap(TextureTarget.Texture2D);
+        Gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     private void FreeUnused()

@@ -50,7 +50,7 @@ internal sealed unsafe class MeshPass(Gpu gpu, FrameUniforms frame)
             variant |= mesh.UsesPalette ? Variant.Palette : Variant.Textured;
         if (material.DoubleSided)
             variant |= Variant.TwoSided;
-        if (!material.Lit || (material is { Rim: 0, Gloss: 0 } && !mesh.HasGloss))
+        if (!material.Lit || (material.Rim == 0 && !mesh.HasGloss))
             variant |= Variant.Matte;
         return variant;
     }

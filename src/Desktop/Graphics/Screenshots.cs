@@ -21,9 +21,6 @@ internal sealed class Screenshots : IDisposable
         return picture;
     }
 
-    public void Save(string path, int width = Screen.Width / 2, int height = Screen.Height / 2) =>
-        File.WriteAllBytes(path, Take(width, height).EncodePng());
-
     /// <summary>Takes the photo now, so that its pixels can be read.</summary>
     public Photo Develop(Photo photo)
     {

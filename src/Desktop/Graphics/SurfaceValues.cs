@@ -38,7 +38,7 @@ internal readonly record struct SurfaceValues(
             new Vector4(red, opacity), new Vector4(green, material.Blend == Blend.Additive ? 0 : 1),
             new Vector4(blue, lineWeight),
             FlashOf(renderer), new Vector4(material.Tiling, slide.X % 1, slide.Y % 1),
-            new Vector4(material.Lit ? 0 : 1, material.Gloss, material.Rim, material.Fogged ? 1 : 0),
+            new Vector4(material.Lit ? 0 : 1, 0, material.Rim, material.Fogged ? 1 : 0), // y is free
             new Vector4(1 - saturation * (1 - grayscale), material.Blend == Blend.Opaque ? 1 : 0, 0, 0));
     }
 

@@ -6,8 +6,6 @@ public readonly record struct Keyframe(float Time, float Value, float InSlope = 
 /// <summary>A smooth function through keyframes in time order; it holds its end values outside them.</summary>
 public sealed class Curve(params Keyframe[] keys)
 {
-    public IReadOnlyList<Keyframe> Keys => keys;
-
     /// <summary>Straight lines between the points.</summary>
     public static Curve Linear(params (float Time, float Value)[] points) =>
         new([.. points.Select((point, i) => new Keyframe(point.Time, point.Value, Slope(points, i - 1), Slope(points, i)))]);

@@ -24,9 +24,6 @@ public abstract class Collider : Component
     /// <summary>The nearest body at or above this object when the collider was enabled.</summary>
     public RigidBody? Body { get; private set; }
 
-    /// <summary>The box round the shape, along the world's axes.</summary>
-    public (Vector3 Min, Vector3 Max) Bounds => (Solid.Center - Solid.Reach, Solid.Center + Solid.Reach);
-
     /// <summary>Issued anew at every enabling, so that a collider switched off and on enters anew. 0 while off.</summary>
     internal int Serial { get; set; }
 

@@ -44,9 +44,6 @@ public sealed class Material : ShaderValues
     /// <summary>The strength of the light round a shape's edge. A floor is all edge from afar, and wants none.</summary>
     public float Rim { get; init; } = 1;
 
-    /// <summary>The least gloss of any vertex.</summary>
-    public float Gloss { get; init; }
-
     public bool DoubleSided { get; init; }
 
     /// <summary>Whether it fades into the sky with distance and depth.</summary>

@@ -17,9 +17,6 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
     /// <summary>Whether it tiles; otherwise its edge pixels stretch on.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Smaller copies keep a shrunken picture smooth. An atlas that is edited often is better without.</summary>
-    public bool HasMipmaps { get; init; } = true;
-
     public ReadOnlySpan<byte> Pixels => Bytes;
 
     private SKImageInfo Format => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -81,8 +81,6 @@ public class Transform
     /// <summary>The product of the scales up the hierarchy; exact unless a stretched parent has a turned child.</summary>
     public Vector3 WorldScale => Parent == null ? _localScale : Parent.WorldScale * _localScale;
 
-    public Vector3 Right => Rotation * Vector3.UnitX;
-    public Vector3 Up => Rotation * Vector3.UnitY;
     public Vector3 Forward => Rotation * Vector3.UnitZ;
 
     /// <summary>For row vectors, as in <see cref="Vector3.Transform(Vector3, Matrix4x4)"/>.</summary>

@@ -20,8 +20,5 @@ internal sealed class Bone(int index, string name, Bone? parent, Vector3 pivot)
         set => (_twin, value._twin) = (value, this);
     }
 
-    /// <summary>Scaled to nothing unless a clip shows it.</summary>
-    public bool IsHidden { get; set; }
-
     public static implicit operator int(Bone bone) => bone.Index;
 }

@@ -76,12 +76,5 @@ internal static class Motion
             var girth = 1 / Math.Sqrt(1 + amount);
             return pose.Resize(bone, girth, 1 + amount, girth);
         }
-
-        /// <summary>Sets the bone's size outright: 1 shows a hidden bone, 0 hides any.</summary>
-        public Pose Show(Bone bone, double size = 1)
-        {
-            pose[bone].Scale = new Vector3((float)size);
-            return pose;
-        }
     }
 }

@@ -49,7 +49,6 @@ internal sealed class Skeleton
             var transform = transforms[bone] = new SceneObject(bone.Name).Transform;
             transform.SetParent(bone.Parent is { } parent ? transforms[parent] : holder.Transform);
             transform.LocalPosition = bone.Pivot - (bone.Parent?.Pivot ?? default);
-            transform.LocalScale = bone.IsHidden ? Vector3.Zero : Vector3.One;
         }
 
         var renderer = new MeshRenderer

@@ -80,7 +80,7 @@ void main()
     gl_Position = worldToClip * vec4(world, 1.0);
     vec3 facing = turn(toWorld, normal.xyz);
     vNormal = vec4(facing, max(normal.w, UNLIT));
-    vFromEye = vec4(world - eye.xyz, max(hull.w, LEAST_GLOSS));
+    vFromEye = vec4(world - eye.xyz, max(hull.w, 0.0));
     float range = length(vFromEye.xyz);
     float fog = fogAmount(range, world.y) * FOGGED;
     vFog = vec4(skyColor(vFromEye.y / range) * fog * COVERAGE, 1.0 - fog);

@@ -8,7 +8,6 @@ uniform vec4 surface[7];
 #define FLASH surface[3]
 #define UV_MAP surface[4]
 #define UNLIT surface[5].x
-#define LEAST_GLOSS surface[5].y
 #define RIM surface[5].z
 #define FOGGED surface[5].w
 #define GREY surface[6].x

@@ -30,8 +30,6 @@ public static class Java
     /// <summary>The method name under which a class is asked for a new instance.</summary>
     public const string Constructor = "<init>";
 
-    public static bool IsAvailable => World.Current.Java is not null;
-
     public static IJavaObject? CurrentActivity => Class(PlayerClass).Get<IJavaObject?>("currentActivity");
 
     public static IJavaObject? FindClass(string name) => World.Current.Java?.FindClass(name);
