@@ -139,7 +139,8 @@ public sealed class DrawingTests : WorldTest
         painter.DrawFrame(Size, Size);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(2, painter.Gpu.DrawCalls);
+        // The fifty copies in one call; the other two are passes over the whole picture.
+        Assert.Equal(3, painter.Gpu.DrawCalls);
     }
 
     [Theory]

@@ -6,10 +6,10 @@ namespace Critterfold.Desktop;
 /// Copies pictures between surfaces and into the window. A copy by the driver costs a software renderer some 30 to 50 ms
 /// the first time, for a shader of its own that it compiles afresh in every run; these it keeps in its cache.
 /// </summary>
-internal sealed class CopyPass(GL gl)
+internal sealed class CopyPass(Gpu gpu)
 {
     private readonly Dictionary<int, (ShaderProgram Program, int Corner)> _programs = [];
-    private readonly uint _noVertices = gl.GenVertexArray();
+    private readonly uint _noVertices = gpu.Gl.GenVertexArray();
 
     /// <summary>Into the window's framebuffer, which must be bound, with the picture's bottom left corner at the pixel.</summary>
     public void Show(RenderSurface picture, int x, int y) => Lay(picture, x, y, picture.Width, picture.Height);
@@ -27,6 +27,7 @@ internal sealed class CopyPass(GL gl)
     /// </summary>
     public void Lay(RenderSurface from, int x, int y, int width, int height, bool isOver = false)
     {
+        var gl = gpu.Gl;
         if (!_programs.TryGetValue(from.Samples, out var copy))
         {
             var fragment = $"#define SAMPLES {from.Samples}\n" + ShaderProgram.Source("copy.frag");
@@ -54,5 +55,6 @@ internal sealed class CopyPass(GL gl)
         gl.Disable(EnableCap.ScissorTest);
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gpu.DrawCalls++;
     }
 }

@@ -42,7 +42,8 @@ internal sealed class Painter : IPainter
     /// <param name="canvases">By default a new one.</param>
     public Painter(GL gl, CanvasMesher? canvases = null)
     {
-        (Gpu, Copy) = (new Gpu(gl), new CopyPass(gl));
+        Gpu = new Gpu(gl);
+        Copy = new CopyPass(Gpu);
         (_scene, _canvases) = (new SceneRenderer(Gpu), new CanvasPass(Gpu, canvases ?? new CanvasMesher()));
         // In software every sample costs as much memory and time as a pixel, and two already smooth the models' edges. Some
         // software renderers give four all the same.
