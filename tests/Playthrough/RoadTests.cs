@@ -1,4 +1,5 @@
 using Critterfold.Content;
+using Critterfold.Playtest;
 
 namespace Critterfold.Playthrough;
 
@@ -76,6 +77,20 @@ public sealed class RoadTests : PlaythroughTest
 
         Bot.PlayUntil(() => Model.HeroState == HeroState.Dead, withinSeconds: 5);
         Assert.Equal(LevelState.FailedOnTrack, Model.LevelState);
+    }
+
+    [Fact]
+    public void A_movable_gate_slides_where_the_bots_course_expects_it()
+    {
+        Lay("""{ "at": 60, "evoGate": "upgrade", "movable": true }""");
+        var gate = Game.Get<LevelView>().SceneObject.FindAll<EvoGateView>().Single();
+        var course = new Course(Game);
+        var slides = new List<(float Real, float Expected)>();
+        Game.Stepped += () => slides.Add((gate._gateTransform.LocalPosition.X, course.SlidingOffset(gate, Model.HeroDistance)));
+
+        RunTo(58);
+        Assert.All(slides, slide => Assert.Equal(slide.Expected, slide.Real, 0.001));
+        Assert.InRange(slides.Max(slide => slide.Real) - slides.Min(slide => slide.Real), 2.5f, 3);
     }
 
     /// <summary>Puts the level in place of the first, with the bot holding the middle of the road.</summary>

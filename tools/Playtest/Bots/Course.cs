@@ -2,14 +2,16 @@ namespace Critterfold.Playtest;
 
 /// <summary>
 /// The loaded level as a grid of rows along the road and lanes across it, with what the hero would meet in each cell.
-/// It is measured with the real colliders, so it cannot drift from the content.
+/// The hero's own capsule measures it against the real colliders, with obstacles put through their real poses; only a movable
+/// gate's slide is worked out here, and a test holds that to the game's.
 /// </summary>
 internal sealed class Course
 {
     public const float RowLength = 0.75f;
     public const float LaneWidth = 0.35f;
 
-    private const float HeroRadius = 0.35f;
+    // Wider than any monster's capsule (at most 0.4 m): a follower is judged at its place in the formation, but it eases
+    // across to that place and a grown one runs further back, so it is often some way off it.
     private const float MonsterRadius = 0.6f;
     private const float SafetyMargin = 0.2f;
 
@@ -26,13 +28,16 @@ internal sealed class Course
     private readonly RoadService _road;
     private readonly Cell[,] _cells;
     private readonly HashSet<int> _approaches = [];
-    private readonly CapsuleCollider _probe = new SceneObject("Probe").Add(
-        new CapsuleCollider { Center = new(0, 0.9f, 0), Height = 1.8f });
+    private readonly CapsuleCollider _probe;
+    private readonly float _heroRadius;
 
     public Course(GameSession game)
     {
         _game = game;
         _road = game.Get<RoadService>();
+        var hero = game.Get<HeroView>().SceneObject.Require<CapsuleCollider>();
+        _heroRadius = hero.Radius;
+        _probe = new SceneObject("Probe").Add(new CapsuleCollider { Center = hero.Center, Height = hero.Height });
         Rows = (int)(_road.GetDistance(1.0) / RowLength);
         Lanes = 2 * Maths.RoundToInt(game.Get<HeroSettings>().MaxMoveOffsetX / LaneWidth) + 1;
         _cells = new Cell[Rows, Lanes];
@@ -95,8 +100,8 @@ internal sealed class Course
             foreach (var row in RowsAround(gate).Where(row => (gateRow - row) * RowLength > LastUsefulThrow))
             {
                 var slide = SlideOf(evo, throwingLane, row);
-                var lanes = LanesTouching(throwingLane, row, HeroRadius, slide - LaneMargin)
-                    .Intersect(LanesTouching(throwingLane, row, HeroRadius, slide + LaneMargin));
+                var lanes = LanesTouching(throwingLane, row, _heroRadius, slide - LaneMargin)
+                    .Intersect(LanesTouching(throwingLane, row, _heroRadius, slide + LaneMargin));
                 foreach (var lane in lanes)
                     _cells[row, lane].Target = gate;
             }
@@ -108,7 +113,7 @@ internal sealed class Course
         var field = evo._fieldTrigger.SceneObject.Require<Collider>();
         _approaches.UnionWith(Enumerable.Range(gateRow - ApproachRows + 1, ApproachRows));
         var halfWidth = ((BoxCollider)field).Size.X / 2
-            + (evo.Type == EvoGateType.Downgrade ? HeroRadius + LaneMargin : HeroRadius - LaneMargin);
+            + (evo.Type == EvoGateType.Downgrade ? _heroRadius + LaneMargin : _heroRadius - LaneMargin);
         var middle = _road.GetProjectionData(field.Transform.Position).Offset + SlideOf(evo, field, gateRow);
         for (var lane = 0; lane < Lanes; lane++)
         {
@@ -117,17 +122,20 @@ internal sealed class Course
         }
     }
 
-    /// <summary>How far a part of a sliding gate will have moved from where it is now when the hero is in that row.</summary>
-    private float SlideOf(EvoGateView? gate, Collider part, int row)
+    /// <summary>Where the sliding part of a movable gate stands, across the gate, when the hero has run this far.</summary>
+    internal float SlidingOffset(EvoGateView gate, float heroDistance)
     {
-        if (gate is not { IsMovable: true } || !part.Transform.IsWithin(gate._gateTransform))
-            return 0;
-
         var settings = _game.Get<EvoGatesSettings>();
         var offset = settings.MaxMovingOffset * MathF.Sin(
-            (gate.Distance - settings.DistanceOffset - row * RowLength) * settings.MovingSpeed);
-        return (gate._isInverted ? -offset : offset) - gate._gateTransform.LocalPosition.X;
+            (gate.Distance - settings.DistanceOffset - heroDistance) * settings.MovingSpeed);
+        return gate._isInverted ? -offset : offset;
     }
+
+    /// <summary>How far a part of a sliding gate will have moved from where it is now when the hero is in that row.</summary>
+    private float SlideOf(EvoGateView? gate, Collider part, int row) =>
+        gate is not { IsMovable: true } || !part.Transform.IsWithin(gate._gateTransform)
+            ? 0
+            : SlidingOffset(gate, row * RowLength) - gate._gateTransform.LocalPosition.X;
 
     // The scene is only read: it is a detached twin of the obstacle that is put through its poses.
     private void MarkObstacle(ObstacleView obstacle)
@@ -154,7 +162,7 @@ internal sealed class Course
     /// <summary>How many monsters can follow the hero past this pose unhurt; -1 if he is hit himself.</summary>
     private int SafeSquad(Collider hazard, float distance, float offset)
     {
-        if (Touches(hazard, distance, offset, HeroRadius + SafetyMargin))
+        if (Touches(hazard, distance, offset, _heroRadius + SafetyMargin))
             return -1;
 
         var (monsters, model) = (_game.Get<MonstersSettings>(), _game.Model);
