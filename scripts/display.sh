@@ -16,6 +16,5 @@ install_display() {
 }
 
 on_virtual_display() {
-  # Without the threshold Mesa's software renderer runs up to four times slower, at random.
-  MALLOC_TRIM_THRESHOLD_=268435456 xvfb-run -a -s '-screen 0 1600x1200x24' "$@"
+  xvfb-run -a -s '-screen 0 1600x1200x24' "$@"
 }
