@@ -1,3 +1,4 @@
+using Critterfold.Content;
 using Critterfold.Desktop;
 
 namespace Critterfold.Playtest;
@@ -7,9 +8,6 @@ internal sealed record ShotsReport(IReadOnlyList<string> Files);
 /// <summary>Plays the game with the renderer, and photographs every screen, phase and look.</summary>
 internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder) : PhotoSession(camera, folder)
 {
-    private const int LevelsPerLook = 6;
-    private const int RegularLooks = 5;
-
     private const string SomeHats =
         """{"_bundles":[{"_skins":[{"State":2},{"_index":1,"State":3},{"_index":2,"State":1},{"_index":3,"State":1}]}]}""";
 
@@ -24,13 +22,13 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder) : P
     {
         Play(level: 0, FirstLevel, beforeBoot: () => Take("loading", after: 0.1f));
         Play(level: 8, () => Level("regular"));
-        Play(level: 4, () => Level("boss"));
-        Play(level: 5, () => Level("bonus"));
+        PlayFirst(LevelType.Boss, () => Level("boss"));
+        PlayFirst(LevelType.Bonus, () => Level("bonus"));
         Play(level: 7, Failure);
         Play(level: 7, FailureWithoutInterface);
         Play(level: 13, Menus, gems: 12_345_678, hats: SomeHats);
-        for (var look = 1; look < RegularLooks; look++)
-            Play(look * LevelsPerLook + 1, () => RunTo(0.35f, $"look-{look + 1}"));
+        for (var look = 1; look < Looks.Settings.Presets.Length; look++)
+            Play(look * Cycle._cycleSize + 1, () => Look(look));
 
         using (new World(new WorldOptions()))
         {
@@ -80,6 +78,14 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder) : P
         else
             Until(() => Model.HeroState == HeroState.Win, $"{kind}-7-triumph", after: 1.1f);
         Until(() => Model.LevelState == LevelState.Completed, $"{kind}-8-win", after: 2);
+    }
+
+    /// <summary>A regular level in the cycle that wears the look; the sky shows whether it does.</summary>
+    private void Look(int look)
+    {
+        if (Stage.Current.Sky != Looks.Settings.Presets[look].SkyMaterial)
+            throw new PlaytestException($"Level {Model.LevelNumber} does not wear look {look + 1}.");
+        RunTo(0.35f, $"look-{look + 1}");
     }
 
     private void Failure()

@@ -29,8 +29,8 @@ internal sealed class StripsCommand(Screenshots camera, DirectoryInfo folder) : 
     private StripsReport TakeAll()
     {
         Play(level: 8, () => AtHome(Regular));
-        Play(level: 4, () => AtHome(Boss));
-        Play(level: 5, () => AtHome(Bonus));
+        PlayFirst(LevelType.Boss, () => AtHome(Boss));
+        PlayFirst(LevelType.Bonus, () => AtHome(Bonus));
         return new(Files);
     }
 
