@@ -12,7 +12,11 @@ internal static class PlayCommand
 {
     private const int LevelsPerFootprint = 25;
 
-    private static readonly string[] SavedKeys = ["PlayerState", "MonstersState", "SkinShopModel", "ChestRoomModel"];
+    private static readonly string[] SavedKeys =
+    [
+        PlayerStateData.PlayerStateKey, MonstersStateModel.MonstersStateKey, SkinShopStateController.ShopStateKey,
+        ChestRoomModel.ChestRoomKey,
+    ];
 
     public static PlayReport Run(WorldOptions options, int levels, Skill skill, bool videos, TextWriter progress)
     {
