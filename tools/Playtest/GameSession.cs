@@ -6,9 +6,6 @@ using Critterfold.Device;
 
 namespace Critterfold.Playtest;
 
-/// <summary>The game logged an exception, or nothing that a player can do leads on.</summary>
-internal sealed class PlaytestException(string message, Exception? cause = null) : Exception(message, cause);
-
 /// <summary>
 /// The real game on a stepped clock, with a finger and a back key. A logged exception is thrown from the next step.
 /// </summary>

@@ -3,23 +3,6 @@ using Critterfold.Desktop;
 
 namespace Critterfold.Playtest;
 
-internal enum Phase
-{
-    Load,
-    Menu,
-    Run,
-    Battle,
-    Finale,
-}
-
-/// <summary>What one frame cost the game's thread.</summary>
-internal readonly record struct FrameCost(
-    int Level, Phase Phase, int Number, double Ms, double LogicMs, long Bytes, int DrawCalls, int Triangles)
-{
-    public override string ToString() =>
-        $"frame {Number}, level {Level + 1} {Phase}, {Ms:0.0} ms of which {LogicMs:0.0} logic, {Bytes / 1024} KB";
-}
-
 /// <summary>Shows a game in a window at the real program's pace, and records every frame; a bot's thinking is left out.</summary>
 internal sealed class FrameMeter
 {
