@@ -38,10 +38,12 @@ internal sealed class Bot(GameSession game, Skill skill, int seed = 0)
     }
 
     /// <summary>Plays on, trying again after every failure, until the next level has loaded.</summary>
-    public void WinLevel(float withinSeconds = 1200)
+    public void WinLevel()
     {
+        // Room for many tries at a hard level, each with its popups.
+        const float WithinSeconds = 1200;
         var level = game.Model.LevelNumber;
-        PlayUntil(() => game.Model.LevelNumber > level, withinSeconds, "the level to be won");
+        PlayUntil(() => game.Model.LevelNumber > level, WithinSeconds, "the level to be won");
     }
 
     /// <summary>Does the one thing that the moment asks for, which takes at least a frame.</summary>
