@@ -38,7 +38,8 @@ internal sealed unsafe class FrameUniforms(Gpu gpu)
     public ShaderProgram Compile(string name, params IEnumerable<string> macros)
     {
         var gl = gpu.Gl;
-        var head = string.Concat(macros.Select(macro => $"#define {macro}\n"))
+        var defines = macros.Append($"SURFACE_ROWS {SurfaceValues.Rows}");
+        var head = string.Concat(defines.Select(macro => $"#define {macro}\n"))
             + ShaderProgram.Source("frame") + ShaderProgram.Source("surface");
         var program = new ShaderProgram(
             gl, head + ShaderProgram.Source($"{name}.vert"), head + ShaderProgram.Source($"{name}.frag"));

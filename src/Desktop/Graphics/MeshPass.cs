@@ -114,7 +114,8 @@ internal sealed unsafe class MeshPass(Gpu gpu, FrameUniforms frame)
 
     private Program Compile(Variant variant)
     {
-        var shader = frame.Compile("mesh", variant.ToString().ToUpperInvariant().Split(", "));
+        var shader = frame.Compile(
+            "mesh", [.. variant.ToString().ToUpperInvariant().Split(", "), $"PLACES {MostPlaces * 3}"]);
         return new Program(shader, shader.Uniform("places"), shader.Uniform("surface"));
     }
 

@@ -3,6 +3,7 @@ namespace Critterfold.Engine;
 /// <summary>Draws a mesh at its transform or, if it has bones, where they put it.</summary>
 public sealed class MeshRenderer : Renderer
 {
+    /// <summary>The mesh shader's uniform list is sized for this many, at three rows a bone.</summary>
     public const int MostBones = 64;
 
     private PropertyBlock? _block;

@@ -6,7 +6,7 @@ layout(location = 4) in vec4 skin;       // two bones, and the second one's weig
 layout(location = 5) in vec4 hull;       // the normal shared by all vertices at this place; w: gloss
 
 // Three rows for each bone or, without bones, for each instance.
-uniform vec4 places[192];
+uniform vec4 places[PLACES];
 
 mat3x4 place(int index)
 {

@@ -1,5 +1,5 @@
 // What is the same for everything in one draw. Mirrors SurfaceValues.
-uniform vec4 surface[7];
+uniform vec4 surface[SURFACE_ROWS];
 
 #define TONE mat3(surface[0].xyz, surface[1].xyz, surface[2].xyz)
 #define OPACITY surface[0].w
