@@ -9,7 +9,6 @@ namespace Critterfold.Desktop;
 internal sealed class CopyPass(Gpu gpu)
 {
     private readonly Dictionary<int, (ShaderProgram Program, int Corner)> _programs = [];
-    private readonly uint _noVertices = gpu.Gl.GenVertexArray();
 
     /// <summary>Into the window's framebuffer, which must be bound, with the picture's bottom left corner at the pixel.</summary>
     public void Show(RenderSurface picture, int x, int y) => Lay(picture, x, y, picture.Width, picture.Height);
@@ -31,30 +30,12 @@ internal sealed class CopyPass(Gpu gpu)
         if (!_programs.TryGetValue(from.Samples, out var copy))
         {
             var fragment = $"#define SAMPLES {from.Samples}\n" + ShaderProgram.Source("copy.frag");
-            var program = new ShaderProgram(gl, ShaderProgram.Source("smooth.vert"), fragment);
+            var program = new ShaderProgram(gl, ShaderProgram.Source("fullscreen.vert"), fragment);
             _programs[from.Samples] = copy = (program, program.Uniform("corner"));
         }
 
-        gl.Viewport(x, y, (uint)width, (uint)height);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        from.BindAsTexture();
         copy.Program.Use();
         gl.Uniform2(copy.Corner, x, y);
-        gl.Disable(EnableCap.DepthTest);
-        if (isOver)
-        {
-            gl.Enable(EnableCap.Blend);
-            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        }
-        else
-        {
-            gl.Disable(EnableCap.Blend);
-        }
-
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BindVertexArray(_noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        gpu.DrawCalls++;
+        gpu.FullScreen.Draw(from, x, y, width, height, isOver);
     }
 }

@@ -27,9 +27,12 @@ internal sealed class Gpu
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
         _sharpensSlopes = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
         _white.Edit().Fill(byte.MaxValue);
+        FullScreen = new FullScreen(this);
     }
 
     public GL Gl { get; }
+
+    public FullScreen FullScreen { get; }
 
     /// <summary>Whether the processor does the drawing, so that every pixel counts.</summary>
     public bool IsSoftware { get; }

@@ -1,5 +1,3 @@
-using Silk.NET.OpenGL;
-
 namespace Critterfold.Desktop;
 
 /// <summary>Fills whatever nothing opaque has covered with the sky's gradient.</summary>
@@ -8,11 +6,10 @@ internal sealed class SkyPass
     private readonly Gpu _gpu;
     private readonly ShaderProgram _program;
     private readonly int _clipToWorld;
-    private readonly uint _noVertices;
 
     public SkyPass(Gpu gpu, FrameUniforms frame)
     {
-        (_gpu, _program, _noVertices) = (gpu, frame.Compile("sky"), gpu.Gl.GenVertexArray());
+        (_gpu, _program) = (gpu, frame.Compile("sky"));
         _clipToWorld = _program.Uniform("clipToWorld");
     }
 
@@ -21,9 +18,6 @@ internal sealed class SkyPass
         Matrix4x4.Invert(view.WorldToClip, out var clipToWorld);
         _program.Use();
         _program.Set(_clipToWorld, clipToWorld);
-        _gpu.Gl.Disable(EnableCap.CullFace);
-        _gpu.Gl.BindVertexArray(_noVertices);
-        _gpu.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        _gpu.DrawCalls++;
+        _gpu.FullScreen.Draw();
     }
 }

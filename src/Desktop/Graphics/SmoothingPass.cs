@@ -8,11 +8,10 @@ internal sealed class SmoothingPass
     private readonly Gpu _gpu;
     private readonly Filter _inPlace;
     private readonly Lazy<Filter> _over;
-    private readonly uint _noVertices;
 
     public SmoothingPass(Gpu gpu)
     {
-        (_gpu, _noVertices) = (gpu, gpu.Gl.GenVertexArray());
+        _gpu = gpu;
         _inPlace = new Filter(gpu.Gl, isOver: false);
         _over = new Lazy<Filter>(() => new Filter(gpu.Gl, isOver: true));
     }
@@ -34,28 +33,10 @@ internal sealed class SmoothingPass
     private void Draw(Filter filter, RenderSurface from, int x, int y, int width, int height)
     {
         var gl = _gpu.Gl;
-        gl.Viewport(x, y, (uint)width, (uint)height);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        from.BindAsTexture();
         filter.Program.Use();
         gl.Uniform2(filter.Corner, x, y);
         gl.Uniform2(filter.LastPixel, width - 1, height - 1);
-        gl.Disable(EnableCap.DepthTest);
-        if (filter.IsOver)
-        {
-            gl.Enable(EnableCap.Blend);
-            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        }
-        else
-        {
-            gl.Disable(EnableCap.Blend);
-        }
-
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BindVertexArray(_noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        _gpu.DrawCalls++;
+        _gpu.FullScreen.Draw(from, x, y, width, height, filter.IsOver);
     }
 
     private sealed class Filter
@@ -63,7 +44,7 @@ internal sealed class SmoothingPass
         public Filter(GL gl, bool isOver)
         {
             var fragment = (isOver ? "#define OVER\n" : "") + ShaderProgram.Source("smooth.frag");
-            Program = new ShaderProgram(gl, ShaderProgram.Source("smooth.vert"), fragment);
+            Program = new ShaderProgram(gl, ShaderProgram.Source("fullscreen.vert"), fragment);
             (IsOver, Corner, LastPixel) = (isOver, Program.Uniform("corner"), Program.Uniform("lastPixel"));
         }
 
