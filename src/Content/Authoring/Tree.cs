@@ -53,15 +53,6 @@ internal static class Tree
             return node;
         }
 
-        /// <summary>Puts the object, and all it holds so far, on a layer.</summary>
-        public SceneObject OnLayer(int layer)
-        {
-            node.Layer = layer;
-            foreach (var child in node.Transform.Children)
-                child.SceneObject.OnLayer(layer);
-            return node;
-        }
-
         public SceneObject Hidden()
         {
             node.SetActive(false);

@@ -80,8 +80,9 @@ internal sealed class DrawList
         return new Bounds(joints.Min - reach, joints.Max + reach);
     }
 
+    /// <param name="withShowcased">Whether to take renderers that a showcase draws, which a camera leaves out.</param>
     /// <param name="sunlit">The space in which there are shadows, if any.</param>
-    public void Gather(ReadOnlySpan<Renderer> renderers, int layers, in View view, Sky sky, Frustum? sunlit)
+    public void Gather(ReadOnlySpan<Renderer> renderers, bool withShowcased, in View view, Sky sky, Frustum? sunlit)
     {
         Opaque.Clear();
         Transparent.Clear();
@@ -91,7 +92,7 @@ internal sealed class DrawList
         var seen = new Frustum(view.WorldToClip);
         foreach (var renderer in renderers)
         {
-            if ((layers & 1 << renderer.SceneObject.Layer) == 0 || !renderer.Enabled)
+            if ((renderer.SceneObject.IsShowcased && !withShowcased) || !renderer.Enabled)
                 continue;
 
             if (renderer is QuadRenderer quads)

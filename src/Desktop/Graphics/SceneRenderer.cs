@@ -30,7 +30,7 @@ internal sealed class SceneRenderer
         var lighting = new Lighting(
             camera.Background == null ? stage.Sky : Lighting.Indoors, toSun, Lighting.ScreenLine, stage.Reflection);
         var worldToShadow = _shadows.WorldToShadow(view, toSun);
-        _list.Gather(stage.Renderers, camera.Layers, view, lighting.Sky, new Frustum(worldToShadow));
+        _list.Gather(stage.Renderers, withShowcased: false, view, lighting.Sky, new Frustum(worldToShadow));
         _frame.Set(view, lighting, worldToShadow, _shadows.Texel);
 
         SetState(isOpaque: true);
@@ -51,7 +51,7 @@ internal sealed class SceneRenderer
     /// <summary>Draws these over what the bound surface holds, in a light of their own.</summary>
     public void DrawApart(ReadOnlySpan<Renderer> renderers, in View view, float widestLine)
     {
-        _list.Gather(renderers, ~0, view, Lighting.Indoors, null);
+        _list.Gather(renderers, withShowcased: true, view, Lighting.Indoors, null);
         _frame.Set(view, Lighting.Studio(view, widestLine), Matrix4x4.Identity, 0);
         if (!_list.Opaque.Items.IsEmpty)
         {

@@ -15,7 +15,7 @@ public sealed class Showcase : Component
 
     private static void Claim(Transform transform)
     {
-        transform.SceneObject.Layer = Layer.Interface;
+        transform.SceneObject.IsShowcased = true;
         foreach (var child in transform.Children)
             Claim(child);
     }

@@ -12,9 +12,6 @@ public abstract class Collider : Component
 
     public bool IsTrigger { get; init; }
 
-    /// <summary>One bit for each <see cref="SceneObject.Layer"/> whose colliders this one passes through unnoticed.</summary>
-    public int Ignores { get; init; }
-
     public Vector3 Center
     {
         get => _center;
@@ -51,8 +48,7 @@ public abstract class Collider : Component
 
     public bool Overlaps(Collider other) => Solid.Overlaps(other.Solid);
 
-    internal bool Notices(Collider other) =>
-        Body != other.Body && (Ignores >> other.SceneObject.Layer & 1) == 0 && (other.Ignores >> SceneObject.Layer & 1) == 0;
+    internal bool Notices(Collider other) => Body != other.Body;
 
     /// <summary>Calls every listener on this object and on its body's.</summary>
     internal void Tell<T>(Collider other, Action<T, Collider> call)

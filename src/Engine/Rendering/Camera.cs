@@ -17,9 +17,6 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 300;
 
-    /// <summary>The mask of the layers it sees.</summary>
-    public int Layers { get; set; } = ~(1 << Layer.Interface);
-
     /// <summary>A plain background in place of the sky and its fog.</summary>
     public Color? Background { get; set; }
 

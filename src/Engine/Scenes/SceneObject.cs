@@ -23,8 +23,8 @@ public sealed class SceneObject
     public string Name { get; set; }
     public string Tag { get; set; } = "";
 
-    /// <summary>0 to 31; cameras and physics choose by it.</summary>
-    public int Layer { get; set; }
+    /// <summary>Drawn by a <see cref="Showcase"/> in its canvas, and so left out of the cameras' pictures.</summary>
+    public bool IsShowcased { get; internal set; }
 
     public Transform Transform { get; }
 

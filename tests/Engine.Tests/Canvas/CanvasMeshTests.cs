@@ -90,7 +90,7 @@ public sealed class CanvasMeshTests : CanvasTest
         Assert.Equal(
             [(4, null), (0, showcase.SceneObject), (1, null)],
             _mesher.Mesh.Batches.ToArray().Select(batch => (batch.QuadCount, batch.Models)));
-        Assert.Equal(Layer.Interface, model.Layer);
+        Assert.True(model.IsShowcased);
     }
 
     [Fact]

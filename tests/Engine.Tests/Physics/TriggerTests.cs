@@ -55,11 +55,10 @@ public sealed class TriggerTests : WorldTest
     }
 
     [Fact]
-    public void Nothing_is_heard_without_a_body_or_from_an_ignored_layer()
+    public void Nothing_is_heard_from_a_collider_without_a_body()
     {
-        var zone = Place("Zone", default, new BoxCollider { IsTrigger = true, Ignores = 1 << 3 });
+        var zone = Place("Zone", default, new BoxCollider { IsTrigger = true });
         Place("Scenery", default, new BoxCollider());
-        Runner("Ghost", z: 0).SceneObject.Layer = 3;
         Step();
 
         Assert.Empty(zone.Heard);
