@@ -59,7 +59,7 @@ public sealed class DrawingTests : WorldTest
     {
         var material = new Material { Lit = false, Blend = Blend.Alpha };
         material.SetFloat("_Brightness", 2);
-        material.SetColor("_HighlightColor", Blue);
+        material.SetColor(ShaderProperty.HighlightColor, Blue);
         var block = new PropertyBlock();
         block.SetFloat(name, value);
 
@@ -73,8 +73,8 @@ public sealed class DrawingTests : WorldTest
     [Fact]
     public void Red_and_green_are_masks_once_their_colours_are_set()
     {
-        _flat.SetColor("_ColorR", Blue);
-        _flat.SetColor("_ColorG", Red);
+        _flat.SetColor(ShaderProperty.ColorR, Blue);
+        _flat.SetColor(ShaderProperty.ColorG, Red);
         Show(new(-1, 0, 0));
         Show(new(1, 0, 0)).Mesh = new Mesh("Green", () => Square(new Color(0, 1, 0)));
 

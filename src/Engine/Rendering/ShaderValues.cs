@@ -56,19 +56,13 @@ public abstract class ShaderValues
 
     public float GetFloat(ShaderProperty property) => Get(property).X;
 
-    public float GetFloat(string name) => GetFloat(ByName[name]);
-
     public Color GetColor(ShaderProperty property) => Color.From(Get(property));
-
-    public Color GetColor(string name) => GetColor(ByName[name]);
 
     public void SetFloat(ShaderProperty property, float value) => Set(property, new Vector4(value));
 
     public void SetFloat(string name, float value) => SetFloat(ByName[name], value);
 
     public void SetColor(ShaderProperty property, Color value) => Set(property, value.ToVector());
-
-    public void SetColor(string name, Color value) => SetColor(ByName[name], value);
 
     private protected void Assign(ShaderValues? source) =>
         (_values, _setBits) = (source?._values ?? default, source?._setBits ?? 0);
