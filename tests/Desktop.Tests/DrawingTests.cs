@@ -42,7 +42,7 @@ public sealed class DrawingTests : WorldTest
         camera.Transform.EulerAngles = new(8, -6, 20);
         var place = Show(new(0.5f, 1, 2)).Transform.Position;
 
-        var point = camera.WorldToScreenPoint(place);
+        var point = camera.WorldToViewportPoint(place) * new Vector3(Screen.Size, 1);
         var picture = _screenshots.Take(Screen.Width / 10, Screen.Height / 10);
         AssertColor(Red, PixelOf(picture, (int)point.X / 10, (Screen.Height - (int)point.Y) / 10));
         Assert.InRange(Vector3.Distance(place, camera.ScreenToWorldPoint(point)), 0, 0.001);

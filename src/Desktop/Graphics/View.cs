@@ -15,10 +15,10 @@ internal readonly record struct View(Matrix4x4 WorldToClip, Vector3 Eye, Quatern
 
     public static View Of(Camera camera, int width, int height)
     {
-        var half = camera.HalfExtentAt(camera.Near, (float)width / height);
+        var half = camera.HalfExtentAt(Camera.Near, (float)width / height);
         var lens = camera.IsOrthographic
-            ? Matrix4x4.CreateOrthographicLeftHanded(half.X * 2, half.Y * 2, camera.Near, camera.Far)
-            : Matrix4x4.CreatePerspectiveLeftHanded(half.X * 2, half.Y * 2, camera.Near, camera.Far);
+            ? Matrix4x4.CreateOrthographicLeftHanded(half.X * 2, half.Y * 2, Camera.Near, camera.Far)
+            : Matrix4x4.CreatePerspectiveLeftHanded(half.X * 2, half.Y * 2, Camera.Near, camera.Far);
         return Through(lens, camera.Transform.Position, camera.Transform.Rotation, width, height);
     }
 

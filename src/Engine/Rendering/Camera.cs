@@ -3,6 +3,9 @@ namespace Critterfold.Engine;
 /// <summary>Looks along its transform's forward axis, and draws to the screen or into <see cref="Target"/>.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>The distance of the nearest that it draws.</summary>
+    public const float Near = 0.3f;
+
     /// <summary>The camera whose picture is on the screen: the last one enabled that has no target.</summary>
     public static Camera? Main => Stage.Current.LiveCameras.FindLast(static camera => camera.Target == null);
 
@@ -14,7 +17,6 @@ public sealed class Camera : Component
     /// <summary>Half the height that an orthographic camera sees.</summary>
     public float OrthographicSize { get; set; } = 5;
 
-    public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 300;
 
     /// <summary>A plain background in place of the sky and its fog.</summary>
@@ -38,8 +40,6 @@ public sealed class Camera : Component
         var half = HalfExtentAt(local.Z, PictureSize.X / PictureSize.Y);
         return new Vector3((half.Y == 0 ? Vector2.Zero : local.XY / half / 2) + new Vector2(0.5f), local.Z);
     }
-
-    public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * new Vector3(PictureSize, 1);
 
     /// <summary>The point's z is its distance in front of the camera.</summary>
     public Vector3 ScreenToWorldPoint(Vector3 point)
