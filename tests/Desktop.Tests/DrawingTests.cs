@@ -153,10 +153,10 @@ public sealed class DrawingTests : WorldTest
             subject.Transform.SetPose(new(30, 7, 2), Quaternion.Euler(0, 180, 0));
             return subject.SceneObject;
         })
-        { Yaw = 0, Pitch = 0, Margin = 0.1f });
+        { Yaw = 0, Pitch = 0 });
 
         // A large photo is drawn in bands of rows: it has no seam.
-        AssertColor(Color.Clear, PixelOf(photo, size / 16, size / 16));
+        AssertColor(Color.Clear, PixelOf(photo, size / 64, size / 64));
         int[] rows = [size / 8, size - 257, size - 256, size - 513, size - 512, size - 1 - size / 8];
         foreach (var row in rows.Where(row => row >= size / 8 && row < size - size / 8))
             AssertColor(Red, PixelOf(photo, size / 8, row));

@@ -22,7 +22,7 @@ internal static class PhotoFraming
         }
 
         var aspect = (float)photo.Width / photo.Height;
-        var half = new Vector2(aspect, 1) * Math.Max(seen.Size.X / aspect, seen.Size.Y) / 2 / (1 - 2 * photo.Margin);
+        var half = new Vector2(aspect, 1) * Math.Max(seen.Size.X / aspect, seen.Size.Y) / 2 / (1 - 2 * Photo.Margin);
         var (min, max) = ((seen.Center.XY - half) * size, (seen.Center.XY + half) * size);
         var lens = Matrix4x4.CreatePerspectiveOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, size, size * Distance * 2);
         return View.Through(lens, eye, rotation, photo.Width, photo.Height);

@@ -6,14 +6,14 @@ namespace Critterfold.Engine;
 /// </summary>
 public sealed class Photo(string name, int width, int height, Func<SceneObject> subject) : Texture(name, width, height)
 {
+    /// <summary>The share of the picture left free on each side.</summary>
+    public const float Margin = 0.04f;
+
     /// <summary>Degrees round the subject, from straight in front of its face (+z).</summary>
     public float Yaw { get; init; } = -25;
 
     /// <summary>Degrees above the level.</summary>
     public float Pitch { get; init; } = 12;
-
-    /// <summary>The share of the picture left free on each side.</summary>
-    public float Margin { get; init; } = 0.04f;
 
     public SceneObject BuildSubject() => subject();
 
