@@ -39,7 +39,7 @@ public sealed class DrawingTests : WorldTest
     {
         var camera = Camera.Main!;
         camera.IsOrthographic = false;
-        camera.Transform.EulerAngles = new(8, -6, 20);
+        camera.Transform.Rotation = Quaternion.Euler(8, -6, 20);
         var place = Show(new(0.5f, 1, 2)).Transform.Position;
 
         var point = camera.WorldToViewportPoint(place) * new Vector3(Screen.Size, 1);
@@ -119,7 +119,7 @@ public sealed class DrawingTests : WorldTest
     [Fact]
     public void A_thing_shades_the_wall_behind_it()
     {
-        Spawn(new Sun()).Transform.EulerAngles = new(0, 45, 0);
+        Spawn(new Sun()).Transform.Rotation = Quaternion.Euler(0, 45, 0);
         Show(Vector3.Zero, Material.Scenery()).Transform.LocalScale = new(4, 4, 1);
         Show(new(-1, 0, -2));
 

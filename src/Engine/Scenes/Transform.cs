@@ -72,11 +72,7 @@ public class Transform
         set => LocalRotation = Parent == null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
-    public Vector3 EulerAngles
-    {
-        get => Rotation.EulerAngles;
-        set => Rotation = Quaternion.Euler(value);
-    }
+    public Vector3 EulerAngles => Rotation.EulerAngles;
 
     /// <summary>The product of the scales up the hierarchy; exact unless a stretched parent has a turned child.</summary>
     public Vector3 WorldScale => Parent == null ? _localScale : Parent.WorldScale * _localScale;

@@ -79,7 +79,7 @@ public sealed class TriggerTests : WorldTest
             "sphere" => new SphereCollider(),
             _ => new CapsuleCollider { Height = 3 },
         };
-        Place("Shape", new(x, y, 0), collider).Transform.EulerAngles = new(0, 0, roll);
+        Place("Shape", new(x, y, 0), collider).Transform.Rotation = Quaternion.Euler(0, 0, roll);
         var box = Spawn(new BoxCollider());
 
         Assert.Equal((overlaps, overlaps), (box.Overlaps(collider), collider.Overlaps(box)));
