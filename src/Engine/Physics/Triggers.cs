@@ -8,6 +8,8 @@ namespace Critterfold.Engine;
 /// </summary>
 internal sealed class Triggers
 {
+    // A swept centre moves at most PhysicsWorld.LongestStride in a step, so a pair drifts at most 4 m against each other:
+    // 32 samples keep the sweep whole for a pair whose girths add up to 1/8 m or more, while neither turns much.
     private const int MostSweepSamples = 32;
 
     private readonly List<Entry> _entries = [];
@@ -78,7 +80,8 @@ internal sealed class Triggers
         }
     }
 
-    // Samples lie no further apart than the two shapes' girths together, so neither can cross the other between two.
+    // Samples lie no further apart than the two shapes' girths together, so neither can cross the other between two,
+    // unless the cap on samples spreads them wider: a pair thinner than that, or turning fast, may pass unseen.
     private static bool MetOnTheWay(Entry a, Entry b)
     {
         var drift = a.Now.Center - a.Before.Center - (b.Now.Center - b.Before.Center);
