@@ -22,10 +22,10 @@ public sealed class SpaceTests
     public void A_child_follows_a_turned_and_mirrored_parent()
     {
         var (parent, child) = (new SceneObject("Parent").Transform, new SceneObject("Child").Transform);
-        child.Position = new(1, 2, 3);
         (parent.LocalPosition, parent.LocalEulerAngles, parent.LocalScale) = (new(10, 0, 0), new(0, 90, 0), new(-2, 1, 1));
 
-        child.SetParent(parent, keepWorldPose: true);
+        child.SetParent(parent);
+        child.Position = new(1, 2, 3);
         Near.Equal(new Vector3(1, 2, 3), child.Position);
         Near.Equal(new Vector3(1.5f, 2, -9), child.LocalPosition);
 

@@ -112,8 +112,8 @@ public class Transform
         }
     }
 
-    /// <summary>Becomes the parent's last child, or with null a root of the scene it is in.</summary>
-    public void SetParent(Transform? parent, bool keepWorldPose = false)
+    /// <summary>Becomes the parent's last child, or with null a root of the scene it is in, keeping its local pose.</summary>
+    public void SetParent(Transform? parent)
     {
         if (parent == Parent)
             return;
@@ -122,10 +122,7 @@ public class Transform
 
         if (Parent == null)
             SceneObject.Scene?.RemoveRoot(SceneObject);
-        if (keepWorldPose)
-            LinkInPlace(parent);
-        else
-            Link(parent);
+        Link(parent);
 
         if (parent == null)
             SceneObject.Scene?.Add(SceneObject);
@@ -183,14 +180,6 @@ public class Transform
 
     private static Vector3 Unscale(Vector3 value, Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.Zero, value / scale);
-
-    private void LinkInPlace(Transform? parent)
-    {
-        var (position, rotation, scale) = (Position, Rotation, WorldScale);
-        Link(parent);
-        SetPose(position, rotation);
-        LocalScale = Unscale(scale, parent?.WorldScale ?? Vector3.One);
-    }
 
     private void Refresh()
     {
