@@ -14,9 +14,6 @@ public sealed class AnimationPlayer : Component
     /// <summary>Where these stand when a clip is first played is the rest pose.</summary>
     public Transform[] Bones { get; init; } = [];
 
-    /// <summary>Keeps playing while the time scale is 0.</summary>
-    public bool IgnoresTimeScale { get; set; }
-
     /// <summary>The clip played last, unless it was stopped.</summary>
     public AnimationState? Current => _current;
 
@@ -51,7 +48,7 @@ public sealed class AnimationPlayer : Component
         if (_current is not { } current)
             return;
 
-        var seconds = IgnoresTimeScale ? Time.UnscaledDelta : Time.Delta;
+        var seconds = Time.Delta;
         var before = current.NormalizedTime;
         Fade(seconds);
         foreach (var state in _states)

@@ -35,7 +35,6 @@ public sealed class ParticleSystem : QuadRenderer
     public Rect Picture { get; init; } = QuadBatch.WholeTexture;
 
     public bool PlayOnEnable { get; init; }
-    public bool UsesUnscaledTime { get; init; }
     public float Delay { get; init; }
 
     /// <summary>How many particles leave at once at the start.</summary>
@@ -132,7 +131,7 @@ public sealed class ParticleSystem : QuadRenderer
         if (!IsPlaying)
             return;
 
-        var seconds = UsesUnscaledTime ? Time.UnscaledDelta : Time.Delta;
+        var seconds = Time.Delta;
         Fly(seconds);
         if (_isEmitting)
             EmitDue(seconds);
