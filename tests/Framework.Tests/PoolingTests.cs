@@ -28,7 +28,7 @@ public sealed class PoolingTests : WorldTest
     {
         var factory = new Factory<Marker>(Coin);
         factory.Fill(2);
-        var filled = Scenes.FindAll<Marker>(includeInactive: true);
+        var filled = Scenes.FindObject("Marker Pool")!.FindAll<Marker>(includeInactive: true);
 
         Marker[] made = [factory.Create(), factory.Create(), factory.Create()];
         Assert.Equal([filled[1], filled[0]], made[..2]);

@@ -15,7 +15,7 @@ public sealed class DebugToolsTests : PlaythroughTest
         Game.Press(Key.C);
 
         Assert.False(Game.HasPopup);
-        Assert.Null(Scenes.Find<DebugPanelView>(includeInactive: true));
+        Assert.Null(Scenes.Find<GameContext>()!.SceneObject.Find<DebugPanelView>(includeInactive: true));
         Assert.Throws<VelkanException>(Game.Get<FpsCounterView>);
     }
 

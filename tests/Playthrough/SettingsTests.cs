@@ -110,7 +110,7 @@ public sealed class SettingsTests : PlaythroughTest
     public void Consent_needs_all_three_switches()
     {
         Launch();
-        var popup = Scenes.Find<GdprPopup>(includeInactive: true)!;
+        var popup = Scenes.Find<GameContext>()!.SceneObject.Find<GdprPopup>(includeInactive: true)!;
         Game.Get<CanvasView>().StartRoutine(popup.ShowRoutine());
         Game.Step();
         Game.Press(popup._switcherA);

@@ -1,6 +1,9 @@
 namespace Critterfold.Engine;
 
-/// <summary>The current world's scenes. The searches walk everything: not for per-frame code.</summary>
+/// <summary>
+/// The current world's scenes. The searches for components walk every active object, and those for names every object:
+/// not for per-frame code.
+/// </summary>
 public static class Scenes
 {
     private static SceneSet Set => World.Current.Scenes;
@@ -19,14 +22,14 @@ public static class Scenes
 
     public static SceneOperation UnloadAsync(Scene scene) => Set.UnloadAsync(scene);
 
-    public static T? Find<T>(bool includeInactive = false) where T : class =>
-        Searchable(includeInactive).Select(root => root.Find<T>(includeInactive)).FirstOrDefault(found => found != null);
+    public static T? Find<T>() where T : class =>
+        ActiveRoots.Select(root => root.Find<T>()).FirstOrDefault(found => found != null);
 
-    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    public static List<T> FindAll<T>() where T : class
     {
         var found = new List<T>();
-        foreach (var root in Searchable(includeInactive))
-            root.FindAll(found, includeInactive);
+        foreach (var root in ActiveRoots)
+            root.FindAll(found);
         return found;
     }
 
@@ -35,6 +38,5 @@ public static class Scenes
         Roots.FirstOrDefault(root => root.Name == name)
         ?? Roots.Select(root => root.Transform.Find(name)).FirstOrDefault(found => found != null)?.SceneObject;
 
-    private static IEnumerable<SceneObject> Searchable(bool includeInactive) =>
-        Roots.Where(root => includeInactive || root.ActiveSelf);
+    private static IEnumerable<SceneObject> ActiveRoots => Roots.Where(root => root.ActiveSelf);
 }
