@@ -22,9 +22,6 @@ public sealed class RigidBody : Component
     public float Friction { get; init; } = 0.6f;
     public float Bounciness { get; init; }
 
-    /// <summary>The share of its speed that a simulated body loses in a second.</summary>
-    public float Drag { get; init; } = 0.05f;
-
     /// <summary>The share of its spin that a simulated body loses in a second.</summary>
     public float AngularDrag { get; init; } = 0.3f;
 

@@ -8,6 +8,9 @@ namespace Critterfold.Engine;
 /// <summary>The solver's copy of a body, or of a collider that has none, kept in step with its transform.</summary>
 internal sealed class SolverBody
 {
+    // The share of its speed that a simulated body loses in a second, the same for all.
+    private const float Drag = 0.05f;
+
     private readonly Transform _transform;
 
     // The solver turns a body about its origin, so that is put at the middle of the first collider.
@@ -72,7 +75,7 @@ internal sealed class SolverBody
         }
 
         Copy.AffectedByGravity = Body.UseGravity;
-        Copy.Damping = (Maths.Damp(Body.Drag, seconds), Maths.Damp(Body.AngularDrag, seconds));
+        Copy.Damping = (Maths.Damp(Drag, seconds), Maths.Damp(Body.AngularDrag, seconds));
         if (Body.Velocity != (Vector3)Copy.Velocity || Body.AngularVelocity != (Vector3)Copy.AngularVelocity)
             (Copy.Velocity, Copy.AngularVelocity) = (Body.Velocity, Body.AngularVelocity);
     }

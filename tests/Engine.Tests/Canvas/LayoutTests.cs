@@ -37,7 +37,7 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void A_row_fits_its_active_children_after_their_own_layouts()
     {
-        var row = Add(new StackLayout { Spacing = 10, Padding = new(5), FitsContent = true });
+        var row = Add(new StackLayout { Spacing = 10, FitsContent = true });
         var first = Box(row.Transform, 100, 40);
         Box(row.Transform).SceneObject.SetActive(false);
         var label = Add(new Label { Text = "Claim" }, row.Transform);
@@ -45,8 +45,8 @@ public sealed class LayoutTests : CanvasTest
 
         Step();
 
-        Assert.Equal(120 + label.RenderedWidth, row.RectTransform.Size.X, 0.01);
-        Assert.Equal(row.RectTransform.WorldBounds.X + 5, first.WorldBounds.X, 0.01);
+        Assert.Equal(110 + label.RenderedWidth, row.RectTransform.Size.X, 0.01);
+        Assert.Equal(row.RectTransform.WorldBounds.X, first.WorldBounds.X, 0.01);
         Assert.Equal(first.WorldBounds.Max.X + 10, label.RectTransform.WorldBounds.X, 0.01);
         Assert.Equal(Middle.Y, first.Position.Y);
     }

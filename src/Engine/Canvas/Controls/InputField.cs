@@ -4,6 +4,7 @@ namespace Critterfold.Engine;
 public sealed class InputField : Control, IClickHandler
 {
     private const float BlinkSeconds = 1;
+    private const int MaxLength = 60;
 
     /// <summary>Raised on every change, also one made by code.</summary>
     public event Action<string>? Changed;
@@ -17,7 +18,6 @@ public sealed class InputField : Control, IClickHandler
     /// <summary>A child of the label, anchored to its left side, that blinks after the text.</summary>
     public RectTransform? Caret { get; init; }
 
-    public int MaxLength { get; init; } = 60;
     public bool IsEditing { get; private set; }
 
     public string Text

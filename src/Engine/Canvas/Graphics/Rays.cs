@@ -8,10 +8,10 @@ public sealed class Rays : Graphic
     /// <summary>One beam, within the triangle from the middle of its bottom to its top corners.</summary>
     public required Sprite Beam { get; init; }
 
-    public int Count { get; init; } = 12;
-
     /// <summary>The share of the circle that the beams cover.</summary>
-    public float Coverage { get; init; } = 0.55f;
+    private const float Coverage = 0.55f;
+
+    public int Count { get; init; } = 12;
 
     internal override void Draw(CanvasMesh mesh)
     {

@@ -3,12 +3,11 @@ namespace Critterfold.Engine;
 /// <summary>Lines children up at their own sizes, rightwards or downwards.</summary>
 public sealed class StackLayout : Layout
 {
+    /// <summary>Where the line sits in the room it has, both ways: 0 is the top left, 1 the bottom right.</summary>
+    private const float Alignment = 0.5f;
+
     public bool IsVertical { get; init; }
     public float Spacing { get; init; }
-    public Insets Padding { get; init; }
-
-    /// <summary>Where the line sits in the room it has: (0, 0) is the top left, (1, 1) the bottom right.</summary>
-    public Vector2 Alignment { get; init; } = new(0.5f);
 
     /// <summary>Whether the object takes the length of the line.</summary>
     public bool FitsContent { get; init; }
@@ -27,10 +26,10 @@ public sealed class StackLayout : Layout
 
         var line = along * Math.Max(length, 0);
         if (FitsContent)
-            RectTransform.Size = RectTransform.Size * across + line + Padding.Total * along;
+            RectTransform.Size = RectTransform.Size * across + line;
 
-        var room = RectTransform.Size - Padding.Total;
-        var cursor = new Vector2(Padding.Left, Padding.Top) + (room - line) * Alignment * along;
+        var room = RectTransform.Size;
+        var cursor = (room - line) * Alignment * along;
         foreach (var child in Transform.Children)
         {
             if (Item(child) is not { } item)
