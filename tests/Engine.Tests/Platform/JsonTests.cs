@@ -17,7 +17,7 @@ public sealed class JsonTests
     }
 
     [Theory]
-    [InlineData("""{"Unknown":1,"name":"case","Scratch":1,"_hidden":1,"Property":1}""")]
+    [InlineData("""{"Unknown":1,"name":"case","_hidden":1,"Property":1}""")]
     [InlineData("""{"_level":"9","Name":4,"Gems":true,"Share":[],"Day":"Friday","Items":{},"Counts":7}""")]
     [InlineData("""{"_level":null,"Name":null,"Items":null}""")]
     [InlineData("""{"_level":99999999999,"Gems":1e40,"Share":1e40,"Name":"\ud800"}""")]
@@ -26,7 +26,7 @@ public sealed class JsonTests
         var save = Json.Read<Save>(text);
 
         Assert.Equal(Untouched, Json.Write(save));
-        Assert.Equal((0, 0), (save.Scratch, save.Property));
+        Assert.Equal(0, save.Property);
     }
 
     [Fact]
@@ -57,7 +57,6 @@ public sealed class JsonTests
         public DayOfWeek Day = DayOfWeek.Monday;
         public List<Item> Items = [];
         public int[]? Counts;
-        [NotJson] public int Scratch;
 
         public int Property { get; set; }
     }

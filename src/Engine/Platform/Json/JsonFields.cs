@@ -8,10 +8,6 @@ namespace Critterfold.Engine;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class JsonFieldAttribute : Attribute;
 
-/// <summary>Leaves a public field out of its object's <see cref="Json"/>.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class NotJsonAttribute : Attribute;
-
 /// <summary>For an object whose stored fields are derived from its working state.</summary>
 public interface IJsonCallbacks
 {
@@ -45,6 +41,5 @@ internal static class JsonFields
         return type.BaseType is { } parent ? [.. Of(parent), .. own] : [.. own];
     }
 
-    private static bool IsStored(FieldInfo field) =>
-        field.IsPublic ? !field.IsDefined(typeof(NotJsonAttribute)) : field.IsDefined(typeof(JsonFieldAttribute));
+    private static bool IsStored(FieldInfo field) => field.IsPublic || field.IsDefined(typeof(JsonFieldAttribute));
 }
