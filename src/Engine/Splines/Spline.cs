@@ -11,8 +11,6 @@ public sealed class Spline : Component
 {
     public event Action? Changed;
 
-    public IReadOnlyList<SplinePoint> Points { get; private set; } = [];
-
     /// <summary>Taken anew whenever the points change; a collection once handed out stays as it is.</summary>
     public SplineSamples Samples { get; private set; } = new([]);
 
@@ -22,7 +20,6 @@ public sealed class Spline : Component
     /// <param name="sampleRate">How many chords measure the length between two points.</param>
     public void SetPoints(IReadOnlyList<SplinePoint> points, int sampleRate = SplineSamples.DefaultRate)
     {
-        Points = points;
         Samples = new SplineSamples(points, sampleRate);
         Changed?.Invoke();
     }

@@ -73,8 +73,10 @@ public sealed class RoadTests : WorldTest
                 new(Direction.Right, 20), new(Direction.None, 5)];
         new SplineBuilder { _segments = segments, _splineComputer = _spline, _arena = arena }.Rebuild();
 
-        AssertNear(new Vector3(-2.929f, 0, 37.071f), _spline.Points[2].Position);
-        AssertNear(new Vector3(-17.071f, 0, 37.071f), _spline.Points[4].Position);
+        // Halfway round each of the first two turns, an eighth of a circle of radius 10 apart.
+        const float Eighth = 10 * MathF.PI / 4;
+        AssertNear(new Vector3(-2.929f, 0, 37.071f), _spline.Samples.At(30 + Eighth).Position);
+        AssertNear(new Vector3(-17.071f, 0, 37.071f), _spline.Samples.At(30 + 3 * Eighth).Position);
         AssertNear(new Vector3(5, 0, 10), arena.Transform.Position);
         AssertNear(Vector3.UnitX, arena.Transform.Forward);
     }
