@@ -15,7 +15,7 @@ public sealed class SoundTests
         Assert.All(sounds.SelectMany(sound => sound.Sounds), clip =>
         {
             Assert.InRange(clip.Samples.Max(MathF.Abs), 0.5f, 1);
-            Assert.True(clip.Samples[..4].Concat(clip.Samples[^4..]).All(sample => MathF.Abs(sample) < Inaudible), clip.Name);
+            Assert.True(clip.Samples[..4].Concat(clip.Samples[^4..]).All(sample => MathF.Abs(sample) < Inaudible), clip.ToString());
         });
     }
 

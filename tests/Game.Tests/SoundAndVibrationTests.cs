@@ -28,7 +28,7 @@ public sealed class SoundAndVibrationTests : RunningGameTest
         Raise(CollectablesEvents.Received, CollectableType.Key);
 
         var playing = Scenes.Find<SoundSourceContainer>()!.SceneObject.FindAll<AudioSource>().Where(source => source.IsPlaying);
-        Assert.Equal(isOn ? ["CollectKey"] : [], playing.Select(source => source.Clip!.Name));
+        Assert.Equal(isOn ? ["CollectKey"] : [], playing.Select(source => source.Clip!.ToString()));
         Assert.Equal(isOn ? 1 : 0, Vibrations().Count);
     }
 
@@ -90,7 +90,7 @@ public sealed class SoundAndVibrationTests : RunningGameTest
         while (true)
         {
             service.PlaySound(SoundID.Footstep, 1);
-            yield return sources.Find(source => source.IsPlaying)?.Clip!.Name ?? "-";
+            yield return sources.Find(source => source.IsPlaying)?.Clip!.ToString() ?? "-";
             sources.ForEach(source => source.Stop());
             Step(3);
         }

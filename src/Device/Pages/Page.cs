@@ -20,8 +20,6 @@ public abstract class Page(string title, float height) : Component
     private Action _onGone = null!;
     private float? _leavingFor;
 
-    public string Title => title;
-
     /// <summary>What covers the game behind the panel; over a backdrop, its tint.</summary>
     private protected virtual Color Shade => Look.Shade;
 

@@ -6,8 +6,6 @@ public readonly record struct AnimationEvent(float Time, string Name);
 /// <summary>A movement, given as a function that bends the rest pose for each time from 0 to 1.</summary>
 public sealed class AnimationClip(string name, float length, Action<Pose, float> sample)
 {
-    public string Name => name;
-
     /// <summary>Seconds at normal speed.</summary>
     public float Length => length;
 

@@ -5,8 +5,6 @@ public sealed class AudioClip(string name, Func<float[]> synthesise)
 {
     private Task<float[]>? _making;
 
-    public string Name => name;
-
     /// <summary>Waits for the synthesis.</summary>
     public float[] Samples => Making.Result;
 
@@ -14,6 +12,8 @@ public sealed class AudioClip(string name, Func<float[]> synthesise)
     internal float[]? SamplesIfReady => Making.IsCompleted ? Making.Result : null;
 
     private Task<float[]> Making => _making ??= Task.Run(Make);
+
+    public override string ToString() => name;
 
     private float[] Make()
     {

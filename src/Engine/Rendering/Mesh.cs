@@ -10,8 +10,6 @@ public sealed class Mesh(string name, Func<MeshData> build)
     private object? _gate;
     private StrongBox<Bounds>? _bounds;
 
-    public string Name => name;
-
     /// <summary>May be asked for on any thread, unless the mesh <see cref="FollowsScene"/>.</summary>
     public MeshData Data => LazyInitializer.EnsureInitialized(ref _data, ref _gate, _build);
 
