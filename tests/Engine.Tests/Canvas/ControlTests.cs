@@ -79,8 +79,7 @@ public sealed class ControlTests : CanvasTest
     }
 
     [Theory]
-    [InlineData(ScrollMovement.Clamped, 0, 0, 0), InlineData(ScrollMovement.Elastic, 50, 200, 0)]
-    [InlineData(ScrollMovement.Unrestricted, 300, 300, 300)]
+    [InlineData(ScrollMovement.Elastic, 50, 200, 0), InlineData(ScrollMovement.Unrestricted, 300, 300, 300)]
     public void Content_pulled_past_its_end_moves_as_its_movement_allows(
         ScrollMovement movement, float least, float most, float rest)
     {

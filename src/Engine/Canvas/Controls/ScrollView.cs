@@ -4,7 +4,6 @@ public enum ScrollMovement
 {
     /// <summary>The content can be pulled past its ends, and springs back.</summary>
     Elastic,
-    Clamped,
     Unrestricted,
 }
 
@@ -82,7 +81,7 @@ public sealed class ScrollView : Control, IPressHandler, IDragHandler
         var wanted = _grip + Viewport.ScreenToLocal(pointer.Position) * Axes;
         var excess = Excess(wanted);
         var stretch = excess * MaxStretch / (Vector2.Abs(excess) + new Vector2(MaxStretch));
-        Content.AnchoredPosition = wanted - excess + (Movement == ScrollMovement.Elastic ? stretch : Vector2.Zero);
+        Content.AnchoredPosition = wanted - excess + stretch;
     }
 
     void IDragHandler.OnDragEnd(PointerEvent pointer) => _isDragging = false;
@@ -113,7 +112,7 @@ public sealed class ScrollView : Control, IPressHandler, IDragHandler
         var position = Content.AnchoredPosition + (Inertia ? Velocity * Axes * seconds : Vector2.Zero);
         var excess = Excess(position);
         var isPastEnd = excess.LengthSquared() > 0.01f;
-        var pull = Movement == ScrollMovement.Elastic && isPastEnd ? Maths.Damp(SpringSharpness, seconds) : 1;
+        var pull = isPastEnd ? Maths.Damp(SpringSharpness, seconds) : 1;
         Content.AnchoredPosition = position - excess * pull;
 
         Velocity *= 1 - (isPastEnd ? pull : Maths.Damp(Friction, seconds));

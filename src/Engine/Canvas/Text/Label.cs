@@ -11,7 +11,6 @@ public enum VerticalAlignment
 {
     Top,
     Middle,
-    Bottom,
 }
 
 /// <summary>

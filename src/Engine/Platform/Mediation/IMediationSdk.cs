@@ -12,7 +12,6 @@ public enum AdFormat
 
 public enum BannerPosition
 {
-    TopCenter,
     BottomCenter,
 }
 
