@@ -9,7 +9,7 @@ public sealed class DeviceInfo
 
     public static DeviceInfo Current => World.Current.Device;
 
-    public string Model { get; set; } = $"Desktop-{RuntimeInformation.OSArchitecture}";
+    public string Model { get; } = $"Desktop-{RuntimeInformation.OSArchitecture}";
     public string OperatingSystem { get => field ??= RuntimeInformation.OSDescription; set; }
     public int ProcessorCount { get; set; } = Environment.ProcessorCount;
     public int SystemMemoryMb { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
@@ -17,7 +17,7 @@ public sealed class DeviceInfo
     public int GraphicsVendorId { get; set; }
 
     /// <summary>A desktop has none, which by convention is all zeros.</summary>
-    public string AdvertisingId { get; set; } = Guid.Empty.ToString();
+    public string AdvertisingId { get; } = Guid.Empty.ToString();
 
     /// <summary>Asked whether any network is up; that is no promise that a host answers.</summary>
     public Func<bool> IsOnline { get; set; } = NetworkWatch.IsUp;
