@@ -46,10 +46,14 @@ public sealed class RagdollJoint : Joint
     }
 }
 
-/// <summary>A knee or elbow: it turns only about the axis, in the sense of <c>Quaternion.AngleAxis</c>.</summary>
+/// <summary>
+/// A knee or elbow: it turns only about the axis, in the sense of <c>Quaternion.AngleAxis</c>, by 0 to <see cref="Max"/>
+/// degrees.
+/// </summary>
 public sealed class HingeJoint : Joint
 {
-    public float Min { get; init; }
+    private const float Min = 0;
+
     public float Max { get; init; } = 120;
 
     private protected override void Limit(JitterBody own, JitterBody connected, Vector3 axis) =>

@@ -64,7 +64,7 @@ public sealed class SimulationTests : WorldTest
     }
 
     [Theory]
-    [InlineData(null, 30), InlineData(1, 50), InlineData(-1, 10)]
+    [InlineData(null, 30), InlineData(1, 50), InlineData(-1, 0)]
     public void A_falling_limb_stays_pinned_and_stops_at_its_limit(int? hingeSide, float limit)
     {
         var shoulder = Spawn(new RigidBody());
@@ -73,7 +73,7 @@ public sealed class SimulationTests : WorldTest
         var body = arm.Add(new RigidBody { AngularDrag = 2 });
         arm.Add(new BoxCollider { Center = new(0, 0, 0.5f), Size = new(0.2f, 0.2f, 1) });
         arm.Add<Joint>(hingeSide is { } side
-            ? new HingeJoint { ConnectedBody = shoulder, Axis = Vector3.UnitX * side, Min = -10, Max = 50 }
+            ? new HingeJoint { ConnectedBody = shoulder, Axis = Vector3.UnitX * side, Max = 50 }
             : new RagdollJoint { ConnectedBody = shoulder, Axis = Vector3.UnitZ, Swing = 30 });
         arm.Transform.SetParent(shoulder.Transform);
 
