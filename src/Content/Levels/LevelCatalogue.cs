@@ -11,14 +11,15 @@ internal static class LevelCatalogue
         _creativeLevels = Read(LevelType.Creative),
     };
 
+    /// <summary>The number of files of that kind, without reading them.</summary>
+    public static int Count(LevelType type) => Files(type).Count();
+
     private static List<LevelData> Read(LevelType type)
     {
         var assembly = typeof(LevelCatalogue).Assembly;
         return
         [
-            .. assembly.GetManifestResourceNames()
-                .Select(resource => (Resource: resource, File: resource.Replace('\\', '/')))
-                .Where(level => level.File.StartsWith($"Levels/{type}/", StringComparison.Ordinal))
+            .. Files(type)
                 .OrderBy(level => level.File, StringComparer.Ordinal)
                 .Select((level, id) =>
                 {
@@ -27,4 +28,9 @@ internal static class LevelCatalogue
                 }),
         ];
     }
+
+    private static IEnumerable<(string Resource, string File)> Files(LevelType type) =>
+        typeof(LevelCatalogue).Assembly.GetManifestResourceNames()
+            .Select(resource => (Resource: resource, File: resource.Replace('\\', '/')))
+            .Where(level => level.File.StartsWith($"Levels/{type}/", StringComparison.Ordinal));
 }

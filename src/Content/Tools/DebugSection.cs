@@ -7,9 +7,18 @@ namespace Critterfold.Content;
 internal static class DebugSection
 {
     private const float Width = 820;
-    private const int RegularLevels = 24;
-    private const int CreativeLevels = 2;
-    private const int LevelsPerRow = 8;
+    private const float ButtonSpacing = 10;
+
+    // Two turns of the cycle to a row, so that bosses and bonuses stand in columns.
+    private const int LevelsPerRow = 12;
+    private const float LevelWidth = (Width - (LevelsPerRow - 1) * ButtonSpacing) / LevelsPerRow;
+
+    /// <summary>
+    /// Button i loads level number i of the cycle, so as many buttons as files reach every file while the kinds keep the
+    /// cycle's four regular levels to a boss and a bonus.
+    /// </summary>
+    private static int LevelButtons =>
+        LevelCatalogue.Count(LevelType.Regular) + LevelCatalogue.Count(LevelType.Boss) + LevelCatalogue.Count(LevelType.Bonus);
 
     private static readonly Template<Switcher> Switch = new("Switch", () => SwitchRow("", Width, out _, 42).Require<Switcher>());
 
@@ -41,8 +50,10 @@ internal static class DebugSection
     private static SceneObject DebugPanel()
     {
         var skies = Looks.Settings.Presets.Select(preset => Swatch(preset.SkyMaterial)).ToArray();
-        var regular = Enumerable.Range(0, RegularLevels).Select(level => LevelButton(level, ToneOf(level))).ToArray();
-        var creative = Enumerable.Range(0, CreativeLevels).Select(level => LevelButton(level, Palette.Pink)).ToArray();
+        var regular = Enumerable.Range(0, LevelButtons).Select(level => LevelButton(level, ToneOf(level), LevelWidth)).ToArray();
+        var creative = Enumerable.Range(0, LevelCatalogue.Count(LevelType.Creative))
+            .Select(level => LevelButton(level, Palette.Pink, 94))
+            .ToArray();
 
         var rows = Column(12,
             Column(0).Its(out Layout switches),
@@ -83,8 +94,8 @@ internal static class DebugSection
     /// <summary>The colours of the level strip, for the cycle of four regular levels, a boss and a bonus.</summary>
     private static Tone ToneOf(int level) => (level % 6) switch { 4 => Palette.Violet, 5 => Palette.Gold, _ => Palette.Blue };
 
-    private static Button LevelButton(int level, Tone tone) =>
-        BlankButton(tone, 94, 88, out _, Caption($"{level + 1}", 42)).Add(new Button());
+    private static Button LevelButton(int level, Tone tone, float width) =>
+        BlankButton(tone, width, 88, out _, Caption($"{level + 1}", 36)).Add(new Button());
 
     private static Button Swatch(Sky sky)
     {
@@ -108,15 +119,15 @@ internal static class DebugSection
         var grid = new GridComponentXY
         {
             _cols = LevelsPerRow,
-            _spacingX = 10,
-            _spacingY = 8,
+            _spacingX = ButtonSpacing,
+            _spacingY = ButtonSpacing,
             _children = [.. buttons.Select(button => button.Transform)],
         };
-        return Column(grid._spacingY, buttons.Chunk(grid._cols).Select(row => ButtonRow(row, grid._spacingX))).With(grid);
+        return Grid(grid._cols, new(LevelWidth, 88), ButtonSpacing, buttons.Select(button => button.SceneObject)).With(grid);
     }
 
-    private static SceneObject ButtonRow(Button[] buttons, float spacing = 10) =>
-        Row(spacing, buttons.Select(button => button.SceneObject)).Sized(0, 90);
+    private static SceneObject ButtonRow(Button[] buttons) =>
+        Row(ButtonSpacing, buttons.Select(button => button.SceneObject)).Sized(0, 90);
 
     private static SceneObject Titled(string title, Button[] buttons) => Element(title,
             Note(title, 42, Width, TextAlignment.Left),
