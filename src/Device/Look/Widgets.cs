@@ -22,9 +22,9 @@ internal static class Widgets
         FontSize = size,
         ShrinksToFit = true,
         OutlineWidth = 0.1f,
-        OutlineColor = Look.Ink,
+        OutlineColor = PageLook.Ink,
         ShadowOffset = new Vector2(0, -0.07f),
-        ShadowColor = Look.Ink,
+        ShadowColor = PageLook.Ink,
     });
 
     /// <summary>Dark running text.</summary>
@@ -34,7 +34,7 @@ internal static class Widgets
             Text = text,
             HasTags = false,
             FontSize = size,
-            Color = color ?? Look.SoftInk,
+            Color = color ?? PageLook.SoftInk,
             Wraps = true,
             ShrinksToFit = true,
         });
@@ -47,7 +47,7 @@ internal static class Widgets
     }
 
     public static SceneObject TextButton(string text, Color color, float width, Action onClicked) =>
-        PushButton(text, Look.Slab(color), width, 150, onClicked).Holding(Lettering(text, 66, width - 60).At(0, 8));
+        PushButton(text, PageLook.Slab(color), width, 150, onClicked).Holding(Lettering(text, 66, width - 60).At(0, 8));
 
     public static SceneObject At(this SceneObject box, float x, float y)
     {

@@ -7,10 +7,10 @@ public sealed class ExitDialog() : Page("Leaving?", 820)
 {
     private protected override SceneObject[] Content(float top, float bottom) =>
     [
-        Picture(Look.Door, 260, 260).At(0, top - 130),
+        Picture(PageLook.Door, 260, 260).At(0, top - 130),
         Prose("Your critters will be here when you come back.", 50, 700, 140).At(0, top - 360),
-        TextButton("Quit", Look.Coral, 350, Quit).At(-195, bottom + 150),
-        TextButton("Stay", Look.Green, 350, Close).At(195, bottom + 150),
+        TextButton("Quit", PageLook.Coral, 350, Quit).At(-195, bottom + 150),
+        TextButton("Stay", PageLook.Green, 350, Close).At(195, bottom + 150),
     ];
 
     private void Quit()

@@ -13,12 +13,12 @@ internal sealed class Notice(string title, Sprite emblem, (string Heading, strin
     private protected override SceneObject[] Content(float top, float bottom) =>
     [
         Picture(emblem, 210, 210).At(0, top - 100),
-        .. paragraphs.Select((paragraph, i) => Picture(Look.Well, TextWidth + 80, ParagraphHeight - 20)
+        .. paragraphs.Select((paragraph, i) => Picture(PageLook.Well, TextWidth + 80, ParagraphHeight - 20)
             .At(0, top - 220 - ParagraphHeight * (i + 0.5f))
             .Holding(
-                Prose(paragraph.Heading, 46, TextWidth, 56, Look.DeepBlue).At(0, 58),
+                Prose(paragraph.Heading, 46, TextWidth, 56, PageLook.DeepBlue).At(0, 58),
                 Prose(paragraph.Text, 37, TextWidth, 110).At(0, -30))),
-        TextButton("OK", Look.Green, 400, Close).At(0, bottom + 150),
+        TextButton("OK", PageLook.Green, 400, Close).At(0, bottom + 150),
     ];
 
     private protected override void OnClosed() => onClosed?.Invoke();

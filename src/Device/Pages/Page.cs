@@ -21,7 +21,7 @@ public abstract class Page(string title, float height) : Component
     private float? _leavingFor;
 
     /// <summary>What covers the game behind the panel; over a backdrop, its tint.</summary>
-    private protected virtual Color Shade => Look.Shade;
+    private protected virtual Color Shade => PageLook.Shade;
 
     /// <summary>A picture that hides the game whole, in place of a plain shade.</summary>
     private protected virtual Sprite? Backdrop => null;
@@ -33,11 +33,11 @@ public abstract class Page(string title, float height) : Component
     {
         _onGone = onGone;
         var top = height / 2 + Frame;
-        _panel = Picture(Look.Panel, Width, 2 * top).Holding(
+        _panel = Picture(PageLook.Panel, Width, 2 * top).Holding(
         [
             .. Content(top - Frame - 110, Frame - top),
-            Picture(Look.Ribbon, 760, 200).At(0, top - 20).Holding(Lettering(title, 80, 540).At(0, 30)),
-            PushButton("Close", Look.CloseButton, 120, 124, Close).At(Width / 2 - 16, top - 20),
+            Picture(PageLook.Ribbon, 760, 200).At(0, top - 20).Holding(Lettering(title, 80, 540).At(0, 30)),
+            PushButton("Close", PageLook.CloseButton, 120, 124, Close).At(Width / 2 - 16, top - 20),
         ]).Transform;
 
         var shade = Box("Shade", Screen.Width, Screen.Height, new Image { Sprite = Backdrop, Color = Shade, BlocksPointer = true });

@@ -15,18 +15,18 @@ internal static class Placeholder
         SceneObject[] label = isStrip
             ?
             [
-                Picture(Look.Poster, 0.62f * unit, 0.62f * unit).At(0.8f * unit - width / 2, 2),
+                Picture(PageLook.Poster, 0.62f * unit, 0.62f * unit).At(0.8f * unit - width / 2, 2),
                 Lettering($"{caption} placeholder", 0.5f * unit, width - 2.4f * unit).At(0, 3),
             ]
             :
             [
-                Picture(Look.Poster, 0.44f * unit, 0.44f * unit).At(0, 0.17f * unit),
+                Picture(PageLook.Poster, 0.44f * unit, 0.44f * unit).At(0, 0.17f * unit),
                 Lettering(caption, 0.17f * unit, 0.8f * width).At(0, -0.14f * unit),
                 Lettering("placeholder", 0.115f * unit, 0.8f * width).At(0, -0.29f * unit),
             ];
 
         var centre = area.Center - Screen.Size / 2;
         return Box(position, 0, 0, new Canvas { SortOrder = SortOrder })
-            .Holding(PushButton(caption, Look.Card, width, height, onClicked).At(centre.X, centre.Y).Holding(label));
+            .Holding(PushButton(caption, PageLook.Card, width, height, onClicked).At(centre.X, centre.Y).Holding(label));
     }
 }

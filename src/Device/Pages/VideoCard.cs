@@ -12,7 +12,7 @@ public sealed class VideoCard(Action<bool> onEnded) : Page("Bonus video", 1060)
 
     private static readonly string[] Digits = ["0", "1", "2", "3"];
 
-    private readonly Image _ring = new() { Sprite = Look.Ring, Color = Look.Gold, Mode = ImageMode.FillClockwise };
+    private readonly Image _ring = new() { Sprite = PageLook.Ring, Color = PageLook.Gold, Mode = ImageMode.FillClockwise };
     private SceneObject _rays = null!;
     private SceneObject _dial = null!;
     private SceneObject _tick = null!;
@@ -23,22 +23,22 @@ public sealed class VideoCard(Action<bool> onEnded) : Page("Bonus video", 1060)
 
     private protected override Color Shade => Color.White;
 
-    private protected override Sprite? Backdrop => Look.Stage;
+    private protected override Sprite? Backdrop => PageLook.Stage;
 
     private protected override SceneObject[] Content(float top, float bottom)
     {
-        _rays = Picture(Look.Sunburst, 980, 980);
-        _tick = Picture(Look.Tick, 200, 200);
+        _rays = Picture(PageLook.Sunburst, 980, 980);
+        _tick = Picture(PageLook.Tick, 200, 200);
         _tick.SetActive(false);
         _digit = Lettering(Digits[Seconds], 180, 240).At(0, 4).Require<Label>();
         (_digit.OutlineWidth, _digit.ShadowOffset) = (0.06f, new Vector2(0, -0.04f));
-        _hint = Prose("Wait for your reward", 66, 760, 90, Look.DeepBlue).Require<Label>();
-        _dial = Picture(Look.Dial, 380, 380).Holding(Box("Ring", 380, 380, _ring), _digit.SceneObject, _tick);
+        _hint = Prose("Wait for your reward", 66, 760, 90, PageLook.DeepBlue).Require<Label>();
+        _dial = Picture(PageLook.Dial, 380, 380).Holding(Box("Ring", 380, 380, _ring), _digit.SceneObject, _tick);
         return
         [
-            Picture(Look.Scenery, 780, 580).At(0, top - 290).Holding(
+            Picture(PageLook.Scenery, 780, 580).At(0, top - 290).Holding(
                 Box("Sky", 760, 560, new Mask()).Holding(_rays),
-                Picture(Look.Foreground, 780, 580),
+                Picture(PageLook.Foreground, 780, 580),
                 _dial.At(0, 30)),
             _hint.SceneObject.At(0, bottom + 280),
             Prose(Explanation, 40, 760, 150).At(0, bottom + 150),

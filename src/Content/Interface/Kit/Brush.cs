@@ -40,7 +40,8 @@ internal sealed class Brush(SKCanvas canvas)
     /// <summary>A shape whose colour changes, in even steps, outwards from a point.</summary>
     public Brush Radiate(string path, float x, float y, float radius, params Color[] colors)
     {
-        using var shader = SKShader.CreateRadialGradient(new(x, y), radius, [.. colors.Select(Convert)], SKShaderTileMode.Clamp);
+        SKColor[] rings = [.. colors.Select(color => color.ToSkia())];
+        using var shader = SKShader.CreateRadialGradient(new(x, y), radius, rings, SKShaderTileMode.Clamp);
         return Draw(path, new SKPaint { IsAntialias = true, Shader = shader });
     }
 
@@ -68,14 +69,12 @@ internal sealed class Brush(SKCanvas canvas)
         return Apart(() => canvas.Scale(-1, 1, x, 0), paint);
     }
 
-    private static SKColor Convert(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
-
     private static SKPath Parse(string path) => SKPath.ParseSvgPathData(path) ?? throw new FormatException($"Not a path: {path}");
 
     private static SKPaint Pen(Color color, float width, SKPaintStyle style) => new()
     {
         IsAntialias = true,
-        Color = Convert(color),
+        Color = color.ToSkia(),
         Style = style,
         StrokeWidth = width,
         StrokeCap = SKStrokeCap.Round,
@@ -112,7 +111,7 @@ internal sealed class Brush(SKCanvas canvas)
     {
         var bounds = shape.TightBounds;
         using var shader = SKShader.CreateLinearGradient(
-            new(0, bounds.Top), new(0, bounds.Bottom), [Convert(top), Convert(bottom)], SKShaderTileMode.Clamp);
+            new(0, bounds.Top), new(0, bounds.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawPath(shape, paint);
     }

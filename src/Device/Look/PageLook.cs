@@ -1,10 +1,10 @@
 using SkiaSharp;
-using static Critterfold.Device.Brush;
+using static Critterfold.Device.PagePaint;
 
 namespace Critterfold.Device;
 
 /// <summary>The device's colours and pictures. It cannot use the game's content, so it keeps a likeness of its own.</summary>
-internal static class Look
+internal static class PageLook
 {
     public static readonly Color Ink = Color.Hex(0x23204A);
     public static readonly Color SoftInk = Color.Hex(0x4A3F7A);

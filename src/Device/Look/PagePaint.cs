@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Critterfold.Device;
 
 /// <summary>Toy-like shapes: a fill that is lighter at the top, inside an ink outline.</summary>
-internal static class Brush
+internal static class PagePaint
 {
     public static SKPath Path(string outline) => SKPath.ParseSvgPathData(outline);
 
@@ -19,14 +19,14 @@ internal static class Brush
 
     public static void Shape(this SKCanvas canvas, SKPath path, Color color, float outline = 8)
     {
-        canvas.Stroke(path, Look.Ink, 2 * outline);
+        canvas.Stroke(path, PageLook.Ink, 2 * outline);
         canvas.Fill(path, color.Lighter(0.25f), color);
     }
 
     public static void Fill(this SKCanvas canvas, SKPath path, Color top, Color? bottom = null)
     {
         SKPoint from = new(0, path.Bounds.Top), to = new(0, path.Bounds.Bottom);
-        SKColor[] colors = [Convert(top), Convert(bottom ?? top)];
+        SKColor[] colors = [top.ToSkia(), (bottom ?? top).ToSkia()];
         using var shader = SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawPath(path, paint);
@@ -38,7 +38,7 @@ internal static class Brush
         {
             IsAntialias = true,
             IsStroke = true,
-            Color = Convert(color),
+            Color = color.ToSkia(),
             StrokeWidth = width,
             StrokeCap = SKStrokeCap.Round,
             StrokeJoin = SKStrokeJoin.Round,
@@ -49,7 +49,7 @@ internal static class Brush
     /// <summary>A thick line with an ink edge.</summary>
     public static void Mark(this SKCanvas canvas, string line, Color color, float width, float outline = 6)
     {
-        canvas.Stroke(Path(line), Look.Ink, width + 2 * outline);
+        canvas.Stroke(Path(line), PageLook.Ink, width + 2 * outline);
         canvas.Stroke(Path(line), color, width);
     }
 
@@ -59,10 +59,8 @@ internal static class Brush
     {
         const float edge = 8;
         var body = Rounded(edge, edge, width - 2 * edge, height - 2 * edge, radius);
-        canvas.Stroke(body, Look.Ink, 2 * edge - 2);
+        canvas.Stroke(body, PageLook.Ink, 2 * edge - 2);
         canvas.Fill(body, lipColor ?? color.Darker(0.28f));
         canvas.Fill(Rounded(edge, edge, width - 2 * edge, height - 2 * edge - lip, radius), color.Lighter(0.22f), color);
     }
-
-    private static SKColor Convert(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 }
