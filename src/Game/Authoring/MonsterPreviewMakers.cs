@@ -1,6 +1,9 @@
 namespace Game.Components;
 
-/// <summary>Stands a species' models still before the camera, one species at a time.</summary>
+/// <summary>
+/// Stands a species' models still before the camera, one species at a time. A and D cycle from <c>Bat</c> to <c>Wind</c>
+/// only; a later species is shown by setting <see cref="_type"/>.
+/// </summary>
 internal abstract class SpeciesPreviewMaker : PreviewMaker
 {
     internal required MonstersSettings _settings;

@@ -45,7 +45,8 @@ internal static class Obstacles
             _transform = head.Transform,
             _angleRange = new(-14, 90),
 
-            // The stroke runs from right to left: wind up, slam at 0.82, bounce, lie through the hero's arrival at 0.7, rise.
+            // The stroke runs from right to left: wind up, slam at 0.82, bounce, lie through the hero's arrival at 0.7, rise
+            // (the stroke is played backwards: the cycle's time falls as the hero nears).
             _curve = new(
                 new(0, .12f), new(.38f, .16f), new(.6f, 1), new(.76f, 1), new(.79f, .95f),
                 new(.82f, 1, 0, -24), new(.9f, 0), new(1, .12f)),
