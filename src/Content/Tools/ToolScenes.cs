@@ -33,12 +33,10 @@ internal static class ToolScenes
         new SkinPreviewMaker { _camera = camera, _prefabs = [.. Hats.All.Select(hat => hat.Prefab)] });
 
     private static SceneObject[] FamilyStudio() => Studio(halfWidth: 2.6f, aimHeight: 1, camera =>
-        new MonsterPreviewMaker { _camera = camera, _settings = Monsters() });
+        new MonsterPreviewMaker { _camera = camera, _settings = SquadSection.Monsters() });
 
     private static SceneObject[] PortraitStudio() => Studio(halfWidth: 1.7f, aimHeight: 1.1f, camera =>
-        new MonsterPreviewSmallMaker { _camera = camera, _settings = Monsters() });
-
-    private static MonstersSettings Monsters() => SquadSection.Settings().OfType<MonstersSettings>().Single();
+        new MonsterPreviewSmallMaker { _camera = camera, _settings = SquadSection.Monsters() });
 
     /// <summary>The screen and the picture have a camera each, alike but for the picture's clear background.</summary>
     private static SceneObject[] Studio(float halfWidth, float aimHeight, Func<Camera, PreviewMaker> makerFor)
