@@ -122,10 +122,6 @@ internal static partial class Icons
         .Flat(Circle(74, 40, 5.5), Coral.Main)
         .Flat(Circle(64, 51, 5.5), Green.Main));
 
-    public static readonly Sprite Question = Icon("Question", brush => brush
-        .Rod("M31 32C31 10 70 9 70 33C70 46 50 46 50 59", White, 16)
-        .Solid(Circle(50, 84, 9.5), White));
-
     public static readonly Sprite Spinner = Icon("Spinner", brush => brush.Rod(Arc(50, 50, 34, 0, 280), White, 15));
 
     public static readonly Sprite Sparkle = Icon("Sparkle", brush => brush

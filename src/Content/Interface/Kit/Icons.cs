@@ -109,13 +109,6 @@ internal static partial class Icons
         .Mirrored(50, side => side.Flat("M26 43L44 51C44 66 23 65 26 43Z", Navy, round: 1.5f).Line("M43 81V91", Navy, 3.5f))
         .Flat("M50 64L54 71H46Z", Navy, round: 1));
 
-    public static readonly Sprite Trophy = Icon("Trophy", brush => brush
-        .Mirrored(50, handle => handle.Rod("M27 21H12C11 39 19 47 32 49", Gold, 6))
-        .Solid(Rounded(43, 55, 14, 26, 0), Gold)
-        .Solid("M25 10H75V35C75 53 63 64 50 64C37 64 25 53 25 35Z", Gold, round: 1)
-        .Solid(Rounded(28, 77, 44, 15, 5), Violet)
-        .Flat(Paths.Star(50, 35, 5, 13, 6.5), Cream.Light, round: 1.5f));
-
     private static string PawPrint =>
         "M50 47C62 47 66 57 73 63C84 73 78 89 65 88C58 87 56 85 50 85C44 85 42 87 35 88C22 89 16 73 27 63C34 57 38 47 50 47Z"
         + Oval(16, 46, 9.5, 12) + Oval(37, 25, 10, 13.5) + Oval(63, 25, 10, 13.5) + Oval(84, 46, 9.5, 12);
