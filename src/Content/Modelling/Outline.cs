@@ -16,8 +16,6 @@ internal sealed class Outline(Func<IEnumerable<Vector2>> trace)
     public static Outline Symmetric(params (double X, double Y)[] half) =>
         Smooth([.. half, .. half[1..^1].Reverse().Select(p => (-p.X, p.Y))]);
 
-    public static Outline Circle(double radius) => Oval(radius, radius);
-
     public static Outline Oval(double radiusX, double radiusY) =>
         Traced(angle => At(radiusX * Math.Sin(angle), radiusY * Math.Cos(angle)));
 
@@ -30,9 +28,6 @@ internal sealed class Outline(Func<IEnumerable<Vector2>> trace)
     /// <summary>Round lobes about the origin: a flower, a cloud, a ruff.</summary>
     public static Outline Scallop(int lobes, double outer, double inner) =>
         Traced(angle => Spoke(angle, inner + (outer - inner) * Math.Abs(Math.Cos(angle * lobes / 2))), lobes * 12);
-
-    public static Outline Gear(int teeth, double outer, double inner) => new(() =>
-        Enumerable.Range(0, 4 * teeth).Select(i => Spoke(Math.Tau * (i - .5) / (4 * teeth), i % 4 < 2 ? outer : inner)));
 
     /// <summary>Pointed at both ends; grows from the origin up the y axis.</summary>
     public static Outline Leaf(double length, double width) =>

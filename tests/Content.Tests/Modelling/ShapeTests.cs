@@ -17,7 +17,7 @@ public sealed class ShapeTests
         ["torus"] = (Torus(1, .25), Math.PI * Math.PI / 8),
         ["tube"] = (Arc(1, .25), Math.PI * Math.PI / 16 + Math.PI / 48),
         ["concave slab"] = (Slab(Outline.Polygon((0, 0), (0, 3), (1, 3), (1, 1), (2, 1), (2, 3), (3, 3), (3, 0)), 1), 7),
-        ["puff"] = (Puff(Outline.Circle(1), 1), Math.PI * 2 / 3),
+        ["puff"] = (Puff(Outline.Oval(1, 1), 1), Math.PI * 2 / 3),
         ["mirrored"] = (Box(1, 1, 1).At(2, 0, 0).Mirror(), 2),
         ["banded"] = (Sphere(1).Stripes(2, -.5, .5, Red), Math.PI * 4 / 3),
     };
