@@ -32,7 +32,7 @@ public sealed class KitTests : WorldTest
     [InlineData("0", true), InlineData("12,345,678", true), InlineData("12,345,678", false)]
     public void An_amount_of_any_length_stays_on_its_button_and_clear_of_the_rest(string amount, bool isVideo)
     {
-        var button = isVideo ? VideoRewardButton("领取 X2.5", out var face) : QuietRewardButton("Claim", out face);
+        var button = isVideo ? VideoRewardButton("领取 X2.5", out var face) : QuietRewardButton(out face);
         ScreenCanvas("Canvas", 0, button).Spawn();
         face.Reward!.Text = amount;
 
@@ -52,7 +52,7 @@ public sealed class KitTests : WorldTest
     [InlineData(400, 1)] // clear of it
     public void A_flying_gem_passes_behind_a_captioned_button_so_that_its_amount_stays_readable(float x, float size)
     {
-        var button = Wired(QuietRewardButton("Claim", out var face), face, out RewardsButton _).Sized(500, 100);
+        var button = Wired(QuietRewardButton(out var face), face, out RewardsButton _).Sized(500, 100);
         var gems = Sheet("Flying gems");
         ScreenCanvas("Popups", 0, button).Spawn();
         ScreenCanvas("Balance", 1, gems).Spawn();

@@ -81,7 +81,7 @@ internal static class ChestRoomSection
                 Wired(QuietButton("Finish", out face), face, out SimpleButton cancel)).As(out var offer),
             Choice("What a haul!",
                 Wired(VideoRewardButton($"Claim X{ClaimMultiplier}", out face), face, out CtaRewardsButton claimX),
-                Wired(QuietRewardButton("Claim", out face), face, out RewardsButton claim)).As(out var claims),
+                Wired(QuietRewardButton(out face), face, out RewardsButton claim)).As(out var claims),
             ModelStand(150, out var sky, pitch: 0).At(0, -400));
         sky.SceneObject.Holding(fireworks.Select(firework => firework.SceneObject));
 

@@ -31,7 +31,7 @@ internal static class LimitedOfferSection
         var gift = Element("Gift", Picture(Icons.Gift, 122), Caption("OFFER", 39).At(0, -78));
         var over = Element("Over",
             Picture(Icons.Video, 84).At(0, 26).Its(out Image video),
-            Amount(Icons.Gem, 30, 150, out _, out var amount).At(0, -34),
+            Amount(30, 150, out _, out var amount).At(0, -34),
             Caption("ENDED", 39).At(0, -78));
         video.Material = HatCard.Greyed();
 

@@ -19,7 +19,7 @@ internal static class HatCard
             Plate(Color.White, 0, 0, radius: 24).Stretched(new Insets(15, 24, 15, 15)).Its(out Image background),
             Glow(220, Color.White.WithAlpha(0.75f)).At(0, 34),
             Picture(null, 178).At(0, 34).Its(out Image hat),
-            Tag(Palette.Violet, Amount(Icons.Gem, 38, TagWidth - 20, out _, out var price)).As(out var priceTag),
+            Tag(Palette.Violet, Amount(38, TagWidth - 20, out _, out var price)).As(out var priceTag),
             Tag(Palette.Green, Row(8, Picture(Icons.Video, 52), Caption("FREE", 36))).Pulsing().As(out var video),
             Tag(Palette.Green, Caption("GET", 38)).As(out var get),
             Tag(Palette.Grey, Caption("No video", 32, TagWidth - 30)).As(out var noVideo),

@@ -53,7 +53,7 @@ internal static class ShopSection
         var button = BlankButton(Palette.Gold, 220, 250, out var face,
             Picture(Icons.GemPile, 140).At(0, 32).Its(out Image pile).Rocking(),
             // A plus, so that the amount reads as what a video gives and not as a price like the cards' below.
-            Row(4, Caption("+", 58), Amount(Icons.Gem, 46, 170, out var gem, out var amount)).At(0, -68),
+            Row(4, Caption("+", 58), Amount(46, 170, out var gem, out var amount)).At(0, -68),
             Picture(Icons.Video, 86).At(-88, 96).Tilted(12).As(out var video)
                 .Holding(Picture(Icons.Spinner, 60).Hidden().AsRect(out var spinner)),
             Sticker("FREE", Palette.Coral, 130, 52).At(46, 112).Tilted(-8));

@@ -62,7 +62,7 @@ internal static partial class Ui
         var lines = Element(
             "Lines",
             Fitted(caption, height * 0.3f, room, out var label).At(0, height * 0.16f),
-            Amount(Icons.Gem, height * 0.29f, room, out var gem, out var amount).At(0, height * -0.185f).AsRect(out var row));
+            Amount(height * 0.29f, room, out var gem, out var amount).At(0, height * -0.185f).AsRect(out var row));
         lines.Sized(room, height);
 
         var button = BlankButton(tone, width, height, out face, Row(20, icon == null ? [lines] : [picture, lines]));
@@ -72,16 +72,15 @@ internal static partial class Ui
     }
 
     /// <summary>A gold reward button with the video icon, and a plain icon for a free press as on a video button.</summary>
-    public static SceneObject VideoRewardButton(
-        string caption, out ButtonFace face, float width = 600, float height = 210, Sprite? plain = null) =>
-        RewardButton(caption, Palette.Gold, out face, Icons.Video, width, height)
+    public static SceneObject VideoRewardButton(string caption, out ButtonFace face, Sprite? plain = null) =>
+        RewardButton(caption, Palette.Gold, out face, Icons.Video)
             .WithSpinner(ref face)
             .WithPlainIcon(ref face, plain);
 
     /// <summary>The lesser choice: a caption, after an icon if given, on a faint capsule.</summary>
-    public static SceneObject QuietButton(
-        string caption, out ButtonFace face, Sprite? icon = null, float width = 420, float height = 110)
+    public static SceneObject QuietButton(string caption, out ButtonFace face, Sprite? icon = null)
     {
+        const float width = 420, height = 110;
         var (skin, iconSize) = (Skins.Quiet(height), icon == null ? 0 : height * 0.6f);
         var picture = Picture(icon, iconSize).Its(out Image image);
         var text = Fitted(caption, height * 0.46f, width - 70 - iconSize, out var label);
@@ -91,14 +90,16 @@ internal static partial class Ui
         return button.Named(caption);
     }
 
-    /// <summary>A quiet button with a gem and an amount after its caption.</summary>
-    public static SceneObject QuietRewardButton(string caption, out ButtonFace face, float width = 500, float height = 110)
+    /// <summary>A quiet button that says "Claim", with a gem and an amount after it.</summary>
+    public static SceneObject QuietRewardButton(out ButtonFace face)
     {
+        const string caption = "Claim";
+        const float width = 500, height = 110;
         var (skin, size) = (Skins.Quiet(height), height * 0.46f);
         var line = Row(
             18,
             Fitted(caption, size, width * 0.32f, out var label),
-            Amount(Icons.Gem, size, width * 0.5f, out var gem, out var amount).AsRect(out var row));
+            Amount(size, width * 0.5f, out var gem, out var amount).AsRect(out var row));
         var button = Pressable(skin, skin, width, 0, out face, [line]);
         face = face with { Caption = label, RewardRow = row, RewardIcon = gem, Reward = amount };
         return button.Named(caption);

@@ -5,9 +5,9 @@ internal static partial class Ui
 {
     private const float BarRim = 7;
 
-    /// <summary>An icon and a number that stay centred together.</summary>
-    public static SceneObject Amount(Sprite icon, float size, float maxWidth, out Image image, out Label number) =>
-        Row(size * 0.16f, Picture(icon, size * 1.1f).Its(out image), Fitted("0", size, maxWidth - size * 1.3f, out number))
+    /// <summary>A gem and a number that stay centred together.</summary>
+    public static SceneObject Amount(float size, float maxWidth, out Image image, out Label number) =>
+        Row(size * 0.16f, Picture(Icons.Gem, size * 1.1f).Its(out image), Fitted("0", size, maxWidth - size * 1.3f, out number))
             .Sized(0, size * 1.2f);
 
     /// <summary>A dark capsule with an icon on its left end. Its width may change; the number has all of it but 110.</summary>

@@ -99,7 +99,7 @@ internal static class HomeHud
             Caption(title, 46).At(72, 88),
             Caption("X2.0", 70, 220).At(72, 22).Its(out Label level),
             Surface(Skins.Trough(80), 370, 80).At(0, priceY),
-            Amount(Icons.Gem, 52, 340, out var gem, out var price).At(0, priceY + 2).As(out var priceBadge),
+            Amount(52, 340, out var gem, out var price).At(0, priceY + 2).As(out var priceBadge),
             ChannelHooks.VideoTag("FREE", 52).At(0, priceY + 2).As(out var freeBadge),
             Caption("MAX", 52).At(0, priceY + 2).As(out var maximumBadge),
             Badge(out var count, 72).At(Anchor.TopRight, -16, -12).As(out var indicator));

@@ -34,7 +34,7 @@ internal static class LevelEndPopups
         var wedges = Wedges.Select(part => ($"X{part.Wedge.Multiplier}", part.Wedge.MaxAngle, part.Tone)).ToList();
         var gauge = Gauge(wedges, out var needle).At(0, -420);
         var video = Wired(VideoRewardButton("领取 X2", out var videoFace, plain: Icons.Gift), videoFace, out CtaRewardsButton claimMore);
-        var plain = Wired(QuietRewardButton("Claim", out var plainFace), plainFace, out RewardsButton claim).At(0, -790);
+        var plain = Wired(QuietRewardButton(out var plainFace), plainFace, out RewardsButton claim).At(0, -790);
         var pile = Element("Gems", Picture(Icons.GemPile, 330).Bobbing()).Sized(330, 330);
         SceneObject[] prize =
         [
@@ -46,7 +46,7 @@ internal static class LevelEndPopups
             Ribbon("VICTORY!").At(0, 620),
             Row(14, Picture(Icons.Flag, 64), Caption("关卡 1", 56).Its(out Label level)).At(0, 500),
             Row(60, pile, CollectionSection.NextMonster()).At(0, 255),
-            Amount(Icons.Gem, 120, 900, out _, out var score).At(0, 0),
+            Amount(120, 900, out _, out var score).At(0, 0),
         ];
 
         var popup = Popup("Win", out var entrance,
