@@ -63,8 +63,8 @@ internal static class Synth
         Noise(fromHertz, toHertz, seconds, seed, progress => Decay(progress, 0.22f));
 
     /// <summary>Noise that swells and fades.</summary>
-    public static float[] Whoosh(float fromHertz, float toHertz, float seconds, int seed = 0) =>
-        Noise(fromHertz, toHertz, seconds, seed, progress => MathF.Pow(MathF.Sin(MathF.PI * progress), 2));
+    public static float[] Whoosh(float fromHertz, float toHertz, float seconds) =>
+        Noise(fromHertz, toHertz, seconds, seed: 0, progress => MathF.Pow(MathF.Sin(MathF.PI * progress), 2));
 
     private static float Decay(float t, float seconds) => MathF.Exp(-t / seconds);
 
