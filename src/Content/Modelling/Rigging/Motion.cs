@@ -49,8 +49,8 @@ internal static class Motion
         }
 
         /// <summary>Turns a bone, and its twin in mirror image.</summary>
-        public Pose TurnBoth(Bone bone, double x = 0, double y = 0, double z = 0) =>
-            bone.Twin == bone ? pose.Turn(bone, x, y, z) : pose.Turn(bone, x, y, z).Turn(bone.Twin, x, -y, -z);
+        public Pose TurnBoth(Bone bone, double x = 0, double z = 0) =>
+            bone.Twin == bone ? pose.Turn(bone, x, z: z) : pose.Turn(bone, x, z: z).Turn(bone.Twin, x, z: -z);
 
         public Pose Spin(Bone bone, Vector3 axis, double degrees)
         {
