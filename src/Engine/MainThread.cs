@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Critterfold.Engine;
 
-/// <summary>Brings awaits, and work from other threads, back to the start of a frame.</summary>
+/// <summary>
+/// Brings awaits, and work from other threads, back to the start of a frame. Only the game's frames run them, so they
+/// wait while the world is covered.
+/// </summary>
 public sealed class MainThread : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();

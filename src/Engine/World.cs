@@ -63,7 +63,7 @@ public sealed class World : IDisposable
     internal CanvasSet Canvases { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
 
-    /// <summary>Without focus nothing runs at all, and the time is not counted.</summary>
+    /// <summary>Without focus nothing runs at all, and only the calendar counts the time.</summary>
     public bool HasFocus
     {
         get => _hasFocus;
@@ -115,7 +115,7 @@ public sealed class World : IDisposable
 
     /// <summary>
     /// Calls the method of that name, with one text parameter, on the components of the named object at the start
-    /// of the next frame. May be called from any thread.
+    /// of the next frame that runs the game, so not while the world is covered. May be called from any thread.
     /// </summary>
     public void SendMessage(string objectName, string method, string text) =>
         MainThread.Post(() => Messages.Deliver(objectName, method, text));

@@ -41,8 +41,8 @@ public abstract class Component
     internal int RoutineGeneration { get; private set; }
 
     /// <summary>
-    /// Runs the routine's first step at once and the rest frame by frame, until it ends or the object is deactivated.
-    /// On an inactive object it does not start.
+    /// Runs the routine's first step at once and the rest frame by frame, until it ends, the object is deactivated or
+    /// the component is destroyed. On an inactive object, or for a destroyed component, it does not start.
     /// </summary>
     public Routine StartRoutine(IEnumerator steps) => World.Current.Routines.Start(this, steps);
 

@@ -8,7 +8,7 @@ public sealed class Template<T>(string name, Func<T> build) where T : Component
     /// <summary>Builds a copy that is in no scene and has not woken.</summary>
     public T Build() => build();
 
-    /// <summary>Builds a copy under the parent, or as a scene root, where it wakes if it is active.</summary>
+    /// <summary>Builds a copy under the parent, or as a root of the scene loaded last, where it wakes if it is active.</summary>
     public T Instantiate(Transform? parent = null)
     {
         var made = build();

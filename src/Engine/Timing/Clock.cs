@@ -13,6 +13,9 @@ internal sealed class Clock(DateTimeOffset start)
     // through the long frames of a start, and give way only to a stall.
     private const float LongestFrame = 0.1f;
     private const float LongestRealFrame = 1 / 3f;
+
+    // A frame runs at most this many steps and drops the rest of its time; at a scale of 1 and the usual step, the longest
+    // frame needs 6.
     private const int MostStepsPerFrame = 12;
 
     private readonly List<(double Due, TaskCompletionSource Done)> _delays = [];

@@ -8,7 +8,7 @@ public static class Time
 
     private static Clock Clock => World.Current.Clock;
 
-    /// <summary>This frame's scaled length; inside a physics step, the step's.</summary>
+    /// <summary>This frame's scaled length; inside a physics step, the step's; while the world is covered, unscaled.</summary>
     public static float Delta => Clock.InFixedStep ? Clock.FixedStep : Clock.Delta;
 
     public static float UnscaledDelta => Clock.UnscaledDelta;
@@ -27,7 +27,7 @@ public static class Time
     /// <summary>The calendar time.</summary>
     public static DateTime UtcNow => Clock.Calendar.UtcDateTime;
 
-    /// <summary><see cref="UtcNow"/> in the time zone in which the world started.</summary>
+    /// <summary><see cref="UtcNow"/> at the offset of <see cref="WorldOptions.StartTime"/>.</summary>
     public static DateTime Now => Clock.Calendar.DateTime;
 
     /// <summary>Takes effect from the next frame.</summary>
