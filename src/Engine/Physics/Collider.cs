@@ -2,7 +2,8 @@ namespace Critterfold.Engine;
 
 /// <summary>
 /// A shape that follows its object. A trigger only reports overlaps; any other collider is solid to simulated bodies.
-/// Two colliders are tested for overlap when one is a trigger and one belongs to a <see cref="RigidBody"/>.
+/// Two colliders are tested for overlap when one is a trigger and they belong to different bodies, so that at least one
+/// belongs to a <see cref="RigidBody"/>.
 /// </summary>
 public abstract class Collider : Component
 {

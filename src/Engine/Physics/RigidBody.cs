@@ -22,7 +22,7 @@ public sealed class RigidBody : Component
     public float Friction { get; init; } = 0.6f;
     public float Bounciness { get; init; }
 
-    /// <summary>The share of its spin that a simulated body loses in a second.</summary>
+    /// <summary>How fast a simulated body's spin dies away: after a second, e to the minus this of it is left.</summary>
     public float AngularDrag { get; init; } = 0.3f;
 
     /// <summary>Units a second. It moves the body only while it is simulated.</summary>

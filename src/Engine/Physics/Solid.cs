@@ -28,7 +28,10 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
         Rotation = Quaternion.Slerp(from.Rotation, to.Rotation, t),
     };
 
-    /// <summary>How far any point of the shape can have moved through turning since an earlier pose.</summary>
+    /// <summary>
+    /// How far any point of the box within the shape can have moved through turning since an earlier pose. The radius
+    /// round the box is the same in every pose, so only the box's turn counts.
+    /// </summary>
     public float SwingSince(in Solid earlier) =>
         2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(earlier.Rotation, Rotation)))) * HalfSize.Length();
 

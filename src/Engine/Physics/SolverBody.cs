@@ -8,7 +8,7 @@ namespace Critterfold.Engine;
 /// <summary>The solver's copy of a body, or of a collider that has none, kept in step with its transform.</summary>
 internal sealed class SolverBody
 {
-    // The share of its speed that a simulated body loses in a second, the same for all.
+    // How fast a simulated body's speed dies away, the same for all: after a second, e to the minus this of it is left.
     private const float Drag = 0.05f;
 
     private readonly Transform _transform;
