@@ -11,13 +11,16 @@ public sealed class AnimationPlayer : Component
     /// <summary>Raised with an event's name when the clip played last passes it.</summary>
     public event Action<string>? ClipEvent;
 
-    /// <summary>Where these stand when a clip is first played is the rest pose.</summary>
+    /// <summary>Where these stand when a clip is first played or shown is the rest pose.</summary>
     public Transform[] Bones { get; init; } = [];
 
     /// <summary>The clip played last, unless it was stopped.</summary>
     public AnimationState? Current => _current;
 
-    /// <summary>A clip that is still showing carries on from its time; any other starts from its beginning.</summary>
+    /// <summary>
+    /// A clip that is still showing carries on from its time, unless it does not loop and has reached its end; any other
+    /// starts from its beginning.
+    /// </summary>
     public AnimationState Play(AnimationClip clip, float fadeSeconds = 0)
     {
         var state = StateOf(clip);

@@ -1,11 +1,11 @@
 namespace Critterfold.Engine;
 
-/// <summary>One clip on one player. It keeps its time and speed from one play to the next.</summary>
+/// <summary>One clip on one player. It keeps its speed from one play to the next, and its time while it still shows.</summary>
 public sealed class AnimationState(AnimationClip clip)
 {
     public AnimationClip Clip => clip;
 
-    /// <summary>In lengths of the clip; a looping clip counts on past 1.</summary>
+    /// <summary>In lengths of the clip. It counts on past 1, looping or not; a clip that does not loop shows its end.</summary>
     public float NormalizedTime { get; set; }
 
     public float Speed { get; set; } = 1;

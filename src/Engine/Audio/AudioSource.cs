@@ -10,7 +10,9 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => World.Current.Audio.IsPlaying(this);
 
-    /// <summary>Starts from the beginning, also when it is already playing.</summary>
+    /// <summary>
+    /// Starts from the beginning, also when it is already playing. Without a clip, or while disabled, it does nothing.
+    /// </summary>
     public void Play()
     {
         if (Clip != null && IsActiveAndEnabled)

@@ -17,7 +17,7 @@ public enum ParticleFacing
 }
 
 /// <summary>
-/// Throws out and draws small pictures; sizes and speeds scale with its object. Playing, stopping and clearing
+/// Throws out and draws small pictures; sizes and speeds scale with its object's x scale. Playing, stopping and clearing
 /// reach the systems below it as well, so a tree of them is one effect.
 /// </summary>
 public sealed class ParticleSystem : QuadRenderer
@@ -43,7 +43,7 @@ public sealed class ParticleSystem : QuadRenderer
     /// <summary>How many leave each second, for <see cref="Duration"/>.</summary>
     public float Rate { get; init; }
 
-    /// <summary>Infinite, until stopped, unless set.</summary>
+    /// <summary>Seconds of emission, counted after <see cref="Delay"/>; infinite, until stopped, unless set.</summary>
     public float Duration { get; init; } = float.PositiveInfinity;
 
     public Emitter Emitter { get; init; } = Emitter.Point;
@@ -85,10 +85,10 @@ public sealed class ParticleSystem : QuadRenderer
 
     public bool IsPlaying => _isEmitting || _particles.Count > 0;
 
-    /// <summary>Starts afresh; particles still in flight fly on.</summary>
+    /// <summary>Starts afresh; particles still in flight fly on, unless their lifetime is infinite.</summary>
     public void Play() => ForEachBelow(Transform, static system => system.Begin());
 
-    /// <summary>Emits no more; particles in flight fly on.</summary>
+    /// <summary>Emits no more; particles in flight fly on, unless their lifetime is infinite.</summary>
     public void Stop() => ForEachBelow(Transform, static system => system.End());
 
     /// <summary>Stops, and removes the particles in flight.</summary>

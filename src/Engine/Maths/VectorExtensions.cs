@@ -1,7 +1,7 @@
 namespace Critterfold.Engine;
 
 /// <summary>
-/// What the standard vectors lack. Their own <c>Lerp</c> does not clamp, and their <c>Normalize</c> fails on zero.
+/// What the standard vectors lack. Their own <c>Lerp</c> does not clamp, and their <c>Normalize</c> turns zero into NaN.
 /// </summary>
 public static class VectorExtensions
 {

@@ -11,7 +11,9 @@ public sealed class SplineMesh : Component
     /// <summary>Must stand at the world's origin, as the spline does.</summary>
     public required MeshRenderer Renderer { get; init; }
 
-    /// <summary>Runs along z from 0 to <see cref="PieceLength"/>. It is stretched a little, so that whole pieces fit.</summary>
+    /// <summary>
+    /// Runs along z from 0 to <see cref="PieceLength"/>. It is stretched or squeezed a little, so that whole pieces fit.
+    /// </summary>
     public required Mesh Piece { get; init; }
     public required float PieceLength { get; init; }
 
