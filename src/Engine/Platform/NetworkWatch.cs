@@ -4,7 +4,7 @@ namespace Critterfold.Engine;
 
 /// <summary>
 /// Whether any network is up, kept off the game's thread. Asking the system reads and parses its tables of interfaces and
-/// routes: the first time, in the frame that starts a level, that took some 12 ms; each time after, half a millisecond and
+/// routes: the first time, in the frame that starts a level, that costs some 12 ms; each time after, half a millisecond and
 /// some 65 KB.
 /// </summary>
 public static class NetworkWatch

@@ -11,7 +11,6 @@ public abstract class Renderer : Component
     /// <summary>The material, first replaced by a copy that no other renderer uses.</summary>
     public Material OwnMaterial => _ownMaterial == Material ? Material : Material = _ownMaterial = Material.Copy();
 
-    /// <summary>Its place in the stage's list.</summary>
     internal int StageIndex { get; set; }
 
     protected override void OnEnable() => Stage.Current.Add(this);

@@ -126,7 +126,7 @@ public sealed class Atlas
         return (patch, new Rect(bottomLeft / PageSize, new Vector2(innerWidth, -innerHeight) / PageSize));
     }
 
-    // Shelves, or a skyline, left a third of a page empty beside pictures of mixed sizes, and opened a page of 16 MB for the
+    // Shelves, or a skyline, leave a third of a page empty beside pictures of mixed sizes, and open a page of 16 MB for the
     // next tall one. Leftmost first keeps a strip of the page's full height free on the right.
     private (int Page, int X, int Y) Place(int width, int height)
     {

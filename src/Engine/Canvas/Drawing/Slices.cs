@@ -3,7 +3,10 @@ namespace Critterfold.Engine;
 /// <summary>A sprite laid over an area as up to nine pieces, so that its border is not stretched.</summary>
 internal readonly struct Slices(Sprite sprite, Rect area)
 {
-    /// <summary>How much the sprite is enlarged. A border shrinks, evenly, only where the area has no room for it.</summary>
+    /// <summary>
+    /// How much the sprite is enlarged: without a border, enough to cover the area; with one, not at all, except that the
+    /// border shrinks, evenly, where the area has no room for it.
+    /// </summary>
     public float Scale { get; } = sprite.Border == default
         ? Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y)
         : Math.Min(1, Math.Min(area.Width / sprite.Border.Total.X, area.Height / sprite.Border.Total.Y));

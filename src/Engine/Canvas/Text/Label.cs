@@ -41,7 +41,10 @@ public sealed class Label : Graphic
     public VerticalAlignment VerticalAlignment { get; set; } = VerticalAlignment.Middle;
     public bool Wraps { get; set; }
 
-    /// <summary>Whether the text gets smaller to stay within the rectangle's width and, if it wraps, its height.</summary>
+    /// <summary>
+    /// Whether the text gets smaller to stay within the rectangle's width and, if it wraps, its height; never below a
+    /// quarter of <see cref="FontSize"/>.
+    /// </summary>
     public bool ShrinksToFit { get; set; }
 
     /// <summary>In ems, up to 0.2.</summary>

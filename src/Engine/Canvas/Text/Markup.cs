@@ -20,7 +20,8 @@ internal struct TextItem
 }
 
 /// <summary>
-/// Reads <c>&lt;color=#RRGGBB[AA]&gt;</c> or a colour's name, <c>&lt;link=id&gt;</c> and <c>&lt;sprite=n&gt;</c>.
+/// Reads <c>&lt;color=#RRGGBB[AA]&gt;</c> or one of the names red, yellow, green, blue and white, <c>&lt;link=id&gt;</c>
+/// and <c>&lt;sprite=n&gt;</c>.
 /// Tags do not nest within their own kind, and anything else in angle brackets is ordinary text.
 /// </summary>
 internal static class Markup

@@ -36,7 +36,9 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>A line ends after a space or beside a Chinese character; a word too long for any line is cut.</summary>
+    /// <summary>
+    /// A line ends at a line break, after a space or before a Chinese character; a word too long for any line is cut.
+    /// </summary>
     private static int LengthOfLine(ReadOnlySpan<TextItem> items, float maxWidth)
     {
         var x = 0f;

@@ -44,7 +44,7 @@ public static class Json
 
     /// <summary>
     /// Reads into an existing object. Unknown keys are ignored; a field whose key is missing, null or of the wrong kind keeps
-    /// its value, so one bad value does not cost the rest of a saved game.
+    /// its value, so one bad value does not cost the rest of a saved game. An object within is read into a new one.
     /// </summary>
     /// <exception cref="JsonException">The text is not a JSON object; the target is unchanged.</exception>
     public static T Overwrite<T>(string text, T target) where T : class
