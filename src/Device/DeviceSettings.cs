@@ -34,7 +34,10 @@ public enum BridgeClass
     Missing,
 }
 
-/// <summary>How the device answers. Every value is read at the moment of a call, so it may change while the game runs.</summary>
+/// <summary>
+/// How the device answers. Every value is read at the moment of a call, so it may change while the game runs; but the game
+/// looks for the bridge class and reads the Android level only once, when it first needs them.
+/// </summary>
 public sealed class DeviceSettings
 {
     private const string FileName = "device.json";
@@ -42,6 +45,8 @@ public sealed class DeviceSettings
     public string Channel { get; set; } = "desktop";
     public string ProjectId { get; set; } = "100000";
     public IconAnswer VideoIcons { get; set; }
+
+    /// <summary>Whether rewarded videos are ready; a failing one says it is, and fails as soon as it is opened.</summary>
     public VideoSupply Videos { get; set; }
 
     /// <summary>Whether a watched video offers another.</summary>
@@ -53,7 +58,7 @@ public sealed class DeviceSettings
     /// <summary>Whether the banner is drawn.</summary>
     public bool Banner { get; set; }
 
-    /// <summary>The cross-promotion and load-message boxes.</summary>
+    /// <summary>Whether the cross-promotion and load-message boxes are ready; a blank one is, and draws nothing.</summary>
     public BoxSupply Boxes { get; set; }
 
     /// <summary>Whether the channel has an exit dialog of its own.</summary>

@@ -1,6 +1,8 @@
 namespace Critterfold.Device;
 
-/// <summary>A mediation SDK with no ad network behind it: it takes every request, and no ad ever loads.</summary>
+/// <summary>
+/// A mediation SDK with no ad network behind it: it takes every request that names an ad unit, and no ad ever loads.
+/// </summary>
 internal sealed class InertMediation(World world) : IMediationSdk
 {
     private readonly AdNotifications _neverRaised = new();

@@ -3,8 +3,8 @@ using static Critterfold.Device.Widgets;
 namespace Critterfold.Device;
 
 /// <summary>
-/// A titled panel that the device shows over the dimmed game. Every page has a button named "Close", which the back key
-/// also presses.
+/// A titled panel that the device shows over the game, which is dimmed or hidden behind a backdrop. Every page has a button
+/// named "Close", which the back key also presses.
 /// </summary>
 public abstract class Page(string title, float height) : Component
 {

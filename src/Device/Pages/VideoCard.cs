@@ -10,6 +10,7 @@ public sealed class VideoCard(Action<bool> onEnded) : Page("Bonus video", 1060)
     private const float PraiseSeconds = 0.5f;
     private const float RaysDegreesPerSecond = 14;
 
+    /// <summary>Indexed by the whole seconds left, so <see cref="Seconds"/> may be at most 3.</summary>
     private static readonly string[] Digits = ["0", "1", "2", "3"];
 
     private readonly Image _ring = new() { Sprite = PageLook.Ring, Color = PageLook.Gold, Mode = ImageMode.FillClockwise };
