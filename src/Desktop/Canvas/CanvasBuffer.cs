@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Critterfold.Desktop;
 
-/// <summary>A canvas mesh's quads on the graphics device, replaced every frame.</summary>
+/// <summary>The canvas mesh's quads on the graphics device, replaced by each pass that draws canvases.</summary>
 internal sealed unsafe class CanvasBuffer
 {
     private const int IndicesPerQuad = 6;

@@ -50,7 +50,9 @@ internal sealed class DrawQueue<T>
 /// <summary>What one picture shows, culled and in the order to draw it.</summary>
 internal sealed class DrawList
 {
-    /// <summary>Anything wider is ground or backdrop: it casts no shadow, and is drawn after what stands on it.</summary>
+    /// <summary>
+    /// Anything wider, unless it has bones, is ground or backdrop: it casts no shadow, and is drawn after what stands on it.
+    /// </summary>
     private const float GroundSize = 30;
 
     private const float DepthSteps = 64;

@@ -42,7 +42,8 @@ internal sealed unsafe class FrameUniforms(Gpu gpu)
         gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(Block), &block, BufferUsageARB.StreamDraw);
     }
 
-    // In the scene a line thins with distance; a model shown apart always has the widest.
+    // In the scene a line thins with distance; in the indoor light, a model shown apart or seen by a camera with a background
+    // always has the widest.
     private static float LineAtUnitDepth(in View view, in Lighting lighting) =>
         ReferenceEquals(lighting.Sky, Lighting.Indoors) ? float.MaxValue : LineInMetres * view.Magnification;
 

@@ -7,7 +7,9 @@ internal readonly record struct Lighting(Sky Sky, Vector3 ToSun, float WidestLin
     /// <summary>The line for a picture as high as the screen.</summary>
     public const float ScreenLine = 5f / Screen.Height;
 
-    /// <summary>Neutral light without fog, for models that are shown apart from the scene.</summary>
+    /// <summary>
+    /// Neutral light without fog, for models that are shown apart from the scene and for a camera with a background of its own.
+    /// </summary>
     public static readonly Sky Indoors = new()
     {
         Shade = Color.Hex(0xB9B4E2),

@@ -15,7 +15,7 @@ internal sealed class Painter : IPainter
     /// <summary>In pixels: a surface that takes part of a picture grows by so much at a time.</summary>
     private const int SurfaceStep = 32;
 
-    /// <summary>In rows of pixels: an icon is one band.</summary>
+    /// <summary>In rows of pixels: a species' icon is one band, a hat's icon two.</summary>
     private const int PhotoBand = 256;
 
     /// <summary>A page of new icons fills in over a few frames, rather than stopping the game for all of them.</summary>

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Critterfold.Desktop;
 
-/// <summary>Draws particles, trails and beams, with one call for each run of them that shares a texture.</summary>
+/// <summary>Draws particles, trails and beams, with one call for each run of them that shares a texture and fogging.</summary>
 internal sealed unsafe class QuadPass
 {
     private readonly Gpu _gpu;

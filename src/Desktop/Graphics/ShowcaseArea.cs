@@ -1,7 +1,8 @@
 namespace Critterfold.Desktop;
 
 /// <summary>
-/// Where on the screen a showcase's models and particles can reach, so that only that part is drawn with samples.
+/// Where on the screen a showcase's models and particles can reach, so that only that part is drawn apart and laid over the
+/// canvas.
 /// </summary>
 internal sealed class ShowcaseArea
 {

@@ -42,7 +42,10 @@ internal readonly record struct SurfaceValues(
             new Vector4(1 - saturation * (1 - grayscale), material.Blend == Blend.Opaque ? 1 : 0, 0, 0));
     }
 
-    /// <summary>1 is the usual line, 0 none. It shrinks with the object, so that one popping up is not all line.</summary>
+    /// <summary>
+    /// 1 is the usual line, 0 none; only opaque things have one, of at most <see cref="HeaviestLine"/>. It shrinks with the
+    /// object, so that one popping up is not all line.
+    /// </summary>
     public static float LineWeightOf(MeshRenderer renderer, float scale)
     {
         const float Steps = 8;

@@ -41,8 +41,8 @@ internal sealed class Workshop : IWorkshop
     }
 
     /// <summary>
-    /// Waits for the mesh if it is not ready. The packed copy is the caller's: the workshop lets go of it, as the graphics
-    /// card keeps its own.
+    /// Waits for the mesh if a worker is packing it, and packs it on this thread if none has begun. The packed copy is the
+    /// caller's: the workshop lets go of it, as the graphics card keeps its own.
     /// </summary>
     public PackedMesh Take(Mesh mesh)
     {

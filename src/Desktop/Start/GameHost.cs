@@ -4,8 +4,8 @@ using Critterfold.Device;
 namespace Critterfold.Desktop;
 
 /// <summary>
-/// The whole game without a window: a world on its data folder, with the phone attached and the loading screen up.
-/// Its owner steps the world, and draws it if it likes.
+/// The whole game without a window: a world on its data folder, with the phone attached and the loading screen up, or a
+/// tool scene. Its owner steps the world, and draws it if it likes.
 /// </summary>
 internal sealed class GameHost : IDisposable
 {

@@ -2,7 +2,7 @@ using static SDL.SDL3;
 
 namespace Critterfold.Desktop;
 
-/// <summary>Holds the game to sixty frames a second, whatever the monitor's rate.</summary>
+/// <summary>Holds the game to at most sixty frames a second, however fast the monitor.</summary>
 internal sealed class FramePacer
 {
     private const ulong Second = 1_000_000_000;

@@ -24,7 +24,10 @@ internal sealed unsafe class WindowEvents(GlWindow window, World world)
             Handle(next);
     }
 
-    /// <summary>Sleeps until something happens. True if the window's picture must be shown again.</summary>
+    /// <summary>
+    /// Sleeps until something happens, or for <see cref="LongestWaitMs"/> at most. True if the window's picture must be shown
+    /// again.
+    /// </summary>
     public bool Wait()
     {
         _needsRedraw = false;
