@@ -15,7 +15,10 @@ internal sealed class GameSession : IDisposable
     private readonly GameHost _host;
     private GameContext? _context;
 
-    /// <summary>Starts the game at its loading screen; see <see cref="Boot"/>. Without a store, saves stay in memory.</summary>
+    /// <summary>
+    /// Starts the game at its loading screen; see <see cref="Boot"/>. Without a store, saves stay in memory; without settings,
+    /// the device answers with its defaults, whatever the data folder holds.
+    /// </summary>
     public GameSession(WorldOptions options, DeviceSettings? device = null, string? scene = null)
     {
         Log.Written += Record;

@@ -17,6 +17,7 @@ internal sealed class FrameMeter
 
     public FrameMeter(GameSession game, GlWindow window)
     {
+        // The display hears of drawing between these two handlers, so they time its drawing alone.
         game.World.Drawing += () => _drawingBegan = Stopwatch.GetTimestamp();
         (_game, _display, _events) = (game, new Display(window, game.World), new WindowEvents(window, game.World));
         game.World.Drawing += () => _drawingMs = Figures.MsSince(_drawingBegan);

@@ -6,7 +6,9 @@ internal sealed class RoutePlanner(GameSession game, Course course)
     private const int KeptPerLane = 8;
     private const int MostLanesPerRow = 2;
 
-    /// <summary>A careful player is clear of a hazard this many rows before it, and stays clear a little after.</summary>
+    /// <summary>
+    /// A careful player is clear of a hazard for this many rows up to it, its own row included, and for two rows after.
+    /// </summary>
     private const int CautionRows = 5;
 
     private const float Recruit = 900;
@@ -121,7 +123,7 @@ internal sealed class RoutePlanner(GameSession game, Course course)
     {
         run.Opened = gate;
 
-        // A charged gate pays only when it is passed; without something now, the search would drop the run that spent its bolts.
+        // A charged gate pays only when it is passed; without something now, the search would drop the run that threw at it.
         run.Score += gate switch { ChestGateView chest => chest.Rewards * Gem, EvoGateView => Growth, _ => 0 };
         if (gate is not MonsterGateView monster || _model.IsCompanionMode || run.Squad == _model.MaxSquadSize)
             return;

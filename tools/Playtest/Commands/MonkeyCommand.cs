@@ -4,7 +4,8 @@ internal sealed record MonkeyReport(int Inputs, int Levels, IReadOnlyCollection<
 
 /// <summary>
 /// Lets the monkey and an expert take turns. The expert's turns bring the monkey to every phase of every kind of level,
-/// and show that it has left no dead end. When the monkey quits the game, it is started again from its save.
+/// and show that it has left no dead end. When the monkey quits the game, or now and then between turns closes its window,
+/// the game is started again from its save.
 /// </summary>
 internal sealed class MonkeyCommand(WorldOptions options)
 {
