@@ -1,6 +1,6 @@
 namespace Critterfold.Content;
 
-/// <summary>Plays one note of that pitch, in hertz, for so many seconds.</summary>
+/// <summary>Plays one note of that pitch, in hertz, held for so many seconds; it may ring on past them.</summary>
 internal delegate float[] Instrument(float hertz, float seconds);
 
 /// <summary>The instruments and noises that every sound is made of. Each starts softly and ends at zero.</summary>

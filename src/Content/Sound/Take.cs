@@ -1,6 +1,9 @@
 namespace Critterfold.Content;
 
-/// <summary>A recording that sounds are laid onto. In a loop, whatever rings past the end comes in at the start.</summary>
+/// <summary>
+/// A recording that sounds are laid onto. In a loop, whatever rings past the end comes in at the start; otherwise it is
+/// cut off.
+/// </summary>
 internal sealed class Take(float seconds, bool loops = false)
 {
     private const float Peak = 0.9f;
@@ -42,7 +45,7 @@ internal sealed class Take(float seconds, bool loops = false)
         return this;
     }
 
-    /// <summary>Strikes the sound at each "x" of the pattern, and softly at each "o".</summary>
+    /// <summary>Strikes the sound at each "x" of the pattern, and at half the level at each "o".</summary>
     public Take Beat(float[] sound, string pattern, float step, float level = 1, float at = 0)
     {
         for (var i = 0; i < pattern.Length; i++)
@@ -54,7 +57,10 @@ internal sealed class Take(float seconds, bool loops = false)
         return this;
     }
 
-    /// <summary>Gives everything laid down so far a fading echo.</summary>
+    /// <summary>
+    /// Gives everything laid down so far three echoes, a delay apart, each <paramref name="level"/> times as loud as the one
+    /// before.
+    /// </summary>
     public Take Echo(float delay = 0.09f, float level = 0.28f)
     {
         var dry = _samples.ToArray();
@@ -63,7 +69,10 @@ internal sealed class Take(float seconds, bool loops = false)
         return this;
     }
 
-    /// <summary>The samples, at the same peak as every other sound's.</summary>
+    /// <summary>
+    /// The samples, at the same peak as every other sound's. Unless the take loops, its last <see cref="TailFade"/>
+    /// seconds fade out.
+    /// </summary>
     public float[] Finish()
     {
         var gain = Peak / _samples.Max(MathF.Abs);
