@@ -2,7 +2,8 @@ namespace Critterfold.Content;
 
 /// <summary>
 /// Folds a look away while it comes between the camera and what the camera follows, by how much nearer the camera it is,
-/// in metres over the ground. Like <see cref="Ducking"/>, it holds looks only, never a collider.
+/// in metres over the ground. It judges by distance alone, so whatever is that much nearer folds, in any direction.
+/// Like <see cref="Ducking"/>, it holds looks only, never a collider.
 /// </summary>
 internal sealed class ClearSight(float goneBy, float wholeBy) : Component
 {

@@ -1,7 +1,8 @@
 namespace Critterfold.Content;
 
 /// <summary>
-/// Folds things away by their distance from the camera, in metres over the ground.
+/// Folds things away by how far ahead of the camera they stand along its level view, in metres: gone at
+/// <c>goneAt</c> and nearer, whole at <c>wholeAt</c> and beyond.
 /// It holds looks only: a collider below it would make outcomes depend on the camera.
 /// </summary>
 internal sealed class Ducking(float goneAt, float wholeAt, float sinks = 0) : Component

@@ -14,7 +14,10 @@ internal static class Fx
     public static readonly Curve Twinkle = Curve.Eased((0, 0), (0.4f, 1), (1, 0));
     public static readonly Gradient FadeOut = new((0.4f, Color.White), (1, Color.White.WithAlpha(0)));
 
-    /// <summary>The first layer on a new object, holding the others.</summary>
+    /// <summary>
+    /// Hangs the other layers' objects under the first's, making an object for any layer that has none, and returns the
+    /// first.
+    /// </summary>
     public static ParticleSystem Of(ParticleSystem first, params ParticleSystem[] others)
     {
         var root = first.SceneObject ?? Node("Effect").With(first);

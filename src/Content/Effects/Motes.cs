@@ -6,6 +6,8 @@ namespace Critterfold.Content;
 internal static class Motes
 {
     private const int Cell = 128;
+
+    // The sheet is square, so it has room for Columns by Columns pictures; Add does not check.
     private const int Columns = 5;
 
     private static readonly List<Action<SKCanvas, SKPaint>> Painters = [];

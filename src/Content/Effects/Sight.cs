@@ -3,7 +3,7 @@ namespace Critterfold.Content;
 /// <summary>For looks that give way to the camera: where it stands and what its rig follows, over the ground.</summary>
 internal static class Sight
 {
-    /// <summary>False while no camera rig is live.</summary>
+    /// <summary>False unless the main camera sits in a camera rig that has a live camera.</summary>
     public static bool TryFollowed(out Transform camera, out Transform subject)
     {
         (camera, subject) = (null!, null!);
