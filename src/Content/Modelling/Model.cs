@@ -6,7 +6,10 @@ namespace Critterfold.Content;
 /// <param name="detail">About this many times the usual triangles: less for things that are many, small or far.</param>
 internal sealed class Model(string name, Func<IEnumerable<Shape>> parts, double detail = 1)
 {
-    /// <summary>The tolerance of a model one metre across. Larger ones are seen from further off, and get more.</summary>
+    /// <summary>
+    /// The tolerance of a model one metre across. Larger ones are seen from further off, and get a larger tolerance, by
+    /// the square root of their size.
+    /// </summary>
     private const float UnitTolerance = .006f;
 
     private const float RoughTolerance = .05f;

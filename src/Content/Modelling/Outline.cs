@@ -29,7 +29,7 @@ internal sealed class Outline(Func<IEnumerable<Vector2>> trace)
     public static Outline Scallop(int lobes, double outer, double inner) =>
         Traced(angle => Spoke(angle, inner + (outer - inner) * Math.Abs(Math.Cos(angle * lobes / 2))), lobes * 12);
 
-    /// <summary>Pointed at both ends; grows from the origin up the y axis.</summary>
+    /// <summary>Pointed at its tip and narrowly rounded at the origin; grows from the origin up the y axis.</summary>
     public static Outline Leaf(double length, double width) =>
         Symmetric((0, 0), (width / 2, length * .42), (0, length), (0, length));
 

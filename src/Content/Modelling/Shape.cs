@@ -11,7 +11,8 @@ internal sealed partial class Shape(Func<float, Geometry> build)
 {
     private delegate void CornerEdit(ref Corner corner);
 
-    // A shape that carries decals is built once for each of them; without this, a chain of them would take exponential time.
+    // A decal builds the shape under it to find the surface, and the group that adds the decal builds that shape again.
+    // Keeping the last build makes the second a copy; without it, a chain of decals would take exponential time.
     private Tuple<float, Geometry>? _lastSurface;
 
     public Geometry Build(float tolerance) =>
@@ -130,7 +131,10 @@ internal sealed partial class Shape(Func<float, Geometry> build)
     /// <summary>Makes whatever has no bone yet follow this one.</summary>
     public Shape On(Bone bone) => Each((ref c) => c.Bone ??= bone);
 
-    /// <summary>Makes the shape bend along a chain of bones: each vertex blends between the two pivots it lies between.</summary>
+    /// <summary>
+    /// Makes the shape bend along a chain of bones: each vertex blends between the two pivots it lies between. Vertices
+    /// that already have a bone keep it.
+    /// </summary>
     public Shape Along(params Bone[] chain) => Each((ref c) =>
     {
         if (c.Bone is not null)

@@ -64,7 +64,10 @@ internal static class Shapes
         Revolution.Arc(new((float)radius, 0), (float)thickness, 0, MathF.Tau, tolerance),
         tolerance, Curves.Sides((float)(radius + thickness), tolerance)));
 
-    /// <summary>Part of a ring standing in the xy plane, centred on its top: an arch, a handle, a rainbow.</summary>
+    /// <summary>
+    /// Part of a ring about the origin, standing in the xy plane, the part centred on the ring's top: an arch, a handle,
+    /// a rainbow.
+    /// </summary>
     public static Shape Arc(double radius, double thickness, double degrees = 180) => Tube(t =>
     {
         var (sin, cos) = Math.SinCos(double.DegreesToRadians(degrees * (t - .5)));

@@ -5,7 +5,10 @@ internal static class Curves
 {
     private const int SamplesPerSpan = 12;
 
-    /// <summary>How many sides a circle needs. Always even, so that round things are the same left and right.</summary>
+    /// <summary>
+    /// How many sides a circle needs, from 6 (8 once the radius passes 4.5 tolerances) up to at most 64. Always even, so
+    /// that round things are the same left and right.
+    /// </summary>
     public static int Sides(float radius, float tolerance)
     {
         var ratio = MathF.Abs(radius) / tolerance;
@@ -42,7 +45,10 @@ internal static class Curves
             / MathF.Max(Vector4.Distance(Knot(i + 1), Knot(i)) + Vector4.Distance(Knot(i), Knot(i - 1)), 1e-9f);
     }
 
-    /// <summary>The fewest indices, first and last among them, whose chords keep within the tolerance of all samples.</summary>
+    /// <summary>
+    /// Indices of the samples to keep, first and last among them. Each chord runs as far as it can while it stays within
+    /// the tolerance of the samples it skips.
+    /// </summary>
     public static List<int> Simplify(IReadOnlyList<Vector4> samples, float tolerance)
     {
         List<int> kept = [0];

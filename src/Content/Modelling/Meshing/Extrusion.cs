@@ -4,7 +4,8 @@ namespace Critterfold.Content;
 internal static class Extrusion
 {
     /// <summary>
-    /// Faces +z. Inner rings, no further apart than <paramref name="spacing"/>, let it follow a curved surface.
+    /// Faces +z. Inner rings let it follow a curved surface: no further apart than <paramref name="spacing"/>, but never
+    /// more than four. A polygon with no middle gets none.
     /// </summary>
     public static Geometry Flat(Vector2[] points, float spacing)
     {
