@@ -1,6 +1,9 @@
 namespace Critterfold.Content;
 
-/// <summary>One copy of a monster's model. Projectiles aim at the head and leave from the muzzle.</summary>
+/// <summary>
+/// One copy of a monster's model. Battle shots leave from the head and aim at the head; the duel's beam runs from the
+/// companion's muzzle to the boss's.
+/// </summary>
 internal sealed record MonsterFigure(MeshRenderer Renderer, AnimationPlayer Player, Transform Head, Transform Muzzle);
 
 /// <summary>The model and clips of one size of one species. Nothing is put together until a copy is asked for.</summary>
@@ -74,7 +77,7 @@ internal sealed class MonsterBody
         return made;
     }
 
-    /// <summary>Turns the body aside while the face stays towards the viewer.</summary>
+    /// <summary>Turns the body aside, and each head <see cref="HeadReturn"/> of the way back towards the viewer.</summary>
     private void ShowFlank(SceneObject holder, AnimationPlayer player)
     {
         holder.Transform.Rotation = Quaternion.Euler(0, FlankTurn, 0);
@@ -89,7 +92,8 @@ internal sealed class MonsterBody
         new($"{_name} {clip}", seconds, (pose, t) => play(pose, _monster.Value, t)) { Loops = loops };
 
     /// <summary>
-    /// Swaps in the fine mesh while the monster is blown up, as a boss or on a popup's stage, where facets would show.
+    /// Swaps in the fine mesh while the monster is blown up, as a boss or on a popup's stage, where facets would show;
+    /// until the fine mesh is built, the usual one stays.
     /// </summary>
     private sealed class CloseUp(MeshRenderer renderer, Mesh usual, Mesh fine) : Component
     {

@@ -12,7 +12,7 @@ internal static class Anatomy
     /// <summary>Several parts to be placed as one.</summary>
     public static Part Parts(params Part[] parts) => new(Role.Still, parts);
 
-    /// <summary>Turns about its middle. Projectiles aim at a monster's first head.</summary>
+    /// <summary>Turns about its middle. Battle shots leave from and aim at a monster's first head.</summary>
     public static Part Head(params Part[] parts) => new(Role.Head, parts);
 
     /// <summary>Points forwards from its hinge, and drops when the monster cries out.</summary>
@@ -40,7 +40,7 @@ internal static class Anatomy
     /// <summary>Weaves, rears and strikes. The head in it rides on its tip.</summary>
     public static Part Neck(Point tip, params Part[] parts) => new(Role.Neck, parts) { Tip = tip };
 
-    /// <summary>Turns for ever about its own y axis.</summary>
+    /// <summary>Turns for ever about its own y axis; every other spinner of a monster turns the other way.</summary>
     public static Part Spinner(params Part[] parts) => new(Role.Spinner, parts);
 
     /// <summary>Bobs in the air, attached to nothing.</summary>
@@ -54,7 +54,7 @@ internal static class Anatomy
         Limb((0, 0, 0), (0, radius - height, 0), radius * 1.15, radius * .85).Paint(fur)
         + Sphere(radius * 1.1, radius * .8, radius * 1.35).At(0, radius * .75 - height, radius * .35).Paint(foot);
 
-    /// <summary>A standing ear, hollow towards the front.</summary>
+    /// <summary>A standing ear, its front face in the inside colour.</summary>
     public static Shape Pricked(double length, double width, Color fur, Color inside) =>
         Puff(Outline.Drop(length, width), width * .45).Paint(fur).Above(width * .12, inside, (0, 0, 1));
 

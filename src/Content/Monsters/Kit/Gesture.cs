@@ -68,7 +68,7 @@ internal struct Gesture
                 pose.Turn(bone, x: trail, z: Sway * .5 * Wave(Beat, 1, lag) - side * Droop * .15);
                 break;
             case Role.Neck:
-                // The last link turns back against the others, which keeps the head level.
+                // The last link, at the tip, turns back against the other two, so the head tilts less than the neck bends.
                 var bend = link == 2 ? -1.2 : 1;
                 pose.Turn(bone, x: bend * Reach * .25, z: bend * (Sway * .45 * Wave(Beat, 1, lag) - side * Droop * .3));
                 break;

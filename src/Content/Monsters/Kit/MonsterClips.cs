@@ -147,8 +147,8 @@ internal static class MonsterClips
 
         // A flyer on its back shows the camera only its belly and an upside-down face, so it lies on its side as well,
         // its wings folded back so that it can lie low: raised any higher, a giant seen from over the arena floats above
-        // the far kerb. It topples to its left and forwards, which for a giant at the arena's edge is inwards, so that its
-        // folded wings do not hang over the rim.
+        // the far kerb. It topples onto its right side, to the left as seen from in front, and forwards, which for a giant
+        // at the arena's edge is inwards, so that its folded wings do not hang over the rim.
         else if (m.Rig is Rig.Flyer)
             pose.Turn(root, z: -78 * fall).Move(root, -h * .3 * fall, h * .2 * fall, h * .3 * fall);
         else

@@ -34,7 +34,7 @@ internal sealed record Part(Role Role, params Part[] Children)
 
     public Matrix4x4 Placement { get; init; } = Matrix4x4.Identity;
 
-    /// <summary>For a part that bends along its length: where it ends.</summary>
+    /// <summary>For a part that bends along its length: where it ends, from its joint.</summary>
     public Point? Tip { get; init; }
 
     /// <summary>Set where the joint is not at the part's origin.</summary>

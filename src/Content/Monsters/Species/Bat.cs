@@ -47,7 +47,7 @@ internal static class Bat
         Egg(radius, halfHeight, -.15).Paint(Dusk, Plum).Patch((0, -halfHeight * .1, radius * 1.1), radius * .9, Pink)
         + Ruff(radius).Turn(x: 15).At(0, halfHeight * .66, .03).Paint(Pink.Lighter(.6f));
 
-    // Tufts round the neck rather than a flat collar, which seen edge on, as a beaten bat lies, read as a board.
+    // Tufts round the neck rather than a flat collar, which seen edge on, as a beaten bat lies, would read as a board.
     private static Shape Ruff(double radius) =>
         Repeat(9, i => Sphere(radius * .44, radius * .3, radius * .44).At(0, 0, radius * 1.02).Turn(y: 40 * i));
 

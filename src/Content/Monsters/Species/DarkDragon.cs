@@ -7,7 +7,7 @@ namespace Critterfold.Content;
 internal static class DarkDragon
 {
     // Near-black charcoal with cold, electric violet crystals, horns and membranes: the bat's purple is warm plum and
-    // pink, and a charcoal body with no bright accent reads, at the far side of the arena, as the reaper's blob.
+    // pink, and a charcoal body with no bright accent reads, at the far side of the arena, as Death's hooded blob.
     private static readonly Color Hide = Color.Hex(0x2A2831), Belly = Color.Hex(0x4C4860), Violet = Color.Hex(0x8C4BFF),
         Shine = Color.Hex(0xD2B8FF), Web = Color.Hex(0x4A2DB4);
 

@@ -6,7 +6,7 @@ namespace Critterfold.Content;
 /// <summary>A skull in a floppy hood, the keeper of an hourglass, a tall robe that tolls a bell.</summary>
 internal static class Death
 {
-    // Bone on a near-black robe: a violet one read as the ink-blue Shade.
+    // Bone on a near-black robe: a violet one would read as the ink-blue Shade.
     private static readonly Color Bone = Color.Hex(0xFBF3DC), Robe = Color.Hex(0x3A3641), Fold = Color.Hex(0x625D6C),
         Brass = Color.Hex(0xE8B043), Sand = Color.Hex(0x8FF5D2), Glass = Color.Hex(0xE0F7FF);
 

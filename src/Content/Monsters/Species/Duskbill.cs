@@ -12,7 +12,7 @@ internal static class Duskbill
     private static readonly Face Squab = new(.076, .145, .08, Color.Hex(0xFF9238)) { Mouth = Lips.None };
 
     public static Monster Small() => new(Rig.Flyer, .82,
-        // The bill outweighs the rest and is held high: tucked down, it left a ball much like a rolled armadillo.
+        // The bill outweighs the rest and is held high: tucked down, it would leave a ball much like the rolled armadillo.
         // A bill longer than the body and a tuft behind: the outline is a wedge with a tail, not a round head.
         Head(Skull(Squab, 1.2), Ear(Leaf(.2, .09, -30).Fan(3, 30).Turn(x: -60).Paint(Twilight)).At(0, .16, -.16))
             .Turn(x: -22).At(0, .42, -.16),

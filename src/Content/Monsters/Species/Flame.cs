@@ -6,7 +6,7 @@ namespace Critterfold.Content;
 /// <summary>A live coal, a pot-bellied stove, a furnace with two chimneys.</summary>
 internal static class Flame
 {
-    // Fired brick and rusty iron: a coal-black body read, at the far side of the arena, as the same blob as the reaper.
+    // Fired brick and rusty iron: a coal-black body would read, at the far side of the arena, as the same blob as Death.
     private static readonly Color Brick = Color.Hex(0xA8443A), Iron = Color.Hex(0x6E3D3A), Ember = Color.Hex(0xFF7A24),
         Heat = Color.Hex(0xFFB13B), Spark = Color.Hex(0xFFE96B), Copper = Color.Hex(0xE8964A);
 

@@ -13,7 +13,7 @@ internal static class Psyclone
 
     public static Monster Small() => new(Rig.Floater, .9,
         Head(Bell(Dreamer)).Scale(.9).At(0, .66, 0),
-        // Long, thin, wavering tendrils that trail almost to the ground: under a short fringe it read as a mushroom.
+        // Long, thin, wavering tendrils that trail almost to the ground: under a short fringe it would read as a mushroom.
         Stalk((0, -.46, .1), Tube(t => (.045 * Math.Sin(t * 10), -t * .48, t * .1, .03 - t * .016)).Paint(Foam, Aqua).Glow(.4))
             .At(0, .54, .2).Ring(5),
         Stalk((0, -.3, .04), Tube(t => (.03 * Math.Sin(t * 8 + 1), -t * .32, t * .04, .026 - t * .012)).Paint(Aqua).Glow(.4))

@@ -6,8 +6,8 @@ namespace Critterfold.Content;
 /// <summary>A drop of ink, a bottle that spills it, a breaking wave with quills for arms.</summary>
 internal static class Shade
 {
-    // A blue-black ink leaning to teal, away from the violet navy of the toucan, and a bright silver: near-black ink read, at
-    // the far side of the arena, as the same blob as the reaper.
+    // A blue-black ink leaning to teal, away from the violet navy of the toucan, and a bright silver: near-black ink would read,
+    // at the far side of the arena, as the same blob as Death.
     private static readonly Color Deep = Color.Hex(0x163F75), Wash = Color.Hex(0x2C73B0), Silver = Color.Hex(0xD8E0EC),
         Glass = Color.Hex(0x8E99AD);
 

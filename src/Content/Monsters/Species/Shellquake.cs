@@ -9,7 +9,7 @@ internal static class Shellquake
     private static readonly Color Ochre = Color.Hex(0xE8A548), Clay = Color.Hex(0xC9743A), Hide = Color.Hex(0xFAD9A0),
         Granite = Color.Hex(0x9A9AB5), Scrub = Color.Hex(0x7FC456);
 
-    // Armour is stone-tan with dark seams: in ginger and stripes it read as a tabby cat.
+    // Armour is stone-tan with dark seams: in ginger and stripes it would read as a tabby cat.
     private static readonly Color Armour = Color.Hex(0xC4AE8C), Seam = Color.Hex(0x7E6F62);
 
     private static readonly Face Pup = new(.074, .125, .03, Color.Hex(0x9A5A2E))

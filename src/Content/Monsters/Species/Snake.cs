@@ -82,7 +82,7 @@ internal static class Snake
     {
         var eye = Disc(.14, .18).Paint(Navy) + Disc(.075, .11).At(0, 0, .006).Paint(Belly);
         // Widest below the head, and lower than its crown, so that the head stands clear of it.
-        // Orange with a navy rim: a navy hood made the cobra as dark as the night birds.
+        // Orange with a navy rim: a navy hood would make the cobra as dark as the night birds.
         return Puff(Outline.Symmetric((0, -.8), (.28, -.58), (.66, -.22), (.8, .08), (.62, .34), (.3, .44), (0, .38)), .3)
             .Paint(Navy)
             .Where(Orange, p => new Vector2(p.X * .84f, p.Y * .92f - .04f).Length() - .62f)

@@ -19,7 +19,7 @@ internal static class Sproutback
 
     public static Monster Small() => new(Rig.FourLegs, 1.02,
         Head(Skull(Hoglet)).At(0, .31, .18),
-        // Few long spines and a clump of sprigs: short ones left a round ball with one stalk.
+        // Few long spines and a clump of sprigs: short ones would leave a round ball with one stalk.
         Coat(.31, 14, 60, 1.7).At(0, .35, -.1),
         Ear(Cress(.52)).At(0, .56, -.04),
         Ear(Cress(.4)).Turn(-25, 0, 18).At(-.08, .56, -.16),
