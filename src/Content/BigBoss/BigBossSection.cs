@@ -28,7 +28,8 @@ internal static class BigBossSection
             _largeScaleSettings = new(new(LargeFrom, 1), new(1.1f, 1.4f)),
         },
 
-        // Holding level takes 2.2 taps a second with a large companion, 3.6 with a medium one and 6 with a small one.
+        // Holding level takes 2.2 taps a second with a large companion, 3.6 with a medium one and 6 with a small one (or when
+        // the enemies are aggressive), until the boss grows angry after BossAngryTimeout seconds and pushes ever harder.
         new AttackEffectSettings
         {
             PowerIncreaseStep = 0.025f,

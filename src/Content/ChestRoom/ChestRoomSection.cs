@@ -20,7 +20,7 @@ internal static class ChestRoomSection
             brush.Flat($"M{i % 7 * 90} {i / 7 * 120 - 60}l45 60l-45 60l-45-60Z", Color.White.WithAlpha(0.035f));
     })
     {
-        // A gradient under faint diamonds loses nothing stretched; at full size it took a second page of the atlas.
+        // A gradient under faint diamonds loses nothing stretched; at full size it would take a second page of the atlas.
         MaxPixels = 640,
     };
 
@@ -42,7 +42,8 @@ internal static class ChestRoomSection
         _gemsBestPrizeRange = new(60, 100),
         _gemsBestPrizeSprite = Icons.GemPile,
 
-        // The first hat is a gift, and about every third one is found without a video.
+        // Openings counted from 1, against the visit's free keys: the first visit's best prize comes with its last free key,
+        // and three later visits in ten find theirs without a video. The best prize is a hat while any is left, then gems.
         _firstIterationWinIndex = 3,
         _bestPrizeWinIndices = [7, 5, 2, 6, 8, 3, 4, 9, 1, 5],
     };

@@ -68,6 +68,7 @@ internal static class LimitedOfferSection
                 Ribbon("Limited Offer", Palette.Coral).At(Anchor.Top, 0, 0),
                 Counter(Icons.Clock, out _, out var time, 260).At(Anchor.Top, 0, -118)
                     .With(new CountDownTimer { _timeText = time }, out var timer),
+                // Low enough in the corner to stand clear of the ribbon's tail.
                 Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -16, -160),
                 Note("No video right now", 44).At(0, -535),
                 Element("Video", Wired(VideoButton("", out face, 560, 160), face, out TextButton cta))
