@@ -16,7 +16,7 @@ internal static partial class Hats
         var board = (Slab(flap, .05).Paint(Gold) + Slab(flap.Scale(.88), .07).At(0, .022, 0).Paint(Night).NoOutline())
             .Sliced(14, -.6, .6, axis: (1, 0, 0));
         return Group(
-            // The crown between the flaps is the felt's own colour: a red one showed as a hole from behind.
+            // The crown between the flaps is the felt's own colour: a red one would show as a hole from behind.
             Dome(.39, .33).At(0, -.04, 0).Paint(Night.Lighter(.12f)),
             (board + skull.At(0, .22, .045)).Warp(Wrap),
             board.Warp(Wrap).Turn(y: 180)).Seated(4);

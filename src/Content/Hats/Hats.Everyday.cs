@@ -22,7 +22,8 @@ internal static partial class Hats
         Sphere(.3, .035, .27).Turn(x: 8).At(0, .005, .37).Paint(Red),
         Cone(.05, .17, .02).At(0, .31, 0).Paint(Cream)).Seated();
 
-    // It spins about its own z, so it hangs between two quarter turns that cancel out.
+    // The hub spins about its own z. The blades lie a quarter turn over onto that z, and the mast stands it back up, leaning
+    // back by the 14 degrees that Seated gives every hat.
     private static SceneObject Propeller() =>
         Node("Mast", Node("Hub", Blades.Node().Turned(90, 0, 0)).Spinning(540)).Turned(-104, 0, 0).At(0, 0.645f, -0.149f);
 

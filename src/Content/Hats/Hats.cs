@@ -3,8 +3,8 @@ using static Critterfold.Content.Shapes;
 namespace Critterfold.Content;
 
 /// <summary>
-/// The hats, modelled about the centre of the hero's head. Most are built standing on the origin, round a head
-/// 0.39 in radius, and then <see cref="Seated"/>.
+/// The hats, modelled about the centre of the hero's head. Most are built standing on the origin, round the cropped hair,
+/// which keeps within 0.39 of the centre, and then <see cref="Seated"/>.
 /// </summary>
 internal static partial class Hats
 {

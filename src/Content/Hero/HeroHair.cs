@@ -14,7 +14,7 @@ internal static class HeroHair
     /// <summary>A fringe and a nape under a smooth crown, within 0.39 of the centre: for hats that sit on the head.</summary>
     public static readonly Model Cropped = Style("Cropped hair", () => [Crown(), Fringe(), Nape()]);
 
-    /// <summary>Bareheaded.</summary>
+    /// <summary>Bareheaded, and under the party hat, which perches to one side.</summary>
     public static readonly Model Full = Style("Full hair", () => [Crown(), Fringe(), Nape(), Quiff(), Tufts(), Cowlick()]);
 
     /// <summary>Flat from ear to ear, for a band.</summary>
