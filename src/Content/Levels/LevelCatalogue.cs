@@ -1,6 +1,9 @@
 namespace Critterfold.Content;
 
-/// <summary>The embedded level files: one folder for each kind, played in the order of their names.</summary>
+/// <summary>
+/// The embedded level files: one folder for each kind, played in the order of their names. Past the last of a kind, its
+/// levels other than tutorials come round again.
+/// </summary>
 internal static class LevelCatalogue
 {
     public static LevelsSettings Settings() => new()

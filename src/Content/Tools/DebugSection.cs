@@ -14,8 +14,8 @@ internal static class DebugSection
     private const float LevelWidth = (Width - (LevelsPerRow - 1) * ButtonSpacing) / LevelsPerRow;
 
     /// <summary>
-    /// Button i loads level number i of the cycle, so as many buttons as files reach every file while the kinds keep the
-    /// cycle's four regular levels to a boss and a bonus.
+    /// As many buttons as files. Button i loads level number i, whose kind the cycle of four regular levels, a boss and a
+    /// bonus decides: the buttons reach every regular file, but only one boss and one bonus file for each six buttons.
     /// </summary>
     private static int LevelButtons =>
         LevelCatalogue.Count(LevelType.Regular) + LevelCatalogue.Count(LevelType.Boss) + LevelCatalogue.Count(LevelType.Bonus);

@@ -5,7 +5,8 @@ namespace Critterfold.Content;
 /// <summary>The templates of the three kinds of gate. Each is 3 m wide, with its throwing lane on the road before it.</summary>
 internal static class Gates
 {
-    // Narrower than the painted lane by the hero's own width, so that the hero is never in two lanes at once.
+    // Narrower than the painted lane, so that between two gates side by side, 3.5 m apart as the levels place them, the
+    // gap is wider than the hero and he is never in two lanes at once.
     private const float ZoneWidth = 2.5f;
     private const int ChestGems = 12;
 
