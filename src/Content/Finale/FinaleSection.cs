@@ -26,7 +26,8 @@ internal static class FinaleSection
         PowerPriceIncrement = 50,
         PriceIncrementSteps = 20,
 
-        // Hats are priced off this curve as far as level 160, so it must flatten out.
+        // Hats are priced off this curve, ten power levels apiece, so with sixteen hats it runs to level 160 and must
+        // flatten out.
         PriceIncrementRange = new(1.18f, 1.02f),
     };
 }

@@ -24,8 +24,8 @@ internal static class MultiplierWall
     private const float WakeGone = 2.6f, WakeWhole = 1.2f;
 
     /// <summary>
-    /// Heavy enough beside the boss's ragdoll, some fifty kilograms with a chest of twenty-four, that the solver keeps the
-    /// bricks he shoves along apart: far lighter, and a pile pressed between him and the track sank into itself.
+    /// Heavy enough beside the boss's ragdoll, some seventy-five kilograms in all with a chest of twenty-four, that the solver
+    /// keeps the bricks he shoves along apart: far lighter, and a pile pressed between him and the track sinks into itself.
     /// </summary>
     private const float BrickMass = 3;
 
@@ -170,7 +170,7 @@ internal static class MultiplierWall
     private sealed class EveryOtherDeeper : Component
     {
         // A shared copy of each brick's material rather than a property block apiece, so that the bricks of a wall are still
-        // drawn as instances of one mesh: with blocks, every brick was a draw of its own.
+        // drawn as instances of one mesh: with blocks, every brick would be a draw of its own.
         private static readonly Dictionary<Material, Material> Deepened = [];
 
         private (MeshRenderer Look, Material Plain)[]? _looks;

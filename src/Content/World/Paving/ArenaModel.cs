@@ -1,6 +1,9 @@
 namespace Critterfold.Content;
 
-/// <summary>The round arena at the road's end, about its own centre. The finish track leaves from its far side.</summary>
+/// <summary>
+/// The round arena at the road's end, about its own centre. The finish track leaves from the normal one's far side; the
+/// large one, for boss levels, opens only onto the road.
+/// </summary>
 internal static class ArenaModel
 {
     public const float NormalRadius = 7;
