@@ -3,7 +3,7 @@ namespace Critterfold.Content;
 /// <summary>How prices and prizes are rounded and written.</summary>
 internal static class Amounts
 {
-    /// <summary>Never more than six characters.</summary>
+    /// <summary>Never more than six characters below a thousand trillion.</summary>
     public static readonly LongFormatter Short = new(
     [
         new(1_000_000_000_000, 1e12f, "{0:0.#}T"),

@@ -42,6 +42,7 @@ internal static class CollectionPopup
                     ScrollBar(scroll, 1040, Palette.Cream.Dark, Palette.Violet.Main).At(Anchor.Right, -9, 0))
                 .At(0, -22),
             Ribbon("My critters", Palette.Blue, 800).At(Anchor.Top, 0, 0),
+            // Low enough in the corner to stand clear of the ribbon's tail.
             Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -6, -66));
 
         var popup = Popup("Collection", out var entrance, panel.At(0, -70));

@@ -31,7 +31,8 @@ internal static class UnlockPopup
         var stand = ModelStand(UnitsPerMetre, out var floor);
         floor.SceneObject.Turned(-Pitch, 0, 0).Holding(Podium.Node());
 
-        // The first species, and one taken later from the collection, come free: a paw then stands in for the video.
+        // The first species to unlock, one taken later from the collection and the limited offer's come free: a paw then
+        // stands in for the video.
         var video = Wired(VideoButton("Take it!", out var takeFace, plain: Icons.Paw), takeFace, out CtaButton take);
         var quiet = Wired(QuietButton("Later", out var laterFace, Icons.Clock), laterFace, out TextButton later);
         return Popup(

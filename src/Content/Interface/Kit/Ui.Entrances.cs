@@ -6,7 +6,7 @@ internal static partial class Ui
     private const float PopSeconds = 0.38f;
     private const float PopStagger = 0.05f;
 
-    // The stock back easings overshoot by over a third, which throws a wide panel off the screen.
+    // The stock back easings overshoot by a quarter or by over a third, which throws a wide panel off the screen.
     private static readonly Curve Arriving = new(new(0, 0, OutSlope: 3.6f), new(0.6f, 1.08f), new(1, 1));
     private static readonly Curve Leaving = new(new(0, 0), new(0.35f, -0.06f), new(1, 1, InSlope: 3.2f));
 

@@ -9,7 +9,7 @@ internal static partial class Ui
     public static SceneObject Backdrop(float alpha = 0.88f) =>
         Sheet("Backdrop").With(new Image { Color = Palette.Dusk.WithAlpha(alpha), BlocksPointer = true });
 
-    /// <summary>Its cream sheet is inset by about 40 at the sides and the top, and by 70 at the bottom.</summary>
+    /// <summary>Its cream sheet is inset by 32 at the sides, 34 at the top and 62 at the bottom.</summary>
     public static SceneObject Panel(float width, float height, params IEnumerable<SceneObject> children) =>
         Panel(Palette.Blue, width, height, children);
 
