@@ -2,10 +2,7 @@ using static Critterfold.Content.Ui;
 
 namespace Critterfold.Content;
 
-/// <summary>
-/// The spare promotions. Nothing opens the monsters offer or the rate prompt at present; the one-time offer opens itself
-/// from its first level on, while the hero waits, hats are left and its cooldown is over.
-/// </summary>
+/// <summary>The promotions that are ready, but that nothing opens at present; the one-time offer's feature is off.</summary>
 internal static class SpareOffers
 {
     public static object[] Settings() =>

@@ -14,8 +14,8 @@ internal static class DebugSection
     private const float LevelWidth = (Width - (LevelsPerRow - 1) * ButtonSpacing) / LevelsPerRow;
 
     /// <summary>
-    /// As many buttons as files. Button i loads level number i, whose kind the cycle of four regular levels, a boss and a
-    /// bonus decides: the buttons reach every regular file, but only one boss and one bonus file for each six buttons.
+    /// Button i loads level number i, whose kind the cycle of four regular levels, a boss and a bonus decides. So as many
+    /// buttons as files reach every file while the files keep those shares, as the shipped 24, 5 and 5 do.
     /// </summary>
     private static int LevelButtons =>
         LevelCatalogue.Count(LevelType.Regular) + LevelCatalogue.Count(LevelType.Boss) + LevelCatalogue.Count(LevelType.Bonus);
