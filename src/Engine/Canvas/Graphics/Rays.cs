@@ -5,11 +5,11 @@ namespace Critterfold.Engine;
 /// </summary>
 public sealed class Rays : Graphic
 {
+    // The share of the circle that the beams cover.
+    private const float Coverage = 0.55f;
+
     /// <summary>One beam, within the triangle from the middle of its bottom to its top corners.</summary>
     public required Sprite Beam { get; init; }
-
-    /// <summary>The share of the circle that the beams cover.</summary>
-    private const float Coverage = 0.55f;
 
     public int Count { get; init; } = 12;
 
