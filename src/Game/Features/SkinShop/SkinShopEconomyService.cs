@@ -30,6 +30,7 @@ internal sealed class SkinShopEconomyService(GameModel model, UpgradesService up
 
     public bool IsVideoAvailable() => true;
 
+    // A balance equal to the price buys the hat, as it buys an upgrade: a card showing a price the player holds is never greyed.
     public bool IsPurchaseAvailable(SkinType skinType, long price) => price <= model.GemsBalance;
 
     public int GetLastUnlockedIndex(SkinType skinType) => (int)((model.LevelNumber + 1) / LevelsPerSkin) - 1;
