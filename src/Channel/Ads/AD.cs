@@ -49,6 +49,7 @@ public static partial class AD
             Run.AdClicked[adName] -= onClick;
     }
 
+    // A registered action runs when its ad is clicked: registering one would otherwise be for nothing. The game registers none.
     private static void onAdClicked(string adName) => Run.AdClicked.GetValueOrDefault(adName)?.Invoke();
 
     private sealed class State
