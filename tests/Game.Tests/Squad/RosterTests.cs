@@ -61,6 +61,18 @@ public sealed class RosterTests : WorldTest
     }
 
     [Theory]
+    [InlineData(int.MaxValue, 1_000_000_000), InlineData(-7, 0), InlineData(4, 4)]
+    public void Saved_counters_come_back_within_what_play_can_reach(int saved, int restored)
+    {
+        Prefs.SetString(Key, $$"""{"_progressData":[{"_type":{{(int)Dog}},"GoodCounter":{{saved}},"BadCounter":{{saved}}}]}""");
+
+        var roster = Start();
+
+        Assert.Equal([Cat], roster.GetGoodMonsters([MonsterIndex.First], 10, [Dog]));
+        Assert.Equal((restored, restored), (roster.GetGoodCounter(Dog), roster.GetBadCounter(Dog)));
+    }
+
+    [Theory]
     [InlineData(1, Medium), InlineData(2, Small), InlineData(7, Medium), InlineData(9, Large), InlineData(8, null)]
     internal void The_next_species_shows_itself_among_the_enemies_and_never_grows(int level, MonsterSize? size)
     {

@@ -5,6 +5,9 @@ internal sealed class MonstersStateModel
 {
     public const string MonstersStateKey = "MonstersState";
 
+    /// <summary>Only a damaged save counts more, and ranking or counting on from there could overflow.</summary>
+    private const int MaxCounter = 1_000_000_000;
+
     [JsonField] private MonsterProgressData[] _progressData = [];
 
     public IReadOnlyList<MonsterProgressData> ProgressData => _progressData;
@@ -33,8 +36,8 @@ internal sealed class MonstersStateModel
             // No level can be cast without the free species, so a damaged save cannot take them away.
             if (record.State != MonsterProgressState.Owned && Enum.IsDefined(saved.State))
                 record.State = saved.State;
-            record.GoodCounter = saved.GoodCounter;
-            record.BadCounter = saved.BadCounter;
+            record.GoodCounter = Math.Clamp(saved.GoodCounter, 0, MaxCounter);
+            record.BadCounter = Math.Clamp(saved.BadCounter, 0, MaxCounter);
             // Kept, unlike the other counters, so that a restart does not empty the bar a player has been filling.
             record.UnlockProgress = float.IsFinite(saved.UnlockProgress) ? Math.Clamp(saved.UnlockProgress, 0, 1) : 0;
         }
