@@ -23,6 +23,21 @@ public sealed class ButtonTests : RunningGameTest
     }
 
     [Theory]
+    [InlineData("tap", true), InlineData("disabled", false), InlineData("not interactable", false)]
+    public void A_kit_button_face_squashes_only_under_a_press_that_the_button_takes(string how, bool squashes)
+    {
+        var look = Ui.Wired(Ui.QuietButton("Later", out var face), face, out SimpleButton button).Spawn();
+        (button.IsEnabled, button.IsInteractable) = (how != "disabled", how != "not interactable");
+        var faceTransform = face.Background.Transform;
+
+        foreach (var handler in look.Components.ToArray().OfType<IPressHandler>())
+            handler.OnPointerDown(default);
+        StepSeconds(0.3f);
+
+        Assert.Equal(squashes, faceTransform.LocalScale != Vector3.One);
+    }
+
+    [Theory]
     [InlineData(true, 30 + 60 + 10 + 20), InlineData(false, 2 * 20)]
     public void A_hidden_button_fits_itself_to_its_caption_and_shows_its_video_or_plain_icon(bool offersVideo, int besideCaption)
     {

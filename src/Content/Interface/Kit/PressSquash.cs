@@ -12,7 +12,13 @@ internal sealed class PressSquash(Transform face) : Component, IPressHandler
     private float _amount;
     private float _speed;
 
-    public void OnPointerDown(PointerEvent pointer) => _target = 1;
+    /// <summary>A press that the button on the same object ignores, as when it is disabled, leaves the face still.</summary>
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        var button = SceneObject.Get<SimpleButton>();
+        if (button == null || (button.IsEnabled && button.IsInteractable))
+            _target = 1;
+    }
 
     public void OnPointerUp(PointerEvent pointer) => _target = 0;
 
