@@ -46,6 +46,14 @@ public sealed class KitTests : WorldTest
     }
 
     [Theory]
+    [InlineData(-5, "-5"), InlineData(9_999, "9999"), InlineData(10_000, "10K")]
+    [InlineData(999_949, "999.9K"), InlineData(999_950, "1M"), InlineData(1_000_000, "1M")]
+    [InlineData(999_949_919, "999.9M"), InlineData(999_949_920, "1B")]
+    [InlineData(999_949_893_632, "999.9B"), InlineData(999_949_893_633, "1T")]
+    public void A_short_amount_never_reads_a_thousand_of_a_unit(long amount, string text) =>
+        Assert.Equal(text, Amounts.Short.Format(amount));
+
+    [Theory]
     [InlineData(0, 0)] // over the caption
     [InlineData(200, 0)] // still over the button's end
     [InlineData(273, 0.5f)] // its middle a quarter of a gem past the edge

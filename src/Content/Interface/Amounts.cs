@@ -4,11 +4,15 @@ namespace Critterfold.Content;
 internal static class Amounts
 {
     /// <summary>Never more than six characters below a thousand trillion.</summary>
+    /// <remarks>
+    /// A unit takes over from the first amount that the one below would write as 1000 of it: that one rounds 999.95 up, and
+    /// single precision already gives some amounts a little below it.
+    /// </remarks>
     public static readonly LongFormatter Short = new(
     [
-        new(1_000_000_000_000, 1e12f, "{0:0.#}T"),
-        new(1_000_000_000, 1e9f, "{0:0.#}B"),
-        new(1_000_000, 1e6f, "{0:0.#}M"),
+        new(999_949_893_633, 1e12f, "{0:0.#}T"),
+        new(999_949_920, 1e9f, "{0:0.#}B"),
+        new(999_950, 1e6f, "{0:0.#}M"),
         new(10_000, 1e3f, "{0:0.#}K"),
     ]);
 
