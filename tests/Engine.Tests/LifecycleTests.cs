@@ -123,6 +123,25 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Theory]
+    [InlineData(0.03f), InlineData(0.045f)]
+    public void Slow_motion_with_its_step_scaled_alike_runs_one_step_a_frame_also_after_a_slow_frame(float slowFrame)
+    {
+        Spawn(new Probe(_heard));
+        World.Step(slowFrame);
+
+        var steps = new List<int>();
+        for (var scale = 1f; scale > 0.2f; scale -= 0.02f)
+        {
+            (Time.Scale, Time.FixedStep) = (scale, scale * Time.Frame);
+            _heard.Clear();
+            Step();
+            steps.Add(_heard.Count(heard => heard == "fixed"));
+        }
+
+        Assert.All(steps, count => Assert.Equal(1, count));
+    }
+
+    [Theory]
     [InlineData(0.25f, 0.1f, 0.25f), InlineData(5f, 0.1f, 1 / 3f)]
     public void A_slow_frame_holds_the_game_back_sooner_than_real_time(float frame, float game, float real)
     {

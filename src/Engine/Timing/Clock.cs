@@ -24,7 +24,21 @@ internal sealed class Clock(DateTimeOffset start)
     private int _steps;
 
     public float Scale { get; set; } = 1;
-    public float FixedStep { get; set; } = Time.Frame;
+
+    /// <summary>
+    /// What is left over from earlier frames stays the same share of a step, so that slow motion whose steps shrink with
+    /// its scale still runs one step a frame.
+    /// </summary>
+    public float FixedStep
+    {
+        get;
+        set
+        {
+            _unstepped *= value / field;
+            field = value;
+        }
+    } = Time.Frame;
+
     public int TargetFrameRate { get; set; } = 60;
     public float Delta { get; private set; }
     public float UnscaledDelta { get; private set; }
