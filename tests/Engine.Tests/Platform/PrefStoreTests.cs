@@ -46,6 +46,20 @@ public sealed class PrefStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_too_large_to_be_a_save_is_set_aside_without_being_read()
+    {
+        const long huge = 1L << 31;
+        SaveLevels(1, 2);
+        using (var file = File.OpenWrite(_folder["prefs.json"]))
+            file.SetLength(huge);
+
+        Assert.Equal(1, Open().GetInt("level"));
+        Assert.Contains("prefs.json is damaged", Assert.Single(_reports));
+        SaveLevels(3);
+        Assert.Equal(huge, new FileInfo(_folder["prefs.json.damaged-1"]).Length);
+    }
+
+    [Fact]
     public void With_no_usable_backup_a_new_game_begins_and_no_damaged_file_is_lost()
     {
         File.WriteAllText(_folder["prefs.json.damaged-1"], "older");

@@ -6,6 +6,9 @@ namespace Critterfold.Engine;
 /// <summary>"prefs.json" and its backup. At any moment of a write, the disk holds the old values or the new, whole.</summary>
 internal sealed class PrefsFile(string folder, Action<string> report)
 {
+    // Thousands of times what the game writes. A longer file is no save of ours, and reading it whole could exhaust memory.
+    private const long LargestFile = 16 << 20;
+
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -52,7 +55,7 @@ internal sealed class PrefsFile(string folder, Action<string> report)
     {
         try
         {
-            return Parse(File.ReadAllText(path));
+            return Parse(ReadText(path));
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -68,6 +71,16 @@ internal sealed class PrefsFile(string folder, Action<string> report)
             // Playing on would start a new game and then save it over the old one.
             throw new StartException($"The saved game {path} cannot be opened: {error.Message}", error);
         }
+    }
+
+    private static string ReadText(string path)
+    {
+        using var file = File.OpenRead(path);
+        if (file.Length > LargestFile)
+            throw new FormatException($"{path} is {file.Length} bytes long.");
+
+        using var reader = new StreamReader(file);
+        return reader.ReadToEnd();
     }
 
     private static Dictionary<string, object> Parse(string text)
