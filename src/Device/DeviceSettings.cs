@@ -42,6 +42,9 @@ public sealed class DeviceSettings
 {
     private const string FileName = "device.json";
 
+    // A handful of lines are written by hand. A file far longer is no settings file, and reading it whole could exhaust memory.
+    private const long LargestFile = 1 << 20;
+
     public string Channel { get; set; } = "desktop";
     public string ProjectId { get; set; } = "100000";
     public IconAnswer VideoIcons { get; set; }
@@ -82,7 +85,7 @@ public sealed class DeviceSettings
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllText(path), path) : new DeviceSettings();
+            return File.Exists(path) ? Parse(ReadText(path), path) : new DeviceSettings();
         }
         catch (JsonException error)
         {
@@ -92,6 +95,16 @@ public sealed class DeviceSettings
         {
             throw new StartException($"{path} cannot be read: {error.Message}", error);
         }
+    }
+
+    private static string ReadText(string path)
+    {
+        using var file = File.OpenRead(path);
+        if (file.Length > LargestFile)
+            throw new StartException($"{path} is {file.Length} bytes long, too long to be settings.");
+
+        using var reader = new StreamReader(file);
+        return reader.ReadToEnd();
     }
 
     private static DeviceSettings Parse(string text, string path)

@@ -30,6 +30,15 @@ public sealed class DeviceTests : ChannelTest
         Assert.Contains(fault, message);
     }
 
+    [Fact]
+    public void A_file_too_large_to_read_stops_the_start()
+    {
+        using (var file = File.OpenWrite(Folder["device.json"]))
+            file.SetLength(1L << 31);
+
+        Assert.Contains("device.json", Assert.Throws<StartException>(() => DeviceSettings.Load(Folder.Path)).Message);
+    }
+
     [Theory]
     [InlineData("Quit", true), InlineData("Stay", false), InlineData("Close", false)]
     public void The_exit_dialog_quits_only_when_told_to(string button, bool quits)
