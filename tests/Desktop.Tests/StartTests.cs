@@ -62,4 +62,26 @@ public sealed class StartTests : IDisposable
         Assert.Contains("the last word", File.ReadAllText(Path.Combine(_folder.Path, "game.log")));
         Assert.StartsWith("Exception", terminal.ToString());
     }
+
+    [Fact]
+    public void A_terminal_that_has_gone_away_leaves_the_game_and_its_log_file_running()
+    {
+        using (var log = new LogFile(_folder.Path, isVerbose: true, new GoneTerminal()))
+        {
+            Log.Info("routine");
+            Log.Exception(new InvalidOperationException("a fault"));
+            log.TellPlayer("the save is damaged");
+        }
+
+        var written = File.ReadAllText(Path.Combine(_folder.Path, "game.log"));
+        Assert.All(["routine", "a fault", "the save is damaged"], line => Assert.Contains(line, written));
+    }
+
+    /// <summary>Writing to a terminal that was closed under the game fails, as the system's write does then.</summary>
+    private sealed class GoneTerminal : TextWriter
+    {
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException("Input/output error");
+    }
 }

@@ -14,6 +14,7 @@ internal sealed class LogFile : IDisposable
     private readonly TextWriter _terminal;
     private StreamWriter? _file;
     private bool _isUnwritable;
+    private bool _isTerminalGone;
 
     public LogFile(string folder, bool isVerbose, TextWriter terminal)
     {
@@ -26,7 +27,7 @@ internal sealed class LogFile : IDisposable
     {
         lock (_gate)
         {
-            _terminal.WriteLine(sentence);
+            Tell(sentence);
             Append(sentence);
         }
     }
@@ -44,7 +45,7 @@ internal sealed class LogFile : IDisposable
         lock (_gate)
         {
             if (_isVerbose || entry.Level == LogLevel.Exception)
-                _terminal.WriteLine(line);
+                Tell(line);
             Append(line);
         }
     }
@@ -68,7 +69,23 @@ internal sealed class LogFile : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             (_isUnwritable, _file) = (true, null);
-            _terminal.WriteLine($"The log cannot be written to {_path}; the game plays on without it.");
+            Tell($"The log cannot be written to {_path}; the game plays on without it.");
+        }
+    }
+
+    // A terminal closed under the game fails every write; the game and the file carry on without it.
+    private void Tell(string line)
+    {
+        if (_isTerminalGone)
+            return;
+
+        try
+        {
+            _terminal.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            _isTerminalGone = true;
         }
     }
 
