@@ -124,6 +124,8 @@ public sealed class DeviceSettings
 
             try
             {
+                if (property.PropertyType.IsEnum && !IsOneName(property.PropertyType, entry.Value))
+                    throw new JsonException();
                 property.SetValue(settings, entry.Value.Deserialize(property.PropertyType, options) ?? throw new JsonException());
             }
             catch (JsonException error)
@@ -133,6 +135,11 @@ public sealed class DeviceSettings
         }
         return settings;
     }
+
+    // The enum reader would also take a list such as "ready, missing", or a name with spaces round it.
+    private static bool IsOneName(Type type, JsonElement value) =>
+        value.ValueKind == JsonValueKind.String
+        && Enum.GetNames(type).Contains(value.GetString(), StringComparer.OrdinalIgnoreCase);
 
     private static string CamelCase(string name) => JsonNamingPolicy.CamelCase.ConvertName(name);
 
