@@ -3,7 +3,7 @@ namespace Critterfold.Engine;
 /// <summary>A box along the axes.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
-    /// <summary>Holds nothing: the start of a run of <see cref="Including"/>.</summary>
+    /// <summary>Holds nothing, so that including a first point or box in it gives just that point or box.</summary>
     public static readonly Bounds Empty = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
 
     public Vector3 Center => (Min + Max) / 2;
