@@ -122,6 +122,13 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder) : P
         {
             Game.Press(button);
             TakePopup();
+            if (Pressable.TopPopup() is MonstersPopupView collection)
+            {
+                // The list's edges only show once cards have moved under them.
+                collection._scrollRect.VerticalPosition = 0.5f;
+                Take("popup-Monsters-scrolled", after: 0.5f);
+            }
+
             GetHome();
         }
 

@@ -28,7 +28,7 @@ internal static class CollectionPopup
         });
     });
 
-    // The well's own colour, into which the cards that scroll on fade.
+    // The well's own colour, into which the cards that scroll past either edge fade.
     private static readonly Color ListGround = Color.Lerp(Palette.Cream.Main, Palette.Cream.Dark, 0.5f);
 
     public static SceneObject Build()
@@ -39,6 +39,8 @@ internal static class CollectionPopup
             Well(850, 1100,
                     Scroller(830, 1080, cards, out var scroll),
                     Surface(Skins.Veil, 830, 70).Tinted(ListGround).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 10),
+                    // Short, so that the first row, in its place, stays clear of it.
+                    Surface(Skins.Veil, 830, 28).Tinted(ListGround).Tilted(180).At(Anchor.Top, 0, -24),
                     ScrollBar(scroll, 1040, Palette.Cream.Dark, Palette.Violet.Main).At(Anchor.Right, -9, 0))
                 .At(0, -22),
             Ribbon("My critters", Palette.Blue, 800).At(Anchor.Top, 0, 0),
