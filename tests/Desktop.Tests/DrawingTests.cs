@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Critterfold.Desktop.Tests;
 
 /// <summary>Small scenes, drawn for real and judged by their pixels. The camera is at z = -10 and sees 4 by 4 metres.</summary>
@@ -188,6 +190,40 @@ public sealed class DrawingTests : WorldTest
         AssertColor(Red, Seen());
     }
 
+    [Fact]
+    public void A_mesh_long_out_of_sight_shows_in_the_first_frame_that_it_is_shown_again()
+    {
+        World.Stage.Workshop = _screenshots.Painter.Gpu.Workshop = new Workshop();
+        var square = Show(Vector3.Zero);
+        Assert.True(SpinWait.SpinUntil(() => Near(Red, At(0, 0)), TimeSpan.FromMinutes(1)));
+
+        square.SceneObject.SetActive(false);
+        for (var i = 0; i < 60 * 70; i++)
+            _screenshots.Painter.DrawFrame(4, 4);
+        square.SceneObject.SetActive(true);
+
+        AssertColor(Red, At(0, 0));
+    }
+
+    [Fact]
+    public void The_copy_of_a_mesh_that_is_gone_is_let_go_of()
+    {
+        var gpu = _screenshots.Painter.Gpu;
+        Show(Vector3.Zero);
+        _screenshots.Painter.DrawFrame(4, 4);
+        var before = gpu.MeshCopies;
+
+        var passing = ShowOnce();
+        Assert.Equal(before + 1, gpu.MeshCopies);
+        _screenshots.Painter.DrawFrame(4, 4);
+        GC.Collect();
+        Assert.False(passing.TryGetTarget(out _));
+        for (var i = 0; i < 300; i++)
+            _screenshots.Painter.DrawFrame(4, 4);
+
+        Assert.Equal(before, gpu.MeshCopies);
+    }
+
     [Theory]
     [InlineData(false), InlineData(true)]
     public void A_model_in_a_screen_canvas_lies_over_the_pictures_before_it_and_under_those_after(bool isThrifty)
@@ -241,8 +277,10 @@ public sealed class DrawingTests : WorldTest
         return Color.From(new Vector4(bytes[0], bytes[1], bytes[2], bytes[3]) / 255);
     }
 
+    private static bool Near(Color expected, Color actual) => Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f;
+
     private static void AssertColor(Color expected, Color actual) =>
-        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f, $"Expected {expected}, but saw {actual}.");
+        Assert.True(Near(expected, actual), $"Expected {expected}, but saw {actual}.");
 
     private Color At(float x, float y) =>
         PixelOf(_screenshots.Take(Size, Size), (int)((2 + x) / 4 * Size), (int)((2 - y) / 4 * Size));
@@ -255,6 +293,19 @@ public sealed class DrawingTests : WorldTest
         if (sprite != null)
             box.Add(new Image { Sprite = sprite, Color = color });
         return rect;
+    }
+
+    /// <summary>Draws a mesh of its own for a frame, then destroys it. Apart, so that no local of the caller holds it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Mesh> ShowOnce()
+    {
+        var mesh = new Mesh("Passing", () => Square(Blue));
+        var renderer = Show(new(1, 1, 0));
+        renderer.Mesh = mesh;
+        _screenshots.Painter.DrawFrame(4, 4);
+        renderer.SceneObject.Destroy();
+        Step();
+        return new(mesh);
     }
 
     private MeshRenderer Show(Vector3 position, Material? material = null)

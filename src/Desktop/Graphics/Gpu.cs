@@ -1,10 +1,11 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Critterfold.Desktop;
 
 /// <summary>
-/// The graphics card, with its copies of meshes and textures. A copy is made when first drawn, follows its original's
-/// changes, and is freed after some time out of use.
+/// The graphics card, with its copies of meshes and textures. A copy is made when first drawn and follows its original's
+/// changes. A texture's is freed after some time out of use, and a mesh's once the mesh is gone.
 /// </summary>
 internal sealed class Gpu
 {
@@ -12,7 +13,10 @@ internal sealed class Gpu
     private const int FramesBetweenSweeps = 300;
     private const float Anisotropy = 8;
 
-    private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
+    // Weakly, so that a level's meshes let go of their copies once the level has gone. The content's meshes live as long as
+    // the program: freed while unused, each would have to be packed again, and would be missing when next shown.
+    private readonly ConditionalWeakTable<Mesh, GpuMesh> _meshes = [];
+    private readonly List<(WeakReference<Mesh> Mesh, GpuMesh Copy)> _meshCopies = [];
     private readonly Dictionary<Texture, GpuTexture> _textures = [];
     private readonly Texture _white = new("White", 1, 1);
     private readonly Texture _clear = new("Clear", 1, 1);
@@ -45,6 +49,8 @@ internal sealed class Gpu
 
     public int Triangles { get; set; }
 
+    public int MeshCopies => _meshCopies.Count;
+
     /// <summary>Photos that were to be drawn, and have not been taken yet.</summary>
     public Queue<Photo> WantedPhotos { get; } = new();
 
@@ -58,10 +64,12 @@ internal sealed class Gpu
     public GpuMesh CopyOf(Mesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out var copy))
-            _meshes[mesh] = copy = new GpuMesh(Gl);
+        {
+            _meshes.Add(mesh, copy = new GpuMesh(Gl));
+            _meshCopies.Add((new WeakReference<Mesh>(mesh), copy));
+        }
 
         copy.Follow(mesh, Workshop);
-        copy.LastUsed = _frame;
         return copy;
     }
 
@@ -121,12 +129,12 @@ internal sealed class Gpu
 
     private void FreeUnused()
     {
-        foreach (var (mesh, copy) in _meshes)
+        for (var i = _meshCopies.Count - 1; i >= 0; i--)
         {
-            if (_frame - copy.LastUsed > FramesKeptUnused && _meshes.Remove(mesh))
+            if (!_meshCopies[i].Mesh.TryGetTarget(out _))
             {
-                copy.Free();
-                Workshop?.Forget(mesh);
+                _meshCopies[i].Copy.Free();
+                _meshCopies.RemoveAt(i);
             }
         }
 

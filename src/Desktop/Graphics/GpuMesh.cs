@@ -13,7 +13,6 @@ internal sealed unsafe class GpuMesh(GL gl)
 
     public bool UsesPalette { get; private set; }
     public bool HasGloss { get; private set; }
-    public int LastUsed { get; set; }
 
     public void Follow(Mesh mesh, Workshop? workshop)
     {

@@ -52,12 +52,6 @@ internal sealed class Workshop : IWorkshop
         return packed.Value;
     }
 
-    /// <summary>
-    /// The graphics card has let go of its copy. The mesh is packed again only once it is wanted again: packed ahead, the
-    /// content's meshes, which live as long as the program, would each stay packed in memory from their first drawing on.
-    /// </summary>
-    public void Forget(Mesh mesh) => _jobs.Remove(mesh);
-
     private void Work()
     {
         BlockingCollection<Job>[] queues = [_urgent, _ahead];
