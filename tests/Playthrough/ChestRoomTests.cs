@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Critterfold.Device;
+using Critterfold.Playtest;
 
 namespace Critterfold.Playthrough;
 
@@ -46,6 +47,21 @@ public sealed class ChestRoomTests : HatTest
         Leave();
 
         AssertKeptOverRestart(_gemsBefore + gems, "31", "Knitted cap");
+    }
+
+    [Theory]
+    [InlineData(VideoSupply.Ready), InlineData(VideoSupply.Missing)]
+    public void Without_a_video_the_way_on_is_the_big_button_under_its_remark_in_the_videos_place(VideoSupply videos)
+    {
+        Device.Videos = videos;
+        Enter();
+        Open(0, 1, 2);
+        Game.Wait(1);
+        AssertFoot(Room.MoreKeysButton, Room._cancelButton, "Out of keys!", videos == VideoSupply.Missing);
+
+        Game.Press(Room._cancelButton);
+        Game.Wait(1);
+        AssertFoot(Room.ClaimXButton, Room.ClaimButton, "What a haul!", videos == VideoSupply.Missing);
     }
 
     [Fact]
@@ -125,6 +141,28 @@ public sealed class ChestRoomTests : HatTest
         Bot.PlayUntil(Room.IsActiveInHierarchy);
         Game.Wait(1);
         _gemsBefore = Model.GemsBalance;
+    }
+
+    /// <summary>
+    /// The quiet button grows and wears a glossy skin only when the video is no choice, and the remark, full size, stands
+    /// where the video button does, clear of the button.
+    /// </summary>
+    private void AssertFoot(CtaButton video, SimpleButton quiet, string remark, bool isWithoutVideo)
+    {
+        var words = Room.SceneObject.FindAll<Label>().Single(label => label.Text == remark && label.IsActiveInHierarchy());
+        var (button, place, said) = (Bounds(quiet), Bounds(video), Bounds(words));
+        var isGlossy = quiet.SceneObject.FindAll<Image>()
+            .Any(image => image.Sprite?.Name == "Button" && image.Alpha > 0.99f && image.IsActiveInHierarchy());
+
+        Assert.True(Pressable.CanPress(quiet.SceneObject));
+        Assert.Equal(isWithoutVideo, isGlossy);
+        Assert.Equal(isWithoutVideo ? 1.25f : 1, button.Height / Size(quiet).Y, 0.01f);
+        Assert.Equal(1, said.Height / Size(words).Y, 0.01f);
+        Assert.InRange(said.Center.Y, place.Center.Y - 20, place.Center.Y + 20);
+        Assert.True(said.Min.Y > button.Max.Y || said.Max.Y < button.Min.Y, $"{remark} should stand clear of the button.");
+
+        Rect Bounds(Component part) => ((RectTransform)part.Transform).BoundsIn(Room.Transform);
+        static Vector2 Size(Component part) => ((RectTransform)part.Transform).SizeDelta;
     }
 
     /// <summary>The gems that the chests show.</summary>

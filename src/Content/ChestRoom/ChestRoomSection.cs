@@ -79,10 +79,14 @@ internal static class ChestRoomSection
             Choice("Out of keys!",
                 Wired(VideoButton($"+{Keys} keys", out var face), face, out CtaButton moreKeys)
                     .Holding(Picture(Icons.Key, 130).At(280, 60).Rocking(10)),
-                Wired(QuietButton("Finish", out face), face, out SimpleButton cancel)).As(out var offer),
+                moreKeys,
+                Wired(QuietButton("Finish", out var quietFace), quietFace, out SimpleButton cancel),
+                quietFace).As(out var offer),
             Choice("What a haul!",
                 Wired(VideoRewardButton($"Claim X{ClaimMultiplier}", out face), face, out CtaRewardsButton claimX),
-                Wired(QuietRewardButton(out face), face, out RewardsButton claim)).As(out var claims),
+                claimX,
+                Wired(QuietRewardButton(out quietFace), quietFace, out RewardsButton claim),
+                quietFace).As(out var claims),
             ModelStand(150, out var sky, pitch: 0).At(0, -400));
         sky.SceneObject.Holding(fireworks.Select(firework => firework.SceneObject));
 
@@ -152,9 +156,15 @@ internal static class ChestRoomSection
         .Its(out Image image)
         .Add(new ChestRoomKeyView { _image = image, _brightness = 0.45f });
 
-    /// <summary>The remark lies behind the video button, and fills its place while there is no video.</summary>
-    private static SceneObject Choice(string remark, SceneObject withVideo, SceneObject without) => Element("Choice",
-            without.Holding(Caption(remark, 72, 480).At(0, 190)).At(0, -125).Hidden(),
+    /// <summary>
+    /// The remark lies behind the video button, and fills its place while there is no video. The quiet button then stands
+    /// in for the video under it, a little higher, so that the banner at the foot of the screen leaves the grown button
+    /// whole. The remark comes and goes with the quiet button, but keeps its own size.
+    /// </summary>
+    private static SceneObject Choice(
+        string remark, SceneObject withVideo, CtaButton video, SceneObject without, ButtonFace face) => Element("Choice",
+            Caption(remark, 72, 480).At(0, 65).Shifting(() => !without.ActiveSelf, scale: 0),
+            without.At(0, -125).Hidden().StandingInFor(face, video, rise: 40),
             withVideo.At(0, 60).Hidden())
         .At(0, -730);
 
