@@ -224,6 +224,48 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal(before, gpu.MeshCopies);
     }
 
+    [Fact]
+    public void A_shape_on_the_card_is_let_go_of_and_is_not_built_again_to_be_shown_or_photographed_again()
+    {
+        var (builds, built) = (0, new WeakReference<MeshData>(null!));
+        var mesh = new Mesh("Counted", () =>
+        {
+            builds++;
+            var data = Square(Red);
+            built.SetTarget(data);
+            return data;
+        });
+        var photo = new Photo("Counted", Size, Size, () =>
+        {
+            var subject = new SceneObject("Subject").Add(new MeshRenderer { Mesh = mesh, Material = _flat });
+            subject.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+            return subject.SceneObject;
+        })
+        { Yaw = 0, Pitch = 0 };
+        var frame = Show(new(1, 1, 0), new Material { Lit = false, Outline = 0, Texture = photo });
+        frame.Mesh = new Mesh("White", () => Square(Color.White));
+        Show(Vector3.Zero).Mesh = mesh;
+
+        Color Seen(float x, float y) => Enumerable.Range(0, 10).Select(_ => At(x, y)).Last();
+        var (shown, photographed) = (Seen(0, 0), Seen(1, 1));
+        var bounds = mesh.Bounds;
+        GC.Collect();
+        var isHeld = built.TryGetTarget(out _);
+
+        // Long enough for the card to let go of the photo, which is then taken again.
+        frame.SceneObject.SetActive(false);
+        for (var i = 0; i < 60 * 70; i++)
+            _screenshots.Painter.DrawFrame(4, 4);
+        frame.SceneObject.SetActive(true);
+
+        AssertColor(Red, shown);
+        AssertColor(Red, photographed);
+        Assert.False(isHeld);
+        Assert.Equal(new Vector3(-0.5f, -0.5f, 0), bounds.Min);
+        AssertColor(Red, Seen(1, 1));
+        Assert.Equal(1, builds);
+    }
+
     [Theory]
     [InlineData(false), InlineData(true)]
     public void A_model_in_a_screen_canvas_lies_over_the_pictures_before_it_and_under_those_after(bool isThrifty)

@@ -9,6 +9,7 @@ internal sealed unsafe class GpuMesh(GL gl)
     private readonly uint _vertices = gl.GenBuffer();
     private readonly uint _indices = gl.GenBuffer();
     private (int Start, int Outlined, int Count)[] _levels = [];
+    private int _vertexCount;
     private int _version = -1;
 
     public bool UsesPalette { get; private set; }
@@ -26,7 +27,7 @@ internal sealed unsafe class GpuMesh(GL gl)
         gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, packed.Indices, BufferUsageARB.StaticDraw);
-        (_levels, UsesPalette, HasGloss) = (packed.Levels, packed.UsesPalette, packed.HasGloss);
+        (_levels, _vertexCount, UsesPalette, HasGloss) = (packed.Levels, packed.Vertices.Length, packed.UsesPalette, packed.HasGloss);
 
         Attribute(0, 3, VertexAttribPointerType.Float, 0);
         Attribute(1, 4, VertexAttribPointerType.Byte, 12);
@@ -34,6 +35,16 @@ internal sealed unsafe class GpuMesh(GL gl)
         Attribute(3, 2, VertexAttribPointerType.Float, 20);
         Attribute(4, 4, VertexAttribPointerType.UnsignedByte, 28, isFraction: false);
         Attribute(5, 4, VertexAttribPointerType.Byte, 32);
+        mesh.LetGo();
+    }
+
+    /// <summary>Reads the vertices back, for the rare use that needs them after the mesh has let go of its own.</summary>
+    public PackedVertex[] ReadVertices()
+    {
+        var vertices = new PackedVertex[_vertexCount];
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.GetBufferSubData(BufferTargetARB.ArrayBuffer, 0, (nuint)(vertices.Length * sizeof(PackedVertex)), vertices.AsSpan());
+        return vertices;
     }
 
     /// <summary>Returns the number of triangles drawn.</summary>

@@ -3,7 +3,12 @@ using System.Runtime.InteropServices;
 namespace Critterfold.Desktop;
 
 /// <summary>A vertex as mesh.vert.glsl reads it.</summary>
-internal readonly record struct PackedVertex(Vector3 Position, int Normal, uint Color, Vector2 Uv, int Skin, int Hull);
+internal readonly record struct PackedVertex(Vector3 Position, int Normal, uint Color, Vector2 Uv, int Skin, int Hull)
+{
+    public int Bone => Skin & 0xFF;
+    public int SecondBone => Skin >> 8 & 0xFF;
+    public float SecondWeight => (Skin >> 16 & 0xFF) / 255f;
+}
 
 /// <summary>
 /// A mesh in the form that the graphics card takes, with its triangles at every level of detail. Needs no context.

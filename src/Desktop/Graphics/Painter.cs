@@ -36,6 +36,8 @@ internal sealed class Painter : IPainter
     private readonly ShowcaseArea _showcaseArea = new();
     private readonly List<Renderer> _apart = [];
     private readonly Dictionary<Photo, SceneObject> _sitters = [];
+    // Read back from the card, so worked out once: a photo taken again is framed as it was.
+    private readonly Dictionary<Photo, View> _framings = [];
     private View _screen;
     private bool _isFiltered;
 
@@ -148,8 +150,10 @@ internal sealed class Painter : IPainter
                 continue;
             }
 
+            if (!_framings.TryGetValue(photo, out var view))
+                _framings[photo] = view = PhotoFraming.Frame(photo, subject, Gpu);
             subject.FindAll(_apart);
-            Develop(photo, PhotoFraming.Frame(photo, subject));
+            Develop(photo, view);
             _apart.Clear();
         }
     }

@@ -6,9 +6,9 @@ internal static class PhotoFraming
     /// <summary>In sizes of the subject: far enough for a mild perspective.</summary>
     private const float Distance = 2.5f;
 
-    public static View Frame(Photo photo, SceneObject subject)
+    public static View Frame(Photo photo, SceneObject subject, Gpu gpu)
     {
-        var points = PointsOf(subject);
+        var points = PointsOf(subject, gpu);
         var bounds = points.Aggregate(Bounds.Empty, (all, point) => all.Including(point));
         var size = bounds.Size.Length();
         var rotation = Quaternion.Euler(photo.Pitch, 180 + photo.Yaw, 0);
@@ -28,13 +28,14 @@ internal static class PhotoFraming
         return View.Through(lens, eye, rotation, photo.Width, photo.Height);
     }
 
-    private static List<Vector3> PointsOf(SceneObject subject)
+    // From the card's copies, as the meshes have let go of their vertices once these were made.
+    private static List<Vector3> PointsOf(SceneObject subject, Gpu gpu)
     {
         var points = new List<Vector3>();
         foreach (var renderer in subject.FindAll<MeshRenderer>().Where(renderer => renderer is { Enabled: true, Mesh: not null }))
         {
             Matrix4x4[] skins = [.. Enumerable.Range(0, renderer.Bones.Length).Select(renderer.SkinOf)];
-            foreach (var vertex in renderer.Mesh!.Data.Vertices)
+            foreach (var vertex in gpu.CopyOf(renderer.Mesh!).ReadVertices())
             {
                 var place = skins.Length == 0
                     ? renderer.Transform.LocalToWorld

@@ -5,13 +5,23 @@ namespace Critterfold.Engine;
 /// <summary>A shape, built when it is first needed. Copies of a thing share one mesh, and are then drawn together.</summary>
 public sealed class Mesh(string name, Func<MeshData> build)
 {
+    private readonly Lock _gate = new();
     private Func<MeshData> _build = build;
     private MeshData? _data;
-    private object? _gate;
     private StrongBox<Bounds>? _bounds;
 
     /// <summary>May be asked for on any thread, unless the mesh <see cref="FollowsScene"/>.</summary>
-    public MeshData Data => LazyInitializer.EnsureInitialized(ref _data, ref _gate, _build);
+    public MeshData Data
+    {
+        get
+        {
+            if (Volatile.Read(ref _data) is { } data)
+                return data;
+
+            lock (_gate)
+                return _data ??= _build();
+        }
+    }
 
     public Bounds Bounds => (_bounds ??= new(Measure(Data))).Value;
 
@@ -26,6 +36,23 @@ public sealed class Mesh(string name, Func<MeshData> build)
     {
         (_build, _data, _bounds) = (build, null, null);
         Version++;
+    }
+
+    /// <summary>
+    /// Drops the built shape and keeps its bounds, once the graphics card holds a copy: the content's meshes live as long as
+    /// the program, and their vertices would pile up level by level. Whoever reads the shape again has it built again.
+    /// </summary>
+    public void LetGo()
+    {
+        if (FollowsScene)
+            return;
+
+        lock (_gate)
+        {
+            if (_data is { } data)
+                _bounds ??= new(Measure(data));
+            _data = null;
+        }
     }
 
     /// <summary>Whether it can be drawn without holding up the frame; if not, it is built next.</summary>
