@@ -1,3 +1,5 @@
+using Zk;
+
 namespace Critterfold.Game.Tests;
 
 public sealed class HudTests : RunningGameTest
@@ -99,6 +101,24 @@ public sealed class HudTests : RunningGameTest
         StepSeconds(1.1f);
 
         Assert.Equal(1, button.ShowNormal());
+    }
+
+    [Theory]
+    [InlineData("Win", "ShowLoadMsgWin, OpenPlaqueByLevel adName:level_win")]
+    [InlineData("Revive", "OpenPlaqueByLevel adName:level_fail, ShowLoadMsgWin")]
+    public void On_the_oppo_family_the_win_opens_its_box_before_its_interstitial_and_the_revive_after(string kind, string order)
+    {
+        Boot(savedLevel: 3);
+        World.Run(() => GameTest.isOppoChanel = true);
+        var type = Enum.Parse<PopupType>(kind);
+        Logged.Clear();
+
+        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(type,
+            type == PopupType.Win ? Context.GetInstance<IRewardsService>().GetWinPopupData() : null));
+
+        var calls = Logged.Select(entry => order.Split(", ").FirstOrDefault(call => entry.Message.Contains(call)))
+            .OfType<string>();
+        Assert.Equal(order, string.Join(", ", calls));
     }
 
     [Theory]

@@ -8,15 +8,21 @@ namespace Game.Controllers.UI;
 /// </summary>
 internal static class LevelEndChannel
 {
+    public static void Arrive(string adName, int level)
+    {
+        if (GameTest.isOppoChanel)
+            AD.OpenPlaqueByLevel(adName, level);
+    }
+
     public static void ReportWin(int level)
     {
-        Report(AD.AdNames.LevelWin, $"游戏胜利，当前关卡为=>{level}", level, result: "0");
+        Report($"游戏胜利，当前关卡为=>{level}", level, result: "0");
         GameTJ.Level_Succ();
     }
 
     public static void ReportFailure(int level)
     {
-        Report(AD.AdNames.LevelFail, $"游戏失败，当前关卡为=>{level}", level, result: "1");
+        Report($"游戏失败，当前关卡为=>{level}", level, result: "1");
         GameTJ.Level_Fail();
     }
 
@@ -26,10 +32,8 @@ internal static class LevelEndChannel
             AD.OpenPlaqueByLevel(adName, level);
     }
 
-    private static void Report(string adName, string message, int level, string result)
+    private static void Report(string message, int level, string result)
     {
-        if (GameTest.isOppoChanel)
-            AD.OpenPlaqueByLevel(adName, level);
         Log.Error(message);
         MyGameTj.self_InGame("level", $"{level}", "result", result);
     }

@@ -26,6 +26,9 @@ internal sealed class RevivePopupController : BasePopupController
     {
         var isInBattle = _model.LevelState is LevelState.Battle or LevelState.FailedInBattle;
         _ctaButtonController.SetTrigger(isInBattle ? RewardedVideoTrigger.ReviveInBattle : RewardedVideoTrigger.ReviveOnTrack);
+
+        // Unlike the win popup's, this interstitial is asked for before the popup opens the channel's box.
+        LevelEndChannel.Arrive(AD.AdNames.LevelFail, _model.LevelNumber + 1);
         StartCoroutine(_view.ShowRoutine());
         LevelEndChannel.ReportFailure(_model.LevelNumber + 1);
     }

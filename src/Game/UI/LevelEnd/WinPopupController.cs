@@ -42,6 +42,7 @@ internal sealed class WinPopupController : BasePopupController<WinPopupData>
         _view.SetAdsEnabled(data.LevelNumber > 0 && data.IsAdsAvailable);
         _view.SetInteractable(true);
         _view.Show();
+        LevelEndChannel.Arrive(AD.AdNames.LevelWin, _model.LevelNumber + 1);
         LevelEndChannel.ReportWin(_model.LevelNumber + 1);
     }
 
