@@ -191,6 +191,33 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void A_photo_is_taken_at_the_share_of_the_screen_that_the_window_shows_and_again_when_that_changes()
+    {
+        var photo = new Photo("Red", Size, Size, () =>
+        {
+            var subject = new SceneObject("Subject").Add(new MeshRenderer { Mesh = _square, Material = _flat });
+            subject.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+            return subject.SceneObject;
+        })
+        { Yaw = 0, Pitch = 0 };
+        var frame = Show(Vector3.Zero, new Material { Lit = false, Outline = 0, Texture = photo });
+        frame.Mesh = new Mesh("White", () => Square(Color.White));
+        Color Seen() => Enumerable.Range(0, 10).Select(_ => At(0, 0)).Last();
+
+        var painter = _screenshots.Painter;
+        painter.PhotoShare = 0.3f;
+        var (small, smallSize) = (Seen(), (photo.Width, photo.Height));
+        painter.PhotoShare = 1;
+        var (whole, wholeSize) = (Seen(), (photo.Width, photo.Height));
+
+        AssertColor(Red, small);
+        Assert.Equal((20, 20), smallSize);
+        AssertColor(Red, whole);
+        Assert.Equal((Size, Size), wholeSize);
+        Assert.Equal((Size, Size), photo.FullSize);
+    }
+
+    [Fact]
     public void A_mesh_long_out_of_sight_shows_in_the_first_frame_that_it_is_shown_again()
     {
         World.Stage.Workshop = _screenshots.Painter.Gpu.Workshop = new Workshop();

@@ -89,6 +89,17 @@ internal sealed class Gpu
         _textures[texture] = copy with { LastUsed = _frame };
     }
 
+    /// <summary>Lets go of every photo that has been taken, so that each is taken again when it is next drawn.</summary>
+    public void ForgetPhotos()
+    {
+        foreach (var photo in _orderedPhotos.Where(photo => !WantedPhotos.Contains(photo)).ToList())
+        {
+            if (_textures.Remove(photo, out var copy))
+                Gl.DeleteTexture(copy.Handle);
+            _orderedPhotos.Remove(photo);
+        }
+    }
+
     private uint Create(Texture texture)
     {
         var handle = Gl.GenTexture();

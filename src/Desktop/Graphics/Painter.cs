@@ -40,6 +40,7 @@ internal sealed class Painter : IPainter
     private readonly Dictionary<Photo, View> _framings = [];
     private View _screen;
     private bool _isFiltered;
+    private float _photoShare = 1;
 
     /// <param name="canvases">By default a new one.</param>
     public Painter(GL gl, CanvasMesher? canvases = null)
@@ -63,6 +64,23 @@ internal sealed class Painter : IPainter
 
     /// <summary>Smooths edges with a filter instead of with samples, which in software take twice the time.</summary>
     public bool IsThrifty { get; set; }
+
+    /// <summary>
+    /// The share of the game's full screen that the window shows, at which photos are taken. A change takes them all again,
+    /// and they are clear until then.
+    /// </summary>
+    public float PhotoShare
+    {
+        get => _photoShare;
+        set
+        {
+            if (value == _photoShare)
+                return;
+
+            _photoShare = value;
+            Gpu.ForgetPhotos();
+        }
+    }
 
     /// <summary>Holds the last frame.</summary>
     public RenderSurface Picture { get; }
@@ -150,8 +168,10 @@ internal sealed class Painter : IPainter
                 continue;
             }
 
+            photo.FitTo(PhotoShare);
             if (!_framings.TryGetValue(photo, out var view))
                 _framings[photo] = view = PhotoFraming.Frame(photo, subject, Gpu);
+            view = view with { Width = photo.Width, Height = photo.Height };
             subject.FindAll(_apart);
             Develop(photo, view);
             _apart.Clear();

@@ -9,8 +9,14 @@ internal sealed class Screenshots : IDisposable
 
     public Painter Painter { get; }
 
+    /// <summary>Of a picture taken without a size given.</summary>
+    public (int Width, int Height) Size => (Screen.Width / 2, Screen.Height / 2);
+
     /// <summary>The main camera's picture with the canvases over it, and every photo in it taken.</summary>
-    public Texture Take(int width = Screen.Width / 2, int height = Screen.Height / 2)
+    public Texture Take() => Take(Size.Width, Size.Height);
+
+    /// <inheritdoc cref="Take()"/>
+    public Texture Take(int width, int height)
     {
         do
             Painter.DrawFrame(width, height);

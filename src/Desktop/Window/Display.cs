@@ -35,6 +35,7 @@ internal sealed unsafe class Display
         if (box != _box)
             Log.Info($"[Window] picture {box.Width}x{box.Height} in {width}x{height}");
         _box = box;
+        Painter.PhotoShare = Math.Min(1, Math.Min((float)box.Width / Screen.Width, (float)box.Height / Screen.Height));
 
         try
         {

@@ -15,7 +15,26 @@ public sealed class Photo(string name, int width, int height, Func<SceneObject> 
     /// <summary>Degrees above the level.</summary>
     public float Pitch { get; init; } = 12;
 
+    /// <summary>What a screen of the game's full size shows of it, in pixels.</summary>
+    public (int Width, int Height) FullSize { get; } = (width, height);
+
     public SceneObject BuildSubject() => subject();
+
+    /// <summary>
+    /// Sizes it for a screen shown at this share of its full size, as more pixels than the window shows would never be seen.
+    /// Whether its size changed, which leaves it clear.
+    /// </summary>
+    public bool FitTo(float share)
+    {
+        var (fitWidth, fitHeight) = (Fit(FullSize.Width), Fit(FullSize.Height));
+        if ((fitWidth, fitHeight) == (Width, Height))
+            return false;
+
+        Resize(fitWidth, fitHeight);
+        return true;
+
+        int Fit(int full) => Math.Clamp((int)MathF.Ceiling(full * share), 1, full);
+    }
 
     /// <summary>The photo must be taken again before it is next read.</summary>
     public override void LetGo() => ForgetPixels();

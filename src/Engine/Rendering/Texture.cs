@@ -105,6 +105,14 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
     /// <summary>For a picture that is made again some other way: the next read starts from clear pixels.</summary>
     protected void ForgetPixels() => (_pixels, _isEdited) = (null, false);
 
+    /// <summary>For a picture that is made again some other way, at another size; it starts from clear pixels.</summary>
+    protected void Resize(int newWidth, int newHeight)
+    {
+        (width, height) = (newWidth, newHeight);
+        _changed = (int.MaxValue, 0);
+        ForgetPixels();
+    }
+
     private void Changed(int top, int rows) =>
         _changed = (Math.Min(_changed.Top, Math.Max(top, 0)), Math.Max(_changed.Bottom, Math.Min(top + rows, height)));
 

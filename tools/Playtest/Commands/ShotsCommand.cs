@@ -20,6 +20,8 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder) : P
 
     private ShotsReport TakeAll()
     {
+        // The screens' photos as a window of the pictures' size takes them; the sheets' at their full size.
+        Camera.Painter.PhotoShare = (float)Camera.Size.Width / Screen.Width;
         Play(level: 0, FirstLevel, beforeBoot: () => Take("loading", after: 0.1f));
         Play(level: 8, () => Level("regular"));
         PlayFirst(LevelType.Boss, () => Level("boss"));
@@ -30,6 +32,7 @@ internal sealed class ShotsCommand(Screenshots camera, DirectoryInfo folder) : P
         for (var look = 1; look < Looks.Settings.Presets.Length; look++)
             Play(look * Cycle._cycleSize + 1, () => Look(look));
 
+        Camera.Painter.PhotoShare = 1;
         using (new World(new WorldOptions()))
         {
             var sheets = new Sheets(Camera);
