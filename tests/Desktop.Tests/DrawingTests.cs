@@ -168,47 +168,27 @@ public sealed class DrawingTests : WorldTest
     [Fact]
     public void A_photo_that_was_long_out_of_sight_is_taken_again_when_shown_again()
     {
-        var photo = new Photo("Red", Size, Size, () =>
-        {
-            var subject = new SceneObject("Subject").Add(new MeshRenderer { Mesh = _square, Material = _flat });
-            subject.Transform.Rotation = Quaternion.Euler(0, 180, 0);
-            return subject.SceneObject;
-        })
-        { Yaw = 0, Pitch = 0 };
-        var frame = Show(Vector3.Zero, new Material { Lit = false, Outline = 0, Texture = photo });
-        frame.Mesh = new Mesh("White", () => Square(Color.White));
-
-        // The photo is ordered in one frame, and taken once its subject's meshes are built.
-        Color Seen() => Enumerable.Range(0, 10).Select(_ => At(0, 0)).Last();
-        var first = Seen();
+        var (_, frame) = ShowRedPhoto();
+        var first = SeenAtMiddle();
         frame.SceneObject.SetActive(false);
         for (var i = 0; i < 60 * 70; i++)
             _screenshots.Painter.DrawFrame(4, 4);
         frame.SceneObject.SetActive(true);
 
         AssertColor(Red, first);
-        AssertColor(Red, Seen());
+        AssertColor(Red, SeenAtMiddle());
     }
 
     [Fact]
     public void A_photo_is_taken_at_the_share_of_the_screen_that_the_window_shows_and_again_when_that_changes()
     {
-        var photo = new Photo("Red", Size, Size, () =>
-        {
-            var subject = new SceneObject("Subject").Add(new MeshRenderer { Mesh = _square, Material = _flat });
-            subject.Transform.Rotation = Quaternion.Euler(0, 180, 0);
-            return subject.SceneObject;
-        })
-        { Yaw = 0, Pitch = 0 };
-        var frame = Show(Vector3.Zero, new Material { Lit = false, Outline = 0, Texture = photo });
-        frame.Mesh = new Mesh("White", () => Square(Color.White));
-        Color Seen() => Enumerable.Range(0, 10).Select(_ => At(0, 0)).Last();
+        var (photo, _) = ShowRedPhoto();
 
         var painter = _screenshots.Painter;
         painter.PhotoShare = 0.3f;
-        var (small, smallSize) = (Seen(), (photo.Width, photo.Height));
+        var (small, smallSize) = (SeenAtMiddle(), (photo.Width, photo.Height));
         painter.PhotoShare = 1;
-        var (whole, wholeSize) = (Seen(), (photo.Width, photo.Height));
+        var (whole, wholeSize) = (SeenAtMiddle(), (photo.Width, photo.Height));
 
         AssertColor(Red, small);
         Assert.Equal((20, 20), smallSize);
@@ -345,6 +325,24 @@ public sealed class DrawingTests : WorldTest
         var bytes = picture.Pixels.Slice((fromTop * picture.Width + x) * 4, 4);
         return Color.From(new Vector4(bytes[0], bytes[1], bytes[2], bytes[3]) / 255);
     }
+
+    /// <summary>A photo of a red square, shown on a white one in the middle of the picture.</summary>
+    private (Photo Photo, MeshRenderer Frame) ShowRedPhoto()
+    {
+        var photo = new Photo("Red", Size, Size, () =>
+        {
+            var subject = new SceneObject("Subject").Add(new MeshRenderer { Mesh = _square, Material = _flat });
+            subject.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+            return subject.SceneObject;
+        })
+        { Yaw = 0, Pitch = 0 };
+        var frame = Show(Vector3.Zero, new Material { Lit = false, Outline = 0, Texture = photo });
+        frame.Mesh = new Mesh("White", () => Square(Color.White));
+        return (photo, frame);
+    }
+
+    // A photo is ordered in one frame, and taken once its subject's meshes are built.
+    private Color SeenAtMiddle() => Enumerable.Range(0, 10).Select(_ => At(0, 0)).Last();
 
     private static bool Near(Color expected, Color actual) => Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f;
 
