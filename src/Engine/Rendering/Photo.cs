@@ -22,16 +22,13 @@ public sealed class Photo(string name, int width, int height, Func<SceneObject> 
 
     /// <summary>
     /// Sizes it for a screen shown at this share of its full size, as more pixels than the window shows would never be seen.
-    /// Whether its size changed, which leaves it clear.
+    /// A change of size leaves it clear.
     /// </summary>
-    public bool FitTo(float share)
+    public void FitTo(float share)
     {
         var (fitWidth, fitHeight) = (Fit(FullSize.Width), Fit(FullSize.Height));
-        if ((fitWidth, fitHeight) == (Width, Height))
-            return false;
-
-        Resize(fitWidth, fitHeight);
-        return true;
+        if ((fitWidth, fitHeight) != (Width, Height))
+            Resize(fitWidth, fitHeight);
 
         int Fit(int full) => Math.Clamp((int)MathF.Ceiling(full * share), 1, full);
     }
