@@ -75,17 +75,21 @@ internal sealed class Preloader : Component
     /// </summary>
     /// <remarks>
     /// Both run on one clock. The first level is built in the frames of the fill, which are long; the part of such a frame
-    /// that lies past the fill's end counts towards the fade instead of being lost.
+    /// that lies past the fill's end counts towards the fade instead of being lost. The frame that hides the screen goes on
+    /// to the home screen, rather than showing the same picture once more first.
     /// </remarks>
     private IEnumerator FillAndFade()
     {
         var (start, elapsed) = (_progressBar.Value, 0f);
-        while (elapsed < FinishProgressTime + PreloaderFadeTime)
+        while (true)
         {
             elapsed += Time.UnscaledDelta;
             _progressBar.Value = start + (1 - start) * Maths.Clamp01(elapsed / FinishProgressTime);
             if (elapsed >= FinishProgressTime)
                 _canvasGroup.Alpha = 1 - Maths.Clamp01((elapsed - FinishProgressTime) / PreloaderFadeTime);
+            if (elapsed >= FinishProgressTime + PreloaderFadeTime)
+                yield break;
+
             yield return null;
         }
     }

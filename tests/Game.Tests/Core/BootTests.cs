@@ -31,11 +31,11 @@ public sealed class BootTests : RunningGameTest
         bool IsHomeShown() => Logged.Any(entry => entry.Message.Contains("TJCustomEvent(app_home_show)"));
 
         // As long as the frames that build the first level: 0.15 s of the second overruns the fill, and is not lost. The
-        // fourth ends the fade, and the fifth shows the home screen.
+        // fourth ends the fade and shows the home screen.
         for (; !IsHomeShown() && seconds < 2; seconds += 0.2f)
             World.Step(0.2f);
 
-        Assert.Equal(1, seconds, 0.001f);
+        Assert.Equal(0.8f, seconds, 0.001f);
         Assert.Equal((1, 0), (bar.Value, canvas.Alpha));
     }
 
