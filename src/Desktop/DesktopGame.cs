@@ -20,8 +20,8 @@ internal sealed class DesktopGame(Options options) : IDisposable
 
         Own(new DataFolderLock(options.DataFolder));
         var log = Own(new LogFile(options.DataFolder, options.IsVerbose, Console.Error));
-        var (window, world, canvases) = Open(log);
-        var display = new Display(window, world, canvases);
+        var (window, world, painter) = Open(log);
+        var display = new Display(window, world, painter);
         var events = new WindowEvents(window, world);
 
         // Paced from before the first frame, which is long: the second follows it at once rather than a period later.
@@ -49,37 +49,39 @@ internal sealed class DesktopGame(Options options) : IDisposable
     }
 
     // Loading the graphics driver takes about as long as building the loading screen and painting its pictures, so they are
-    // done side by side.
-    private (GlWindow, World, CanvasMesher?) Open(LogFile log)
+    // done side by side; whatever the driver needs for the first frame is readied while the loading screen is unfinished.
+    private (GlWindow, World, Painter) Open(LogFile log)
     {
         var size = new TaskCompletionSource<(int Width, int Height)>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var canvases = new CanvasMesher();
         var hosting = Task.Run(() =>
         {
             var host = new GameHost(WorldOptions(), log.TellPlayer, scene: options.Scene);
-            return (host, canvases: Prepaint(size.Task));
+            Prepaint(canvases, size.Task);
+            return host;
         });
         try
         {
             var window = Own(GlWindow.Open(Title, options.Size, size.SetResult));
-            var (host, canvases) = hosting.GetAwaiter().GetResult();
-            return (window, host.World, canvases);
+            var painter = new Painter(window.Gl, canvases);
+            painter.Prepare();
+            return (window, hosting.GetAwaiter().GetResult().World, painter);
         }
         finally
         {
             size.TrySetCanceled();
-            Own(hosting.GetAwaiter().GetResult().host);
+            Own(hosting.GetAwaiter().GetResult());
         }
     }
 
-    /// <summary>The screen's canvases as the first frame will show them in a window of that size, if it opens.</summary>
-    private static CanvasMesher? Prepaint(Task<(int Width, int Height)> size)
+    /// <summary>Paints the screen's canvases as the first frame will show them in a window of that size, if it opens.</summary>
+    private static void Prepaint(CanvasMesher canvases, Task<(int Width, int Height)> size)
     {
         // Waits without throwing: a window that does not open cancels the size.
         Task.WhenAny(size).Wait();
         if (!size.IsCompletedSuccessfully)
-            return null;
+            return;
 
-        var canvases = new CanvasMesher();
         try
         {
             canvases.BuildScreen(CanvasPass.DensityOf(Letterbox.In(size.Result.Width, size.Result.Height).Height));
@@ -89,8 +91,6 @@ internal sealed class DesktopGame(Options options) : IDisposable
             // As in any frame: the first draws it again, and shows what it can.
             Log.Exception(fault);
         }
-
-        return canvases;
     }
 
     private void Play(World world, Display display, WindowEvents events, FramePacer pacer)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Critterfold.Desktop.Tests;
 
@@ -298,6 +299,35 @@ public sealed class DrawingTests : WorldTest
         Assert.All(expected.Zip(row), pair => AssertColor(pair.First, pair.Second));
         // Clear round the model, where its picture reaches beyond it for the outlines.
         AssertColor(Blue, PixelOf(picture, Size * 5 / 8 + 2, Size / 2));
+    }
+
+    [Fact]
+    public void A_picture_past_the_edge_of_an_atlas_texture_widens_it_and_the_pictures_on_it_stay()
+    {
+        // Nearly the screen's height each, at full size: the second stands beside the first, past half the page's width.
+        var canvas = new SceneObject("Canvas", new RectTransform()).Spawn().Add(new Canvas()).RectTransform;
+        var halves = Painted(new(800, 1900), paint =>
+        {
+            paint.Clear(SKColors.Red);
+            using var blue = new SKPaint { Color = SKColors.Blue };
+            paint.DrawRect(400, 0, 400, 1900, blue);
+        });
+        Picture(canvas, halves, Color.White, halves.Size);
+        Camera.Main!.SceneObject.SetActive(false);
+        Color At(Texture picture, int x) => PixelOf(picture, x, Screen.Height / 2);
+
+        var first = _screenshots.Take(Screen.Width, Screen.Height);
+        AssertColor(Red, At(first, 200));
+        AssertColor(Blue, At(first, 880));
+
+        var green = Painted(new(500, 1900), paint => paint.Clear(SKColors.Lime));
+        Picture(canvas, green, Color.White, green.Size);
+        var second = _screenshots.Take(Screen.Width, Screen.Height);
+        AssertColor(Red, At(second, 200));
+        AssertColor(new(0, 1, 0), At(second, 540));
+        AssertColor(Blue, At(second, 880));
+
+        static Sprite Painted(Vector2 size, Action<SKCanvas> paint) => new("Painted", size.X, size.Y, paint) { MaxPixels = 2000 };
     }
 
     internal static Screenshots OpenOrSkip()

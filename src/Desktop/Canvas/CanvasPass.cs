@@ -73,6 +73,14 @@ internal sealed class CanvasPass(Gpu gpu, CanvasMesher mesher)
         _gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>Compiles what the screen's pictures are drawn with, and opens the atlas's first page.</summary>
+    public void Prepare()
+    {
+        _plain.Compile();
+        _textured.Compile();
+        _pages.Reach(0, 1);
+    }
+
     /// <summary>What a mesher is given for a picture of so many pixels.</summary>
     public static float DensityOf(int pictureHeight) => (float)pictureHeight / Screen.Height;
 
@@ -102,11 +110,18 @@ internal sealed class CanvasPass(Gpu gpu, CanvasMesher mesher)
 
     private void Draw(in CanvasBatch batch, Variant textured, in Matrix4x4 worldToClip)
     {
-        (batch is { Page: null, Texture: null } ? _plain : textured).Use(worldToClip);
+        var variant = batch is { Page: null, Texture: null } ? _plain : textured;
         if (batch.Page is { } page)
+        {
+            variant.Use(worldToClip, _pages.WidthShare(page));
             _pages.Bind(page);
-        else if (batch.Texture != null)
-            gpu.Bind(batch.Texture);
+        }
+        else
+        {
+            variant.Use(worldToClip, widthShare: 1);
+            if (batch.Texture != null)
+                gpu.Bind(batch.Texture);
+        }
 
         _buffer.Draw(batch);
         gpu.DrawCalls++;
@@ -118,19 +133,26 @@ internal sealed class CanvasPass(Gpu gpu, CanvasMesher mesher)
     {
         private ShaderProgram? _program;
         private int _worldToClip;
+        private int _widthShare;
 
-        public void Use(in Matrix4x4 worldToClip)
+        public void Use(in Matrix4x4 worldToClip, float widthShare)
         {
-            if (_program == null)
-            {
-                var header = $"#define {define}\n#define FIELD_SPAN {(float)Atlas.FieldSpan / Atlas.PageSize}\n";
-                var fragment = header + ShaderProgram.Source("canvas.frag");
-                _program = new ShaderProgram(gl, ShaderProgram.Source("canvas.vert"), fragment);
-                _worldToClip = _program.Uniform("worldToClip");
-            }
+            var program = Compile();
+            program.Use();
+            program.Set(_worldToClip, worldToClip);
+            gl.Uniform1(_widthShare, widthShare);
+        }
 
-            _program.Use();
-            _program.Set(_worldToClip, worldToClip);
+        public ShaderProgram Compile()
+        {
+            if (_program != null)
+                return _program;
+
+            var header = $"#define {define}\n#define FIELD_SPAN {(float)Atlas.FieldSpan / Atlas.PageSize}\n";
+            var fragment = header + ShaderProgram.Source("canvas.frag");
+            _program = new ShaderProgram(gl, ShaderProgram.Source("canvas.vert"), fragment);
+            (_worldToClip, _widthShare) = (_program.Uniform("worldToClip"), _program.Uniform("widthShare"));
+            return _program;
         }
     }
 }

@@ -24,16 +24,24 @@ internal sealed class CopyPass(Gpu gpu)
     /// </summary>
     public void Lay(RenderSurface from, int x, int y, int width, int height, bool isOver = false)
     {
-        var gl = gpu.Gl;
-        if (!_programs.TryGetValue(from.Samples, out var copy))
+        var copy = ProgramFor(from.Samples);
+        copy.Program.Use();
+        gpu.Gl.Uniform2(copy.Corner, x, y);
+        gpu.FullScreen.Draw(from, x, y, width, height, isOver);
+    }
+
+    /// <summary>Compiles the copy from surfaces with so many samples.</summary>
+    public void Prepare(int samples) => ProgramFor(samples);
+
+    private (ShaderProgram Program, int Corner) ProgramFor(int samples)
+    {
+        if (!_programs.TryGetValue(samples, out var copy))
         {
-            var fragment = $"#define SAMPLES {from.Samples}\n" + ShaderProgram.Source("copy.frag");
-            var program = new ShaderProgram(gl, ShaderProgram.Source("fullscreen.vert"), fragment);
-            _programs[from.Samples] = copy = (program, program.Uniform("corner"));
+            var fragment = $"#define SAMPLES {samples}\n" + ShaderProgram.Source("copy.frag");
+            var program = new ShaderProgram(gpu.Gl, ShaderProgram.Source("fullscreen.vert"), fragment);
+            _programs[samples] = copy = (program, program.Uniform("corner"));
         }
 
-        copy.Program.Use();
-        gl.Uniform2(copy.Corner, x, y);
-        gpu.FullScreen.Draw(from, x, y, width, height, isOver);
+        return copy;
     }
 }

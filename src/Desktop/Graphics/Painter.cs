@@ -85,6 +85,16 @@ internal sealed class Painter : IPainter
     /// <summary>Holds the last frame.</summary>
     public RenderSurface Picture { get; }
 
+    /// <summary>
+    /// Readies what the loading screen is drawn with: the programs of the canvas and of the copy into the window, and the
+    /// atlas's first page. A software renderer takes some 15 ms over them, which can be spent before the world is ready.
+    /// </summary>
+    public void Prepare()
+    {
+        _canvases.Prepare();
+        Copy.Prepare(Picture.Samples);
+    }
+
     public void DrawFrame(int width, int height)
     {
         Gpu.BeginFrame();

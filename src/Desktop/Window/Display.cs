@@ -13,10 +13,10 @@ internal sealed unsafe class Display
     private string? _captureFile;
     private int? _swapInterval;
 
-    /// <param name="canvases">Has painted what the first frame shows, if it is given.</param>
-    public Display(GlWindow window, World world, CanvasMesher? canvases = null)
+    /// <param name="painter">By default a new one, on the window's context.</param>
+    public Display(GlWindow window, World world, Painter? painter = null)
     {
-        (_window, Painter) = (window, new Painter(window.Gl, canvases));
+        (_window, Painter) = (window, painter ?? new Painter(window.Gl));
         Painter.IsThrifty = Painter.Gpu.IsSoftware;
         world.Stage.Painter = Painter;
         world.Stage.Workshop = Painter.Gpu.Workshop = new Workshop();
