@@ -91,8 +91,15 @@ internal sealed class Painter : IPainter
     /// </summary>
     public void Prepare()
     {
-        _canvases.Prepare();
-        Copy.Prepare(Picture.Samples);
+        try
+        {
+            _canvases.Prepare();
+            Copy.Prepare(Picture.Samples);
+        }
+        catch (InvalidOperationException)
+        {
+            // A program that does not build is met again by the first frame, which logs it and shows what it can.
+        }
     }
 
     public void DrawFrame(int width, int height)
