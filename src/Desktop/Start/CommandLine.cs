@@ -12,6 +12,10 @@ internal static class CommandLine
     private const int SmallestSide = 64;
     private const int LargestSide = 8192;
 
+    // Setting up the help measures the terminal, which takes some 10 ms before the window can open; so only a command line
+    // that asks for the help or the version gets a command that knows them.
+    private static readonly string[] HelpAndVersion = ["--help", "-h", "-?", "/h", "/?", "--version"];
+
     /// <summary>Null when the arguments only asked for the help or the version, which has then been printed.</summary>
     /// <exception cref="StartException">An argument is wrong.</exception>
     public static Options? Parse(string[] args)
@@ -40,14 +44,12 @@ internal static class CommandLine
             CustomParser = ParseScene,
         };
         var verbose = new Option<bool>("--verbose") { Description = "Show the whole log on the terminal." };
-        var command = new RootCommand($"{DesktopGame.Title}: run, recruit monsters, and battle.")
-        {
-            profile,
-            folder,
-            size,
-            scene,
-            verbose,
-        };
+        var description = $"{DesktopGame.Title}: run, recruit monsters, and battle.";
+        var command = args.Any(HelpAndVersion.Contains)
+            ? new RootCommand(description)
+            : new Command(RootCommand.ExecutableName, description);
+        foreach (var option in (Option[])[profile, folder, size, scene, verbose])
+            command.Options.Add(option);
         folder.Validators.Add(result =>
         {
             if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
