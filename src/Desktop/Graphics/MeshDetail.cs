@@ -14,47 +14,80 @@ internal static class MeshDetail
     public static int LevelFor(float tolerance) =>
         tolerance < FinestCell ? 0 : (int)Math.Min(MathF.Log2(tolerance / FinestCell) + 1, Levels - 1);
 
-    /// <summary>Merges the vertices in each cell of a grid, and drops the triangles that collapse.</summary>
-    public static List<int> Reduce(MeshData mesh, int level)
+    /// <summary>
+    /// Merges the vertices in each cell of a grid, and adds the triangles that do not collapse to <paramref name="kept"/>.
+    /// </summary>
+    public static void Reduce(MeshData mesh, int level, List<int> kept)
     {
         if (level == 0)
-            return mesh.Indices;
+        {
+            kept.AddRange(mesh.Indices);
+            return;
+        }
 
+        // Fresh tables for each level of each mesh made megabytes of garbage while a level loaded, on the workshop's threads,
+        // and the game's thread stopped to collect it.
+        var scratch = _scratch ??= new Scratch();
         var vertices = CollectionsMarshal.AsSpan(mesh.Vertices);
+        var (merged, isBorder) = scratch.For(vertices.Length);
+        var firstInCell = scratch.FirstInCell;
+        firstInCell.Clear();
         var cell = FinestCell * (1 << (level - 1));
-        var firstInCell = new Dictionary<Cell, int>();
-        var merged = new int[vertices.Length];
-        var isBorder = new bool[vertices.Length];
-        for (var i = 0; i < merged.Length; i++)
+        for (var i = 0; i < vertices.Length; i++)
         {
             ref readonly var vertex = ref vertices[i];
 
             // Adding zero turns a negative zero into the plain one.
             var key = new Cell(Vector3.Round(vertex.Position / cell) + Vector3.Zero, vertex.Bone, vertex.NoOutline);
-            merged[i] = firstInCell.TryAdd(key, i) ? i : firstInCell[key];
-            isBorder[merged[i]] |= level < Levels - 1 && LookDifferent(vertex, vertices[merged[i]]);
+            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(firstInCell, key, out var exists);
+            if (!exists)
+                first = i;
+            merged[i] = first;
+            isBorder[first] |= level < Levels - 1 && LookDifferent(vertex, vertices[first]);
         }
 
         // Merging across a border of colours would smear one over the other, which only the farthest level can afford.
-        for (var i = 0; i < merged.Length; i++)
+        for (var i = 0; i < vertices.Length; i++)
         {
             if (isBorder[merged[i]])
                 merged[i] = i;
         }
 
-        var kept = new List<int>();
         for (var i = 0; i < mesh.Indices.Count; i += 3)
         {
             var (a, b, c) = (merged[mesh.Indices[i]], merged[mesh.Indices[i + 1]], merged[mesh.Indices[i + 2]]);
             if (a != b && b != c && c != a)
                 kept.AddRange(a, b, c);
         }
-
-        return kept;
     }
 
     private static bool LookDifferent(in Vertex a, in Vertex b) =>
         Vector4.Distance(a.Color.ToVector(), b.Color.ToVector()) > 0.2f;
 
+    [ThreadStatic]
+    private static Scratch? _scratch;
+
     private readonly record struct Cell(Vector3 Place, int Bone, bool NoOutline);
+
+    /// <summary>What reducing needs for each vertex, kept by each thread for the next mesh.</summary>
+    private sealed class Scratch
+    {
+        private int[] _merged = [];
+        private bool[] _isBorder = [];
+
+        public Dictionary<Cell, int> FirstInCell { get; } = [];
+
+        /// <summary>
+        /// Arrays of at least this length: the vertex that each one merges into, to be written, and whether each is on a
+        /// border, all false.
+        /// </summary>
+        public (int[] Merged, bool[] IsBorder) For(int vertices)
+        {
+            if (_merged.Length < vertices)
+                (_merged, _isBorder) = (new int[vertices], new bool[vertices]);
+
+            Array.Clear(_isBorder, 0, vertices);
+            return (_merged, _isBorder);
+        }
+    }
 }

@@ -20,6 +20,10 @@ internal sealed class PackedMesh
     [ThreadStatic]
     private static Dictionary<Vector3, Vector3>? _hulls;
 
+    // Each thread's lists for the levels' indices: growing them afresh for every mesh made as much garbage as they hold.
+    [ThreadStatic]
+    private static (List<int> All, List<int> Plain, List<int> Reduced)? _indexLists;
+
     public PackedMesh(Mesh mesh)
     {
         var vertices = CollectionsMarshal.AsSpan(mesh.Data.Vertices);
@@ -82,7 +86,9 @@ internal sealed class PackedMesh
     // In each level the outlined triangles come first, so that the outline can draw only those.
     private int[] IndexLevels(Mesh mesh)
     {
-        List<int> all = new(mesh.Data.Indices.Count), plain = [];
+        var (all, plain, reduced) = _indexLists ??= (new List<int>(), new List<int>(), new List<int>());
+        all.Clear();
+        plain.Clear();
         var isGround = DrawList.IsGround(mesh.Bounds);
         for (var level = 0; level < MeshDetail.Levels; level++)
         {
@@ -92,7 +98,15 @@ internal sealed class PackedMesh
                 continue;
             }
 
-            var (start, indices) = (all.Count, MeshDetail.Reduce(mesh.Data, level));
+            var indices = mesh.Data.Indices;
+            if (level > 0)
+            {
+                reduced.Clear();
+                MeshDetail.Reduce(mesh.Data, level, reduced);
+                indices = reduced;
+            }
+
+            var start = all.Count;
             for (var i = 0; i < indices.Count; i += 3)
                 (mesh.Data.Vertices[indices[i]].NoOutline ? plain : all).AddRange(indices[i], indices[i + 1], indices[i + 2]);
 
