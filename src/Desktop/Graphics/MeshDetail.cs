@@ -16,14 +16,11 @@ internal static class MeshDetail
 
     /// <summary>
     /// Merges the vertices in each cell of a grid, and adds the triangles that do not collapse to <paramref name="kept"/>.
+    /// Level 0 is the mesh's own indices, which need no reducing.
     /// </summary>
     public static void Reduce(MeshData mesh, int level, List<int> kept)
     {
-        if (level == 0)
-        {
-            kept.AddRange(mesh.Indices);
-            return;
-        }
+        ArgumentOutOfRangeException.ThrowIfLessThan(level, 1);
 
         // Fresh tables for each level of each mesh made megabytes of garbage while a level loaded, on the workshop's threads,
         // and the game's thread stopped to collect it.
