@@ -14,17 +14,20 @@ public sealed class SoundTests
         Assert.All(sounds, sound => Assert.NotEmpty(sound.Sounds));
         Assert.All(sounds.SelectMany(sound => sound.Sounds), clip =>
         {
-            Assert.InRange(clip.Samples.Max(MathF.Abs), 0.5f, 1);
-            Assert.True(clip.Samples[..4].Concat(clip.Samples[^4..]).All(sample => MathF.Abs(sample) < Inaudible), clip.ToString());
+            var levels = Levels(clip);
+            Assert.InRange(levels.Max(MathF.Abs), 0.5f, 1);
+            Assert.True(levels[..4].Concat(levels[^4..]).All(level => MathF.Abs(level) < Inaudible), clip.ToString());
         });
     }
 
     [Fact]
     public void The_tune_is_long_and_loops_without_a_seam()
     {
-        var samples = Tune.Clip.Samples;
+        var levels = Levels(Tune.Clip);
 
-        Assert.True(samples.Length >= 30 * AudioMixer.SampleRate);
-        Assert.Equal(samples[^1], samples[0], Inaudible);
+        Assert.True(levels.Length >= 30 * AudioMixer.SampleRate);
+        Assert.Equal(levels[^1], levels[0], Inaudible);
     }
+
+    private static float[] Levels(AudioClip clip) => [.. clip.Samples.Select(sample => sample / AudioClip.FullScale)];
 }

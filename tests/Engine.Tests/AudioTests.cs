@@ -32,6 +32,14 @@ public sealed class AudioTests : WorldTest
         Assert.True(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max() < 0.01f);
     }
 
+    [Fact]
+    public void A_clip_is_kept_to_the_nearest_step_and_clipped_at_full_scale()
+    {
+        Assert.Equal(
+            [0, 16384, -16384, 1, short.MaxValue, -short.MaxValue, short.MaxValue],
+            AudioClip.Quantise([0, 0.5f, -0.5f, 0.6f / short.MaxValue, 1, -3, float.PositiveInfinity]));
+    }
+
     private static AudioSource Play(float level, bool loop)
     {
         var source = Spawn(new AudioSource { Clip = new("Level", () => [.. Enumerable.Repeat(level, 2000)]), Loop = loop });

@@ -95,7 +95,7 @@ public sealed class AudioMixer(World world)
             if (clip.SamplesIfReady is not { } samples)
                 return;
 
-            var (volume, pitch, loops) = (Source.Volume, Source.Pitch, Source.Loop && samples.Length > 0);
+            var (volume, pitch, loops) = (Source.Volume / AudioClip.FullScale, Source.Pitch, Source.Loop && samples.Length > 0);
             foreach (ref var output in buffer)
             {
                 if (loops && Position >= samples.Length)
@@ -108,7 +108,7 @@ public sealed class AudioMixer(World world)
                     return;
 
                 var i = (int)Position;
-                var next = i + 1 < samples.Length ? samples[i + 1] : loops ? samples[0] : 0;
+                var next = i + 1 < samples.Length ? samples[i + 1] : loops ? samples[0] : 0f;
                 output += float.Lerp(samples[i], next, (float)(Position - i)) * volume * Gain;
                 Position += pitch;
             }
