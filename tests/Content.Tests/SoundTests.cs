@@ -29,5 +29,28 @@ public sealed class SoundTests
         Assert.Equal(levels[^1], levels[0], Inaudible);
     }
 
+    [Fact]
+    public void Echoes_fall_a_delay_apart_and_a_loop_brings_those_past_its_end_round_to_its_start()
+    {
+        // An impulse and its echoes, 0.1 s apart at half the level each time; the loudest is scaled to the peak, 0.9.
+        (bool Loops, float Seconds, float At, (int Index, float Level)[] Heard)[] cases =
+        [
+            (false, 1, 0.2f, [(8820, 0.9f), (13230, 0.45f), (17640, 0.225f), (22050, 0.1125f)]),
+            (false, 0.3f, 0, [(0, 0.9f), (4410, 0.45f), (8820, 0.225f)]),
+            (true, 0.5f, 0.3f, [(13230, 0.9f), (17640, 0.45f), (0, 0.225f), (4410, 0.1125f)]),
+            (true, 0.05f, 0, [(0, 0.9f)]),
+        ];
+
+        foreach (var (loops, seconds, at, heard) in cases)
+        {
+            var samples = new Take(seconds, loops).Add([1], at: at).Echo(0.1f, 0.5f).Finish();
+
+            var expected = new float[samples.Length];
+            foreach (var (index, level) in heard)
+                expected[index] = level;
+            Assert.Equal(expected, samples, (a, b) => MathF.Abs(a - b) < 1e-6f);
+        }
+    }
+
     private static float[] Levels(AudioClip clip) => [.. clip.Samples.Select(sample => sample / AudioClip.FullScale)];
 }

@@ -63,9 +63,33 @@ internal sealed class Take(float seconds, bool loops = false)
     /// </summary>
     public Take Echo(float delay = 0.09f, float level = 0.28f)
     {
-        var dry = _samples.ToArray();
-        for (var repeat = 1; repeat <= 3; repeat++)
-            Add(dry, MathF.Pow(level, repeat), delay * repeat);
+        const int Repeats = 3;
+        var length = _samples.Length;
+        var lags = new int[Repeats];
+        var gains = new float[Repeats];
+        for (var repeat = 1; repeat <= Repeats; repeat++)
+            (lags[repeat - 1], gains[repeat - 1]) = ((int)(delay * repeat * Synth.Rate), MathF.Pow(level, repeat));
+
+        // In place, from the end back, so that every sample still reads dry ones behind it: a copy of the tune would be 8 MB.
+        // A loop's start hears its end, which is kept aside dry; of a take shorter than the echoes, that is all of it.
+        var kept = Math.Min(length, lags[^1]);
+        var dryEnd = _samples[^kept..];
+        float Dry(int index) => index >= length - kept ? dryEnd[index - (length - kept)] : _samples[index];
+        for (var i = length - 1; i >= 0; i--)
+        {
+            var sample = _samples[i];
+            for (var repeat = 0; repeat < Repeats; repeat++)
+            {
+                var from = i - lags[repeat];
+                if (from >= 0)
+                    sample += Dry(from) * gains[repeat];
+                else if (loops)
+                    sample += Dry((from % length + length) % length) * gains[repeat];
+            }
+
+            _samples[i] = sample;
+        }
+
         return this;
     }
 
