@@ -1,8 +1,8 @@
 namespace Critterfold.Engine;
 
 /// <summary>
-/// A mono sound at <see cref="AudioMixer.SampleRate"/>, synthesised when it is first needed. It is kept in 16 bits, which
-/// the ear cannot tell from the synthesis's floats and which hold the tune in half the memory.
+/// A mono sound at <see cref="AudioMixer.SampleRate"/>, synthesised when it is first needed. It is kept in 16 bits, a
+/// compact disc's depth, which hold the tune in half the memory of the synthesis's floats.
 /// </summary>
 public sealed class AudioClip(string name, Func<float[]> synthesise)
 {
