@@ -51,8 +51,8 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>
-    /// Without a size it has the screen's shape, and most of the display's height. <paramref name="sized"/> hears the size
-    /// before the graphics driver is loaded, which takes most of the time.
+    /// Without a size it has exactly the screen's shape, and most of the display's height. <paramref name="sized"/> hears the
+    /// size before the graphics driver is loaded, which takes most of the time.
     /// </summary>
     public static GlWindow Open(string title, (int Width, int Height)? size, Action<(int Width, int Height)>? sized = null)
     {
@@ -69,6 +69,11 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_Rect display;
         var isKnown = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &display);
         var tall = isKnown ? (int)(display.h * ShareOfDisplay) : Screen.Height / 2;
+
+        // Rounding would otherwise leave a bar a pixel thick along one edge.
+        while (tall * Screen.Width % Screen.Height != 0)
+            tall--;
+
         var (width, height) = size ?? (tall * Screen.Width / Screen.Height, tall);
         sized?.Invoke((width, height));
         return new GlWindow(
