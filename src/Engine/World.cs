@@ -87,9 +87,10 @@ public sealed class World : IDisposable
     /// <summary>Set by <see cref="Application.Quit"/>; the owner then stops stepping and disposes the world.</summary>
     public bool IsQuitting { get; internal set; }
 
-    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time. What it saves is written once, at its end.</summary>
     public void Step(float seconds = Time.Frame)
     {
+        using var saves = Prefs.HoldSaves();
         AdvanceCalendar(seconds);
         if (!_hasFocus)
             return;
@@ -109,6 +110,7 @@ public sealed class World : IDisposable
     /// <summary>Runs code from outside a frame as if inside one, so that its awaits resume on the main thread.</summary>
     public void Run(Action action)
     {
+        using var saves = Prefs.HoldSaves();
         using var scope = MainThread.Enter();
         action();
     }

@@ -98,7 +98,7 @@ public sealed class PlayedGameTests : IDisposable
             using var game = Start();
             ClickUntil(game, PressUpgrade, "===升级");
 
-            // Each upgrade is logged between the saving of its price and of its level, so this is the moment to strike.
+            // Each upgrade is logged between the saving of its price and of its level, which the frame writes as one.
             var bought = game.Errors.Count(IsUpgrade);
             _display.Xdotool("click --repeat 8 --delay 0 1");
             SpinWait.SpinUntil(() => game.Errors.Count(IsUpgrade) > bought + 1, GameProcess.Patience);

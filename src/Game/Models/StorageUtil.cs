@@ -5,7 +5,7 @@ namespace Game;
 /// <summary>Keeps plain objects as JSON texts in the preference store.</summary>
 internal static class StorageUtil
 {
-    /// <summary>Stores the object and flushes the store at once.</summary>
+    /// <summary>Stores the object and saves the store, at the end of the frame when one is running.</summary>
     public static void SaveData(object data, string key)
     {
         Prefs.SetString(key, Json.Write(data));

@@ -97,6 +97,27 @@ public sealed class PrefStoreTests : IDisposable
     }
 
     [Fact]
+    public void What_a_frame_saves_in_turns_reaches_the_disk_in_one_write()
+    {
+        SaveLevels(1);
+        var onDisk = new List<(int, int)>();
+        using (var world = new World(new WorldOptions { Prefs = Open() }))
+        {
+            new SceneObject("shop").Spawn().Add(new Buyer(() =>
+            {
+                // What the disk holds now is what a kill now would leave.
+                var saved = Open();
+                onDisk.Add((saved.GetInt("level"), saved.GetInt("hat")));
+            }));
+            world.Step();
+        }
+
+        Assert.Equal([(1, 0), (1, 0)], onDisk);
+        var store = Open();
+        Assert.Equal((0, 1), (store.GetInt("level"), store.GetInt("hat")));
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_once_keeps_the_old_file_and_is_made_up_later()
     {
         SaveLevels(1);
@@ -156,6 +177,23 @@ public sealed class PrefStoreTests : IDisposable
         {
             store.SetInt("level", level);
             store.Save();
+        }
+    }
+
+    /// <summary>Pays a level for a hat, saving after each half, and looks at the disk after each save.</summary>
+    private sealed class Buyer(Action look) : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (Prefs.GetInt("hat") == 1)
+                return;
+
+            Prefs.SetInt("level", Prefs.GetInt("level") - 1);
+            Prefs.Save();
+            look();
+            Prefs.SetInt("hat", 1);
+            Prefs.Save();
+            look();
         }
     }
 }

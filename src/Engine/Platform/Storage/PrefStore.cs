@@ -6,6 +6,8 @@ public sealed class PrefStore
     private readonly Dictionary<string, object> _values;
     private readonly PrefsFile? _file;
     private bool _changed;
+    private int _holds;
+    private bool _isSaveDue;
 
     /// <summary>A store that lives in memory only.</summary>
     public PrefStore() => _values = [];
@@ -51,16 +53,46 @@ public sealed class PrefStore
         _changed = true;
     }
 
-    /// <summary>Flushes any change to disk. A failed write is reported, never thrown, and the next call tries again.</summary>
+    /// <summary>
+    /// Flushes any change to disk, or, while saves are held, once the last hold ends. A failed write is reported, never
+    /// thrown, and the next call tries again.
+    /// </summary>
     public void Save()
     {
-        if (_changed && _file is not null)
+        if (_holds > 0)
+            _isSaveDue = true;
+        else if (_changed && _file is not null)
             _changed = !_file.TryWrite(_values);
+    }
+
+    /// <summary>
+    /// Defers every save until the hold is disposed, and then writes once. One action saves several keys in turn, the
+    /// price and then what it bought, and a kill between two writes would keep one without the other.
+    /// </summary>
+    public Hold HoldSaves()
+    {
+        _holds++;
+        return new Hold(this);
+    }
+
+    private void Release()
+    {
+        if (--_holds > 0 || !_isSaveDue)
+            return;
+
+        _isSaveDue = false;
+        Save();
     }
 
     private void Set(string key, object value)
     {
         _changed |= !value.Equals(_values.GetValueOrDefault(key));
         _values[key] = value;
+    }
+
+    /// <summary>Ends a <see cref="HoldSaves"/>; a struct, so that holding a frame's saves allocates nothing.</summary>
+    public readonly struct Hold(PrefStore store) : IDisposable
+    {
+        public void Dispose() => store.Release();
     }
 }
