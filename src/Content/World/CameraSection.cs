@@ -40,9 +40,9 @@ internal static class CameraSection
         // Near and over the beaten giant, so that it reads as one body lying on the arena, the cheering pair before it; aimed
         // a little towards the companion, so that its tail stays in from the left edge.
         new(BigBossFinish, new(4.5f, 7, -12.5f), new(-0.75f, 1.2f, 0.25f), Blend: 1.6f, FieldOfView: 54),
-        // From the enemies' side, back and high enough that the whole row stands in from the edges with the hero clear
-        // behind it, and his face is seen from the front.
-        new(MonstersUpgrade, new(0, 5.6f, 2.4f), new(0, 0.6f, -3.6f), Blend: 1, FieldOfView: 60),
+        // From the enemies' side, back and high enough that a whole row of three large ones stands in from the edges with the
+        // hero clear behind it, and his face is seen from the front; the enemies stay under the popup's panel.
+        new(MonstersUpgrade, new(0, 9, 5.4f), new(0, 0.6f, -3.6f), Blend: 1, FieldOfView: 60),
     ];
 
     public static object[] Settings() =>
