@@ -12,7 +12,7 @@ install_packages() {
 }
 
 install_display() {
-  install_packages xvfb xauth xdotool libgl1 libegl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1
+  install_packages xvfb xauth xdotool openbox libgl1 libegl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1
 }
 
 on_virtual_display() {

@@ -9,6 +9,7 @@ internal sealed class VirtualDisplay : IDisposable
     private const string X11 = "libX11.so.6";
 
     private readonly Process _server;
+    private Process? _manager;
 
     public VirtualDisplay()
     {
@@ -19,6 +20,18 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     public string Name { get; } = "";
+
+    /// <summary>Most desktops have one, and many grab each click before the window gets it.</summary>
+    public void StartWindowManager()
+    {
+        Assert.SkipUnless(IsInstalled("openbox"), "There is no window manager to test under: install openbox.");
+        _manager = Start("openbox", ["--startup", "echo managing"]);
+        string? line;
+        do
+            line = _manager.StandardOutput.ReadLine();
+        while (line is not (null or "managing"));
+        Assert.Equal("managing", line);
+    }
 
     public string FindWindow() => Xdotool($"search --sync --onlyvisible --name ^{DesktopGame.Title}$").Trim();
 
@@ -45,6 +58,13 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        if (_manager != null)
+        {
+            _manager.Kill();
+            _manager.WaitForExit();
+            _manager.Dispose();
+        }
+
         // Asked rather than killed, so that it removes its socket.
         using (var kill = Process.Start("sh", ["-c", $"kill {_server.Id}"]))
             kill.WaitForExit();

@@ -31,6 +31,23 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Under_a_window_manager_each_click_arrives_once()
+    {
+        _display.StartWindowManager();
+        using var game = Start();
+        var window = _display.FindWindow();
+
+        // As fast as a thumb taps. A manager that grabs clicks runs instant ones together, and no hand makes those.
+        _display.Xdotool($"mousemove --window {window} 90 160 click --repeat 10 --delay 50 1");
+        _display.Xdotool($"mousemove --window {window} 300 600 click 1");
+        game.Expect("press at 900,120");
+        _display.PressCloseButton(window);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(11, game.Errors.Count(line => line.Contains("press at")));
+    }
+
+    [Fact]
     public void Losing_focus_suspends_the_game_until_it_comes_back()
     {
         using var game = Start();

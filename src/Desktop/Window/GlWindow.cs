@@ -60,6 +60,10 @@ internal sealed unsafe class GlWindow : IDisposable
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Under a window manager that grabs and replays clicks, X11's input extension hands each one over twice. The game
+        // needs only the left button, which the core events carry, touch screens included. SDL reads this hint but names
+        // no constant for it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint(SDL_HINT_APP_NAME, title);
 
         // With no display SDL may fall back on a driver that shows nothing.
