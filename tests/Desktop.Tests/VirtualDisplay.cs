@@ -56,6 +56,19 @@ internal sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>The class in the window's class hint, by which desktops name and group windows.</summary>
+    public string ClassOf(string window)
+    {
+        var display = XOpenDisplay(Name);
+        var hint = new nint[2];
+        Assert.NotEqual(0, XGetClassHint(display, nint.Parse(window), hint));
+        var name = Marshal.PtrToStringUTF8(hint[1])!;
+        foreach (var text in hint)
+            _ = XFree(text);
+        _ = XCloseDisplay(display);
+        return name;
+    }
+
     public void Dispose()
     {
         if (_manager != null)
@@ -84,6 +97,12 @@ internal sealed class VirtualDisplay : IDisposable
 
     [DllImport(X11)]
     private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport(X11)]
+    private static extern int XGetClassHint(nint display, nint window, nint[] nameAndClass);
+
+    [DllImport(X11)]
+    private static extern int XFree(nint data);
 
     [DllImport(X11)]
     private static extern int XCloseDisplay(nint display);

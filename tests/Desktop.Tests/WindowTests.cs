@@ -17,6 +17,7 @@ public sealed class WindowTests : IDisposable
     {
         using var game = Start();
         var window = _display.FindWindow();
+        Assert.Equal(DesktopGame.Title, _display.ClassOf(window));
 
         _display.Xdotool($"mousemove --window {window} 90 160 click --repeat 20 --delay 0 1");
         _display.Xdotool($"windowsize {window} 800 320");

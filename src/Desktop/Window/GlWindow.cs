@@ -65,6 +65,8 @@ internal sealed unsafe class GlWindow : IDisposable
         // no constant for it.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint(SDL_HINT_APP_NAME, title);
+        // The class that X11 desktops name and group the window by; it would otherwise be the program file's name.
+        SDL_SetHint(SDL_HINT_APP_ID, title);
 
         // With no display SDL may fall back on a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
