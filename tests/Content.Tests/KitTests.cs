@@ -112,4 +112,17 @@ public sealed class KitTests : WorldTest
         Assert.Equal(thumbLength, shown.Height, 0.5f);
         Assert.Equal(thumbTop, shown.Max.Y - track.Max.Y, 0.5f);
     }
+
+    [Fact]
+    public void A_sunburst_turns_its_rays_one_way_and_its_twinkles_the_other()
+    {
+        var sunburst = Sunburst(600);
+        ScreenCanvas("Canvas", 0, sunburst).Spawn();
+        var (rays, twinkles) = (sunburst.Transform.Find("Rays")!, sunburst.Transform.Find("Twinkles")!);
+
+        StepSeconds(1);
+
+        Assert.Equal(-14, Maths.DeltaAngle(0, rays.LocalEulerAngles.Z), 1f);
+        Assert.Equal(6, Maths.DeltaAngle(0, twinkles.LocalEulerAngles.Z), 1f);
+    }
 }

@@ -39,17 +39,19 @@ internal static partial class Ui
     public static SceneObject RayFan(float size, Color color, int count = 12) =>
         Element("Rays").Sized(size, size).With(new Rays { Beam = Skins.Beam, Color = color, Count = count });
 
-    /// <summary>Turning rays round a glow, with twinkles, to stand behind a prize. On a panel it wants no haze.</summary>
+    /// <summary>Turning rays round a glow, with a ring of twinkles turning the other way, to stand behind a prize. On a
+    /// panel it wants no haze.</summary>
     public static SceneObject Sunburst(float size, Color? color = null, bool hasHaze = true)
     {
         // Yellow straight over the dark backdrop turns olive; the violet haze under it keeps it warm.
         var light = color ?? Palette.Gold.Light;
         return Element(
-            "Sunburst",
-            Glow(size, Palette.Pink.Dark.WithAlpha(hasHaze ? 0.9f : 0)),
-            RayFan(size, light.WithAlpha(0.6f)).Spinning(-14),
-            Glow(size * 0.62f, light),
-            Twinkles(size * 0.32f));
+                "Sunburst",
+                Glow(size, Palette.Pink.Dark.WithAlpha(hasHaze ? 0.9f : 0)),
+                RayFan(size, light.WithAlpha(0.6f)).AsRect(out var rays),
+                Glow(size * 0.62f, light),
+                Twinkles(size * 0.32f).AsRect(out var twinkles))
+            .With(new RaysComponent { _transformA = rays, _transformB = twinkles, _speedA = -14, _speedB = 6 });
     }
 
     /// <summary>Sparkles that come and go round a circle.</summary>
