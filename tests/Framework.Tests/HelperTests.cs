@@ -23,6 +23,12 @@ public sealed class HelperTests : WorldTest
     }
 
     [Theory]
+    [InlineData(long.MaxValue, 1, long.MaxValue), InlineData(long.MaxValue, 1000, 9_223_372_036_854_775_000)]
+    [InlineData(long.MinValue, 10, -9_223_372_036_854_775_800), InlineData(long.MaxValue, 3, 9_223_372_036_854_775_806)]
+    public void Rounding_the_largest_amounts_keeps_their_sign(long amount, long divider, long rounded) =>
+        Assert.Equal(rounded, new LongRoundingRule([new(long.MinValue, divider)]).Round(amount));
+
+    [Theory]
     [InlineData(4, 'b'), InlineData(-1, 'c'), InlineData(-3, 'a'), InlineData(-4, 'c'), InlineData(int.MinValue, 'b')]
     public void Looped_access_wraps_round_both_ends(int index, char expected)
     {

@@ -9,12 +9,24 @@ public sealed class LongRoundingRule(LongRoundingRule.Rule[] rules)
     {
         foreach (var rule in rules)
         {
-            // The quotient passes through single precision on purpose: prices and rewards are tuned to it.
             if (rule.MinValue <= value)
-                return rule.Divider == 0 ? 0 : (long)(float)(value / rule.Divider) * rule.Divider;
+                return Round(value, rule.Divider);
         }
 
         return value;
+    }
+
+    // The quotient passes through single precision on purpose: prices and rewards are tuned to it. Near either end of the
+    // range that can carry it past the last whole multiple, which then stands in, so that an amount never changes sign.
+    private static long Round(long value, long divider)
+    {
+        if (divider == 0)
+            return 0;
+
+        var rounded = (Int128)(float)(value / divider) * divider;
+        return rounded > long.MaxValue ? long.MaxValue / divider * divider
+            : rounded < long.MinValue ? long.MinValue / divider * divider
+            : (long)rounded;
     }
 }
 
