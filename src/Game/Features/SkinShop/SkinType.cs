@@ -1,6 +1,6 @@
 namespace Game.Features.SkinShop.DataTypes;
 
-// Saved games store these numbers.
+// Saved games store the numbers of these types, all but SkinHairStyle.
 internal enum SkinType
 {
     Hat,
