@@ -1,6 +1,6 @@
 namespace Game.Controllers.UI;
 
-/// <summary>The hero sets out with one ball for each level of the ball upgrade.</summary>
+/// <summary>Counts the balls, of which the hero sets out with one for each level of the ball upgrade.</summary>
 internal sealed class BallsCounterController : BaseCounterController
 {
     private readonly BallsCounterView _view;
