@@ -44,6 +44,10 @@ public static class Time
         set => Clock.FixedStep = Math.Max(Clock.ShortestStep, value);
     }
 
+    /// <summary>
+    /// The rate the game asks for, which it reads back to size its physics step. The desktop holds every frame to 60 a
+    /// second whatever it says.
+    /// </summary>
     public static int TargetFrameRate
     {
         get => Clock.TargetFrameRate;
