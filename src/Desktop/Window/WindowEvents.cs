@@ -82,6 +82,8 @@ internal sealed unsafe class WindowEvents(GlWindow window, World world)
         }
     }
 
+    // A frame sees a key go down only when it was up, so a held backspace, which alone should go on deleting, is let go of
+    // before each repeat. Other repeats change nothing, as their key is down already.
     private void HandleKey(Key key, bool isDown, bool isRepeat)
     {
         if (!isDown || (isRepeat && key == Key.Backspace))
