@@ -95,13 +95,29 @@ public sealed class ChestRoomTests : HatTest
     {
         Enter();
         Game.Press(Room._items[0]._button);
-        var lid = Room._chests[0]._openTween.Transform;
         Scenes.Find<GameContext>()!.DispatchEvent(TouchEvents.ExitPressed);
         Assert.False(Room._chests[0].IsActiveInHierarchy());
         Scenes.Find<GameContext>()!.DispatchEvent(TouchEvents.ExitClose);
 
         Assert.True(Room._chests[0].IsActiveInHierarchy());
-        Assert.True((lid.LocalRotation * Vector3.UnitZ).Z < -0.5f, "The lid should lie back.");
+        AssertLidLiesBack(Room._chests[0]);
+    }
+
+    [Fact]
+    public void A_chest_tapped_before_the_chests_come_back_from_the_exit_popup_is_open_when_they_do()
+    {
+        Enter();
+        Game.Press(Key.Escape);
+        Game.Press(Game.Get<ExitPopupView>()._cancleButton);
+        var item = Room._items[0]._button;
+        Game.WaitUntil(() => Pressable.CanPress(item.SceneObject));
+        Assert.False(Room._chests[0].IsActiveInHierarchy());
+
+        TapOn(item);
+        Game.WaitUntil(() => Room._chests[0].IsActiveInHierarchy(), withinSeconds: 1);
+
+        Assert.True(Room._chests[0].IsOpened);
+        AssertLidLiesBack(Room._chests[0]);
     }
 
     [Theory]
@@ -176,4 +192,7 @@ public sealed class ChestRoomTests : HatTest
     });
 
     private void Leave() => Game.WaitUntil(() => Model.LevelNumber == ThirdLevel + 1);
+
+    private static void AssertLidLiesBack(ChestRoomChestView chest) =>
+        Assert.True((chest._openTween.Transform.LocalRotation * Vector3.UnitZ).Z < -0.5f, "The lid should lie back.");
 }

@@ -23,6 +23,13 @@ internal sealed class ChestRoomChestView : Component
         IsOpened = true;
         _openFX.Play();
         _gems.SetActive(type == RewardType.Gems);
+        // Hidden behind the exit popup, it can play nothing, and comes back open.
+        if (!SceneObject.ActiveInHierarchy)
+        {
+            ShowOpened();
+            return;
+        }
+
         StartRoutine(_openTween.AnimationRoutine());
 
         var angle = Transform.GetLocalRotationY();
@@ -34,9 +41,12 @@ internal sealed class ChestRoomChestView : Component
     // The exit popup hides the chests, which would leave one that was opening stuck half way.
     protected override void OnDisable()
     {
-        if (!IsOpened)
-            return;
+        if (IsOpened)
+            ShowOpened();
+    }
 
+    private void ShowOpened()
+    {
         _openTween.RewindToEnd();
         Transform.SetLocalRotationY(0);
     }
