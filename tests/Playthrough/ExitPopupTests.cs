@@ -114,6 +114,22 @@ public sealed class ExitPopupTests : PlaythroughTest
         Assert.Equal(quits, Game.World.IsQuitting);
     }
 
+    [Theory]
+    [InlineData(0, false), InlineData(0.5f, true)]
+    public void The_channels_dialog_takes_no_tap_before_it_shows(float seconds, bool quits)
+    {
+        Device.ExitDialog = true;
+        Launch();
+        Game.World.Input.KeyDown(Key.Escape);
+        Game.World.Input.KeyUp(Key.Escape);
+        Game.WaitUntil(() => Game.Phone.Page != null, withinSeconds: 1);
+        Game.Wait(seconds);
+
+        Game.Tap(Pressable.MiddleOf(Game.Phone.Page!.SceneObject.Transform.Find("Quit")!.SceneObject));
+
+        Assert.Equal(quits, Game.World.IsQuitting);
+    }
+
     private void Open()
     {
         Game.Press(Key.Escape);

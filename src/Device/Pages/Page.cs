@@ -15,7 +15,7 @@ public abstract class Page(string title, float height) : Component
     private const float LeaveSeconds = 0.15f;
     private const float Overshoot = 2.2f;
 
-    private readonly CanvasGroup _group = new() { Alpha = 0 };
+    private readonly CanvasGroup _group = new() { Alpha = 0, Interactable = false };
     private Transform _panel = null!;
     private Action _onGone = null!;
     private float? _leavingFor;
@@ -77,6 +77,9 @@ public abstract class Page(string title, float height) : Component
         var spring = toCome * toCome * ((Overshoot + 1) * toCome - Overshoot);
         _panel.LocalScale = new Vector3(1 - 0.3f * spring - 0.15f * gone);
         _group.Alpha = Maths.Clamp01(2 - 2 * toCome) * (1 - gone);
+
+        // Its first frame draws nothing, and a finger that came down before the page was seen did not mean to press it.
+        _group.Interactable = _group.Alpha > 0 && _leavingFor is null && (_group.Interactable || Input.Pointer is null);
         if (gone < 1)
             return;
 
