@@ -74,6 +74,33 @@ public sealed class ExitPopupTests : PlaythroughTest
         }
     }
 
+    [Theory]
+    [InlineData("exit"), InlineData("bonus")]
+    public void A_tap_in_the_frame_the_popup_came_up_in_is_not_taken_for_an_answer(string popup)
+    {
+        Device.OfferRepeat = true;
+        LaunchAt(level: 1);
+        Component view = popup == "exit" ? Exit : Game.Get<AgainRewardPopupView>();
+        if (popup == "exit")
+        {
+            Game.World.Input.KeyDown(Key.Escape);
+            Game.World.Input.KeyUp(Key.Escape);
+        }
+        else
+        {
+            // A watched video whose channel adds a bonus.
+            Game.Press(Game.Get<UpgradesView>().ButtonPower);
+            Game.WaitUntil(() => Game.Phone.Page != null, withinSeconds: 1);
+            Game.WaitUntil(() => Game.Phone.Page == null);
+        }
+
+        Game.WaitUntil(() => view.SceneObject.ActiveSelf, withinSeconds: 10);
+        Game.Tap(new(540, 400));
+        Game.Wait(1);
+
+        Assert.Equal((view, 0), (Pressable.TopPopup(), Model.GemsBalance));
+    }
+
     [Fact]
     public void The_revive_offer_waits_behind_the_popup()
     {

@@ -14,12 +14,14 @@ internal abstract class OverlayPopupView : HidableObject
     internal required Tween _animatorExit;
 
     private bool _isLeaving;
+    private int _enteredFrame;
+    private bool _isSeen;
 
     public Signal sureClicked { get; } = new();
 
     public virtual void ShowV()
     {
-        _isLeaving = false;
+        (_isLeaving, _isSeen, _enteredFrame) = (false, false, Time.FrameCount);
         SceneObject.SetActive(true);
         _animatorExit.RewindToStart();
         Play(_animatorEnter.AnimationRoutine(OnEntered));
@@ -35,9 +37,12 @@ internal abstract class OverlayPopupView : HidableObject
 
     protected virtual void OnEntered() { }
 
+    // Its first frame draws it wholly faded: a finger that came down before it showed did not mean to answer it.
+    protected override void OnUpdate() => _isSeen |= Time.FrameCount > _enteredFrame && Input.Pointer is null;
+
     protected void Answer(Signal answer)
     {
-        if (!_isLeaving)
+        if (!_isLeaving && _isSeen)
             answer.Invoke();
     }
 
