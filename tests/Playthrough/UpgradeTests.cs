@@ -83,6 +83,26 @@ public sealed class UpgradeTests : PlaythroughTest
         Game.WaitUntil(() => Pressable.CanPress(SquadPopup._upgradeButton.SceneObject), withinSeconds: 2);
     }
 
+    [Fact]
+    public void A_squad_video_that_offers_another_opens_the_again_reward()
+    {
+        Device.OfferRepeat = true;
+        LaunchAt(level: 1);
+        Bot.PlayUntil(() =>
+            SquadPopup.SceneObject.ActiveSelf || (Model.SquadMonsters.Count > 0 && !Model.IsSquadCanBeUpgraded()));
+        Downgrade();
+        ReachTheSquadPopup();
+
+        Game.Press(SquadPopup._upgradeButton);
+        Game.WatchVideo();
+        var again = Game.Get<AgainRewardPopupView>();
+        Game.Wait(1);
+        Game.Press(again._sureButton);
+        Game.Wait(2);
+
+        Assert.Equal(AgainRewardPopupController.Gems, Model.GemsBalance);
+    }
+
     private void Downgrade() => Game.World.Run(() => Scenes.Find<GameContext>()!.DispatchEvent(MonsterEvents.Downgrade));
 
     private int ReachTheSquadPopup()

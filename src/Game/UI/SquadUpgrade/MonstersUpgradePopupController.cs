@@ -67,12 +67,14 @@ internal sealed class MonstersUpgradePopupController : BasePopupController, IUpd
         }
         else if (_rewardedVideoService.IsVideoReady)
         {
-            AD.OpenVideo(AD.AdNames.AddEnergy, (bool _) => OnVideoPlayed());
+            AD.OpenVideo(AD.AdNames.AddEnergy, OnVideoPlayed);
         }
     }
 
-    private void OnVideoPlayed()
+    private void OnVideoPlayed(bool again)
     {
+        if (again)
+            DispatchEvent(TouchEvents.ShowAgainReward);
         UpgradeSquad();
         RefreshUpgradeButton();
         _clicked = true;
