@@ -86,6 +86,12 @@ public sealed class HelperTests : WorldTest
     public void A_saturated_grey_is_red() => Assert.Equal(new Color(0.5f, 0, 0), new Color(0.5f, 0.5f, 0.5f).SetSaturation(1));
 
     [Theory]
+    [InlineData(1e-45f, 0, true), InlineData(1e-44f, 0, true), InlineData(1.5e-44f, 0, false)]
+    [InlineData(1_000_000, 1_000_000.9f, true), InlineData(1_000_000, 1_000_002, false), InlineData(0, 0, true)]
+    public void Vectors_are_near_within_a_millionth_or_a_few_of_the_smallest_steps(float a, float b, bool near) =>
+        Assert.Equal(near, new Vector3(a, 0, 0).Approximately(new Vector3(b, 0, 0)));
+
+    [Theory]
     [InlineData(-1, 0, -180), InlineData(-1, 1, 135), InlineData(0, 1, 90), InlineData(0, 0, 0), InlineData(-1, -1, -135)]
     public void Angles_run_from_x_towards_y(float x, float y, float degrees) =>
         Assert.Equal(degrees, VelkanMath.GetAngle(x, y), 0.001f);

@@ -41,6 +41,7 @@ public static class Maths
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
+    /// <summary>Within a millionth of the larger magnitude; near zero, within eight of the smallest float steps.</summary>
     public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= 0.000001f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
+        MathF.Abs(a - b) < MathF.Max(0.000001f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
 }
