@@ -25,6 +25,7 @@ public sealed class HelperTests : WorldTest
     [Theory]
     [InlineData(long.MaxValue, 1, long.MaxValue), InlineData(long.MaxValue, 1000, 9_223_372_036_854_775_000)]
     [InlineData(long.MinValue, 10, -9_223_372_036_854_775_800), InlineData(long.MaxValue, 3, 9_223_372_036_854_775_806)]
+    [InlineData(long.MinValue, -1, long.MinValue)]
     public void Rounding_the_largest_amounts_keeps_their_sign(long amount, long divider, long rounded) =>
         Assert.Equal(rounded, new LongRoundingRule([new(long.MinValue, divider)]).Round(amount));
 

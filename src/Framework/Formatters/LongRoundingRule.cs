@@ -23,7 +23,9 @@ public sealed class LongRoundingRule(LongRoundingRule.Rule[] rules)
         if (divider == 0)
             return 0;
 
-        var rounded = (Int128)(float)(value / divider) * divider;
+        // The smallest amount divided by -1 is the one quotient that a long cannot hold; single precision holds it exactly.
+        var quotient = divider == -1 ? -(float)value : value / divider;
+        var rounded = (Int128)quotient * divider;
         return rounded > long.MaxValue ? long.MaxValue / divider * divider
             : rounded < long.MinValue ? long.MinValue / divider * divider
             : (long)rounded;
