@@ -10,17 +10,42 @@ internal sealed class DesktopGame(Options options) : IDisposable
     public const string FirstFrameLine = "[Window] first frame";
 
     private readonly Stack<IDisposable> _owned = new();
+    private readonly TaskCompletionSource<(int Width, int Height)> _size =
+        new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    private readonly CanvasMesher _canvases = new();
+    private Task<GameHost>? _hosting;
     private volatile bool _isSignalled;
 
-    /// <exception cref="StartException">The machine or the data folder will not do.</exception>
+    /// <summary>
+    /// Takes the data folder, opens the log and starts building the world, on any thread: <see cref="Run"/> follows on the
+    /// one that opens the window.
+    /// </summary>
+    /// <exception cref="StartException">The data folder will not do.</exception>
+    public static DesktopGame Begin(Options options)
+    {
+        var game = new DesktopGame(options);
+        try
+        {
+            foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP])
+                game.Own(PosixSignalRegistration.Create(signal, game.OnSignal));
+
+            game.Own(new DataFolderLock(options.DataFolder));
+            var log = game.Own(new LogFile(options.DataFolder, options.IsVerbose, Console.Error));
+            game._hosting = game.Host(log);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <exception cref="StartException">The machine will not do.</exception>
     public void Run()
     {
-        foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP])
-            Own(PosixSignalRegistration.Create(signal, OnSignal));
-
-        Own(new DataFolderLock(options.DataFolder));
-        var log = Own(new LogFile(options.DataFolder, options.IsVerbose, Console.Error));
-        var (window, world, painter) = Open(log);
+        var (window, world, painter) = Open(_hosting!);
         var display = new Display(window, world, painter);
         var events = new WindowEvents(window, world);
 
@@ -44,32 +69,32 @@ internal sealed class DesktopGame(Options options) : IDisposable
 
     public void Dispose()
     {
+        _size.TrySetCanceled();
         while (_owned.TryPop(out var owned))
             owned.Dispose();
     }
 
     // Loading the graphics driver takes about as long as building the loading screen and painting its pictures, so they are
     // done side by side; whatever the driver needs for the first frame is readied while the loading screen is unfinished.
-    private (GlWindow, World, Painter) Open(LogFile log)
+    private Task<GameHost> Host(LogFile log) => Task.Run(() =>
     {
-        var size = new TaskCompletionSource<(int Width, int Height)>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var canvases = new CanvasMesher();
-        var hosting = Task.Run(() =>
-        {
-            var host = new GameHost(WorldOptions(), log.TellPlayer, scene: options.Scene);
-            Prepaint(canvases, size.Task);
-            return host;
-        });
+        var host = new GameHost(WorldOptions(), log.TellPlayer, scene: options.Scene);
+        Prepaint(_canvases, _size.Task);
+        return host;
+    });
+
+    private (GlWindow, World, Painter) Open(Task<GameHost> hosting)
+    {
         try
         {
-            var window = Own(GlWindow.Open(Title, options.Size, size.SetResult));
-            var painter = new Painter(window.Gl, canvases);
+            var window = Own(GlWindow.Open(Title, options.Size, _size.SetResult));
+            var painter = new Painter(window.Gl, _canvases);
             painter.Prepare();
             return (window, hosting.GetAwaiter().GetResult().World, painter);
         }
         finally
         {
-            size.TrySetCanceled();
+            _size.TrySetCanceled();
             Own(hosting.GetAwaiter().GetResult());
         }
     }

@@ -2,11 +2,15 @@ using Critterfold.Desktop;
 
 try
 {
-    if (CommandLine.Parse(args) is not { } options)
-        return 0;
+    // Connecting to the display, which must be done on the thread that opens the window, and reading the command line and
+    // taking the data folder each take some 20 ms before the window can open; so they are done side by side. The help and
+    // the version need no display.
+    var starting = Task.Run(() => CommandLine.Parse(args) is { } options ? DesktopGame.Begin(options) : null);
+    if (!CommandLine.AsksForHelp(args))
+        GlWindow.Connect(DesktopGame.Title);
 
-    using var game = new DesktopGame(options);
-    game.Run();
+    using var game = starting.GetAwaiter().GetResult();
+    game?.Run();
     return 0;
 }
 catch (StartException failure)

@@ -45,7 +45,7 @@ internal static class CommandLine
         };
         var verbose = new Option<bool>("--verbose") { Description = "Show the whole log on the terminal." };
         var description = $"{DesktopGame.Title}: run, recruit monsters, and battle.";
-        var command = args.Any(HelpAndVersion.Contains)
+        var command = AsksForHelp(args)
             ? new RootCommand(description)
             : new Command(RootCommand.ExecutableName, description);
         foreach (var option in (Option[])[profile, folder, size, scene, verbose])
@@ -70,6 +70,9 @@ internal static class CommandLine
             ? throw new StartException("A tool scene needs --profile editor; see --help.")
             : options;
     }
+
+    /// <summary>Whether the arguments ask for the help or the version, which is all that they then get.</summary>
+    public static bool AsksForHelp(string[] args) => args.Any(HelpAndVersion.Contains);
 
     // The other profiles start afresh and then save, so they must never share a folder with the player's game.
     private static string FolderOf(Profile profile, string? chosen)

@@ -7,6 +7,9 @@ namespace Critterfold.Desktop;
 /// <summary>A window with an OpenGL 3.3 context, current on the thread that made it.</summary>
 internal sealed unsafe class GlWindow : IDisposable
 {
+    /// <summary>Null until <see cref="Connect"/> has tried.</summary>
+    private static bool? _isConnected;
+
     private readonly SDL_GLContextState* _context;
 
     private GlWindow(string title, int width, int height, SDL_WindowFlags flags)
@@ -58,19 +61,12 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         const float ShareOfDisplay = 0.85f;
 
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        // Under a window manager that grabs and replays clicks, X11's input extension hands each one over twice. The game
-        // needs only the left button, which the core events carry, touch screens included. SDL reads this hint but names
-        // no constant for it.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-        SDL_SetHint(SDL_HINT_APP_NAME, title);
-        // The class that X11 desktops name and group the window by; it would otherwise be the program file's name.
-        SDL_SetHint(SDL_HINT_APP_ID, title);
-
-        // With no display SDL may fall back on a driver that shows nothing.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        Connect(title);
+        if (_isConnected != true)
+        {
+            _isConnected = null;
             throw Failure("The game needs a display, and none could be opened.");
+        }
 
         SDL_Rect display;
         var isKnown = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &display);
@@ -84,6 +80,34 @@ internal sealed unsafe class GlWindow : IDisposable
         sized?.Invoke((width, height));
         return new GlWindow(
             title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+
+    /// <summary>
+    /// Connects to the display on this thread, which must be the one that opens the window, unless that has been tried. It
+    /// shows nothing, and takes some 25 ms, most of it loading libraries. <see cref="Open"/> tells of a failure.
+    /// </summary>
+    public static void Connect(string title)
+    {
+        if (_isConnected != null)
+            return;
+
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Under a window manager that grabs and replays clicks, X11's input extension hands each one over twice. The game
+        // needs only the left button, which the core events carry, touch screens included. SDL reads this hint but names
+        // no constant for it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        // The class that X11 desktops name and group the window by; it would otherwise be the program file's name.
+        SDL_SetHint(SDL_HINT_APP_ID, title);
+
+        // With no display SDL may fall back on a driver that shows nothing.
+        _isConnected = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (_isConnected == true && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            _isConnected = false;
+        }
     }
 
     /// <summary>For drawing to files. On Linux it needs no display.</summary>
@@ -113,6 +137,7 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        _isConnected = null;
     }
 
     private static StartException Failure(string sentence)
