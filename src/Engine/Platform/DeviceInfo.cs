@@ -9,7 +9,9 @@ public sealed class DeviceInfo
 
     public static DeviceInfo Current => World.Current.Device;
 
-    public string Model { get; } = $"Desktop-{RuntimeInformation.OSArchitecture}";
+    // Both are asked for when first wanted: the first call into the runtime's native library waits while another thread
+    // loads a library, which at the start is the graphics driver, for some 20 ms.
+    public string Model => field ??= $"Desktop-{RuntimeInformation.OSArchitecture}";
     public string OperatingSystem { get => field ??= RuntimeInformation.OSDescription; set; }
     public int ProcessorCount { get; set; } = Environment.ProcessorCount;
     public int SystemMemoryMb { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
