@@ -34,7 +34,7 @@ public sealed class ClaimTests : PlaythroughTest
         Assert.Equal(videos == VideoSupply.Ready, Popup.BtnVideoReward.ActiveSelf);
         Game.Press(Popup._buttonClaim);
         Game.Tap(Playtest.Pressable.MiddleOf(Popup._buttonClaim.SceneObject));
-        Launch();
+        LaunchAfterKill();
 
         Assert.Equal(Savings + reward, Model.GemsBalance);
     }
