@@ -47,8 +47,12 @@ public sealed class ClaimTests : PlaythroughTest
 
         Device.Videos = VideoSupply.Failing;
         Game.Press(Popup._buttonClaimX);
-        var multiplier = float.Parse(Popup._buttonClaimX.Text.Split('X')[1]);
-        Game.Wait(5);
+        var shown = Popup._buttonClaimX.Text;
+        var multiplier = float.Parse(shown.Split('X')[1]);
+
+        // A swinging gauge leaves its wedge within a second; from the press on it stands still.
+        for (var end = Game.Seconds + 5; Game.Seconds < end; Game.Step())
+            Assert.Equal(shown, Popup._buttonClaimX.Text);
         Assert.Equal(Savings, Model.GemsBalance);
 
         Device.Videos = VideoSupply.Ready;
