@@ -10,6 +10,13 @@ public sealed class LimitedOfferTests : HatTest
 
     private string Countdown => Offer._countDownTimer._timeText.Text;
 
+    private string GiftLook =>
+        Game.Get<GiftButtonView>() switch
+        {
+            { IsVisible: false } => "away",
+            var button => button._videotGo.ActiveSelf && !button._giftGo.ActiveSelf ? "ended" : "gift",
+        };
+
     [Fact]
     public void Ten_videos_over_two_runs_earn_the_gems_the_hats_and_the_monster_though_the_first_run_was_killed()
     {
@@ -65,9 +72,10 @@ public sealed class LimitedOfferTests : HatTest
     }
 
     [Theory]
-    [InlineData(OfferLevel - 1, VideoSupply.Ready, ""), InlineData(OfferLevel, VideoSupply.Missing, "")]
-    [InlineData(OfferLevel, VideoSupply.Ready, "22222222222222")]
-    public void It_stays_shut_too_early_without_a_video_or_without_hats_to_give(int level, VideoSupply videos, string hats)
+    [InlineData(OfferLevel - 1, VideoSupply.Ready, "", "away"), InlineData(OfferLevel, VideoSupply.Missing, "", "away")]
+    [InlineData(OfferLevel, VideoSupply.Ready, "22222222222222", "ended")]
+    public void It_stays_shut_too_early_without_a_video_or_without_hats_to_give_and_the_gift_says_which(
+        int level, VideoSupply videos, string hats, string gift)
     {
         Device.Videos = videos;
         SaveHats(hats);
@@ -75,6 +83,7 @@ public sealed class LimitedOfferTests : HatTest
 
         Assert.False(Game.HasPopup);
         Assert.True(Model.IsLimitedOfferNotShown);
+        Assert.Equal(gift, GiftLook);
     }
 
     private void LaunchUnseen(int level)
