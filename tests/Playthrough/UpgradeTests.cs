@@ -41,6 +41,20 @@ public sealed class UpgradeTests : PlaythroughTest
     }
 
     [Fact]
+    public void A_power_upgrade_puts_the_new_top_multiplier_on_the_end_of_the_track_at_once()
+    {
+        // From here on every power level raises the top multiplier.
+        LaunchAt(level: 1, gems: 1_000_000, power: 12);
+        var caption = Game.Get<FinishTrackView>().SceneObject.Find<FinishTrackEndSegmentView>(includeInactive: true)!
+            ._multiplierText;
+        Assert.Equal("X4.4", caption.Text);
+
+        Game.Press(Game.Get<UpgradesView>().ButtonPower);
+
+        Assert.Equal((13, "X4.6"), (Model.PowerLevel, caption.Text));
+    }
+
+    [Fact]
     public void The_first_squad_grows_once_for_free()
     {
         Device.Videos = VideoSupply.Missing;
