@@ -65,4 +65,22 @@ public sealed class CollectionTests : PlaythroughTest
         Launch();
         Assert.True(Roster.IsMonsterOwned(species));
     }
+
+    [Fact]
+    public void A_collection_video_that_offers_another_opens_the_again_reward()
+    {
+        Device.OfferRepeat = true;
+        LaunchAt(level: 2);
+        var species = Roster.GetNextLockedMonster();
+        Roster.UnlockMonster(species);
+
+        Game.Press(HudButton._button);
+        Game.Wait(2);
+        var items = Game.Get<MonstersPopupView>().SceneObject.FindAll<MonstersPopupItemView>();
+        Game.Press(items[Roster.GetUnlockIndex(species)]._button);
+        Game.WatchVideo();
+
+        Assert.Equal(AgainRewardPopupController.Gems, ClaimAgainReward());
+        Assert.True(Roster.IsMonsterOwned(species));
+    }
 }

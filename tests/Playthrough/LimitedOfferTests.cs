@@ -71,6 +71,17 @@ public sealed class LimitedOfferTests : HatTest
         Assert.False(Game.HasPopup);
     }
 
+    [Fact]
+    public void A_video_that_offers_another_counts_and_opens_the_again_reward()
+    {
+        Device.OfferRepeat = true;
+        LaunchUnseen(OfferLevel);
+        WatchVideo(Offer._ctaButton);
+
+        Assert.Equal(AgainRewardPopupController.Gems, ClaimAgainReward());
+        Assert.Equal("1/10", Offer._buyTimes.Text);
+    }
+
     [Theory]
     [InlineData(OfferLevel - 1, VideoSupply.Ready, "", "away"), InlineData(OfferLevel, VideoSupply.Missing, "", "away")]
     [InlineData(OfferLevel, VideoSupply.Ready, "22222222222222", "ended")]

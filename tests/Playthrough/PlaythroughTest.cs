@@ -66,6 +66,15 @@ public abstract class PlaythroughTest : IDisposable
         Game.Wait(1);
     }
 
+    /// <summary>Takes the bonus that the channel added to the video just watched, and answers the gems that it paid.</summary>
+    private protected long ClaimAgainReward()
+    {
+        var before = Model.GemsBalance;
+        Game.Press(Game.Get<AgainRewardPopupView>()._sureButton);
+        Game.Wait(2);
+        return Model.GemsBalance - before;
+    }
+
     /// <summary>Closes the program and changes its saved game.</summary>
     protected void Save(string key, string text) => Save(store => store.SetString(key, text));
 

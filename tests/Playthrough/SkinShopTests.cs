@@ -40,6 +40,17 @@ public sealed class SkinShopTests : HatTest
     }
 
     [Fact]
+    public void A_hats_video_that_offers_another_opens_the_again_reward()
+    {
+        Device.OfferRepeat = true;
+        Enter("11", gems: 5);
+        WatchVideo(Item(1)._button);
+
+        Assert.Equal(AgainRewardPopupController.Gems, ClaimAgainReward());
+        Assert.Equal("13", HatStates);
+    }
+
+    [Fact]
     public void Hats_are_changed_and_taken_off_with_the_hair_to_match()
     {
         Enter("3002", gems: 5);
