@@ -47,7 +47,7 @@ internal sealed class LimitedOfferService(
         _offerEndTimeStamp = Time.Realtime + settings.TimerInSeconds;
         Prefs.SetFloat(TimeStampKey, _offerEndTimeStamp);
 
-        // The flag that the offer has been seen is on the disk already; without its window it would never open again.
+        // The flag that the offer has been seen is saved already; without its window it would never open again.
         Prefs.Save();
     }
 
