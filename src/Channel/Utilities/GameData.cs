@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Zk;
 
 /// <summary>
-/// Typed preferences. Every change is saved at once, and a value that is missing or unreadable gives the default.
+/// Typed preferences. Every change is saved, at the end of the frame when one is running, and a value that is missing or
+/// unreadable gives the default.
 /// </summary>
 public static class GameData
 {
