@@ -91,6 +91,11 @@ public sealed class DeviceSettings
         {
             throw new StartException($"{path} is not valid JSON (line {error.LineNumber + 1}).", error);
         }
+        catch (InvalidOperationException error)
+        {
+            // A value is checked where it is read; what is left is a key.
+            throw new StartException($"{path} has a key that holds half a surrogate pair.", error);
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartException($"{path} cannot be read: {error.Message}", error);
@@ -128,8 +133,9 @@ public sealed class DeviceSettings
                     throw new JsonException();
                 property.SetValue(settings, entry.Value.Deserialize(property.PropertyType, options) ?? throw new JsonException());
             }
-            catch (JsonException error)
+            catch (Exception error) when (error is JsonException or InvalidOperationException)
             {
+                // Half a surrogate pair parses as JSON but is no text.
                 throw new StartException($"{path}: the key \"{entry.Name}\" takes {Describe(property.PropertyType)}.", error);
             }
         }

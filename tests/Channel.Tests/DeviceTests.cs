@@ -21,6 +21,7 @@ public sealed class DeviceTests : ChannelTest
     [InlineData("""{"chanel":"oppo"}""", "\"chanel\""), InlineData("""{"channel":null}""", "\"channel\"")]
     [InlineData("""{"videos":"sometimes"}""", "\"videos\" takes \"ready\" or"), InlineData("""{"banner":1}""", "\"banner\"")]
     [InlineData("""{"videos":"ready, missing"}""", "\"videos\" takes"), InlineData("""{"videos":" missing"}""", "\"videos\" takes")]
+    [InlineData("""{"videos":"\ud800"}""", "\"videos\" takes"), InlineData("""{"\ud800":1}""", "a key")]
     public void A_bad_file_stops_the_start_and_says_where(string text, string fault)
     {
         File.WriteAllText(Folder["device.json"], text);
