@@ -21,6 +21,7 @@ public sealed class JsonTests
     [InlineData("""{"_level":"9","Name":4,"Gems":true,"Share":[],"Day":"Friday","Items":{},"Counts":7}""")]
     [InlineData("""{"_level":null,"Name":null,"Items":null}""")]
     [InlineData("""{"_level":99999999999,"Gems":1e40,"Share":1e40,"Name":"\ud800"}""")]
+    [InlineData("""{"\ud800":1,"_lev\ud800":2}""")]
     public void What_does_not_fit_a_field_leaves_it_alone(string text)
     {
         var save = Json.Read<Save>(text);

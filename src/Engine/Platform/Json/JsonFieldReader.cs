@@ -7,13 +7,32 @@ internal static class JsonFieldReader
 {
     public static object ReadObject(JsonElement json, object target)
     {
+        var members = MembersOf(json);
         foreach (var field in JsonFields.Of(target.GetType()))
         {
-            if (json.TryGetProperty(field.Name, out var member) && ReadValue(member, field.FieldType) is { } value)
+            if (members.TryGetValue(field.Name, out var member) && ReadValue(member, field.FieldType) is { } value)
                 field.SetValue(target, value);
         }
         (target as IJsonCallbacks)?.OnAfterDeserialize();
         return target;
+    }
+
+    // The last of a repeated key wins. A key that is no text is no field's; a lookup by name would throw on meeting it.
+    private static Dictionary<string, JsonElement> MembersOf(JsonElement json)
+    {
+        var members = new Dictionary<string, JsonElement>();
+        foreach (var member in json.EnumerateObject())
+        {
+            try
+            {
+                members[member.Name] = member.Value;
+            }
+            catch (InvalidOperationException)
+            {
+                // Half a surrogate pair, as in a text.
+            }
+        }
+        return members;
     }
 
     private static object? ReadValue(JsonElement json, Type type)
