@@ -52,5 +52,22 @@ public sealed class SoundTests
         }
     }
 
+    [Fact]
+    public void Each_rocket_of_the_bonus_chest_whistles_and_bursts_until_it_is_done()
+    {
+        // A source plays one clip at a time, so a rocket sharing one with the rocket before cuts that one off.
+        var settings = BonusChest.Settings();
+        var rockets = BonusChest.Build().Find<ChestView>()!.Fireworks.Length;
+        var sounds = SoundEffects.Settings().Sounds;
+
+        Assert.All([SoundID.FireworksShot, SoundID.FireworksExplosion], id =>
+        {
+            var clips = sounds.Single(sound => sound.Id == id).Sounds;
+            var seconds = clips.Max(clip => clip.Samples.Length) / (float)AudioMixer.SampleRate;
+            var ringingAtOnce = Math.Min(rockets, (int)MathF.Ceiling(seconds / settings.FireworksInterval));
+            Assert.True(clips.Length >= ringingAtOnce, $"{id}: {clips.Length} clips for {ringingAtOnce} rockets at once");
+        });
+    }
+
     private static float[] Levels(AudioClip clip) => [.. clip.Samples.Select(sample => sample / AudioClip.FullScale)];
 }

@@ -65,9 +65,10 @@ internal static class SoundEffects
         One(SoundID.Confetti, 0.6f, () => new Take(1)
             .Beat(Thump("C3", 0.1f), "x.o.x", 0.06f).Beat(Crash(3000, 5000, 0.3f), "x.o.x", 0.06f, 0.6f)
             .Play(Bell, "E6 C6 G6 E6 C7", 0.07f, 0.3f, 0.1f).Echo()),
-        One(SoundID.FireworksShot, 0.35f, () =>
-            new Take(0.7f).Add(Glide("G5", "G6", 0.65f, wobble: 0.01f), 0.5f).Add(Whoosh(1500, 5000, 0.5f))),
-        Variants(SoundID.FireworksExplosion, 0.55f, ["C2", "E2"], note =>
+        // A rocket apiece: the bonus chest's four fly together, and each whistles until it bursts.
+        Variants(SoundID.FireworksShot, 0.35f, ["G5 G6", "E5 E6", "A5 A6", "C6 C7"], notes =>
+            new Take(0.7f).Add(Glide(notes[..2], notes[3..], 0.65f, wobble: 0.01f), 0.5f).Add(Whoosh(1500, 5000, 0.5f))),
+        Variants(SoundID.FireworksExplosion, 0.55f, ["C2", "E2", "G2", "A1"], note =>
             Blast(1, note).Beat(Crash(5500, 4500, 0.04f), "x.ox.o.xo..o.o..o", 0.04f, 0.5f, 0.2f)),
         One(SoundID.ChestOpening, 0.6f, () => Lid(0.9f).Play(Bell, "G5 C6 E6 G6 -", 0.06f, 0.6f, 0.14f).Echo()),
         One(SoundID.BonusChestActivated, 0.6f, () =>
