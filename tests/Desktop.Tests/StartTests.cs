@@ -77,6 +77,32 @@ public sealed class StartTests : IDisposable
         Assert.All(["routine", "a fault", "the save is damaged"], line => Assert.Contains(line, written));
     }
 
+    [Fact]
+    public void A_line_that_another_thread_logs_as_the_log_closes_is_dropped()
+    {
+        // A thread that has begun logging holds the listeners it began with; this one closes the log in between.
+        LogFile? closing = null;
+        void CloseFirst(LogEntry entry) => closing?.Dispose();
+        Log.Written += CloseFirst;
+        try
+        {
+            var log = new LogFile(_folder.Path, isVerbose: false, TextWriter.Null);
+            Log.Info("before the close");
+            closing = log;
+            Log.Info("during the close");
+            log.TellPlayer("after the close");
+        }
+        finally
+        {
+            Log.Written -= CloseFirst;
+        }
+
+        var written = File.ReadAllText(Path.Combine(_folder.Path, "game.log"));
+        Assert.Contains("before the close", written);
+        Assert.DoesNotContain("during the close", written);
+        Assert.DoesNotContain("after the close", written);
+    }
+
     /// <summary>Writing to a terminal that was closed under the game fails, as the system's write does then.</summary>
     private sealed class GoneTerminal : TextWriter
     {

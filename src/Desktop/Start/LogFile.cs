@@ -15,6 +15,7 @@ internal sealed class LogFile : IDisposable
     private StreamWriter? _file;
     private bool _isUnwritable;
     private bool _isTerminalGone;
+    private bool _isClosed;
 
     public LogFile(string folder, bool isVerbose, TextWriter terminal)
     {
@@ -32,11 +33,15 @@ internal sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>A thread that was already logging may still call in; the file takes no more after this.</summary>
     public void Dispose()
     {
         Log.Written -= Write;
         lock (_gate)
+        {
+            _isClosed = true;
             _file?.Dispose();
+        }
     }
 
     private void Write(LogEntry entry)
@@ -52,7 +57,7 @@ internal sealed class LogFile : IDisposable
 
     private void Append(string line)
     {
-        if (_isUnwritable)
+        if (_isUnwritable || _isClosed)
             return;
 
         try
