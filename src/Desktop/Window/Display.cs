@@ -80,6 +80,14 @@ internal sealed unsafe class Display
         var picture = new Texture(file, Screen.Width, Screen.Height);
         Painter.DrawFrame(picture.Width, picture.Height);
         Painter.Picture.ReadInto(picture);
-        File.WriteAllBytes(Path.Combine(Application.DataFolder, file), picture.EncodePng());
+        try
+        {
+            File.WriteAllBytes(Path.Combine(Application.DataFolder, file), picture.EncodePng());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The folder's trouble, not the program's: the frame is drawn as usual.
+            Log.Error($"[Window] {file} could not be saved: {error.Message}");
+        }
     }
 }
