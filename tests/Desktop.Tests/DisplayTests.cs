@@ -34,6 +34,16 @@ public sealed class DisplayTests : WorldTest
     }
 
     [Fact]
+    public void A_fault_that_comes_back_at_every_frame_is_logged_once()
+    {
+        Spawn(new MeshRenderer { Mesh = new Mesh("Broken", () => throw new InvalidDataException("no vertices")) });
+        Step(30);
+
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Exception);
+        Assert.Equal("no vertices", TakeException().Message);
+    }
+
+    [Fact]
     public void A_capture_that_cannot_be_written_is_an_error_that_names_it_and_the_next_one_is_saved()
     {
         Directory.CreateDirectory(_folder["taken.png"]);

@@ -9,6 +9,7 @@ internal sealed unsafe class Display
     private static readonly Color Bars = Color.Hex(0x16142E);
 
     private readonly GlWindow _window;
+    private readonly HashSet<string> _toldFaults = [];
     private Letterbox _box;
     private string? _captureFile;
     private int? _swapInterval;
@@ -44,8 +45,10 @@ internal sealed unsafe class Display
         }
         catch (Exception fault)
         {
-            // Content is built when it is first drawn; a fault there should not cost the player the game.
-            Log.Exception(fault);
+            // Content is built when it is first drawn; a fault there should not cost the player the game. It comes back at
+            // every frame, and is told once.
+            if (_toldFaults.Add($"{fault.GetType()}: {fault.Message}"))
+                Log.Exception(fault);
         }
 
         var gl = _window.Gl;
