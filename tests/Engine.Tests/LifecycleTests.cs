@@ -108,6 +108,55 @@ public sealed class LifecycleTests : WorldTest
         Assert.Equal(Time.Frame, Time.Realtime);
     }
 
+    [Fact]
+    public void A_component_ticks_only_while_it_is_enabled_on_an_active_object()
+    {
+        var probe = Spawn(new Probe(_heard));
+        Step();
+        _heard.Clear();
+
+        probe.Enabled = false;
+        Step();
+        probe.Enabled = true;
+        probe.SceneObject.SetActive(false);
+        Step();
+
+        Assert.Equal("disable enable disable", string.Join(' ', _heard));
+    }
+
+    [Fact]
+    public void A_world_without_focus_runs_nothing_and_only_the_calendar_counts()
+    {
+        Spawn(new Probe(_heard));
+        Step();
+        _heard.Clear();
+
+        World.HasFocus = false;
+        Step(30);
+
+        Assert.Equal(["paused"], _heard);
+        Assert.Equal((1, Time.Frame), (Time.FrameCount, Time.Realtime));
+        Assert.Equal(31 * Time.Frame, Time.SinceStart.TotalSeconds, 0.0001);
+    }
+
+    [Fact]
+    public void Quitting_is_heard_by_what_woke_and_destroys_it()
+    {
+        var asleep = new List<string>();
+        Spawn(new Probe(_heard));
+        var inactive = new SceneObject("Inactive");
+        inactive.SetActive(false);
+        inactive.Add(new Probe(asleep));
+        inactive.Spawn();
+        Step();
+        _heard.Clear();
+
+        World.Dispose();
+
+        Assert.Equal("quit disable destroy", string.Join(' ', _heard));
+        Assert.Empty(asleep);
+    }
+
     [Theory]
     [InlineData(1 / 59.2f, 1, 600), InlineData(1 / 61f, 1, 600), InlineData(1 / 15f, 1, 2400)]
     [InlineData(5f, 1, 3600), InlineData(Time.Frame, 0.25f, 150), InlineData(Time.Frame, 0, 0)]
@@ -170,5 +219,6 @@ public sealed class LifecycleTests : WorldTest
         protected override void OnDisable() => heard.Add("disable");
         protected override void OnDestroy() => heard.Add("destroy");
         protected override void OnApplicationPause(bool isPaused) => heard.Add(isPaused ? "paused" : "resumed");
+        protected override void OnApplicationQuit() => heard.Add("quit");
     }
 }

@@ -118,6 +118,20 @@ public sealed class PrefStoreTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_writes_what_was_set_also_while_it_was_heard()
+    {
+        using (var world = new World(new WorldOptions { Prefs = Open() }))
+        {
+            new SceneObject("settings").Spawn().Add(new Quitter());
+            world.Step();
+            Prefs.SetInt("level", 2);
+        }
+
+        var store = Open();
+        Assert.Equal((2, 1), (store.GetInt("level"), store.GetInt("quit")));
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_once_keeps_the_old_file_and_is_made_up_later()
     {
         SaveLevels(1);
@@ -178,6 +192,11 @@ public sealed class PrefStoreTests : IDisposable
             store.SetInt("level", level);
             store.Save();
         }
+    }
+
+    private sealed class Quitter : Component
+    {
+        protected override void OnApplicationQuit() => Prefs.SetInt("quit", 1);
     }
 
     /// <summary>Pays a level for a hat, saving after each half, and looks at the disk after each save.</summary>
