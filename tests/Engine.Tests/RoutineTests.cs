@@ -43,10 +43,47 @@ public sealed class RoutineTests : WorldTest
     }
 
     [Fact]
+    public void A_routine_waits_for_a_physics_step_and_for_the_routine_it_yields()
+    {
+        var other = _host.StartRoutine(Frames(8));
+        _host.StartRoutine(Marking(new WaitForFixedUpdate(), other));
+        Time.Scale = 0;
+        Step(2);
+        Time.Scale = 1;
+        Step(10);
+
+        Assert.Equal([0, 3, 8], _frames);
+    }
+
+    [Fact]
+    public void A_routine_started_in_an_update_waits_for_the_next_frame()
+    {
+        Spawn(new Starter(() => _host.StartRoutine(Marking((object?)null))));
+        Step(3);
+
+        Assert.Equal([1, 2], _frames);
+    }
+
+    [Fact]
+    public void Routines_end_with_their_component_and_none_start_on_a_destroyed_one()
+    {
+        var doomed = Spawn(new Host());
+        doomed.StartRoutine(Marking(null, null, null));
+        doomed.DestroyComponent();
+        Step(3);
+        doomed.StartRoutine(Marking());
+
+        Assert.Equal([0, 1], _frames);
+    }
+
+    [Fact]
     public void Awaits_resume_on_the_main_thread_and_the_engines_clock()
     {
         var elsewhere = new TaskCompletionSource();
         var resumedOn = 0;
+
+        // A delay counts real time.
+        Time.Scale = 0.5f;
         World.Run(async () =>
         {
             await Time.Delay(0.5f);
@@ -77,5 +114,24 @@ public sealed class RoutineTests : WorldTest
         }
     }
 
+    private static IEnumerator Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            yield return null;
+    }
+
     private sealed class Host : Component;
+
+    /// <summary>Runs the action in its first update.</summary>
+    private sealed class Starter(Action start) : Component
+    {
+        private bool _hasStarted;
+
+        protected override void OnUpdate()
+        {
+            if (!_hasStarted)
+                start();
+            _hasStarted = true;
+        }
+    }
 }
