@@ -26,15 +26,17 @@ public sealed class InputTests : WorldTest
     }
 
     [Fact]
-    public void Losing_focus_cancels_a_held_press()
+    public void Losing_focus_cancels_a_held_press_and_lets_go_of_the_keys()
     {
         World.Input.PointerDown(new(5, 5));
+        World.Input.KeyDown(Key.Escape);
         Step();
 
         World.HasFocus = false;
         World.HasFocus = true;
         Step();
 
-        Assert.Equal(TouchPhase.Cancelled, Input.Touch?.Phase);
+        Assert.Equal(
+            (TouchPhase.Cancelled, true, false), (Input.Touch?.Phase, Input.WentUp(Key.Escape), Input.WentDown(Key.Escape)));
     }
 }

@@ -22,6 +22,27 @@ public sealed class ControlTests : CanvasTest
     }
 
     [Fact]
+    public void A_button_clicks_only_while_it_and_every_group_above_allow_it()
+    {
+        var group = Add(new CanvasGroup());
+        var button = Add(new Button(), group.Transform);
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+
+        Tap(Middle);
+        button.Interactable = false;
+        Tap(Middle);
+        (button.Interactable, group.Interactable) = (true, false);
+        Tap(Middle);
+        Assert.Equal(1, clicks);
+
+        // A group that is switched off forbids nothing.
+        group.Enabled = false;
+        Tap(Middle);
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
     public void A_slider_follows_the_pointer_to_its_ends()
     {
         var track = Box(Root, 400);
@@ -48,6 +69,7 @@ public sealed class ControlTests : CanvasTest
         Type("no");
 
         Assert.Equal(("250", "250"), (field.Text, field.Label.Text));
+        Assert.False(Input.IsTyping);
     }
 
     [Theory]
