@@ -88,10 +88,11 @@ public sealed class ContextTests : WorldTest
         Spawn(new ScriptedContext()).Top.AddController(probe);
 
         world.HasFocus = false;
+        var resumesWhileAway = probe.Resumes;
         world.HasFocus = true;
         world.Step();
 
-        Assert.Equal((resumes, 1), (probe.Resumes, probe.Ticks.Update));
+        Assert.Equal((0, resumes, 1), (resumesWhileAway, probe.Resumes, probe.Ticks.Update));
     }
 
     [Fact]
