@@ -33,6 +33,33 @@ public sealed class AudioTests : WorldTest
     }
 
     [Fact]
+    public void Playing_again_starts_over_and_a_stopped_source_plays_no_more_at_once()
+    {
+        var music = Play(0.3f, loop: true);
+        Mix(500);
+        music.Play();
+        Assert.Equal(0.3f, Mix(1000)[^1], 0.001f);
+
+        music.Stop();
+        Assert.False(music.IsPlaying);
+    }
+
+    [Fact]
+    public void Pitch_sets_the_speed_and_a_sample_between_two_lies_on_the_line_between_them()
+    {
+        var ramp = new AudioClip("Ramp", () => [.. Enumerable.Range(0, 100).Select(i => i / 100f)]);
+        var source = Spawn(new AudioSource { Clip = ramp, Pitch = 0.5f });
+        _ = ramp.Samples;
+        source.Play();
+
+        Assert.Equal([0, 0.005f, 0.01f, 0.015f], Mix(4).Select(sample => MathF.Round(sample, 4)));
+        Mix(190);
+        Assert.True(source.IsPlaying);
+        Mix(10);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void A_clip_is_kept_to_the_nearest_step_and_clipped_at_full_scale()
     {
         Assert.Equal(
