@@ -29,6 +29,34 @@ public sealed class PrefStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_deletion_alone_reaches_the_disk(bool all)
+    {
+        SaveLevels(1);
+        var store = Open();
+
+        if (all)
+            store.DeleteAll();
+        else
+            store.DeleteKey("level");
+        store.Save();
+
+        Assert.False(Open().HasKey("level"));
+    }
+
+    [Fact]
+    public void A_number_that_is_not_finite_is_refused_and_saving_goes_on()
+    {
+        var store = Open();
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => store.SetFloat("share", float.NaN));
+        store.SetInt("level", 2);
+        store.Save();
+
+        Assert.Equal((2, false), (Open().GetInt("level"), Open().HasKey("share")));
+    }
+
+    [Theory]
     [InlineData(""), InlineData("{\"level\": 2, \"ge"), InlineData("\0\0\u00ff")]
     [InlineData("[2]"), InlineData("{\"level\": {}}")]
     public void A_damaged_file_is_set_aside_and_the_backup_is_used(string damage)
