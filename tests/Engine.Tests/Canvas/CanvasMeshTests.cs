@@ -76,6 +76,14 @@ public sealed class CanvasMeshTests : CanvasTest
     }
 
     [Fact]
+    public void A_labels_alpha_fades_its_coloured_letters_and_its_sprites()
+    {
+        Add(new Label { Text = "<color=red>W</color><sprite=0>", Sprites = [_sprite], Alpha = 0.5f });
+
+        Assert.All(Build(), vertex => Assert.Equal(128u, vertex.Color >> 24));
+    }
+
+    [Fact]
     public void Pictures_and_text_share_a_batch_and_models_are_drawn_between_batches()
     {
         Add(new Image { Sprite = _sprite });

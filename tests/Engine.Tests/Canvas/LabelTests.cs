@@ -55,6 +55,16 @@ public sealed class LabelTests : CanvasTest
         Assert.Equal(link, label.LinkAt(Middle + new Vector2(x, y)));
     }
 
+    [Theory]
+    [InlineData(VerticalAlignment.Top, 90, true), InlineData(VerticalAlignment.Top, 0, false)]
+    [InlineData(VerticalAlignment.Middle, 0, true), InlineData(VerticalAlignment.Middle, 90, false)]
+    public void A_line_stands_at_the_top_or_in_the_middle_of_its_box(VerticalAlignment alignment, float y, bool isThere)
+    {
+        var label = Add(new Label { Text = "<link=\"a\">00</link>", FontSize = 100, VerticalAlignment = alignment }, height: 300);
+
+        Assert.Equal(isThere, label.LinkAt(Middle + new Vector2(0, y)) != null);
+    }
+
     [Fact]
     public void A_distance_field_tells_a_letter_from_its_hole_and_its_surroundings()
     {
