@@ -16,12 +16,13 @@ public sealed class MediationTests : SdkTest
     }
 
     [Fact]
-    public void The_start_passes_the_consent_and_the_key_and_then_loads_each_format()
+    public void The_start_passes_the_consent_and_the_key_and_then_loads_each_format_once()
     {
         Prefs.SetInt("isGdrpAnswered", 1);
         Prefs.SetInt("hasGdprConsent", 1);
 
         BLGdpr.Init(() => BLMediation.Init(BLMediation.InitAds));
+        BLMediation.InitAds();
 
         Assert.Equal(
             ["consent True True", $"initialize the-sdk-key {World.Device.UniqueId}", "load Interstitial", "load Rewarded",
@@ -87,6 +88,21 @@ public sealed class MediationTests : SdkTest
 
         Assert.Equal(($"{status} level 3", designEvents), (_answers.Single(), string.Join(' ', DesignEvents)));
         Assert.Equal(2, _sdk.Loads(AdFormat.Interstitial));
+    }
+
+    [Fact]
+    public void A_request_fails_at_once_while_no_ad_is_ready_or_another_is_showing()
+    {
+        BLMediation.InitAds();
+        _sdk.HasAds = false;
+        BLMediation.ShowRewarded(Hear, "Shop", "hat", 1);
+        _sdk.HasAds = true;
+        BLMediation.ShowRewarded(Hear, "Shop", "hat", 2);
+        BLMediation.ShowRewarded(Hear, "Shop", "hat", 3);
+        _sdk.Raise(AdFormat.Rewarded, on => on.RewardReceived);
+
+        Assert.Equal(["fail hat 1", "fail hat 3", "succeeded hat 2"], _answers);
+        Assert.Single(_sdk.Calls, "show Rewarded");
     }
 
     [Fact]
