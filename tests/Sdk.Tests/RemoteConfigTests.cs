@@ -58,6 +58,15 @@ public sealed class RemoteConfigTests : SdkTest
     }
 
     [Fact]
+    public void Defaults_set_after_a_fetch_leave_the_fetched_values_alone()
+    {
+        Fetch(Reply);
+        BLRemoteConfig.SetDefaultValues(new() { ["speed"] = 1.0, ["lives"] = 3.0 });
+
+        Assert.Equal((3.0, 3.0), (Speed, BLRemoteConfig.GetValueByKey("lives")));
+    }
+
+    [Fact]
     public void The_cache_stands_in_for_the_server_and_drops_a_test_when_it_ends()
     {
         Fetch(Reply);
