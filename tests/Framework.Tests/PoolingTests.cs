@@ -40,6 +40,21 @@ public sealed class PoolingTests : WorldTest
     }
 
     [Fact]
+    public void Without_a_holder_idle_instances_stay_hidden_and_a_reused_one_wakes_only_if_asked()
+    {
+        var placeholder = new SceneObject("Placeholder").Spawn().Transform;
+        var factory = new Factory<Marker>(Coin, placeholder) { UsePoolContainer = false, AutoActivate = false };
+        factory.Fill(1);
+        Assert.Empty(Scenes.FindAll<Marker>());
+
+        List<Marker> made = [factory.Create()];
+        Assert.Equal(("Placeholder/Coin", false), (made[0].SceneObject.Path, made[0].IsActiveInHierarchy()));
+
+        factory.Dispose(made);
+        Assert.Empty(made);
+    }
+
+    [Fact]
     public void An_item_disposed_twice_returns_to_its_pool_once()
     {
         var item = Pool<Item>.Create();
