@@ -171,6 +171,20 @@ public sealed class LifecycleTests : WorldTest
         Assert.Equal(steps, _heard.Count(heard => heard == "fixed"));
     }
 
+    [Fact]
+    public void Steps_that_a_frame_had_no_room_for_are_dropped_and_not_made_up_later()
+    {
+        Spawn(new Probe(_heard));
+        Time.Scale = 4;
+        World.Step(0.1f);
+        Time.Scale = 1;
+        _heard.Clear();
+
+        Step();
+
+        Assert.Equal(1, _heard.Count(heard => heard == "fixed"));
+    }
+
     [Theory]
     [InlineData(0.03f), InlineData(0.045f)]
     public void Slow_motion_with_its_step_scaled_alike_runs_one_step_a_frame_also_after_a_slow_frame(float slowFrame)
