@@ -50,6 +50,22 @@ public sealed class BoxTests : ChannelTest
         Assert.Equal(1, CountLogged("Don't open same positionName repeated!"));
     }
 
+    [Theory]
+    [InlineData(false, 0), InlineData(true, 1)]
+    public void A_banner_stands_at_the_bottom_only_on_a_device_that_has_one(bool hasBanner, int clicks)
+    {
+        var heard = 0;
+        Device.Banner = hasBanner;
+        AD.RegisterAdClicked(AD.AdNames.Banner, () => heard++);
+
+        AD.OpenBanner();
+        Step();
+        Tap(new Vector2(Screen.Width / 2, 20));
+        Step();
+
+        Assert.Equal(clicks, heard);
+    }
+
     [Fact]
     public void A_placeholder_takes_clicks_until_it_is_hidden_and_again_after_the_last_restore()
     {
