@@ -23,6 +23,20 @@ public sealed class AnimationTests : WorldTest
     }
 
     [Fact]
+    public void A_finished_clip_played_again_starts_over_and_stands_still_while_time_does()
+    {
+        var slide = new AnimationClip("Slide", 1, (pose, t) => pose[0].Position.X += t);
+        _player.Play(slide);
+        StepSeconds(1.5f);
+
+        _player.Play(slide);
+        Time.Scale = 0;
+        StepSeconds(1);
+
+        Assert.Equal(0, _bone.LocalPosition.X);
+    }
+
+    [Fact]
     public void A_new_clip_takes_over_at_once_and_fades_in_without_a_jump()
     {
         var first = _player.Play(Holding(2), .5f);
