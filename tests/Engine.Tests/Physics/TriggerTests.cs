@@ -15,8 +15,9 @@ public sealed class TriggerTests : WorldTest
         Assert.Equal(["enter Zone", "stay Zone", "stay Zone", "exit Zone"], runner.Heard);
     }
 
+    // A sweep over 21.7 m would take its first sample on the sheet; a move that long is a jump, and is not swept.
     [Theory]
-    [InlineData(0.9f, true), InlineData(50, false)]
+    [InlineData(0.9f, true), InlineData(50, false), InlineData(21.7f, false)]
     public void A_thin_trigger_notices_what_crosses_it_in_one_step_but_not_what_is_put_beyond_it(float end, bool isNoticed)
     {
         var sheet = Place("Sheet", default, new BoxCollider { IsTrigger = true, Size = new(2, 2, 0.02f) });
