@@ -100,6 +100,28 @@ public sealed class ControlTests : CanvasTest
         Assert.Equal((0, Vector2.Zero), (released.X, scroll.Velocity));
     }
 
+    [Fact]
+    public void Flung_content_stops_for_a_jump_or_a_touch_and_is_not_dragged_where_a_group_forbids_it()
+    {
+        var scroll = Scroller();
+        Drag(Middle, new(0, 100));
+        scroll.VerticalPosition = 0.5f;
+        StepSeconds(1);
+        Assert.Equal(0.5f, scroll.VerticalPosition, 0.001f);
+
+        Drag(Middle, new(0, 100));
+        World.Input.PointerDown(Middle);
+        Step();
+        var touched = scroll.Content.AnchoredPosition;
+        StepSeconds(1);
+        Assert.Equal(touched, scroll.Content.AnchoredPosition);
+
+        World.Input.PointerUp(Middle);
+        scroll.SceneObject.Add(new CanvasGroup { Interactable = false });
+        Drag(Middle, new(0, 100));
+        Assert.Equal(touched, scroll.Content.AnchoredPosition);
+    }
+
     [Theory]
     [InlineData(ScrollMovement.Elastic, 50, 200, 0), InlineData(ScrollMovement.Unrestricted, 300, 300, 300)]
     public void Content_pulled_past_its_end_moves_as_its_movement_allows(
