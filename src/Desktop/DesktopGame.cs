@@ -139,9 +139,10 @@ internal sealed class DesktopGame(Options options) : IDisposable
         }
     }
 
+    // The pointer rather than the touch, which the editor profile never has.
     private static void LogPress()
     {
-        if (Input.Touch is { Phase: TouchPhase.Began } press)
+        if (Input.Pointer is { Phase: TouchPhase.Began } press)
             Log.Info($"[Window] press at {press.Position.X:0},{press.Position.Y:0}");
     }
 

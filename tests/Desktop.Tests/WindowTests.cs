@@ -12,10 +12,11 @@ public sealed class WindowTests : IDisposable
         _folder.Dispose();
     }
 
-    [Fact]
-    public void Instant_clicks_all_arrive_and_the_window_resizes_and_closes()
+    [Theory]
+    [InlineData("release"), InlineData("editor")]
+    public void Instant_clicks_all_arrive_and_the_window_resizes_and_closes(string profile)
     {
-        using var game = Start();
+        using var game = Start(profile: profile);
         var window = _display.FindWindow();
         Assert.Equal(DesktopGame.Title, _display.ClassOf(window));
 
@@ -111,9 +112,10 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(game.Errors, line => line.Contains("cannot be written"));
     }
 
-    private GameProcess Start(string? folder = null)
+    private GameProcess Start(string? folder = null, string profile = "release")
     {
-        var game = new GameProcess(_display.Name, ["--data-dir", folder ?? _folder.Path, "--size", "360x640", "--verbose"]);
+        var game = new GameProcess(
+            _display.Name, ["--profile", profile, "--data-dir", folder ?? _folder.Path, "--size", "360x640", "--verbose"]);
         game.Expect("picture 360x640");
         return game;
     }
