@@ -28,6 +28,21 @@ public sealed class KitTests : WorldTest
         });
     }
 
+    [Fact]
+    public void Every_button_with_a_caption_also_carries_an_icon()
+    {
+        var icons = typeof(Icons).GetFields().Select(field => field.GetValue(null)).OfType<Sprite>().ToHashSet();
+        var canvas = MainCanvas.Build(new Camera());
+
+        var buttons = canvas.FindAll<PressSquash>(includeInactive: true).Select(squash => squash.SceneObject)
+            .Where(button => button.FindAll<Label>(includeInactive: true).Any(label => label.Text.Length > 0)).ToList();
+
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button => Assert.True(
+            button.FindAll<Image>(includeInactive: true).Any(image => image.Sprite is { } sprite && icons.Contains(sprite)),
+            $"{button.Name} has no icon."));
+    }
+
     [Theory]
     [InlineData("0", true), InlineData("12,345,678", true), InlineData("12,345,678", false)]
     public void An_amount_of_any_length_stays_on_its_button_and_clear_of_the_rest(string amount, bool isVideo)

@@ -80,7 +80,7 @@ internal static class ChestRoomSection
                 Wired(VideoButton($"+{Keys} keys", out var face), face, out CtaButton moreKeys)
                     .Holding(Picture(Icons.Key, 130).At(280, 60).Rocking(10)),
                 moreKeys,
-                Wired(QuietButton("Finish", out var quietFace), quietFace, out SimpleButton cancel),
+                Wired(QuietButton("Finish", out var quietFace, Icons.Play), quietFace, out SimpleButton cancel),
                 quietFace).As(out var offer),
             Choice("What a haul!",
                 Wired(VideoRewardButton($"Claim X{ClaimMultiplier}", out face), face, out CtaRewardsButton claimX),

@@ -28,7 +28,7 @@ internal static class SpareOffers
             Picture(MonsterCatalogue.Picture(MonsterType.Haunt), 480).At(265, 120).Its(out Image second).Bobbing(seconds: 2.1f),
             Picture(Icons.Plus, 110).At(0, 100),
             Wired(VideoButton("Get both", out var face), face, out CtaButton accept).At(0, -440),
-            Wired(QuietButton("No thanks", out face), face, out SimpleButton cancel).At(0, -640))
+            Wired(QuietButton("No thanks", out face, Icons.Cross), face, out SimpleButton cancel).At(0, -640))
         .Modal(
             new MonstersOfferPopupView
             {
@@ -48,7 +48,7 @@ internal static class SpareOffers
             Ribbon("One-time Offer", Palette.Coral).At(0, 620),
             Picture(null, 384).Scaled(1.45f).At(0, 120).Its(out Image hat).Rocking(),
             Wired(VideoButton("Get it", out var face), face, out CtaButton accept).At(0, -440),
-            Wired(QuietButton("No thanks", out face), face, out SimpleButton cancel).At(0, -640))
+            Wired(QuietButton("No thanks", out face, Icons.Cross), face, out SimpleButton cancel).At(0, -640))
         .Modal(
             new OneTimeOfferPopupView
             {

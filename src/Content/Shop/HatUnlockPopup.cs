@@ -17,7 +17,7 @@ internal static class HatUnlockPopup
                 Element("Hat").Sized(PictureSize, PictureSize).At(0, 120).With(new RawImage { Texture = picture }),
                 Ribbon("New hat!").At(0, 620),
                 Wired(VideoButton("Wear it", out var face), face, out CtaButton wear).At(0, -440),
-                Wired(QuietButton("Not now", out face), face, out SimpleButton cancel).At(0, -640),
+                Wired(QuietButton("Not now", out face, Icons.Clock), face, out SimpleButton cancel).At(0, -640),
                 Stage(picture))
             .With(new SkinUnlockPopupView
             {
