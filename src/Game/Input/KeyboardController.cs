@@ -56,7 +56,7 @@ internal sealed class KeyboardController(GameModel model, IPopupsManager popupsM
         else if (Input.WentDown(Key.P))
             TogglePause();
         else if (Input.WentDown(Key.LeftBracket))
-            Time.Scale = Maths.Clamp01(Time.Scale - TimeScaleStep);
+            Time.Scale = Slower(Time.Scale);
         else if (Input.WentDown(Key.RightBracket))
             Time.Scale += TimeScaleStep;
         else if (Input.WentDown(Key.F5))
@@ -75,6 +75,9 @@ internal sealed class KeyboardController(GameModel model, IPopupsManager popupsM
         popupsManager.ShowPopup(PopupType.Win, win);
         DispatchEvent(LevelEvents.Completed);
     }
+
+    // Five steps down from 1 leave 3e-8 in floats: the game looks stopped, but the pause key took it for a speed to save.
+    private static float Slower(float scale) => MathF.Round(Maths.Clamp01(scale - TimeScaleStep), 4);
 
     private void TogglePause()
     {

@@ -120,10 +120,12 @@ public sealed class EditorTests() : RunningGameTest(new WorldOptions { Profile =
     }
 
     [Fact]
-    public void The_pause_key_gives_back_the_speed_it_took()
+    public void The_pause_key_gives_back_the_speed_it_took_also_after_slowing_to_a_stop()
     {
         Boot();
-        foreach (var (key, scale) in new[] { (Key.LeftBracket, 0.8f), (Key.P, 0), (Key.P, 0.8f), (Key.RightBracket, 1) })
+        var pause = new[] { (Key.LeftBracket, 0.8f), (Key.P, 0), (Key.P, 0.8f), (Key.RightBracket, 1) };
+        var stop = new[] { 0.8f, 0.6f, 0.4f, 0.2f, 0 }.Select(scale => (Key.LeftBracket, scale));
+        foreach (var (key, scale) in pause.Concat(stop).Append((Key.P, 0.8f)))
         {
             World.Input.KeyDown(key);
             World.Input.KeyUp(key);
