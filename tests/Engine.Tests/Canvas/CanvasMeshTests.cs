@@ -126,6 +126,24 @@ public sealed class CanvasMeshTests : CanvasTest
         }
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, true), InlineData(0, 180, 0, false), InlineData(180, 0, 0, false), InlineData(0, 60, 0, true)]
+    [InlineData(0, 120, 0, false), InlineData(-70, 0, 0, true), InlineData(0, 0, 180, true)]
+    public void A_world_canvas_shows_its_face_only_and_upside_down_too(float pitch, float yaw, float roll, bool shows)
+    {
+        var canvas = new SceneObject("Sign", new RectTransform()).Spawn().Add(new Canvas { Space = CanvasSpace.World });
+        canvas.Transform.LocalScale = new(0.01f);
+        canvas.Transform.LocalEulerAngles = new(pitch, yaw, roll);
+        Add(new Image { Sprite = _sprite }, canvas.Transform);
+        Step();
+
+        // The eye stands 10 m back and looks along +Z at the sign.
+        var worldToClip = Matrix4x4.CreateTranslation(0, 0, 10) * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1, 1, 0.1f, 100);
+        _mesher.BuildWorld(1, worldToClip);
+
+        Assert.Equal(shows, !_mesher.Mesh.Vertices.IsEmpty);
+    }
+
     private CanvasVertex[] Build()
     {
         _mesher.BuildScreen(1);

@@ -28,14 +28,14 @@ public sealed class CanvasMesher
         Mesh.Atlas.PaintOrdered();
     }
 
-    /// <summary>The world's canvases in front of the camera, the farthest first.</summary>
+    /// <summary>The world's canvases in front of the camera and facing it, the farthest first.</summary>
     public void BuildWorld(float density, in Matrix4x4 worldToClip)
     {
         _inView.Clear();
         foreach (var canvas in World.Current.Canvases.InWorld)
         {
             var clip = Vector4.Transform(canvas.Transform.Position, worldToClip);
-            if (clip.W > 0 && clip.Z < clip.W)
+            if (clip.W > 0 && clip.Z < clip.W && IsFacing(canvas.Transform, worldToClip))
                 _inView.Add((clip.Z, canvas));
         }
 
@@ -44,6 +44,21 @@ public sealed class CanvasMesher
         foreach (var (_, canvas) in _inView)
             Walk(canvas.SceneObject, 1, WholeScreen, isOnScreen: false);
         Mesh.Atlas.PaintOrdered();
+    }
+
+    // From behind, a canvas's lettering reads mirrored: its right and up turn the other way round on the screen.
+    private static bool IsFacing(Transform canvas, in Matrix4x4 worldToClip)
+    {
+        var toClip = canvas.LocalToWorld * worldToClip;
+        var middle = OnScreen(Vector3.Zero, toClip);
+        var (right, up) = (OnScreen(Vector3.UnitX, toClip) - middle, OnScreen(Vector3.UnitY, toClip) - middle);
+        return right.X * up.Y - right.Y * up.X > 0;
+    }
+
+    private static Vector2 OnScreen(Vector3 point, in Matrix4x4 toClip)
+    {
+        var clip = Vector4.Transform(point, toClip);
+        return new Vector2(clip.X, clip.Y) / clip.W;
     }
 
     private static bool IsOutside(Graphic graphic, Rect clip)
