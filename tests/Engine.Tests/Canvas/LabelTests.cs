@@ -8,9 +8,14 @@ public sealed class LabelTests : CanvasTest
     public void Texts_that_look_alike_measure_alike(string text, string plain) => Assert.Equal(WidthOf(plain), WidthOf(text));
 
     [Theory]
-    [InlineData("<b>"), InlineData("<color=#12>"), InlineData("<sprite=3>"), InlineData("a < b"), InlineData("<>")]
+    [InlineData("<b>"), InlineData("<color=#12>"), InlineData("<sprite=3>"), InlineData("<sprite=0>"), InlineData("a < b")]
+    [InlineData("<>")]
     public void What_is_no_tag_is_shown_as_it_stands(string text) =>
         Assert.Equal(Add(new Label { Text = text, HasTags = false, FontSize = 100 }).RenderedWidth, WidthOf(text));
+
+    [Fact]
+    public void A_label_without_tags_shows_them_as_text() => Assert.True(
+        Add(new Label { Text = "<color=red>Win</color>", HasTags = false, FontSize = 100 }).RenderedWidth > 2 * WidthOf("Win"));
 
     [Fact]
     public void Chinese_and_inline_sprites_take_their_own_room()
@@ -24,7 +29,7 @@ public sealed class LabelTests : CanvasTest
 
     [Theory]
     [InlineData("one one", 1), InlineData("one one one", 2), InlineData("oneoneone", 2), InlineData("a\n\nb", 3)]
-    [InlineData("关卡关卡关卡关卡", 3)]
+    [InlineData("on oneone on", 3), InlineData("关卡关卡关卡关卡", 3), InlineData("one 关卡关卡", 2)]
     public void Text_wraps_within_its_width(string text, int lines)
     {
         var width = WidthOf("one one");
@@ -35,15 +40,24 @@ public sealed class LabelTests : CanvasTest
     }
 
     [Theory]
-    [InlineData(false), InlineData(true)]
-    public void Text_shrinks_to_fit_and_grows_back(bool wraps)
+    [InlineData(false, "12 345 678"), InlineData(true, "12 345 678"), InlineData(false, "12 345")]
+    public void Text_shrinks_to_fit_and_grows_back(bool wraps, string text)
     {
-        var label = Add(new Label { Text = "12 345 678", FontSize = 100, Wraps = wraps, ShrinksToFit = true }, height: 120);
+        var label = Add(new Label { Text = text, FontSize = 100, Wraps = wraps, ShrinksToFit = true }, height: 120);
         Assert.InRange(label.RenderedWidth, 100, 200.01);
         Assert.InRange(label.RenderedHeight, 30, 120);
 
         label.Text = "0";
         Assert.Equal(WidthOf("0"), label.RenderedWidth);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Text_shrinks_to_a_quarter_at_most_and_then_overflows(bool wraps)
+    {
+        var label = Add(new Label { Text = new string('0', 100), FontSize = 100, Wraps = wraps, ShrinksToFit = true }, height: 120);
+
+        Assert.True(label.RenderedWidth > 200 || label.RenderedHeight > 120);
     }
 
     [Theory]
