@@ -20,6 +20,60 @@ public sealed class EffectsTests : WorldTest
     }
 
     [Fact]
+    public void A_stream_waits_its_delay_and_ends_after_its_duration()
+    {
+        var stream = Spawn(new ParticleSystem { Rate = 20, Delay = 0.5f, Duration = 1, Lifetime = 0.3 });
+        stream.Play();
+        StepSeconds(0.4f);
+        Assert.Equal(0, QuadsOf(stream));
+
+        StepSeconds(0.3f);
+        Assert.InRange(QuadsOf(stream), 1, 6);
+
+        StepSeconds(1.2f);
+        Assert.False(stream.IsPlaying);
+    }
+
+    [Fact]
+    public void A_lasting_glow_goes_when_it_is_stopped_or_switched_off()
+    {
+        var glow = Spawn(new ParticleSystem { Burst = 1, Lifetime = double.PositiveInfinity, PlayOnEnable = true });
+        var spark = Spawn(new ParticleSystem { Burst = 1, Lifetime = 5 });
+        spark.Play();
+        Step(2);
+        Assert.Equal((1, 1), (QuadsOf(glow), QuadsOf(spark)));
+
+        glow.Stop();
+        spark.SceneObject.SetActive(false);
+        spark.SceneObject.SetActive(true);
+        Step();
+        Assert.Equal((0, 0), (QuadsOf(glow), QuadsOf(spark)));
+    }
+
+    [Fact]
+    public void Particles_leave_from_their_object_turned_with_it_then_fall_and_slow()
+    {
+        var (free, falling, slowed) = (Launch(gravity: 0, drag: 0), Launch(gravity: 2, drag: 0), Launch(gravity: 0, drag: 1));
+        Step();
+        StepSeconds(1);
+
+        Near.Equal(new Vector3(10, 0, 10), CenterOf(free), 0.01f);
+        Assert.InRange(CenterOf(falling).Y, -1.1f, -0.9f);
+        Assert.InRange(CenterOf(slowed).Z, 6, 7);
+
+        ParticleSystem Launch(float gravity, float drag)
+        {
+            var system = Spawn(new ParticleSystem
+            {
+                Burst = 1, Speed = 10, Lifetime = 5, Emitter = Emitter.Cone(0), Gravity = gravity, Drag = drag,
+            });
+            system.Transform.SetPose(new(10, 0, 0), Quaternion.Euler(90, 0, 0));
+            system.Play();
+            return system;
+        }
+    }
+
+    [Fact]
     public void An_enlarged_spark_keeps_its_proportions()
     {
         Assert.Equal(100 * LengthAt(1), LengthAt(100), 0.01f);
@@ -95,6 +149,15 @@ public sealed class EffectsTests : WorldTest
         far.Priority = 2;
         StepSeconds(0.2f);
         Assert.InRange(camera.Transform.Position.Z, lowest, highest);
+    }
+
+    private static Vector3 CenterOf(QuadRenderer renderer)
+    {
+        var quads = new QuadBatch();
+        quads.Collect(renderer);
+        var corners = quads.Corners;
+        Assert.Equal(4, corners.Length);
+        return (corners[0].Position + corners[1].Position + corners[2].Position + corners[3].Position) / 4;
     }
 
     private static int QuadsOf(QuadRenderer renderer)
