@@ -151,6 +151,97 @@ public sealed class EffectsTests : WorldTest
         Assert.InRange(camera.Transform.Position.Z, lowest, highest);
     }
 
+    [Fact]
+    public void A_camera_trails_its_target_aims_along_its_heading_and_zooms()
+    {
+        var target = new SceneObject("Target").Spawn().Transform;
+        target.Rotation = Quaternion.Euler(0, 90, 0);
+        var shot = Spawn(new VirtualCamera
+        {
+            Target = target, FollowOffset = new(0, 0, -4), AimOffset = new(0, 0, 5), Lag = 0.5f, TurnLag = 0.5f,
+            ZoomScale = 0.5f,
+        });
+        var camera = Spawn(new Camera());
+        Spawn(new CameraRig { Camera = camera, Cameras = [shot] });
+        Step();
+        Near.Equal(new Vector3(-4, 0, 0), camera.Transform.Position);
+        Near.Equal(Vector3.UnitX, camera.Transform.Forward);
+        Assert.Equal(30, camera.FieldOfView, 0.001f);
+
+        target.SetPose(new(5, 0, 0), Quaternion.Euler(0, 180, 0));
+        StepSeconds(0.25f);
+        Assert.InRange(camera.Transform.Position.X, -2, 0);
+        Assert.InRange(camera.Transform.Forward.X, 0.3f, 0.95f);
+    }
+
+    [Fact]
+    public void A_blend_carries_the_shot_it_leaves_along_with_the_target_and_blends_the_zoom()
+    {
+        var target = new SceneObject("Target").Spawn().Transform;
+        var near = Spawn(new VirtualCamera { Target = target, FollowOffset = new(0, 0, -4), Priority = 1 });
+        var far = Spawn(new VirtualCamera
+        {
+            Target = target, FollowOffset = new(0, 0, -10), BlendSeconds = 1, FieldOfView = 40,
+        });
+        var camera = Spawn(new Camera());
+        Spawn(new CameraRig { Camera = camera, Cameras = [near, far] });
+        Step();
+
+        far.Priority = 2;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            target.Position += new Vector3(0, 0, 0.1f);
+            Step();
+        }
+
+        Near.Equal(new Vector3(0, 0, -4), camera.Transform.Position, 0.1f);
+        Assert.Equal(50, camera.FieldOfView, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0.001f, 1, 0, 1, 1, 1), InlineData(1, 0, 0, 1, 1, 0.5f), InlineData(0.001f, 0, 1, 1, 1, 0.5f)]
+    [InlineData(0.001f, 1, 0, 2, 1, 2), InlineData(0.001f, 1, 0, 1, 2, 2)]
+    public void A_shake_rises_holds_dies_away_and_adds_up(
+        float attack, float sustain, float decay, float gain, int impulses, float share)
+    {
+        var (plain, shake) = (Source(0.001f, 1, 0, 1), Source(attack, sustain, decay, gain));
+        Step();
+        plain.Fire();
+        for (var i = 0; i < impulses; i++)
+            shake.Fire();
+
+        StepSeconds(0.5f);
+        Assert.NotEqual(Vector3.Zero, plain.Offset);
+        Near.Equal(plain.Offset * share, shake.Offset, 0.002f);
+
+        StepSeconds(1.1f);
+        Assert.Equal(Vector3.Zero, shake.Offset);
+
+        ImpulseSource Source(float attack, float sustain, float decay, float gain) => Spawn(new ImpulseSource
+        {
+            AttackTime = attack, SustainTime = sustain, DecayTime = decay, AmplitudeGain = gain,
+        });
+    }
+
+    [Fact]
+    public void A_shake_moves_the_camera_of_its_rig()
+    {
+        var target = new SceneObject("Target").Spawn().Transform;
+        var shake = Spawn(new ImpulseSource { SustainTime = 1 });
+        var camera = Spawn(new Camera());
+        Spawn(new CameraRig
+        {
+            Camera = camera, Cameras = [Spawn(new VirtualCamera { Target = target, FollowOffset = new(0, 0, -4) })],
+            Shake = shake,
+        });
+        Step();
+        shake.Fire();
+        StepSeconds(0.1f);
+
+        Near.Equal(new Vector3(0, 0, -4) + shake.Offset, camera.Transform.Position);
+        Assert.NotEqual(Vector3.Zero, shake.Offset);
+    }
+
     private static Vector3 CenterOf(QuadRenderer renderer)
     {
         var quads = new QuadBatch();
