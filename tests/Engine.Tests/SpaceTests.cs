@@ -1,6 +1,6 @@
 namespace Critterfold.Engine.Tests;
 
-public sealed class SpaceTests
+public sealed class SpaceTests : WorldTest
 {
     private const float Radius = 20;
 
@@ -57,6 +57,43 @@ public sealed class SpaceTests
         foreach (var distance in (float[])[0.15f, 1, 25, 49.5f])
             Near.Equal(new Vector3(0, 0, distance), samples.At(distance).Position);
         Assert.Equal((0, 1), (samples.Travel(-5), samples.Travel(500)));
+    }
+
+    [Fact]
+    public void Projection_moves_smoothly_between_samples()
+    {
+        var samples = StraightThenRightTurn();
+
+        for (var distance = 10f; distance < 11; distance += 0.01f)
+            Assert.Equal(distance, samples.Project(new Vector3(3, 0, distance)).Percent * samples.Length, 0.005);
+    }
+
+    [Fact]
+    public void A_road_is_laid_of_whole_pieces_that_follow_the_spline_as_it_changes()
+    {
+        // Its normals lean to the right, so that turning them can be seen.
+        var piece = new MeshData();
+        foreach (var corner in (Vector3[])[new(-1, 0, 0), new(-1, 0, 1), new(1, 0, 1), new(1, 0, 0)])
+            piece.Add(new Vertex(corner, Vector3.UnitX, Color.White));
+        piece.AddQuad(0, 1, 2, 3);
+        var spline = Spawn(new Spline());
+        spline.SetPoints([new(Vector3.Zero), new(new Vector3(0, 0, 10.4f))]);
+        var road = Spawn(new SplineMesh
+        {
+            Spline = spline, Renderer = Spawn(new MeshRenderer()), Piece = new Mesh("Piece", () => piece), PieceLength = 1,
+        });
+        Step();
+
+        var laid = road.Renderer.Mesh!.Data;
+        Assert.Equal((40, 60, 39), (laid.Vertices.Count, laid.Indices.Count, laid.Indices.Max()));
+        Assert.Equal(10.4f, laid.Vertices.Max(vertex => vertex.Position.Z), 0.001f);
+        Assert.All(laid.Vertices, vertex => Near.Equal(Vector3.UnitX, vertex.Normal));
+
+        spline.SetPoints([new(Vector3.Zero), new(new Vector3(-20, 0, 0))]);
+        laid = road.Renderer.Mesh!.Data;
+        Assert.Equal(80, laid.Vertices.Count);
+        Assert.Equal(-20, laid.Vertices.Min(vertex => vertex.Position.X), 0.001f);
+        Assert.All(laid.Vertices, vertex => Near.Equal(Vector3.UnitZ, vertex.Normal));
     }
 
     private static SplineSamples StraightThenRightTurn()
