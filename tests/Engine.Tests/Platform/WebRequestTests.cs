@@ -7,7 +7,7 @@ namespace Critterfold.Engine.Tests;
 public sealed class WebRequestTests : WorldTest
 {
     [Theory]
-    [InlineData(""), InlineData("file:///")]
+    [InlineData(""), InlineData("file://"), InlineData("file:///")]
     public void A_local_file_arrives_in_exactly_one_frame(string prefix)
     {
         using var folder = new TemporaryFolder();
@@ -49,6 +49,33 @@ public sealed class WebRequestTests : WorldTest
         Assert.Empty(request.TakeReceived());
         HashSet<string> sent = ["POST /v1 HTTP/1.1", "Content-Type: application/json", "Authorization: hmac a b"];
         Assert.Superset(sent, await heard);
+    }
+
+    [Theory]
+    [InlineData("abort"), InlineData("timeout"), InlineData("line break"), InlineData("ftp")]
+    public void A_request_that_cannot_finish_fails_and_is_answered_once(string fault)
+    {
+        using var server = new LoopbackServer { Answer = call => call.Stall() };
+        var answers = 0;
+        var request = new WebRequest(fault == "ftp" ? "ftp://example.org/a" : server.Address)
+        {
+            Timeout = fault == "timeout" ? 0.3f : 10,
+            Headers = { ["X-Note"] = fault == "line break" ? "a\r\nX-Other: b" : "a" },
+        };
+        request.Send(_ => answers++);
+        if (fault == "abort")
+        {
+            Assert.True(SpinWait.SpinUntil(() => !server.Calls.IsEmpty, 5000));
+            request.Abort();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => { Step(); return request.IsDone; }, 5000));
+        Step();
+        Assert.Equal(1, answers);
+        Assert.NotNull(request.Error);
+        Assert.Throws<InvalidOperationException>(() => request.Send());
+        if (fault == "line break")
+            Assert.Empty(server.Calls);
     }
 
     private static HashSet<string> Answer(TcpListener server, string reply)
