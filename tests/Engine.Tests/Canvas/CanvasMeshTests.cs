@@ -58,6 +58,35 @@ public sealed class CanvasMeshTests : CanvasTest
     }
 
     [Fact]
+    public void A_mask_within_a_mask_clips_to_both()
+    {
+        var inner = Add(new Mask(), Add(new Mask()).Transform, 100, 100);
+        inner.RectTransform.AnchoredPosition = new(100, 0);
+        Add(new Image { Sprite = _sprite }, inner.Transform);
+        Build();
+
+        Assert.Equal(
+            Rect.Between(Middle + new Vector2(50, -50), Middle + new Vector2(100, 50)), _mesher.Mesh.Batches[^1].Clip);
+    }
+
+    [Fact]
+    public void World_canvases_in_front_of_the_camera_are_drawn_the_farthest_first()
+    {
+        // Clip depth is half the distance, and w the whole of it.
+        var worldToClip = Matrix4x4.Identity with { M33 = 0.5f, M34 = 1, M44 = 0 };
+        foreach (var (z, alpha) in (ReadOnlySpan<(float, float)>)[(5, 0.2f), (-5, 0.4f), (10, 0.6f)])
+        {
+            var canvas = new SceneObject("World", new RectTransform()).Spawn().Add(new Canvas { Space = CanvasSpace.World });
+            canvas.Transform.Position = new(0, 0, z);
+            Add(new Image { Sprite = _sprite, Alpha = alpha }, canvas.Transform);
+        }
+
+        _mesher.BuildWorld(1, worldToClip);
+
+        Assert.Equal([153u, 51u], _mesher.Mesh.Vertices.ToArray().Select(vertex => vertex.Color >> 24).Distinct());
+    }
+
+    [Fact]
     public void Groups_and_materials_reach_the_vertices()
     {
         var inner = Add(new CanvasGroup { Alpha = 0.5f }, Add(new CanvasGroup { Alpha = 0.4f }).Transform);
