@@ -12,12 +12,29 @@ public sealed class StartTests : IDisposable
     [InlineData("--profile", "--profile")]
     [InlineData("--size 540", "540x960")]
     [InlineData("--size 0x960", "540x960")]
+    [InlineData("--size 63x960", "540x960")]
+    [InlineData("--size 540x8193", "540x960")]
     [InlineData("--profile editor --scene shoes", "hats, monsters")]
     [InlineData("--scene hats", "--profile editor")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--data-dir ", "needs a name")]
     public void A_bad_option_is_named(string arguments, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<StartException>(() => CommandLine.Parse(arguments.Split(' '))).Message);
+
+    [Fact]
+    public void Good_options_are_read_as_given()
+    {
+        Assert.Equal(
+            (Profile.Release, (540, 960), true, null),
+            Summary(CommandLine.Parse(["--size", "540X960", "--verbose", "--data-dir", _folder.Path])!));
+        Assert.Equal(
+            (Profile.Editor, (64, 8192), false, "hats"),
+            Summary(CommandLine.Parse(["--profile", "EDITOR", "--size", "64x8192", "--scene", "hats"])!));
+        Assert.Equal(Path.GetFullPath("saves"), CommandLine.Parse(["--data-dir", "saves"])!.DataFolder);
+
+        static (Profile, (int, int)?, bool, string?) Summary(Options options) =>
+            (options.Profile, options.Size, options.IsVerbose, options.Scene);
+    }
 
     [Fact]
     public void Each_profile_has_a_data_folder_of_its_own()
