@@ -81,6 +81,37 @@ public sealed class StartTests : IDisposable
     }
 
     [Fact]
+    public void A_new_run_adds_to_the_last_ones_log_and_a_verbose_one_shows_the_player_everything()
+    {
+        using (new LogFile(_folder.Path, isVerbose: false, TextWriter.Null))
+            Log.Info("first run");
+        var terminal = new StringWriter();
+        using (var log = new LogFile(_folder.Path, isVerbose: true, terminal))
+        {
+            Log.Info("second run");
+            log.TellPlayer("told");
+        }
+
+        var written = File.ReadAllText(Path.Combine(_folder.Path, "game.log"));
+        Assert.All(["first run", "second run", "told"], line => Assert.Contains(line, written));
+        Assert.All(["second run", "told"], line => Assert.Contains(line, terminal.ToString()));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_says_so_once()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder.Path, "game.log"));
+        var terminal = new StringWriter();
+        using (new LogFile(_folder.Path, isVerbose: false, terminal))
+        {
+            for (var i = 0; i < 3; i++)
+                Log.Error("a line");
+        }
+
+        Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("cannot"));
+    }
+
+    [Fact]
     public void A_terminal_that_has_gone_away_leaves_the_game_and_its_log_file_running()
     {
         using (var log = new LogFile(_folder.Path, isVerbose: true, new GoneTerminal()))
