@@ -34,6 +34,29 @@ public sealed class SnapScrollRectTests : WorldTest
 
         AssertRestsOn(expected, pager);
         Assert.Equal(expected == start ? 0 : 1, arrivals);
+
+        // Pages that wrap round move over to the side they are needed on.
+        if (wraps)
+        {
+            var xs = (int[])[(expected + 2) % 3, expected, (expected + 1) % 3];
+            Assert.Equal(xs, xs.OrderBy(page => pager._pages[page].WorldBounds.Center.X));
+        }
+    }
+
+    [Fact]
+    public void A_pager_hidden_under_the_finger_snaps_again_once_shown()
+    {
+        var pager = Show(new SnapScrollRect { _infinitelyScroll = false });
+        World.Input.PointerDown(Centre);
+        Step();
+        pager.SceneObject.SetActive(false);
+        World.Input.PointerUp(Centre);
+        Step();
+        pager.SceneObject.SetActive(true);
+
+        pager.GoToNextPanel();
+        StepSeconds(3);
+        AssertRestsOn(1, pager);
     }
 
     [Fact]
