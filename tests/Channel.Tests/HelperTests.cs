@@ -42,7 +42,7 @@ public sealed class HelperTests : ChannelTest
     [Fact]
     public void The_sound_pool_swaps_music_mutes_by_kind_and_ends_a_loop_that_is_let_go()
     {
-        foreach (var name in (string[])["a", "b", "hum"])
+        foreach (var name in (string[])["a", "b", "c", "hum"])
             World.Resources.Add($"Sound/{name}", () => new AudioClip(name, () => [0]));
         var sounds = SoundManager.inst;
         IEnumerable<string> Playing() => sounds.SceneObject.FindAll<AudioSource>()
@@ -61,6 +61,12 @@ public sealed class HelperTests : ChannelTest
         StepSeconds(0.2f);
         Assert.Equal(["b 0"], Playing());
         Assert.Single(Scenes.FindAll<AudioListener>());
+
+        // A sound first heard after the sounds were muted is muted as well.
+        sounds.SetMusic(true);
+        sounds.SetSound(false);
+        sounds.PlaySound("c");
+        Assert.Equal(["b 1", "c 0"], Playing());
     }
 
     [Fact]
