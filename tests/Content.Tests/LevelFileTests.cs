@@ -20,24 +20,66 @@ public sealed class LevelFileTests
         }
     }
 
+    // Left is the side of a negative x: after its quarter turn the road runs 50 m out on that side.
+    [Fact]
+    public void A_left_bend_turns_the_road_towards_negative_x()
+    {
+        var road = new SplineSamples(Read(Level("")).Spline);
+        var (start, end) = (road.At(0), road.At(road.Length));
+
+        Assert.Equal(-50, Vector3.Dot(end.Position - start.Position, start.Right), 0.1f);
+        Assert.Equal(50, Vector3.Dot(end.Position - start.Position, start.Forward), 0.1f);
+        Assert.Equal(-1, Vector3.Dot(end.Forward, start.Right), 0.01f);
+    }
+
     [Theory]
     [InlineData("""{ "at": 5, "pickups": "gems" }""", "things[0].pickups: must be one of gem, ball,")]
     [InlineData("""{ "at": 5, "obstacle": "unknown" }""", "things[0].obstacle: must be one of")]
     [InlineData("""{ "pickups": "gem" }""", "things[0].at: is missing")]
     [InlineData("""{ "at": "5", "pickups": "gem" }""", "things[0].at: must be a number")]
     [InlineData("""{ "at": 500, "pickups": "gem" }""", "things[0].at: must be a number from 0 to 91.42")]
+    [InlineData("""{ "at": 5, "x": 4, "pickups": "gem" }""", "things[0].x: must be a number from -3.5 to 3.5")]
     [InlineData("""{ "at": 5, "at": 6, "pickups": "gem" }""", "things[0].at: is given twice")]
     [InlineData("""{ "at": 5, "pickups": "gem", "count": 2.5 }""", "things[0].count: must be whole")]
+    [InlineData("""{ "at": 5, "pickups": "gem", "count": 0 }""", "things[0].count: must be a number from 1 to 60")]
     [InlineData("""{ "at": 90, "pickups": "gem", "count": 5 }""", "things[0].count: runs past the end")]
     [InlineData("""{ "at": 5, "x": 2, "pickups": "gem", "count": 3, "bow": 2 }""", "things[0].bow: swings off the road")]
     [InlineData("""{ "at": 5, "obstacle": "saw" }, { "at": 9, "obstacle": "saw", "fliped": true }""",
         "things[1].fliped: is not a field")]
+    [InlineData("""{ "at": 5, "obstacle": "saw", "flipped": 1 }""", "things[0].flipped: must be true or false")]
     [InlineData("""{ "at": 65, "chestGate": 20, "capacity": 1 }""", "things[0].at: needs 9 m of straight road")]
+    [InlineData("""{ "at": 35, "monsterGate": "first", "color": "blue" }""", "things[0].at: needs 9 m of straight road")]
+    [InlineData("""{ "at": 5, "monsterGate": "first", "color": "blue" }""", "things[0].at: needs 9 m of straight road")]
+    [InlineData("""{ "at": 35, "evoGate": "chargeable", "capacity": 3 }""", "things[0].at: needs 9 m of straight road")]
+    [InlineData("""{ "at": 20, "evoGate": "chargeable", "capacity": 0 }""", "things[0].capacity: must be a number from 1")]
+    [InlineData("""{ "at": 20, "chestGate": 20, "capacity": 0 }""", "things[0].capacity: must be a number from 1")]
+    [InlineData("""{ "at": 20, "chestGate": 0, "capacity": 2 }""", "things[0].chestGate: must be a number from 5")]
     [InlineData("""{ "at": 5 }""", "things[0]: must have one of")]
     [InlineData("7", "things[0]: must be an object")]
     [InlineData("\n{ oops }", "line 2: is not valid JSON")]
     public void A_fault_is_named_with_its_file_and_field(string things, string message) =>
         Assert.StartsWith($"test.json: {message}", Assert.Throws<LevelFileException>(() => Read(Level(things))).Message);
+
+    // A null value leaves the field out.
+    [Theory]
+    [InlineData("idea", null, "idea: is missing")]
+    [InlineData("idea", "5", "idea: must be a text")]
+    [InlineData("tutorial", "\"yes\"", "tutorial: must be true or false")]
+    [InlineData("squad", "1", "squad: must be a number from 2 to 3")]
+    [InlineData("squad", "4", "squad: must be a number from 2 to 3")]
+    [InlineData("road", "[]", "road: has no segments")]
+    [InlineData("road", """[{ "left": 90, "radius": 5 }]""", "road[0].radius: must be a number from 12 to 500")]
+    [InlineData("road", """[{ "straight": 30 }, { "right": 90, "radius": 5 }]""", "road[1].radius: must be a number from 12")]
+    [InlineData("things", null, "things: is missing")]
+    [InlineData("things", "{}", "things: must be a list")]
+    public void A_fault_in_the_levels_own_fields_is_named(string field, string? value, string message)
+    {
+        var fields = new Dictionary<string, string?> { ["idea"] = "\"A test.\"", ["road"] = Road, ["things"] = "[]" };
+        fields[field] = value;
+        var text = $"{{ {string.Join(", ", fields.Where(f => f.Value != null).Select(f => $"\"{f.Key}\": {f.Value}"))} }}";
+
+        Assert.StartsWith($"test.json: {message}", Assert.Throws<LevelFileException>(() => Read(text)).Message);
+    }
 
     private static string Level(string things) => $$"""{ "idea": "A test.", "road": {{Road}}, "things": [{{things}}] }""";
 
