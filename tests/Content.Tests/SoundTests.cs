@@ -27,6 +27,38 @@ public sealed class SoundTests
 
         Assert.True(levels.Length >= 30 * AudioMixer.SampleRate);
         Assert.Equal(levels[^1], levels[0], Inaudible);
+        Assert.True(SoundEffects.Music().Require<GameBgmManager>().sounds_Tovak.loop);
+
+        // Played round, a tune that faded out at its end would dip to silence there.
+        var tenMilliseconds = AudioMixer.SampleRate / 100;
+        Assert.True(levels[^tenMilliseconds..].Max(MathF.Abs) > 0.03f);
+    }
+
+    [Fact]
+    public void Notes_are_tuned_to_concert_pitch_in_equal_temperament()
+    {
+        (string Note, float Hertz)[] notes = [("A4", 440), ("C5", 523.25f), ("E2", 82.41f), ("F#3", 185), ("B6", 1975.53f)];
+
+        Assert.All(notes, note => Assert.Equal(note.Hertz, Synth.Hertz(note.Note), note.Hertz * 1e-4f));
+    }
+
+    [Fact]
+    public void A_score_holds_a_note_over_its_dashes_plays_each_note_of_a_chord_and_beats_softly_at_an_o()
+    {
+        // Each note an impulse, so that where it starts and how loud it is can be read off the take.
+        var played = new List<(float Hertz, float Seconds)>();
+        float[] Impulse(float hertz, float seconds)
+        {
+            played.Add((hertz, seconds));
+            return [1];
+        }
+
+        var samples = new Take(1).Play(Impulse, "A4 - - . C5+E5", 0.1f).Beat([1], "x.o", 0.2f, at: 0.5f).Finish();
+
+        Assert.Equal([(440, 0.3f), (Synth.Hertz("C5"), 0.1f), (Synth.Hertz("E5"), 0.1f)], played);
+        var heard = samples.Index().Where(sample => sample.Item != 0)
+            .Select(sample => (sample.Index, MathF.Round(sample.Item, 3)));
+        Assert.Equal([(0, 0.45f), (17640, 0.9f), (22050, 0.45f), (39690, 0.225f)], heard);
     }
 
     [Fact]
