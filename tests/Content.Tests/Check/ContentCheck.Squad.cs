@@ -15,6 +15,20 @@ public sealed partial class ContentCheck
     }
 
     [Fact]
+    public void Every_species_stands_taller_at_each_evolution()
+    {
+        foreach (var species in Settings<MonstersSettings>()._data)
+        {
+            var heights = species.Evolutions.Select(evolution => evolution.Prefab.Build())
+                .Select(model => model.MeshRenderer.Mesh!.Bounds.Max.Y * model.Transform.LocalScale.Y).ToList();
+            var isRising = heights.Count == Enum.GetValues<MonsterSize>().Length
+                && heights.Zip(heights[1..]).All(pair => pair.First < pair.Second);
+            Require(isRising, "MonsterTemplates.cs", $"{species.Type}.Evolutions",
+                $"stand {string.Join(", ", heights.Select(height => $"{height:0.00}"))} m tall");
+        }
+    }
+
+    [Fact]
     public void A_new_player_has_enemies_and_a_companion()
     {
         var roster = Settings<MonstersServiceSettings>();
