@@ -29,6 +29,23 @@ public sealed class UpgradeTests : PlaythroughTest
         Assert.Equal((power, isPaid ? gems - price : gems), (Model.PowerLevel, Model.GemsBalance));
     }
 
+    [Fact]
+    public void Gems_of_just_the_price_buy_the_upgrade_and_its_card_says_so()
+    {
+        Device.Videos = VideoSupply.Missing;
+        LaunchAt(level: 1);
+        var price = Game.Get<UpgradesService>().GetUpgradePrice(UpgradeType.Power);
+        LaunchAt(level: 1, price);
+        var card = Game.Get<UpgradesView>().ButtonPower;
+        var badge = card._indicator.ActiveSelf ? card._indicatorText.Text : "";
+        Assert.Equal((UpgradeButtonState.Available, "1"), (card.State, badge));
+
+        Game.Press(card);
+        Game.Wait(1);
+
+        Assert.Equal((2, 0L), (Model.PowerLevel, Model.GemsBalance));
+    }
+
     [Theory]
     [InlineData(0, VideoSupply.Ready, "1"), InlineData(0, VideoSupply.Missing, ""), InlineData(100, VideoSupply.Missing, "1")]
     public void The_badge_counts_a_free_upgrade_only_while_there_is_a_video(long gems, VideoSupply videos, string badge)

@@ -24,6 +24,51 @@ public sealed class HudTests : RunningGameTest
     }
 
     [Fact]
+    public void A_restart_in_mid_charge_empties_and_hides_the_bar_and_taps_charge_no_more()
+    {
+        Boot(savedLevel: 5);
+        var bar = Context.GetInstance<PowerBarView>();
+        Raise(BonusEvents.ChestReached);
+        Raise(TouchEvents.TouchBegan, Vector3.Zero);
+
+        Raise(LevelEvents.Restart);
+        Raise(TouchEvents.TouchBegan, Vector3.Zero);
+
+        Assert.Equal((0f, 0f, false), (Model.Power, bar._fill.FillAmount, bar.IsActiveSelf()));
+    }
+
+    [Fact]
+    public void Taps_while_the_clock_stands_still_neither_start_nor_fill_the_charge()
+    {
+        Boot(savedLevel: 5);
+        var starts = 0;
+        On(GameEvents.PowerStartCharging, () => starts++);
+        Raise(BonusEvents.ChestReached);
+
+        World.Run(() => Time.Scale = 0);
+        for (var tap = 0; tap < 30; tap++)
+            Raise(TouchEvents.TouchBegan, Vector3.Zero);
+
+        Assert.Equal((0, 0f), (starts, Model.Power));
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_multiplier_badge_shows_each_wall_broken_and_goes_when_the_level_is_won_or_restarted(bool isRestart)
+    {
+        Boot(savedLevel: 3);
+        var badge = Context.GetInstance<MultiplierCounterView>();
+
+        Raise(GameEvents.MultiplierReached, 3.4f);
+        StepSeconds(0.5f);
+        Assert.Equal((true, "X3.4"), (badge.IsActiveSelf(), badge._multiplierText.Text));
+
+        Raise(isRestart ? LevelEvents.Restart : LevelEvents.Completed);
+        StepSeconds(1);
+        Assert.False(badge.IsActiveSelf());
+    }
+
+    [Fact]
     public void A_counter_ends_on_the_true_count_though_gems_are_picked_up_while_a_chest_pays()
     {
         Boot();
@@ -41,6 +86,32 @@ public sealed class HudTests : RunningGameTest
         Raise(LevelEvents.Restart);
         StepSeconds(2);
         Assert.Equal("0", counter.Text);
+    }
+
+    [Fact]
+    public void The_balance_shows_the_saved_gems_from_the_start()
+    {
+        Prefs.SetString(PlayerStateData.PlayerStateKey, """{"GemsBalance":345}""");
+        Boot();
+
+        Assert.Equal("345", Context.GetInstance<GemsBalanceView>()._valueText.Text);
+    }
+
+    [Fact]
+    public void The_balance_steps_aside_for_the_run_and_the_chest_room_and_comes_back_after_each()
+    {
+        Boot();
+        var balance = Context.GetInstance<GemsBalanceView>();
+        var shown = new List<bool>();
+        VelkanEvent[] changes = [LevelEvents.Started, LevelEvents.Completed, ChestRoomEvents.Enter, ChestRoomEvents.Exit];
+        foreach (var change in changes)
+        {
+            Raise(change);
+            StepSeconds(1);
+            shown.Add(balance.IsActiveSelf());
+        }
+
+        Assert.Equal([false, true, false, true], shown);
     }
 
     [Fact]
@@ -79,6 +150,25 @@ public sealed class HudTests : RunningGameTest
     }
 
     [Theory]
+    [InlineData(0, "False True"), InlineData(1, "True True")]
+    public void The_strip_from_the_second_level_and_the_level_number_come_back_when_the_hat_shop_closes(
+        int level, string shown)
+    {
+        Boot(level);
+        SceneObject[] marks =
+            [Context.GetInstance<LevelsProgressView>().SceneObject, Context.GetInstance<LevelNumberView>().SceneObject];
+        Raise(SkinShopEvents.Opened);
+        StepSeconds(1);
+        Assert.DoesNotContain(marks, mark => mark.ActiveSelf);
+
+        Raise(SkinShopEvents.Closed);
+        StepSeconds(1);
+
+        Assert.Equal(shown, string.Join(' ', marks.Select(mark => mark.ActiveSelf)));
+        Assert.EndsWith($" {level + 1}", Context.GetInstance<LevelNumberView>()._textField.Text);
+    }
+
+    [Theory]
     [InlineData(true), InlineData(false)]
     public void The_music_starts_only_for_a_player_who_left_the_sound_on(bool isOn)
     {
@@ -86,6 +176,29 @@ public sealed class HudTests : RunningGameTest
         Boot();
 
         Assert.Equal(isOn, Scenes.Find<GameBgmManager>()!.SceneObject.Find<AudioSource>()!.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(0, false), InlineData(1, true)]
+    public void The_upgrades_wait_for_a_run_from_the_second_level_on(int level, bool isShown)
+    {
+        Boot(level);
+
+        Assert.Equal(isShown, Context.GetInstance<UpgradesView>().IsActiveSelf());
+    }
+
+    [Fact]
+    public void Gems_that_arrive_while_the_power_card_shows_make_it_buyable()
+    {
+        Phone.Settings.Videos = Device.VideoSupply.Missing;
+        Boot(savedLevel: 1);
+        var card = Context.GetInstance<UpgradesView>().ButtonPower;
+        Assert.Equal(UpgradeButtonState.Disabled, card.State);
+
+        Raise(RewardsEvents.Claim, new ClaimRewardsData(RewardType.Gems, 1_000_000, Vector3.Zero));
+        StepSeconds(2);
+
+        Assert.Equal(UpgradeButtonState.Available, card.State);
     }
 
     [Fact]
