@@ -35,6 +35,21 @@ public sealed class BossFlightTests : RunningGameTest
     }
 
     [Fact]
+    public void Each_rocket_over_the_opened_chest_whistles_and_bangs_once()
+    {
+        Boot(savedLevel: 5);
+        var (rockets, settings) = (Context.GetInstance<ChestView>().Fireworks.Length, Context.GetInstance<ChestSettings>());
+        var (shots, bangs) = (0, 0);
+        On(GameEvents.FireworksShot, () => shots++);
+        On(GameEvents.FireworksExplosion, () => bangs++);
+
+        Raise(GameEvents.FinalKick);
+        StepSeconds(settings.FireworksDelay + settings.FireworksInterval * rockets + settings.FireworksLifetime + 0.5f);
+
+        Assert.Equal((rockets, rockets), (shots, bangs));
+    }
+
+    [Fact]
     public void A_restart_during_the_fall_puts_the_boss_back_and_wins_nothing()
     {
         Boot();
