@@ -1,3 +1,4 @@
+using Critterfold.Content;
 using static Game.Constants.MonsterSize;
 
 namespace Critterfold.Game.Tests;
@@ -145,6 +146,49 @@ public sealed class SquadTests : SquadTest
 
         Assert.Same(first.View, second.View);
         Assert.Equal((MonsterState.Idle, Large, Vector3.One), (second.State, second.Size, second.View.Container.LocalScale));
+    }
+
+    [Fact]
+    public void At_the_bonus_chest_the_badge_follows_the_charge_from_the_nearest_wall()
+    {
+        Boot(savedLevel: 5);
+        var companion = Cast([Large]);
+        Raise(LevelEvents.Started);
+        Recruit(companion);
+        var badge = Context.GetInstance<MultiplierCounterView>()._multiplierText;
+        var multipliers = Context.GetInstance<MultiplierService>();
+
+        Raise(BonusEvents.ChestReached);
+        Assert.Equal(multipliers.GetMinMultiplier().ToMultiplierString(), badge.Text);
+        Model.Power = 1;
+        Step();
+
+        Assert.Equal(multipliers.GetMaxTargetMultiplier().ToMultiplierString(), badge.Text);
+    }
+
+    [Fact]
+    public void The_first_levels_squad_upgrade_is_free_only_once_and_fights_with_the_health_of_its_size()
+    {
+        Phone.Settings.Videos = Device.VideoSupply.Missing;
+        Boot();
+        var monster = Cast([Small])[0];
+        Raise(LevelEvents.Started);
+        Recruit(monster);
+        var (popups, view) = (Context.GetInstance<IPopupsManager>(), Context.GetInstance<MonstersUpgradePopupView>());
+        var upgrades = Count(MonsterEvents.Upgrade);
+        var offers = new List<bool>();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            World.Run(() => popups.ShowPopup(PopupType.MonstersUpgrade));
+            StepSeconds(1);
+            offers.Add(view._freeTag!.ActiveSelf);
+            Tap(view._upgradeButton.SceneObject.Rect.WorldBounds.Center);
+            Tap(view._buttonFight.SceneObject.Rect.WorldBounds.Center);
+            StepUntil(popups.IsEmpty);
+        }
+
+        Assert.Equal([true, false], offers);
+        Assert.Equal((1, Medium, Settings.GetHealthPoints(Medium)), (upgrades(), monster.Size, monster.Model.Health));
     }
 
     private void AssertAtPlace(MonsterData monster, int index, int of)
