@@ -91,6 +91,37 @@ public sealed class SquadTests : SquadTest
     }
 
     [Fact]
+    public void A_downgrader_on_an_empty_growth_bar_leaves_the_companion_alive()
+    {
+        Boot(savedLevel: 4);
+        Raise(LevelEvents.Started);
+        var companion = Model.SquadMonsters[0];
+
+        Raise(CollectablesEvents.Received, CollectableType.Downgrader);
+        StepSeconds(1);
+
+        Assert.Equal((MonsterState.Running, HeroState.Running), (companion.State, Model.HeroState));
+    }
+
+    [Theory]
+    [InlineData(0, MonsterState.DeadOnTrack), InlineData(1, MonsterState.Running)]
+    internal void A_hit_that_just_empties_the_growth_bar_kills_the_companion(int spare, MonsterState state)
+    {
+        Boot(savedLevel: 4);
+        Raise(LevelEvents.Started);
+        var companion = Model.SquadMonsters[0];
+        var upgraders = Context.GetInstance<List<UpgraderView>>().Count;
+        var hit = (int)(Context.GetInstance<MonsterGrowthSettings>().ObstacleDamagePercent * upgraders);
+        for (var upgrader = 0; upgrader < hit + spare; upgrader++)
+            Raise(CollectablesEvents.Received, CollectableType.Upgrader);
+
+        Raise(MonsterEvents.ApplyDamage);
+        StepSeconds(1);
+
+        Assert.Equal(state, companion.State);
+    }
+
+    [Fact]
     public void A_revive_on_the_road_brings_the_fallen_back_large_and_in_colour_at_every_size()
     {
         Boot();
