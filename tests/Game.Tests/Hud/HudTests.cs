@@ -168,6 +168,23 @@ public sealed class HudTests : RunningGameTest
         Assert.EndsWith($" {level + 1}", Context.GetInstance<LevelNumberView>()._textField.Text);
     }
 
+    [Fact]
+    public void The_hand_shows_how_to_steer_until_the_run_and_to_tap_after_a_won_battle_until_the_charge()
+    {
+        Boot(savedLevel: 1);
+        var hand = Context.GetInstance<TutorialView>();
+        string Shown() => !hand.SceneObject.ActiveSelf ? "-" : hand._movingTutorial.ActiveSelf ? "steer" : "tap";
+        var seen = new List<string> { Shown() };
+        foreach (var change in (VelkanEvent[])[LevelEvents.Started, BattleEvents.Win, GameEvents.PowerCharged])
+        {
+            Raise(change);
+            StepSeconds(1);
+            seen.Add(Shown());
+        }
+
+        Assert.Equal("steer - tap -", string.Join(' ', seen));
+    }
+
     [Theory]
     [InlineData(true), InlineData(false)]
     public void The_music_starts_only_for_a_player_who_left_the_sound_on(bool isOn)
