@@ -222,6 +222,21 @@ public sealed class SquadTests : SquadTest
         Assert.Equal((1, Medium, Settings.GetHealthPoints(Medium)), (upgrades(), monster.Size, monster.Model.Health));
     }
 
+    [Fact]
+    public void A_fully_grown_squad_is_offered_no_upgrade_though_a_video_is_ready()
+    {
+        Boot(savedLevel: 1);
+        var monster = Cast([Large])[0];
+        Raise(LevelEvents.Started);
+        Recruit(monster);
+        var view = Context.GetInstance<MonstersUpgradePopupView>();
+
+        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.MonstersUpgrade));
+        StepSeconds(1);
+
+        Assert.False(view._upgradeButtonImage.SceneObject.ActiveSelf);
+    }
+
     private void AssertAtPlace(MonsterData monster, int index, int of)
     {
         var place = Settings.GetSquadPosition(index, of).ToVector();
