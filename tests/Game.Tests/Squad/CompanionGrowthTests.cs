@@ -1,0 +1,87 @@
+using Critterfold.Content;
+using static Game.Constants.MonsterSize;
+
+namespace Critterfold.Game.Tests;
+
+/// <summary>The single companion of a boss level, which grows along the road instead of recruiting.</summary>
+public sealed class CompanionGrowthTests : SquadTest
+{
+    private readonly List<float> _growth = [];
+
+    private MonsterGrowthSettings Growth => Context.GetInstance<MonsterGrowthSettings>();
+
+    private MonsterData Companion => Model.GoodMonsters[0];
+
+    private float Fill => Context.GetInstance<GrowthBarView>()._progressBar.FillAmount;
+
+    [Fact]
+    public void The_companion_evolves_on_reaching_a_sizes_threshold_and_falls_back_just_below_it()
+    {
+        StartBossLevel();
+        var (medium, large) = (Growth.GetBarProgress(Medium), Growth.GetBarProgress(Large));
+        var sizes = new List<(MonsterSize, MonsterSize)>();
+        foreach (var value in (float[])[medium, large, large - 0.01f, medium - 0.01f, 0])
+        {
+            Raise(MonsterEvents.Growth, value);
+            StepSeconds(0.2f);
+            sizes.Add((Companion.Size, Model.CompanionSize));
+        }
+
+        Assert.Equal([(Medium, Medium), (Large, Large), (Medium, Medium), (Small, Small), (Small, Small)], sizes);
+    }
+
+    [Fact]
+    public void Growth_below_zero_kills_the_companion_and_says_so_once()
+    {
+        StartBossLevel();
+        var dying = Count(MonsterEvents.CompanionDying);
+
+        Raise(MonsterEvents.Growth, -0.1f);
+        StepSeconds(1);
+
+        Assert.Equal((MonsterState.DeadOnTrack, 1), (Companion.State, dying()));
+    }
+
+    [Fact]
+    public void A_revived_companion_comes_back_on_a_full_bar_that_a_hit_does_not_empty()
+    {
+        StartBossLevel();
+        Crash(Companion.View);
+        StepUntil(() => Model.HeroState == HeroState.Dead);
+        Assert.Equal(MonsterState.DeadOnTrack, Companion.State);
+
+        Raise(LevelEvents.Revive);
+        Assert.Equal((1f, 1f), (_growth[^1], Fill));
+        Crash(Companion.View);
+        StepSeconds(1);
+
+        Assert.Equal((MonsterState.Running, HeroState.Running), (Companion.State, Model.HeroState));
+    }
+
+    [Fact]
+    public void A_squad_upgrade_bought_with_a_video_moves_the_bar_to_the_new_sizes_start()
+    {
+        StartBossLevel();
+        // Standing still, so that no upgrader on the road moves the bar.
+        Model.HeroDebugSpeedMultiplier = 0;
+        var view = Context.GetInstance<MonstersUpgradePopupView>();
+        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.MonstersUpgrade));
+        StepSeconds(1);
+
+        Tap(view._upgradeButton.SceneObject.Rect.WorldBounds.Center);
+        StepUntil(() => Phone.Page != null);
+        StepUntil(() => Phone.Page == null);
+        StepSeconds(1);
+
+        Assert.Equal((Medium, Growth.GetBarProgress(Medium)), (Companion.Size, _growth[^1]));
+        StepSeconds(1);
+        Assert.Equal(Growth.GetBarProgress(Medium), Fill, 0.01f);
+    }
+
+    private void StartBossLevel()
+    {
+        Boot(savedLevel: 4);
+        Raise(LevelEvents.Started);
+        On(MonsterEvents.Growth, _growth.Add);
+    }
+}
