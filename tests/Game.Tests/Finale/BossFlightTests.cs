@@ -50,6 +50,26 @@ public sealed class BossFlightTests : RunningGameTest
     }
 
     [Fact]
+    public void A_restart_shuts_the_opened_chest_and_fires_no_more_rockets()
+    {
+        Boot(savedLevel: 5);
+        var (chest, settings) = (Context.GetInstance<ChestView>(), Context.GetInstance<ChestSettings>());
+        var lid = chest._openAnimation.GetSceneObject.Transform;
+        var shut = lid.LocalRotation;
+        var shots = 0;
+        On(GameEvents.FireworksShot, () => shots++);
+        Raise(GameEvents.FinalKick);
+        StepSeconds(settings.FireworksDelay + 0.1f);
+        Assert.NotEqual(shut, lid.LocalRotation);
+
+        Raise(LevelEvents.Restart);
+        var fired = shots;
+        StepSeconds(settings.FireworksInterval * chest.Fireworks.Length + 1);
+
+        Assert.Equal((shut, fired), (lid.LocalRotation, shots));
+    }
+
+    [Fact]
     public void A_restart_during_the_fall_puts_the_boss_back_and_wins_nothing()
     {
         Boot();
