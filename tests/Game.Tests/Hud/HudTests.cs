@@ -119,6 +119,8 @@ public sealed class HudTests : RunningGameTest
     {
         Boot();
         var shown = Context.GetInstance<GemsBalanceView>()._valueText;
+        var ticks = 0;
+        On(GameEvents.CounterTick, () => ticks++);
 
         foreach (var kind in (RewardType[])[RewardType.Gems, RewardType.Skin, RewardType.Gems])
         {
@@ -129,6 +131,7 @@ public sealed class HudTests : RunningGameTest
         StepSeconds(3);
         Assert.Equal("140", shown.Text);
         Assert.Empty(Context.GetInstance<RewardsAnimationView>().SceneObject.FindAll<RewardParticleView>());
+        Assert.Equal(2 * Context.GetInstance<RewardsAnimationSettings>().ParticlesAmount, ticks);
 
         Raise(GameEvents.GemsSpent, 500L);
         StepSeconds(2);
@@ -183,6 +186,47 @@ public sealed class HudTests : RunningGameTest
         }
 
         Assert.Equal("steer - tap -", string.Join(' ', seen));
+    }
+
+    [Theory]
+    [InlineData(1, "offer offer-gone", "- steer"), InlineData(4, "run attack won", "- tap -"),
+     InlineData(4, "run attack lost", "- tap -")]
+    public void The_hand_comes_back_after_the_offer_and_asks_for_taps_for_the_duel_until_it_ends(
+        int level, string changes, string expected)
+    {
+        Boot(level);
+        var hand = Context.GetInstance<TutorialView>();
+        string Shown() => !hand.SceneObject.ActiveSelf ? "-" : hand._movingTutorial.ActiveSelf ? "steer" : "tap";
+        var events = new Dictionary<string, VelkanEvent>
+        {
+            ["offer"] = LimitedOfferEvents.Show, ["offer-gone"] = LimitedOfferEvents.Hide, ["run"] = LevelEvents.Started,
+            ["attack"] = BigBossEvents.AttackStarted, ["won"] = BigBossEvents.BattleWin, ["lost"] = BigBossEvents.BattleFailed,
+        };
+        var seen = new List<string>();
+        foreach (var change in changes.Split(' '))
+        {
+            Raise(events[change]);
+            StepSeconds(1);
+            seen.Add(Shown());
+        }
+
+        Assert.Equal(expected, string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void The_level_number_goes_when_the_level_is_won_and_comes_back_on_a_restart()
+    {
+        Boot(savedLevel: 1);
+        var number = Context.GetInstance<LevelNumberView>().SceneObject;
+        var shown = new List<bool>();
+        foreach (var change in (VelkanEvent[])[LevelEvents.Completed, LevelEvents.Restart])
+        {
+            Raise(change);
+            StepSeconds(1);
+            shown.Add(number.ActiveSelf);
+        }
+
+        Assert.Equal([false, true], shown);
     }
 
     [Theory]
