@@ -57,6 +57,8 @@ public sealed class LevelFileTests
     [InlineData("""{ "at": 5 }""", "things[0]: must have one of")]
     [InlineData("7", "things[0]: must be an object")]
     [InlineData("\n{ oops }", "line 2: is not valid JSON")]
+    [InlineData("""{ "at": 5, "obstacle": "saw\ud800" }""", "things[0].obstacle: holds half a character")]
+    [InlineData("""{ "at": 5, "\udc00": 1 }""", "things[0]: holds half a character")]
     public void A_fault_is_named_with_its_file_and_field(string things, string message) =>
         Assert.StartsWith($"test.json: {message}", Assert.Throws<LevelFileException>(() => Read(Level(things))).Message);
 

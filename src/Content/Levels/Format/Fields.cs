@@ -18,8 +18,9 @@ internal sealed class Fields
 
         foreach (var field in element.EnumerateObject())
         {
-            if (!_unread.TryAdd(field.Name, field.Value))
-                throw Fault(field.Name, "is given twice");
+            var name = NameOf(field);
+            if (!_unread.TryAdd(name, field.Value))
+                throw Fault(name, "is given twice");
         }
     }
 
@@ -48,8 +49,9 @@ internal sealed class Fields
         _ => throw Fault(name, "must be true or false"),
     };
 
-    public string Text(string name) =>
-        Take(name) is { ValueKind: JsonValueKind.String } field ? field.GetString()! : throw Fault(name, "must be a text");
+    public string Text(string name) => Take(name) is { ValueKind: JsonValueKind.String } field
+        ? TextOf(field, name)
+        : throw Fault(name, "must be a text");
 
     /// <summary>A member of the enumeration, written in camel case.</summary>
     public T Choice<T>(string name, T? fallback = null) where T : struct, Enum
@@ -86,6 +88,31 @@ internal sealed class Fields
 
     public LevelFileException Fault(string name, string problem) =>
         new(_file, $"{_path}.{name}".Trim('.') is { Length: > 0 } field ? field : "the file", problem);
+
+    // An escaped half of a surrogate pair parses as JSON, but cannot become a string.
+    private string NameOf(JsonProperty field)
+    {
+        try
+        {
+            return field.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            throw Fault("", "holds half a character");
+        }
+    }
+
+    private string TextOf(JsonElement field, string name)
+    {
+        try
+        {
+            return field.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            throw Fault(name, "holds half a character");
+        }
+    }
 
     private JsonElement Take(string name) => _unread.Remove(name, out var field) ? field : throw Fault(name, "is missing");
 }
