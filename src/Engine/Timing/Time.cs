@@ -19,6 +19,15 @@ public static class Time
     /// <summary>Unscaled time since the start.</summary>
     public static float Realtime => (float)Clock.Realtime;
 
+    /// <summary>
+    /// <see cref="Elapsed"/> to the full, for the times that are kept to be compared with later ones. A float counts in
+    /// steps of 1/64 s after a day and a half of running, and of a second after three months.
+    /// </summary>
+    public static double PreciseElapsed => Clock.Elapsed;
+
+    /// <summary><see cref="Realtime"/> to the full; see <see cref="PreciseElapsed"/>.</summary>
+    public static double PreciseRealtime => Clock.Realtime;
+
     public static int FrameCount => Clock.FrameCount;
 
     /// <summary>How far the calendar has moved since the world's start, suspensions included.</summary>

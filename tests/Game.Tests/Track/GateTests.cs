@@ -29,6 +29,25 @@ public sealed class GateTests : TrackTest
     }
 
     [Theory]
+    [InlineData(0), InlineData(2), InlineData(30)]
+    public void A_gate_is_filled_as_fast_after_days_of_play(int days)
+    {
+        Time.Scale = days * 86_400 / Time.Frame;
+        Step();
+        Time.Scale = 1;
+        var gate = Place(Gates.Monster, GateAt);
+        gate.SetChargeCapacity(20);
+        var charges = 0;
+        gate.Charged.AddListener(() => charges++);
+        Raise(LevelEvents.Loaded);
+
+        Model.BallsCounter = 20;
+        RunTo(GateAt + 5);
+
+        Assert.Equal((0, 1), (Model.BallsCounter, charges));
+    }
+
+    [Theory]
     [InlineData(nameof(EvoGateType.Upgrade), 0, "Upgrade"), InlineData(nameof(EvoGateType.Downgrade), 9, "Downgrade")]
     [InlineData(nameof(EvoGateType.Chargeable), 4, "EvoGateCharged Upgrade"), InlineData(nameof(EvoGateType.Chargeable), 3, "")]
     public void An_evolution_gate_acts_once_it_is_open_and_again_after_a_restart(string type, int energy, string events)

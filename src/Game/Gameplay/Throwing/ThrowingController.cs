@@ -10,7 +10,8 @@ internal sealed partial class ThrowingController : Controller
     private readonly GameModel _model;
     private readonly ThrowingSettings _settings;
     private readonly OrderedDictionary<CollectableType, Pool> _poolByType;
-    private float _lastShotTime;
+    // In double: after days of play a float's steps outgrow the pace of throwing.
+    private double _lastShotTime;
 
     public ThrowingController(GameModel model, ThrowingSettings settings)
     {
@@ -42,7 +43,7 @@ internal sealed partial class ThrowingController : Controller
         if (!_model.HasCollectable(gate.ThrowableType) || !gate.IsNotCharged())
             return;
 
-        if (Time.Elapsed - _lastShotTime > _settings.GetDelay(gate.Capacity) / _model.HeroSpeedMultiplier)
+        if (Time.PreciseElapsed - _lastShotTime > _settings.GetDelay(gate.Capacity) / _model.HeroSpeedMultiplier)
             Throw(gate);
     }
 
@@ -57,7 +58,7 @@ internal sealed partial class ThrowingController : Controller
         item.Transform.Position = _model.HeroPosition + Vector3.UnitY * _settings.HeroHeight + hand;
         item.Transform.LookAt(target);
         StartCoroutine(Fly(item, pool, gate, target));
-        _lastShotTime = Time.Elapsed;
+        _lastShotTime = Time.PreciseElapsed;
     }
 
     // The gate counts an item when it is thrown, so that none is wasted, but shows that count when it lands.
