@@ -3,10 +3,14 @@ namespace Critterfold.Game.Tests;
 public sealed class SoundAndVibrationTests : RunningGameTest
 {
     [Theory]
-    [InlineData(3, false, 0, "0 1 2 0 1 2"), InlineData(1, true, 0, "0 0 0 0 0 0"), InlineData(3, false, 0.09f, "0 - 1 - 2 -")]
+    [InlineData(3, false, 0, 0, "0 1 2 0 1 2"), InlineData(1, true, 0, 0, "0 0 0 0 0 0")]
+    [InlineData(3, false, 0.09f, 0, "0 - 1 - 2 - 0 - 1 - 2 -"), InlineData(3, false, 0.09f, 20, "0 - 1 - 2 - 0 - 1 - 2 -")]
     public void Variants_come_in_turn_and_no_sooner_than_their_interval(
-        int clips, bool randomize, float interval, string expected) =>
-        Assert.Equal(expected, string.Join(' ', Play(clips, randomize, interval).Take(6)));
+        int clips, bool randomize, float interval, int days, string expected)
+    {
+        RunForDays(days);
+        Assert.Equal(expected, string.Join(' ', Play(clips, randomize, interval).Take(expected.Split(' ').Length)));
+    }
 
     [Fact]
     public void A_random_variant_never_follows_itself()
@@ -45,6 +49,20 @@ public sealed class SoundAndVibrationTests : RunningGameTest
         vibration.PlayVibration(VibrationType.Heavy);
 
         Assert.EndsWith(expected, Assert.Single(Vibrations()));
+    }
+
+    [Fact]
+    public void Patterns_that_keep_their_interval_are_all_felt_after_days_of_play()
+    {
+        RunForDays(20);
+        var vibration = new AndroidVibrationManager();
+        for (var i = 0; i < 8; i++)
+        {
+            vibration.PlayVibration(VibrationType.Light);
+            Step(4);
+        }
+
+        Assert.Equal(8, Vibrations().Count);
     }
 
     [Fact]

@@ -42,6 +42,13 @@ public abstract class WorldTest : IDisposable
 
     protected void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / Time.Frame));
 
+    /// <summary>Lets the world run that long, as fast as its clock allows: a third of a second a frame.</summary>
+    protected void RunForDays(double days)
+    {
+        for (var left = days * 86_400; left > 0; left -= 1 / 3f)
+            World.Step(1 / 3f);
+    }
+
     protected void StepUntil(Func<bool> condition, float withinSeconds = 10)
     {
         for (var left = withinSeconds; !condition(); left -= Time.Frame)

@@ -35,16 +35,17 @@ internal sealed class SoundService
 
     private sealed class SoundPlayer(SoundData data, List<AudioSource> sources)
     {
-        private float _timeStamp;
+        // In double, as a float's steps outgrow the interval after days of play.
+        private double _timeStamp;
         private int _previousRandomIndex = -1;
         private int _iteration;
 
         public void Play(float volume)
         {
-            if (sources.Count == 0 || Time.Realtime - _timeStamp < data.MinInterval)
+            if (sources.Count == 0 || Time.PreciseRealtime - _timeStamp < data.MinInterval)
                 return;
 
-            _timeStamp = Time.Realtime;
+            _timeStamp = Time.PreciseRealtime;
             var source = sources[data.Randomize ? DrawIndex() : _iteration++ % sources.Count];
             source.Volume = data.Volume * volume;
             source.Play();

@@ -27,7 +27,8 @@ internal sealed class AndroidVibrationManager : IVibrationManager
     private readonly IJavaObject? _vibrationEffect;
 
     private readonly int _defaultAmplitude = 1;
-    private float _lastTimeStamp;
+    // In double, as a float's steps outgrow the interval after days of play.
+    private double _lastTimeStamp;
 
     public AndroidVibrationManager()
     {
@@ -57,10 +58,10 @@ internal sealed class AndroidVibrationManager : IVibrationManager
 
     public void PlayVibration(VibrationType type)
     {
-        if (Time.Realtime - _lastTimeStamp < MinIntervalSec)
+        if (Time.PreciseRealtime - _lastTimeStamp < MinIntervalSec)
             return;
 
-        _lastTimeStamp = Time.Realtime;
+        _lastTimeStamp = Time.PreciseRealtime;
         switch (type)
         {
             case VibrationType.Light: PlayShot(LightAmplitude); break;

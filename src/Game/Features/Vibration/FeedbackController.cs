@@ -7,7 +7,8 @@ internal sealed class FeedbackController : Controller
 
     private readonly IVibrationManager _vibrationManager;
     private readonly GameModel _model;
-    private float _lastTimeStamp;
+    // In double, as a float's steps outgrow the interval after days of play.
+    private double _lastTimeStamp;
 
     public FeedbackController(IVibrationManager vibrationManager, GameModel model)
     {
@@ -47,10 +48,10 @@ internal sealed class FeedbackController : Controller
 
     private void OnCounterTick()
     {
-        if (Time.Realtime - _lastTimeStamp < MinIntervalSec)
+        if (Time.PreciseRealtime - _lastTimeStamp < MinIntervalSec)
             return;
 
-        _lastTimeStamp = Time.Realtime;
+        _lastTimeStamp = Time.PreciseRealtime;
         PlayVibration(VibrationType.Light);
     }
 
