@@ -223,6 +223,45 @@ public sealed class EffectsTests : WorldTest
         });
     }
 
+    [Theory]
+    [InlineData(0), InlineData(20)]
+    public void A_shake_moves_on_every_frame_however_long_the_world_has_run(int days)
+    {
+        RunForDays(days);
+        var shake = Spawn(new ImpulseSource());
+        Step();
+        shake.Fire();
+        var offsets = new List<Vector3>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Step();
+            offsets.Add(shake.Offset);
+        }
+
+        Assert.DoesNotContain(offsets.Zip(offsets.Skip(1)), pair => pair.First == pair.Second);
+    }
+
+    [Theory]
+    [InlineData(0), InlineData(20)]
+    public void A_trail_narrows_piece_by_piece_however_long_the_world_has_run(int days)
+    {
+        RunForDays(days);
+        var trail = Spawn(new Trail { Seconds = 0.25f });
+        trail.Transform.Position = new(0, 0, 5);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Step();
+            trail.Transform.Position += new Vector3(0.1f, 0, 0);
+        }
+
+        var quads = new QuadBatch();
+        quads.Collect(trail);
+        var corners = quads.Corners.ToArray();
+        var widths = corners.Chunk(4).Select(quad => Vector3.Distance(quad[0].Position, quad[3].Position)).ToList();
+        Assert.Equal(11, widths.Count);
+        Assert.DoesNotContain(widths.Zip(widths.Skip(1)), pair => pair.First >= pair.Second);
+    }
+
     [Fact]
     public void A_shake_moves_the_camera_of_its_rig()
     {

@@ -26,20 +26,21 @@ public sealed class ImpulseSource : Component
         {
             var offset = Vector3.Zero;
             foreach (var impulse in _impulses)
-                offset += impulse.OffsetAt(Time.Realtime - impulse.Start);
+                offset += impulse.OffsetAt((float)(Time.PreciseRealtime - impulse.Start));
             return offset;
         }
     }
 
     public void Fire(float strength = 1)
     {
-        _impulses.RemoveAll(static impulse => Time.Realtime > impulse.Start + impulse.Length);
+        _impulses.RemoveAll(static impulse => Time.PreciseRealtime > impulse.Start + impulse.Length);
         var phase = Randomize ? Chance.Looks.Value() : 0;
-        _impulses.Add(new(Time.Realtime, strength * AmplitudeGain, FrequencyGain, phase, AttackTime, SustainTime, DecayTime));
+        _impulses.Add(new(Time.PreciseRealtime, strength * AmplitudeGain, FrequencyGain, phase, AttackTime, SustainTime, DecayTime));
     }
 
+    // Its start in double: in float, after days of running, an impulse would end before it had moved.
     private readonly record struct Impulse(
-        float Start, float Amplitude, float Frequency, float Phase, float Attack, float Sustain, float Decay)
+        double Start, float Amplitude, float Frequency, float Phase, float Attack, float Sustain, float Decay)
     {
         public float Length => Attack + Sustain + Decay;
 

@@ -5,7 +5,8 @@ public sealed class Trail : QuadRenderer
 {
     private const float ShortestPiece = 0.05f;
 
-    private readonly List<(Vector3 Position, float Time)> _points = new(32);
+    // Times in double: in float, after days of running, neighbouring pieces would share an age.
+    private readonly List<(Vector3 Position, double Time)> _points = new(32);
 
     /// <summary>How long each piece lasts.</summary>
     public float Seconds { get; init; } = 0.25f;
@@ -44,17 +45,17 @@ public sealed class Trail : QuadRenderer
 
     private protected override void OnPresent()
     {
-        while (_points.Count > 0 && Time.Elapsed - _points[0].Time > Seconds)
+        while (_points.Count > 0 && Time.PreciseElapsed - _points[0].Time > Seconds)
             _points.RemoveAt(0);
 
         if (_points.Count == 0 || Vector3.Distance(_points[^1].Position, Transform.Position) > ShortestPiece)
-            _points.Add((Transform.Position, Time.Elapsed));
+            _points.Add((Transform.Position, Time.PreciseElapsed));
     }
 
     private (QuadCorner Left, QuadCorner Right) EdgesAt(int i, QuadBatch quads)
     {
         var (position, time) = _points[i];
-        var freshness = 1 - Maths.Clamp01((Time.Elapsed - time) / Seconds);
+        var freshness = 1 - Maths.Clamp01((float)(Time.PreciseElapsed - time) / Seconds);
         var along = _points[Math.Min(i + 1, _points.Count - 1)].Position - _points[Math.Max(i - 1, 0)].Position;
         var across = Vector3.Cross(along, quads.CameraPosition - position).Normalized * (Width * freshness / 2);
         var color = Color.WithAlpha(float.Lerp(EndAlpha, Color.A, freshness));
