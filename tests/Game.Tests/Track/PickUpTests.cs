@@ -34,6 +34,25 @@ public sealed class PickUpTests : TrackTest
         Assert.Equal(received, Heard.Count);
     }
 
+    [Theory]
+    [InlineData(0), InlineData(20)]
+    public void A_pick_up_bobs_on_every_frame_however_long_the_game_has_run(int days)
+    {
+        Time.Scale = days * 86_400 / Time.Frame;
+        Step();
+        Time.Scale = 1;
+        var gem = Place(PickUps.Gem, z: 20);
+        Raise(LevelEvents.Loaded);
+        var heights = new List<float>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Step();
+            heights.Add(gem.LocalTransform.LocalPosition.Y);
+        }
+
+        Assert.DoesNotContain(heights.Zip(heights.Skip(1)), pair => pair.First == pair.Second);
+    }
+
     [Fact]
     public void A_restart_brings_back_taken_pick_ups_even_in_mid_shrink()
     {

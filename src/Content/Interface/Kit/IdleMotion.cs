@@ -21,11 +21,11 @@ internal sealed class IdleMotion : Component
 
     protected override void OnUpdate()
     {
-        var wave = MathF.Sin((Time.Realtime / Seconds + Phase) * MathF.Tau);
+        var wave = (float)Math.Sin((Time.PreciseRealtime / Seconds + Phase) * Math.Tau);
         if (Swell != 0)
             Transform.LocalScale = _scale * (1 + Swell * wave);
         if (Rock != 0 || Spin != 0)
-            Transform.LocalEulerAngles = _angles + Vector3.UnitZ * (Rock * wave + Spin * Time.Realtime % 360);
+            Transform.LocalEulerAngles = _angles + Vector3.UnitZ * (Rock * wave + (float)(Spin * Time.PreciseRealtime % 360));
         if (Bob == 0)
             return;
 

@@ -41,7 +41,7 @@ internal sealed partial class ChestRoomPopupController : BasePopupController, IU
             return;
 
         _view.TurnRays(_settings.RaysSpeedA * deltaTime, _settings.RaysSpeedB * deltaTime);
-        _view.ShakeClosedChests(MathF.Sin(Time.Elapsed * _settings.ShakeSpeed) * _settings.ShakeAmplitude);
+        _view.ShakeClosedChests((float)Math.Sin(Time.PreciseElapsed * _settings.ShakeSpeed) * _settings.ShakeAmplitude);
     }
 
     protected override void OnInitialized()

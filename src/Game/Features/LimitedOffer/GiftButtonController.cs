@@ -42,7 +42,7 @@ internal sealed class GiftButtonController : Controller, IUpdatable
     public void Update(float deltaTime)
     {
         if (_view.IsVisible)
-            _view.SetIconRotation(_settings.ShakeAmplitude * MathF.Sin(Time.Elapsed * _settings.ShakeSpeed));
+            _view.SetIconRotation(_settings.ShakeAmplitude * (float)Math.Sin(Time.PreciseElapsed * _settings.ShakeSpeed));
     }
 
     private void Show()

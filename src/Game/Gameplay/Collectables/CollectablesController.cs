@@ -27,12 +27,13 @@ internal sealed class CollectablesController : Controller, IUpdatable
         if (_animationPreset is not { } preset)
             return;
 
-        var time = Time.Elapsed;
+        // In double: in float, after days of play, the wave would move in steps.
+        var time = Time.PreciseElapsed;
         var turn = Quaternion.Euler(0, deltaTime * preset.RotationSpeed, 0);
         foreach (var (visual, distance) in _animationData)
         {
             var phase = preset.MovingSpeedY * (time + distance * preset.DistanceFactor);
-            visual.SetLocalY(preset.MovingAmplitudeY * MathF.Sin(phase));
+            visual.SetLocalY(preset.MovingAmplitudeY * (float)Math.Sin(phase));
             if (preset.RotationSpeed != 0)
                 visual.LocalRotation = Quaternion.Normalize(turn * visual.LocalRotation);
         }

@@ -79,7 +79,7 @@ internal sealed class WinPopupController : BasePopupController<WinPopupData>
         _isGaugeActive = true;
         while (IsPopupShown && _isGaugeActive)
         {
-            var angle = _settings.GaugeMaxAngle * MathF.Sin(Time.Elapsed * _settings.GaugeSpeed);
+            var angle = _settings.GaugeMaxAngle * (float)Math.Sin(Time.PreciseElapsed * _settings.GaugeSpeed);
             _view.SetGaugeArrowAngle(angle);
             if (_settings.GetGaugeMultiplier(angle) is var multiplier && multiplier != _multiplier)
                 SetMultiplier(multiplier);

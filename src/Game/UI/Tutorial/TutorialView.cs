@@ -41,11 +41,11 @@ internal sealed class TutorialView : Component
             AnimateTapping();
     }
 
-    private void AnimateMoving() => _movingHandTransform.SetLocalX(_movingAmplitude * MathF.Sin(Time.Realtime * _movingSpeed));
+    private void AnimateMoving() => _movingHandTransform.SetLocalX(_movingAmplitude * (float)Math.Sin(Time.PreciseRealtime * _movingSpeed));
 
     private void AnimateTapping()
     {
-        var beat = MathF.Sin(Time.Realtime * _tappingSpeed);
+        var beat = (float)Math.Sin(Time.PreciseRealtime * _tappingSpeed);
         var reach = _tappingFingerAmplitude * (beat - 0.5f);
         _tappingHandTransform.AnchoredPosition = new(-reach, reach);
         _tappingPointTransform.SetScale(1 - beat * _tappingPointAmplitude);

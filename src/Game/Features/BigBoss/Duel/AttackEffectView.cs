@@ -54,7 +54,7 @@ internal sealed class AttackEffectView : Component
         _leftSource.LookAt(cameraPosition);
         _rightSource.LookAt(cameraPosition);
 
-        var wave = MathF.Sin(Time.Elapsed * settings.SourcePulseSpeed);
+        var wave = (float)Math.Sin(Time.PreciseElapsed * settings.SourcePulseSpeed);
         var pulse = settings.SourcePulseScale + settings.SourcePulseAmplitude * wave;
         _leftSourceInner.SetScale(pulse);
         _rightSourceInner.SetScale(pulse);
