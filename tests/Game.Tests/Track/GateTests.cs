@@ -70,6 +70,24 @@ public sealed class GateTests : TrackTest
     }
 
     [Theory]
+    [InlineData(0), InlineData(7)]
+    public void An_open_gates_arrow_bobs_on_every_frame_however_long_the_level_has_stood(int days)
+    {
+        var gate = Place(Gates.Evolution, GateAt);
+        gate.SetType(EvoGateType.Upgrade);
+        Raise(LevelEvents.Loaded);
+        gate.Timer = days * 86_400;
+        var heights = new List<float>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Step();
+            heights.Add(gate._arrowTransform.LocalPosition.Y);
+        }
+
+        Assert.DoesNotContain(heights.Zip(heights.Skip(1)), pair => pair.First == pair.Second);
+    }
+
+    [Theory]
     [InlineData(-2, "Upgrade"), InlineData(1, "")]
     public void A_movable_gate_takes_its_field_along(float x, string events)
     {

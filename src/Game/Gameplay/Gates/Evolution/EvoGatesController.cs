@@ -25,7 +25,7 @@ internal sealed class EvoGatesController : Controller, IUpdatable
         foreach (var gate in _gates)
         {
             var isOpen = gate.Type != EvoGateType.Chargeable || gate.IsCharged();
-            gate.SetArrowY(isOpen ? _settings.ArrowAmplitudeY * MathF.Sin(gate.Timer * _settings.ArrowSpeedY) : 0);
+            gate.SetArrowY(isOpen ? _settings.ArrowAmplitudeY * (float)Math.Sin(gate.Timer * _settings.ArrowSpeedY) : 0);
             if (isOpen)
                 gate.Timer += deltaTime;
 
