@@ -42,6 +42,14 @@ public abstract class WorldTest : IDisposable
 
     protected void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / Time.Frame));
 
+    /// <summary>Moves the scaled clock on by so many days in one frame; the unscaled clock moves on by a frame only.</summary>
+    protected void SkipScaledDays(double days)
+    {
+        Time.Scale = (float)(days * 86_400 / Time.Frame);
+        Step();
+        Time.Scale = 1;
+    }
+
     /// <summary>Lets the world run that long, as fast as its clock allows: a third of a second a frame.</summary>
     protected void RunForDays(double days)
     {

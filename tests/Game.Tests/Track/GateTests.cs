@@ -32,9 +32,7 @@ public sealed class GateTests : TrackTest
     [InlineData(0), InlineData(2), InlineData(30)]
     public void A_gate_is_filled_as_fast_after_days_of_play(int days)
     {
-        Time.Scale = days * 86_400 / Time.Frame;
-        Step();
-        Time.Scale = 1;
+        SkipScaledDays(days);
         var gate = Place(Gates.Monster, GateAt);
         gate.SetChargeCapacity(20);
         var charges = 0;

@@ -38,9 +38,7 @@ public sealed class PickUpTests : TrackTest
     [InlineData(0), InlineData(20)]
     public void A_pick_up_bobs_on_every_frame_however_long_the_game_has_run(int days)
     {
-        Time.Scale = days * 86_400 / Time.Frame;
-        Step();
-        Time.Scale = 1;
+        SkipScaledDays(days);
         var gem = Place(PickUps.Gem, z: 20);
         Raise(LevelEvents.Loaded);
         var heights = new List<float>();
