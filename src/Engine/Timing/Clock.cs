@@ -43,6 +43,13 @@ internal sealed class Clock(DateTimeOffset start)
     public float Delta { get; private set; }
     public float UnscaledDelta { get; private set; }
     public double Elapsed { get; private set; }
+
+    /// <summary>
+    /// The scaled time that the steps have reached: inside a step, that step's own time, so that what a slow frame catches
+    /// up on is spaced as it would be at full rate.
+    /// </summary>
+    public double SteppedElapsed => Elapsed - _unstepped;
+
     public double Realtime { get; private set; }
     public int FrameCount { get; private set; }
     public bool InFixedStep { get; private set; }

@@ -13,8 +13,8 @@ public static class Time
 
     public static float UnscaledDelta => Clock.UnscaledDelta;
 
-    /// <summary>Scaled time since the start.</summary>
-    public static float Elapsed => (float)Clock.Elapsed;
+    /// <summary>Scaled time since the start; inside a physics step, the step's.</summary>
+    public static float Elapsed => (float)PreciseElapsed;
 
     /// <summary>Unscaled time since the start.</summary>
     public static float Realtime => (float)Clock.Realtime;
@@ -23,7 +23,7 @@ public static class Time
     /// <see cref="Elapsed"/> to the full, for the times that are kept to be compared with later ones. A float counts in
     /// steps of 1/64 s after a day and a half of running, and of a second after three months.
     /// </summary>
-    public static double PreciseElapsed => Clock.Elapsed;
+    public static double PreciseElapsed => Clock.InFixedStep ? Clock.SteppedElapsed : Clock.Elapsed;
 
     /// <summary><see cref="Realtime"/> to the full; see <see cref="PreciseElapsed"/>.</summary>
     public static double PreciseRealtime => Clock.Realtime;

@@ -45,6 +45,24 @@ public sealed class GateTests : TrackTest
         Assert.Equal((0, 1), (Model.BallsCounter, charges));
     }
 
+    // At 60 frames a second a gate of 10 takes a throw every third step: 8 in 0.4 s.
+    [Theory]
+    [InlineData(1 / 120f, 48), InlineData(1 / 60f, 24), InlineData(1 / 30f, 12), InlineData(1 / 15f, 6), InlineData(2f, 4)]
+    public void A_gate_takes_as_many_throws_in_a_stay_whatever_the_frame_rate(float frameSeconds, int frames)
+    {
+        Place(Gates.Monster, GateAt).SetChargeCapacity(10);
+        Raise(LevelEvents.Loaded);
+        Model.BallsCounter = 20;
+        StandAt(GateAt - 5);
+        var before = Model.BallsCounter;
+
+        // A frame of 2 s is cut to a tenth of one, so four of them make 0.4 s as well.
+        for (var frame = 0; frame < frames; frame++)
+            World.Step(frameSeconds);
+
+        Assert.Equal(8, before - Model.BallsCounter);
+    }
+
     [Theory]
     [InlineData(nameof(EvoGateType.Upgrade), 0, "Upgrade"), InlineData(nameof(EvoGateType.Downgrade), 9, "Downgrade")]
     [InlineData(nameof(EvoGateType.Chargeable), 4, "EvoGateCharged Upgrade"), InlineData(nameof(EvoGateType.Chargeable), 3, "")]
