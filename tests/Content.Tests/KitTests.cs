@@ -140,4 +140,25 @@ public sealed class KitTests : WorldTest
         Assert.Equal(-14, Maths.DeltaAngle(0, rays.LocalEulerAngles.Z), 1f);
         Assert.Equal(6, Maths.DeltaAngle(0, twinkles.LocalEulerAngles.Z), 1f);
     }
+
+    // Undamped enough that the face overshoots; its deepest squash comes about 0.13 s after the press.
+    [Theory]
+    [InlineData(1 / 60f), InlineData(1 / 30f), InlineData(1 / 15f)]
+    public void A_pressed_button_squashes_as_fast_at_any_frame_rate(float frameSeconds)
+    {
+        var face = new SceneObject("Face").Spawn().Transform;
+        var squash = Spawn(new PressSquash(face));
+        squash.OnPointerDown(default);
+        var (deepest, deepestAt) = (1f, 0f);
+        for (var seconds = frameSeconds; seconds < 0.5f; seconds += frameSeconds)
+        {
+            World.Step(frameSeconds);
+            if (face.LocalScale.Y < deepest)
+                (deepest, deepestAt) = (face.LocalScale.Y, seconds);
+        }
+
+        Assert.InRange(deepestAt, 0.13f - frameSeconds, 0.13f + frameSeconds);
+        Assert.InRange(deepest, 0.88f, 0.92f);
+        Assert.Equal(0.92f, face.LocalScale.Y, 0.005f);
+    }
 }

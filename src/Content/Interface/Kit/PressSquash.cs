@@ -5,6 +5,7 @@ internal sealed class PressSquash(Transform face) : Component, IPressHandler
 {
     private const float Stiffness = 700;
     private const float Damping = 20;
+    private const float LongestStep = 0.025f;
 
     private static readonly Vector3 Squash = new(0.05f, -0.08f, 0);
 
@@ -29,10 +30,14 @@ internal sealed class PressSquash(Transform face) : Component, IPressHandler
         if (Math.Abs(_target - _amount) + Math.Abs(_speed) < 0.001f)
             return;
 
-        // A spring this stiff would blow up on a long step.
-        var seconds = Math.Min(Time.UnscaledDelta, 0.025f);
-        _speed += ((_target - _amount) * Stiffness - _speed * Damping) * seconds;
-        _amount += _speed * seconds;
+        // A spring this stiff would blow up on a long step, so a long frame is taken in short ones.
+        for (var left = Time.UnscaledDelta; left > 0; left -= LongestStep)
+        {
+            var seconds = Math.Min(left, LongestStep);
+            _speed += ((_target - _amount) * Stiffness - _speed * Damping) * seconds;
+            _amount += _speed * seconds;
+        }
+
         face.LocalScale = Vector3.One + Squash * _amount;
     }
 }
