@@ -67,5 +67,17 @@ public sealed class AnimationTests : WorldTest
         Assert.Equal("LRLRL", heard);
     }
 
+    [Theory]
+    [InlineData(0), InlineData(2), InlineData(7)]
+    public void A_loop_keeps_its_pace_however_long_it_has_played(int days)
+    {
+        _player.Play(new AnimationClip("Swing", 1, (pose, t) => pose[0].Position.X += t) { Loops = true });
+        SkipScaledDays(days);
+        var start = _bone.LocalPosition.X;
+
+        StepSeconds(.25f);
+        Assert.Equal(.25f, _bone.LocalPosition.X - start - MathF.Floor(_bone.LocalPosition.X - start), .01f);
+    }
+
     private static AnimationClip Holding(float x) => new("Hold", 1, (pose, _) => pose[0].Position.X = x) { Loops = true };
 }

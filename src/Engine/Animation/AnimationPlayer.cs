@@ -62,6 +62,14 @@ public sealed class AnimationPlayer : Component
 
         Apply();
         RaiseEvents(current.Clip, before, current.NormalizedTime);
+
+        // Counted on for days, a loop's time would grow so large that a frame's step no longer moved it. Past its first pass
+        // it keeps only its place in the pass, which is all that its pose and events depend on.
+        foreach (var state in _states)
+        {
+            if (state.Clip.Loops && state.NormalizedTime >= 2)
+                state.NormalizedTime -= MathF.Floor(state.NormalizedTime) - 1;
+        }
     }
 
     private AnimationState StateOf(AnimationClip clip)

@@ -5,7 +5,10 @@ public sealed class AnimationState(AnimationClip clip)
 {
     public AnimationClip Clip => clip;
 
-    /// <summary>In lengths of the clip. It counts on past 1, looping or not; a clip that does not loop shows its end.</summary>
+    /// <summary>
+    /// In lengths of the clip. It counts on past 1, looping or not; a clip that does not loop shows its end, and the time of
+    /// one that loops stays below 2 once its first pass is over.
+    /// </summary>
     public float NormalizedTime { get; set; }
 
     public float Speed { get; set; } = 1;
