@@ -68,15 +68,20 @@ public sealed class AnimationTests : WorldTest
     }
 
     [Theory]
-    [InlineData(0), InlineData(2), InlineData(7)]
-    public void A_loop_keeps_its_pace_however_long_it_has_played(int days)
+    [InlineData(0), InlineData(4), InlineData(30)]
+    public void A_looping_clip_plays_on_at_its_pace_after_days(double days)
     {
-        _player.Play(new AnimationClip("Swing", 1, (pose, t) => pose[0].Position.X += t) { Loops = true });
+        var heard = 0;
+        _player.ClipEvent += _ => heard++;
+        _player.Play(new AnimationClip("Sway", 1, (pose, t) => pose[0].Position.X += t) { Loops = true, Events = [new(.5f, "")] });
         SkipScaledDays(days);
         var start = _bone.LocalPosition.X;
+        heard = 0;
 
         StepSeconds(.25f);
-        Assert.Equal(.25f, _bone.LocalPosition.X - start - MathF.Floor(_bone.LocalPosition.X - start), .01f);
+        Assert.Equal(.25f, Maths.Repeat(_bone.LocalPosition.X - start, 1), .002f);
+        StepSeconds(1);
+        Assert.Equal(1, heard);
     }
 
     private static AnimationClip Holding(float x) => new("Hold", 1, (pose, _) => pose[0].Position.X = x) { Loops = true };
