@@ -115,13 +115,20 @@ public sealed class GateTests : TrackTest
         Assert.Equal(events, string.Join(' ', Heard));
     }
 
+    // A knock-back as the gems are about to fly decides nothing by itself: what counts is how it ends.
     [Theory]
-    [InlineData(12, true, "Claim 10 Gem"), InlineData(13, true, "Claim 15 Gem"), InlineData(40, false, null)]
-    public void A_chest_pays_its_rounded_reward_only_to_a_running_hero(int reward, bool isRunning, string? claim)
+    [InlineData(12, "Running", "Claim 10 Gem"), InlineData(13, "Running", "Claim 15 Gem"), InlineData(40, "Dead", null)]
+    [InlineData(20, "Impact Running", "Claim 20 Gem"), InlineData(20, "Impact Dead", null)]
+    public void A_chest_pays_its_rounded_reward_only_to_a_running_hero(int reward, string states, string? claim)
     {
         var chest = OpenChest(reward);
-        Model.HeroState = isRunning ? HeroState.Running : HeroState.Dead;
-        StepSeconds(3);
+        foreach (var state in states.Split(' '))
+        {
+            Model.HeroState = Enum.Parse<HeroState>(state);
+            StepSeconds(1);
+        }
+
+        StepSeconds(2);
 
         Assert.Equal(claim, Heard.SingleOrDefault(line => line.StartsWith("Claim")));
         Assert.Equal(chest.Gems.Count, Heard.Count(line => line == "CounterTick"));

@@ -79,6 +79,10 @@ internal sealed class ChestGatesController : Controller
             gem.StartRoutine(Spread(gem));
 
         yield return new WaitForSeconds(_settings.GemsFlyingDelay);
+
+        // A knock-back only pauses the run; the gems hang on until it is known whether the hero runs on or dies.
+        while (_model.HeroState == HeroState.Impact)
+            yield return null;
         if (_model.HeroState == HeroState.Running)
             DispatchEvent(CollectablesEvents.Claim, new CollectableClaimData(CollectableType.Gem, gate.Rewards));
 
