@@ -69,6 +69,13 @@ public sealed class KitTests : WorldTest
         Assert.Equal(text, Amounts.Short.Format(amount));
 
     [Theory]
+    [InlineData(-5, "-5"), InlineData(0, "0"), InlineData(9_999, "9999"), InlineData(12_299, "12.2K"), InlineData(12_300, "12.3K")]
+    [InlineData(999_999, "999.9K"), InlineData(1_000_000, "1M"), InlineData(1_099_999, "1M")]
+    [InlineData(999_999_999_999, "999.9B"), InlineData(1_000_000_000_000, "1T"), InlineData(long.MaxValue, "9223372T")]
+    public void A_balance_is_never_shown_as_more_than_it_is(long amount, string text) =>
+        Assert.Equal(text, Amounts.Balance.Format(amount));
+
+    [Theory]
     [InlineData(0, 0)] // over the caption
     [InlineData(200, 0)] // still over the button's end
     [InlineData(273, 0.5f)] // its middle a quarter of a gem past the edge

@@ -16,6 +16,18 @@ internal static class Amounts
         new(10_000, 1e3f, "{0:0.#}K"),
     ]);
 
+    /// <summary>
+    /// A balance is cut down, never rounded up, to what it shows: set beside a price, which from ten thousand is a
+    /// multiple of a hundred, it reads as much only when it buys it.
+    /// </summary>
+    public static readonly LongFormatter Balance = new(
+    [
+        new(1_000_000_000_000, 1e12f, "{0:0.#}T", Step: 100_000_000_000),
+        new(1_000_000_000, 1e9f, "{0:0.#}B", Step: 100_000_000),
+        new(1_000_000, 1e6f, "{0:0.#}M", Step: 100_000),
+        new(10_000, 1e3f, "{0:0.#}K", Step: 100),
+    ]);
+
     /// <summary>To figures that look chosen.</summary>
     public static readonly LongRoundingRule Rounding = new([new(10_000, 100), new(2_000, 50), new(500, 10), new(0, 5)]);
 }

@@ -5,15 +5,21 @@ namespace Velkan.Formatters;
 /// <summary>Shortens an amount for display. The first rule that the amount reaches is used, so list the largest first.</summary>
 public sealed class LongFormatter(LongFormatter.Rule[] rules)
 {
-    /// <summary>From <paramref name="MinValue"/> on, divide and print with a pattern such as "{0:0.#}K".</summary>
-    public readonly record struct Rule(long MinValue, float Divider, string Format);
+    /// <summary>
+    /// From <paramref name="MinValue"/> on, divide and print with a pattern such as "{0:0.#}K". A <paramref name="Step"/>
+    /// above 1 first cuts the amount down to a multiple of it, so that the text never reads more than the amount.
+    /// </summary>
+    public readonly record struct Rule(long MinValue, float Divider, string Format, long Step = 0);
 
     public string Format(long value)
     {
         foreach (var rule in rules)
         {
             if (rule.MinValue <= value)
-                return string.Format(CultureInfo.InvariantCulture, rule.Format, value / rule.Divider);
+            {
+                var shown = rule.Step > 1 ? value - value % rule.Step : value;
+                return string.Format(CultureInfo.InvariantCulture, rule.Format, shown / rule.Divider);
+            }
         }
 
         return value.ToString(CultureInfo.InvariantCulture);

@@ -1,3 +1,4 @@
+using Critterfold.Content;
 using Zk;
 
 namespace Critterfold.Game.Tests;
@@ -260,6 +261,25 @@ public sealed class HudTests : RunningGameTest
         StepSeconds(2);
 
         Assert.Equal(UpgradeButtonState.Available, card.State);
+    }
+
+    // Prices from ten thousand are shortened; a balance just short of one must not read as the same figure.
+    [Theory]
+    [InlineData(-1, false), InlineData(0, true), InlineData(99, true)]
+    public void A_shortened_balance_reads_as_much_as_a_shortened_price_only_when_it_buys_it(long offset, bool isBuyable)
+    {
+        Phone.Settings.Videos = Device.VideoSupply.Missing;
+        var prices = new UpgradesService(new GameModel(), FinaleSection.Settings().OfType<UpgradesSettings>().Single());
+        var power = Enumerable.Range(1, 1000).First(level => prices.GetPowerPrice(level) > 10_000);
+        var balance = prices.GetPowerPrice(power) + offset;
+        Prefs.SetString(PlayerStateData.PlayerStateKey,
+            $$"""{"_levelNumber":3,"GemsBalance":{{balance}},"PowerLevel":{{power}},"_isLimitedOfferShown":true}""");
+        Boot();
+        var card = Context.GetInstance<UpgradesView>().ButtonPower;
+        var shown = Context.GetInstance<GemsBalanceView>()._valueText.Text;
+
+        Assert.Equal(isBuyable, card.State == UpgradeButtonState.Available);
+        Assert.Equal(isBuyable, shown == card._priceText.Text);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ internal static class BalanceHud
 
     public static object[] Settings() =>
     [
-        new GemsCounterSettings { ChangeDuration = 0.9f, BalanceFormatter = Amounts.Short },
+        new GemsCounterSettings { ChangeDuration = 0.9f, BalanceFormatter = Amounts.Balance },
         new RewardsAnimationSettings
         {
             GemParticlePrefab = new("Gem", () => Element("Gem", Picture(Icons.Gem, GemSize)).Sized(GemSize, GemSize)
