@@ -1,3 +1,4 @@
+using System.Globalization;
 using Critterfold.Device;
 
 namespace Critterfold.Playthrough;
@@ -56,7 +57,7 @@ public sealed class LimitedOfferTests : HatTest
     }
 
     [Fact]
-    public void The_countdown_ticks_and_stops_at_zero_with_the_popup_still_open()
+    public void The_countdown_ticks_and_stops_at_zero_with_the_popup_still_open_and_then_the_gift_reads_ended()
     {
         LaunchUnseen(OfferLevel);
         var before = Countdown;
@@ -67,8 +68,37 @@ public sealed class LimitedOfferTests : HatTest
         Assert.Equal("00:00", Countdown);
         Game.Press(Offer._closeButton);
         Game.WaitUntil(() => !Game.HasPopup);
+        Assert.Equal("ended", GiftLook);
         Game.Press(Game.Get<GiftButtonView>()._button);
         Assert.False(Game.HasPopup);
+    }
+
+    [Fact]
+    public void The_window_running_out_on_the_home_screen_turns_the_gift_to_ended()
+    {
+        LaunchUnseen(OfferLevel);
+        Game.Press(Offer._closeButton);
+        Game.WaitUntil(() => !Game.HasPopup);
+        Assert.Equal("gift", GiftLook);
+
+        Game.Wait(Game.Get<LimitedOfferSettings>().TimerInSeconds);
+        Assert.Equal("ended", GiftLook);
+    }
+
+    [Fact]
+    public void A_power_upgrade_puts_the_ended_offers_new_gems_on_the_gift_at_once()
+    {
+        LaunchAt(OfferLevel, gems: 1_000_000);
+        var amount = Game.Get<GiftButtonView>()._videoNum;
+        var before = amount.Text;
+        Assert.Equal("ended", GiftLook);
+
+        Game.Press(Game.Get<UpgradesView>().ButtonPower);
+        Game.Wait(1);
+
+        var gems = (float)Game.Get<LimitedOfferService>().GetGemsRewards();
+        Assert.NotEqual(before, amount.Text);
+        Assert.Equal(gems.ToString("G7", CultureInfo.InvariantCulture), amount.Text);
     }
 
     [Fact]

@@ -10,6 +10,7 @@ internal sealed class GiftButtonController : Controller, IUpdatable
     private readonly GiftButtonSettings _settings;
     private readonly LimitedOfferService _offerService;
     private readonly IPopupsManager _popupsManager;
+    private bool _wasOfferActive;
 
     public GiftButtonController(
         GiftButtonView view,
@@ -32,6 +33,7 @@ internal sealed class GiftButtonController : Controller, IUpdatable
         AddListener(LevelEvents.Started, Hide);
         AddListener(SkinShopEvents.Opened, Hide);
         AddListener(SkinShopEvents.Closed, Show);
+        AddListener(GameEvents.Upgrade, _ => ShowIconStatus());
     }
 
     private bool IsAvailable =>
@@ -43,11 +45,23 @@ internal sealed class GiftButtonController : Controller, IUpdatable
     {
         if (_view.IsVisible)
             _view.SetIconRotation(_settings.ShakeAmplitude * (float)Math.Sin(Time.PreciseElapsed * _settings.ShakeSpeed));
+
+        // A window that runs out between two loads must not leave a gift that opens nothing.
+        var isOfferActive = _offerService.IsOfferActive();
+        if (_wasOfferActive && !isOfferActive)
+            ShowIconStatus();
+        _wasOfferActive = isOfferActive;
     }
 
     private void Show()
     {
         _view.SetVisibility(IsAvailable);
+        ShowIconStatus();
+    }
+
+    /// <summary>An ended offer shows the gems it would pay, which follow the power level.</summary>
+    private void ShowIconStatus()
+    {
         if (_view.IsVisible && !_offerService.IsOfferAvailable())
             _view.SetIconStatus(_offerService.GetGemsRewards());
     }
