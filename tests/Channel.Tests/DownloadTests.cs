@@ -81,6 +81,23 @@ public sealed class DownloadTests : ChannelTest
         Assert.Equal((isDone, "HEAD"), (download.isDone, _server.Calls.Single().Method));
     }
 
+    [Fact]
+    public void A_file_longer_than_a_reply_may_be_comes_whole()
+    {
+        var size = WebRequest.DefaultMaxLength + 1;
+        _server.Answer = call =>
+        {
+            call.Begin(200, $"Content-Length: {size}");
+            if (call.Method == "GET")
+                call.Send(new byte[size]);
+        };
+
+        var download = Start();
+        AwaitReply(() => download.isOver);
+
+        Assert.Equal((true, size), (download.isDone, new FileInfo(Target).Length));
+    }
+
     private static void SendRange(HttpCall call, int from, int until)
     {
         call.Begin(206, $"Content-Length: {Size - from}", $"Content-Range: bytes {from}-{Size - 1}/{Size}");

@@ -52,7 +52,12 @@ public sealed class Downloader(string url, string savePath, Action? callBack)
 
     private IEnumerator Receive()
     {
-        var request = _request = new WebRequest(url) { Headers = { ["Range"] = $"bytes={_stored}-{_total}" } }.Send();
+        // The file may be larger than a reply is usually let be; it is taken as it comes, and never beyond its length.
+        var request = _request = new WebRequest(url)
+        {
+            MaxLength = _total,
+            Headers = { ["Range"] = $"bytes={_stored}-{_total}" },
+        }.Send();
         while (request.StatusCode == 0 && !request.IsDone && !isStop)
             yield return null;
 

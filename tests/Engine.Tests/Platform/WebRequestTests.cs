@@ -78,6 +78,44 @@ public sealed class WebRequestTests : WorldTest
             Assert.Empty(server.Calls);
     }
 
+    [Theory]
+    [InlineData("its length, at the bound", 10_000, true), InlineData("its length, past the bound", 10_000, false)]
+    [InlineData("without end", 10_000, false), InlineData("without end", WebRequest.DefaultMaxLength, false)]
+    public void A_reply_is_taken_only_up_to_its_bound(string sends, long bound, bool succeeds)
+    {
+        var block = new byte[4096];
+        using var server = new LoopbackServer
+        {
+            Answer = call =>
+            {
+                if (sends.StartsWith("its length", StringComparison.Ordinal))
+                {
+                    var length = sends.EndsWith("at the bound", StringComparison.Ordinal) ? bound : bound + 1;
+                    call.Begin(200, $"Content-Length: {length}");
+                    call.Send(new byte[length]);
+                    return;
+                }
+
+                call.Begin(200);
+                try
+                {
+                    while (true)
+                        call.Send(block);
+                }
+                catch (IOException)
+                {
+                    // The client has hung up.
+                }
+            },
+        };
+
+        var request = new WebRequest(server.Address) { MaxLength = bound, Timeout = 30 }.Send();
+        Assert.True(SpinWait.SpinUntil(() => { Step(); return request.IsDone; }, 10_000));
+
+        Assert.Equal(succeeds, request.Error is null);
+        Assert.InRange(request.Data.Length, 0, bound);
+    }
+
     private static HashSet<string> Answer(TcpListener server, string reply)
     {
         using var client = server.AcceptTcpClient();

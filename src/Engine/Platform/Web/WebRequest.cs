@@ -10,6 +10,9 @@ public sealed class WebRequest(string url) : WaitInstruction
 {
     private const string FileScheme = "file:///";
 
+    /// <summary>Far above any reply the game asks for, and a bound on what a server can make it hold.</summary>
+    public const long DefaultMaxLength = 16 << 20;
+
     private readonly WebTransfer _transfer = new();
     private Task<string?>? _outcome;
     private Action<WebRequest>? _onDone;
@@ -20,6 +23,12 @@ public sealed class WebRequest(string url) : WaitInstruction
 
     /// <summary>Sent as UTF-8.</summary>
     public string? Body { get; init; }
+
+    /// <summary>
+    /// The longest body taken from the network. A longer reply fails as soon as it says so or passes the bound; what came
+    /// before stays in <see cref="Data"/>.
+    /// </summary>
+    public long MaxLength { get; init; } = DefaultMaxLength;
 
     /// <summary>Real seconds for the whole exchange; 0 for no limit.</summary>
     public float Timeout { get; init; }

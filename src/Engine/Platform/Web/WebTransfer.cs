@@ -14,6 +14,7 @@ internal sealed class WebTransfer
     private readonly CancellationTokenSource _abort = new();
     private readonly Lock _gate = new();
     private readonly MemoryStream _body = new();
+    private long _length;
     private volatile Head? _head;
 
     public int StatusCode => _head?.Status ?? 0;
@@ -63,10 +64,21 @@ internal sealed class WebTransfer
                 .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
             _head = new Head((int)reply.StatusCode, headers);
 
+            // A reply to HEAD tells the length of a body that it does not carry.
+            if (request.Method != HttpMethod.Head && reply.Content.Headers.ContentLength > request.MaxLength)
+                return TooLong(request);
+
             await using var stream = await reply.Content.ReadAsStreamAsync(limit.Token);
             var chunk = new byte[ChunkSize];
             while (await stream.ReadAsync(chunk, limit.Token) is > 0 and var count)
-                Append(chunk.AsSpan(0, count));
+            {
+                // The bytes within the bound are kept, so that a download can keep what it was sent.
+                var kept = (int)Math.Min(count, request.MaxLength - _length);
+                Append(chunk.AsSpan(0, kept));
+                _length += kept;
+                if (kept < count)
+                    return TooLong(request);
+            }
             return reply.IsSuccessStatusCode ? null : $"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}";
         }
         catch (OperationCanceledException)
@@ -78,6 +90,8 @@ internal sealed class WebTransfer
             return error.Message;
         }
     }
+
+    private static string TooLong(WebRequest request) => $"The reply is longer than {request.MaxLength} bytes.";
 
     private static HttpRequestMessage Compose(WebRequest request, Uri address)
     {
