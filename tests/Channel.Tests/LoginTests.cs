@@ -4,7 +4,7 @@ public sealed class LoginTests : ChannelTest
 {
     private const string Key = "wechat_userinfo";
     private const string Token = "very-secret-token";
-    private const string Record = $$"""{"openid":"me","accesstoken":"{{Token}}","nickname":"Ann","headimgUrl":""}""";
+    private const string Record = $$"""{"openid":"player-open-id","accesstoken":"{{Token}}","nickname":"Ann","headimgUrl":""}""";
 
     [Fact]
     public void A_login_keeps_its_token_out_of_the_log_and_the_store()
@@ -21,7 +21,7 @@ public sealed class LoginTests : ChannelTest
         Step(3);
 
         Assert.Equal((2, Token), (callbacks, Wechat.UserInfo?.accesstoken));
-        Assert.Equal(0, CountLogged(Token));
+        Assert.Equal((0, 0), (CountLogged(Token), CountLogged("player-open-id")));
         Assert.Equal(Token, Secrets.Open(Json.Read<WechatUserInfo>(Prefs.GetString(Key)).accesstoken));
         Assert.DoesNotContain(Token, Prefs.GetString(Key));
         if (!OperatingSystem.IsWindows())

@@ -45,7 +45,7 @@ public sealed class OnlineServiceTests : ChannelTest
 
     [Theory]
     [InlineData(200, "Lyon"), InlineData(403, null)]
-    public void The_location_lookup_sends_its_key_and_never_logs_it(int status, string? city)
+    public void The_location_lookup_sends_its_key_and_logs_neither_it_nor_the_place(int status, string? city)
     {
         using var server = new LoopbackServer();
         server.Answer = call => call.Reply("""{"content":{"address_detail":{"city":"Lyon"}},"status":0}""", status, Date);
@@ -56,7 +56,7 @@ public sealed class OnlineServiceTests : ChannelTest
 
         Assert.Equal("/location/ip?ak=TheAccessKey&coor=bd09ll", server.Calls.Single().Target);
         Assert.Equal((city, city != null), (Location.info?.content.address_detail.city, GameCtrl.hasDetectDateTime));
-        Assert.Equal(0, CountLogged("TheAccessKey"));
+        Assert.Equal((0, 0), (CountLogged("TheAccessKey"), CountLogged("Lyon")));
     }
 
     [Fact]
@@ -94,5 +94,18 @@ public sealed class OnlineServiceTests : ChannelTest
         Assert.Equal(
             (2, false, "2.0", VersionUpdate.DefVersionDesc),
             (checks, VersionUpdate.haveNewVersion, VersionUpdate.newVersion, VersionUpdate.newVersionDesc));
+    }
+
+    [Fact]
+    public void Addresses_from_the_channel_are_logged_without_their_keys()
+    {
+        const string address = "https://cdn.test/app.apk";
+        (Device.Update["flag"], Device.Update["version"], Device.Update["downurl"]) = ("1", "2.0", $"{address}?sign=TheSign");
+
+        VersionUpdate.CheckVersionUpdate();
+        Platform.OpenURL($"{address}#token=TheToken");
+
+        Assert.Equal($"{address}?sign=TheSign", VersionUpdate.newVersionUrl);
+        Assert.Equal((3, 0, 0), (CountLogged(address), CountLogged("TheSign"), CountLogged("TheToken")));
     }
 }

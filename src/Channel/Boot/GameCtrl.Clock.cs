@@ -60,7 +60,7 @@ public sealed partial class GameCtrl
 
         datetimeStart = Time.Now + (date.UtcDateTime - Time.UtcNow) - Time.SinceStart;
         Clock.IsSet = true;
-        Log.Info($"get datetime {datetimeStart} from url : {LoggedAddress(request.Url)}");
+        Log.Info($"get datetime {datetimeStart} from url : {Log.Address(request.Url)}");
     }
 
     private IEnumerator coDetectDateTime()
@@ -82,7 +82,7 @@ public sealed partial class GameCtrl
     private static IEnumerator coRequestDateTime(string url)
     {
         var request = new WebRequest(url) { Timeout = DATE_DETECT_TIMEOUT }.Send();
-        Log.Info($"getting datetime from url : {LoggedAddress(url)}");
+        Log.Info($"getting datetime from url : {Log.Address(url)}");
         yield return request;
         if (request.Error is null)
         {
@@ -90,7 +90,7 @@ public sealed partial class GameCtrl
             yield break;
         }
 
-        Log.Info($"get datetime failed from url : {LoggedAddress(url)}");
+        Log.Info($"get datetime failed from url : {Log.Address(url)}");
         Log.Info(request.Error);
     }
 

@@ -54,9 +54,6 @@ public sealed partial class GameCtrl
         return address;
     }
 
-    /// <summary>The address as the log may show it: without its query, which may carry an access key.</summary>
-    internal static string LoggedAddress(string url) => url.Split('?')[0];
-
     private static Texture? Decode(WebRequest? reply) => reply is null ? null : Texture.Decode("Loaded image", reply.Data);
 
     private static IEnumerator coLoadResource(string path, Action<object?> callback)
@@ -80,7 +77,7 @@ public sealed partial class GameCtrl
             return request;
         }
 
-        Log.Info($"request failed from url : {LoggedAddress(request.Url)}");
+        Log.Info($"request failed from url : {Log.Address(request.Url)}");
         Log.Info(request.Error);
         return null;
     }

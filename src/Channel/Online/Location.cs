@@ -21,9 +21,10 @@ public static class Location
         GameCtrl.inst.LoadWebText($"{settings.locationHost.TrimEnd('/')}/location/ip?ak={key}&coor=bd09ll", onGetText);
     }
 
+    /// <summary>The reply tells where the player is, so the log has only its size and status.</summary>
     public static void onGetText(string txt)
     {
-        Log.Info($"GetLocationInfo response: {txt}");
         info = Json.TryRead<LocationInfo>(txt, out var read) ? read : null;
+        Log.Info($"GetLocationInfo response: {txt.Length} characters, status {info?.status.ToString() ?? "unreadable"}");
     }
 }

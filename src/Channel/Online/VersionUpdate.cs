@@ -30,7 +30,7 @@ public static class VersionUpdate
         isChecking = true;
         currVersion = CoreManager.Instance.GetVerName() ?? "";
         var info = CoreManager.Instance.GetUpdateInfo();
-        Log.Info($"GetUpdateInfo:  {info}");
+        Log.Info($"GetUpdateInfo:  {info.ToLoggedString()}");
         onResult(info);
     }
 

@@ -10,11 +10,11 @@ public sealed class WebDownload : SingletonBehaviour<WebDownload>
     {
         if (string.IsNullOrWhiteSpace(url) || string.IsNullOrWhiteSpace(savePath))
         {
-            Log.Info($"ERROR: 无效的地址：{savePath} from {GameCtrl.LoggedAddress(url)}");
+            Log.Info($"ERROR: 无效的地址：{savePath} from {Log.Address(url)}");
         }
         else if (GetDownloader(savePath) != null)
         {
-            Log.Info($"WARN: 正在下载文件：{savePath} from {GameCtrl.LoggedAddress(url)}");
+            Log.Info($"WARN: 正在下载文件：{savePath} from {Log.Address(url)}");
         }
         else
         {

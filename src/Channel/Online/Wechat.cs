@@ -76,7 +76,8 @@ public static class Wechat
 
     private static void onWechatGetUserInfo(string openId, string token, string nickName, string headerImg)
     {
-        Log.Info($"@@@@ Wechat : 微信信息 openId:{openId}");
+        // The id names the player to the channel, so the log tells only whether there is one.
+        Log.Info($"@@@@ Wechat : 微信信息 openId:{(string.IsNullOrWhiteSpace(openId) ? "none" : "given")}");
         UserInfo = AreGiven(openId, token)
             ? new WechatUserInfo { openid = openId, accesstoken = token, nickname = nickName, headimgUrl = headerImg }
             : null;

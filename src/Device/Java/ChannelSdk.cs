@@ -46,7 +46,9 @@ internal sealed class ChannelSdk(World world, DeviceSettings settings, PageQueue
             "setKeyEnable" => arguments is [bool],
             _ => false,
         };
-        if (isKnown)
+        if (isKnown && method == "openUrl")
+            DeviceLog.Write($"openUrl({Log.Address((string)arguments[0]!)})");
+        else if (isKnown)
             DeviceLog.Write($"{method}({string.Join(", ", arguments)})");
         return isKnown;
     }

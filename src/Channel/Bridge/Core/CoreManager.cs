@@ -21,9 +21,9 @@ public sealed class CoreManager : ManagerSingleton<CoreManager, CoreBase>
     public UpdateInfo GetUpdateInfo()
     {
         var text = mInterface.GetUpdateInfo();
-        Log.Info($"ApkUpdate coremanager info = {text}");
         var info = Json.TryRead<UpdateInfo>(text, out var read) ? read : new UpdateInfo();
-        Log.Info($"ApkUpdate UpdateInfo info = {info}");
+        Log.Info($"ApkUpdate coremanager info = {(read is null ? "unreadable" : "read")}, {text?.Length ?? 0} characters");
+        Log.Info($"ApkUpdate UpdateInfo info = {info.ToLoggedString()}");
         return info;
     }
 

@@ -46,4 +46,12 @@ public sealed class UpdateInfo
     public string GetTips() => tips;
 
     public override string ToString() => Json.Write(this);
+
+    /// <summary>The record as the log may show it: the download's address may carry a key in its query.</summary>
+    internal string ToLoggedString()
+    {
+        var logged = (UpdateInfo)MemberwiseClone();
+        logged.downurl = Log.Address(downurl);
+        return logged.ToString();
+    }
 }

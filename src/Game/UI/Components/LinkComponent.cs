@@ -10,7 +10,7 @@ internal sealed class LinkComponent : Component, IClickHandler
         if (textMessage.LinkAt(pointer.Position) is not { Length: > 0 } link)
             return;
 
-        Log.Info($"Open link {link}");
+        Log.Info($"Open link {Log.Address(link)}");
         Application.OpenUrl("http://" + link);
     }
 }
