@@ -37,9 +37,9 @@ public sealed class SkinStateTests : WorldTest
     [Theory]
     [InlineData("""{"_index":7,"State":3}"""), InlineData("""{"_index":-1,"State":2}""")]
     [InlineData("""{"_rarity":1,"State":2}""")]
-    public void A_skin_that_is_no_longer_sold_is_logged_and_costs_none_of_the_others(string stray)
+    public void Skins_that_are_no_longer_sold_are_logged_once_and_cost_none_of_the_others(string stray)
     {
-        Load($$"""{"_bundles":[{"_skins":[{"_index":0,"State":3},{{stray}},{"_index":2,"State":2}]}]}""");
+        Load($$"""{"_bundles":[{"_skins":[{"_index":0,"State":3},{{stray}},{"_index":2,"State":2},{{stray}},{{stray}}]}]}""");
 
         Assert.Equal("302", States);
         Assert.Single(Logged, entry => entry.Message.Contains("There is no skin"));

@@ -24,8 +24,11 @@ internal sealed class SkinShopStateController : Controller
     {
         for (var i = 0; i < states.Length; i++)
         {
-            if (!TryRestore(SkinType.Hat, rarity, i, states[i]))
+            if (TryRestore(SkinType.Hat, rarity, i, states[i]) is { } fault)
+            {
+                LogError(fault);
                 return;
+            }
         }
     }
 
@@ -39,17 +42,25 @@ internal sealed class SkinShopStateController : Controller
 
     private void SaveShopState() => StorageUtil.SaveData(_model, ShopStateKey);
 
-    // A skin that is no longer sold is skipped: stopping there would lose all that follow at the next save.
+    // A skin that is no longer sold is skipped: stopping there would lose all that follow at the next save. The skipped are
+    // told in one line, however many a save lists.
     private void CopyFrom(SkinShopModel? saved)
     {
+        var (skipped, first) = (0, (string?)null);
         foreach (var skin in saved?.Bundles.SelectMany(bundle => bundle?.Skins ?? []) ?? [])
         {
-            if (skin != null && Enum.IsDefined(skin.State))
-                TryRestore(skin.Type, skin.Rarity, skin.Index, skin.State);
+            if (skin == null || !Enum.IsDefined(skin.State))
+                continue;
+            if (TryRestore(skin.Type, skin.Rarity, skin.Index, skin.State) is { } fault)
+                (skipped, first) = (skipped + 1, first ?? fault);
         }
+
+        if (first != null)
+            LogError(skipped == 1 ? first : $"{first} ({skipped} saved skins are skipped.)");
     }
 
-    private bool TryRestore(SkinType type, SkinRarity rarity, int index, SkinState state)
+    /// <summary>Null once restored, else why not.</summary>
+    private string? TryRestore(SkinType type, SkinRarity rarity, int index, SkinState state)
     {
         try
         {
@@ -57,12 +68,11 @@ internal sealed class SkinShopStateController : Controller
                 _model.SetActiveSkin(type, rarity, index);
             else
                 _model.SetSkinState(type, rarity, index, state);
-            return true;
+            return null;
         }
         catch (VelkanException exception)
         {
-            LogError(exception.Message);
-            return false;
+            return exception.Message;
         }
     }
 
