@@ -5,6 +5,8 @@ namespace Game;
 /// <summary>Keeps plain objects as JSON texts in the preference store.</summary>
 internal static class StorageUtil
 {
+    // Several times the longest text the game stores. A save may hold megabytes, which would push the start out of the log.
+    private const int LongestLogged = 16 << 10;
     /// <summary>Stores the object and saves the store, at the end of the frame when one is running.</summary>
     public static void SaveData(object data, string key)
     {
@@ -16,7 +18,9 @@ internal static class StorageUtil
     public static T? LoadData<T>(string key) where T : class
     {
         var text = Prefs.GetString(key);
-        Log.Error("=jsonData=>" + text);
+        Log.Error(text.Length <= LongestLogged
+            ? "=jsonData=>" + text
+            : $"=jsonData=>{text[..LongestLogged]}... ({text.Length} characters)");
         if (text.Length == 0)
             return null;
 

@@ -33,6 +33,21 @@ public sealed class PlayerStateTests : WorldTest
         Assert.Equal((level, gems, power, balls), (model.LevelNumber, model.GemsBalance, model.PowerLevel, model.BallLevel));
     }
 
+    [Fact]
+    public void A_saved_text_is_logged_whole_unless_it_would_flood_the_log()
+    {
+        var usual = """{"_levelNumber":7}""";
+        var flooding = $$"""{"_levelNumber":8,"Unknown":"{{new string('x', 4 << 20)}}"}""";
+        Prefs.SetString(Key, usual);
+        Loaded();
+        Prefs.SetString(Key, flooding);
+
+        Assert.Equal(8, Loaded().LevelNumber);
+        Assert.Contains(Logged, entry => entry.Message == "=jsonData=>" + usual);
+        Assert.Contains(Logged, entry =>
+            entry.Message.EndsWith($"... ({flooding.Length} characters)") && entry.Message.Length < 20_000);
+    }
+
     [Theory]
     [InlineData("""{"_levelNumber":7,"Gems"""), InlineData("[7]"), InlineData("null")]
     public void An_unreadable_text_warns_and_is_left_as_it_is(string text)
