@@ -28,6 +28,22 @@ public sealed class LoginTests : ChannelTest
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Folder["secrets.key"]));
     }
 
+    [Fact]
+    public void A_key_that_other_accounts_could_read_is_made_private_before_it_is_used()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Assert.Skip("The key's access list is checked on Windows by hand.");
+            return;
+        }
+
+        var sealedToken = Secrets.Seal(Token)!;
+        File.SetUnixFileMode(Folder["secrets.key"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
+
+        Assert.Equal(Token, Secrets.Open(sealedToken));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Folder["secrets.key"]));
+    }
+
     [Theory]
     [InlineData(false, false), InlineData(true, false), InlineData(true, true)]
     public void A_stored_record_logs_in_at_once_unless_its_key_is_lost(bool isSealed, bool isKeyLost)

@@ -58,8 +58,18 @@ public static class Secrets
         }
     }
 
-    private static byte[]? ReadKey() =>
-        File.Exists(KeyPath) && File.ReadAllBytes(KeyPath) is { Length: KeySize } key ? key : null;
+    private const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private static byte[]? ReadKey()
+    {
+        if (!File.Exists(KeyPath))
+            return null;
+
+        // A folder that was copied or restored can give the key the usual mode, which lets any account read it.
+        if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(KeyPath) != Private)
+            File.SetUnixFileMode(KeyPath, Private);
+        return File.ReadAllBytes(KeyPath) is { Length: KeySize } key ? key : null;
+    }
 
     private static byte[] CreateKey()
     {
@@ -81,7 +91,7 @@ public static class Secrets
             {
                 Mode = FileMode.CreateNew,
                 Access = FileAccess.Write,
-                UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                UnixCreateMode = Private,
             });
         }
 
