@@ -4,6 +4,20 @@ namespace Critterfold.Engine.Tests;
 
 public sealed class TextureTests
 {
+    [Theory]
+    [InlineData(Texture.LargestDecodedSide, 1, true), InlineData(Texture.LargestDecodedSide + 1, 1, false)]
+    [InlineData(1, Texture.LargestDecodedSide + 1, false), InlineData(0, 0, false)]
+    public void A_file_is_decoded_only_when_it_holds_a_picture_of_a_size_that_can_be_kept(int width, int height, bool isKept)
+    {
+        var file = width == 0 ? "no picture"u8.ToArray() : Png(width, height);
+
+        var picture = Texture.Decode("Loaded", file);
+
+        Assert.Equal(isKept, picture != null);
+        if (picture != null)
+            Assert.Equal((width, height, SKColors.Lime.Green), (picture.Width, picture.Height, picture.Pixels[^3]));
+    }
+
     [Fact]
     public void A_painted_picture_that_was_let_go_is_painted_again_when_read()
     {
@@ -32,5 +46,13 @@ public sealed class TextureTests
         texture.LetGo();
 
         Assert.Equal([255, 255, 255, 255, 255, 255, 255, 255, 7, 7, 7, 7, 7, 7, 7, 7], texture.Pixels.ToArray());
+    }
+
+    private static byte[] Png(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Lime);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
     }
 }

@@ -53,13 +53,26 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
         })
         { Repeats = repeats };
 
-    /// <summary>The picture in an image file's bytes; null when they hold none.</summary>
+    /// <summary>The longest side of a picture read from a file. A file of a few hundred kilobytes can claim far more.</summary>
+    public const int LargestDecodedSide = 4096;
+
+    /// <summary>
+    /// The picture in an image file's bytes; null when they hold none, or one with a side longer than
+    /// <see cref="LargestDecodedSide"/>.
+    /// </summary>
     public static Texture? Decode(string name, byte[] file)
     {
         using var data = SKData.CreateCopy(file);
         using var image = SKImage.FromEncodedData(data);
         if (image == null)
             return null;
+
+        // Only the file's header has been read so far.
+        if (image.Width > LargestDecodedSide || image.Height > LargestDecodedSide)
+        {
+            Log.Warning($"{name} is not decoded: it is {image.Width}x{image.Height} pixels.");
+            return null;
+        }
 
         var texture = new Texture(name, image.Width, image.Height);
         texture.Paint(0, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
