@@ -7,6 +7,7 @@ internal static class StorageUtil
 {
     // Several times the longest text the game stores. A save may hold megabytes, which would push the start out of the log.
     private const int LongestLogged = 16 << 10;
+
     /// <summary>Stores the object and saves the store, at the end of the frame when one is running.</summary>
     public static void SaveData(object data, string key)
     {
