@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Critterfold.Desktop;
 using Critterfold.Playtest;
 
 // The benchmark starts this program again for its empty window, which must not pay for parsing options.
@@ -43,7 +44,13 @@ var bench = new Command("bench", "Measures an empty window, then the start and l
 bench.SetAction(
     given => Report(given, options => BenchCommand.Run(options, given.GetValue(from), given.GetValue(count), Console.Out)));
 
-return new RootCommand("Plays, photographs and measures the real game.") { play, monkey, shots, strips, bench }.Parse(args).Invoke();
+var iconsFolder = new Argument<DirectoryInfo>("DIR") { Description = "Where the icon files go." };
+var icons = new Command("icons", "Writes the icon files that the Windows program and the macOS bundle carry.") { iconsFolder };
+icons.SetAction(given => IconFiles.Write(given.GetRequiredValue(iconsFolder).FullName));
+
+return new RootCommand("Plays, photographs and measures the real game.") { play, monkey, shots, strips, bench, icons }
+    .Parse(args)
+    .Invoke();
 
 // Runs a command in its data folder, and ends the output with its report as one line of JSON.
 int Report(ParseResult given, Func<WorldOptions, object> run)

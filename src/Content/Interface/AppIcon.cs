@@ -2,13 +2,20 @@ using SkiaSharp;
 
 namespace Critterfold.Content;
 
-/// <summary>The window's icon: a speckled egg with a pair of eyes.</summary>
+/// <summary>The game's icon: a speckled egg with a pair of eyes.</summary>
 internal static class AppIcon
 {
-    public static readonly Texture Picture = new("App icon", 128, 128, canvas =>
+    private const int Side = 128;
+
+    /// <summary>The window's.</summary>
+    public static readonly Texture Picture = At(Side);
+
+    /// <summary>The same drawing on a square of any side, for the program files' icons.</summary>
+    public static Texture At(int side) => new("App icon", side, side, canvas =>
     {
         const uint Navy = 0xFF23204A, Cream = 0xFFFFF3D6, Teal = 0xFF2CC7B9, White = 0xFFFFFFFF;
         using var paint = new SKPaint { IsAntialias = true };
+        canvas.Scale((float)side / Side);
 
         void Oval(uint color, float x, float y, float across, float down)
         {
