@@ -1,5 +1,6 @@
 using Critterfold.Desktop;
 
+var isHeard = WindowsConsole.AttachToParent();
 try
 {
     // Connecting to the display, which must be done on the thread that opens the window, and reading the command line and
@@ -16,5 +17,7 @@ try
 catch (StartException failure)
 {
     Console.Error.WriteLine(failure.Message);
+    if (!isHeard)
+        GlWindow.ShowFailure(DesktopGame.Title, failure.Message);
     return 1;
 }

@@ -122,6 +122,10 @@ internal sealed unsafe class GlWindow : IDisposable
         return new GlWindow("", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    /// <summary>Shows why the game cannot start, to a player who has no terminal to read it in. Waits for the answer.</summary>
+    public static void ShowFailure(string title, string sentence) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, sentence, null);
+
     public void SetIcon(Texture icon)
     {
         fixed (byte* pixels = icon.Pixels)
