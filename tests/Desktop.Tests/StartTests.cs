@@ -31,6 +31,8 @@ public sealed class StartTests : IDisposable
             (Profile.Editor, (64, 8192), false, "hats"),
             Summary(CommandLine.Parse(["--profile", "EDITOR", "--size", "64x8192", "--scene", "hats"])!));
         Assert.Equal(Path.GetFullPath("saves"), CommandLine.Parse(["--data-dir", "saves"])!.DataFolder);
+        Assert.Equal(
+            (Profile.Release, null, false, null), Summary(CommandLine.Parse(["-psn_0_1234567", "--data-dir", _folder.Path])!));
 
         static (Profile, (int, int)?, bool, string?) Summary(Options options) =>
             (options.Profile, options.Size, options.IsVerbose, options.Scene);

@@ -20,6 +20,8 @@ internal static class CommandLine
     /// <exception cref="StartException">An argument is wrong.</exception>
     public static Options? Parse(string[] args)
     {
+        // macOS may hand a bundle that it opens the number of its process, which names nothing of ours.
+        args = [.. args.Where(arg => !arg.StartsWith("-psn_", StringComparison.Ordinal))];
         var profile = new Option<Profile>("--profile")
         {
             Description = "Which kind of build to be. Only release, the default, loads a saved game.",
