@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using Critterfold.Content;
 
@@ -47,11 +48,14 @@ internal static class CommandLine
         };
         var verbose = new Option<bool>("--verbose") { Description = "Show the whole log on the terminal." };
         var description = $"{DesktopGame.Title}: run, recruit monsters, and battle.";
-        var command = AsksForHelp(args)
-            ? new RootCommand(description)
-            : new Command(RootCommand.ExecutableName, description);
+        var command = new Command(ProgramName(), description);
         foreach (var option in (Option[])[profile, folder, size, scene, verbose])
             command.Options.Add(option);
+        if (AsksForHelp(args))
+        {
+            command.Options.Add(new HelpOption());
+            command.Options.Add(new VersionOption());
+        }
         folder.Validators.Add(result =>
         {
             if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
@@ -75,6 +79,15 @@ internal static class CommandLine
 
     /// <summary>Whether the arguments ask for the help or the version, which is all that they then get.</summary>
     public static bool AsksForHelp(string[] args) => args.Any(HelpAndVersion.Contains);
+
+    // What the help calls the program: the file that was started, which the archives name Critterfold, or the game's
+    // library when it was started through dotnet.
+    private static string ProgramName()
+    {
+        var name = Path.GetFileName(Environment.ProcessPath ?? "");
+        name = OperatingSystem.IsWindows() ? Path.GetFileNameWithoutExtension(name) : name;
+        return name is "dotnet" or "" ? RootCommand.ExecutableName : name;
+    }
 
     // The other profiles start afresh and then save, so they must never share a folder with the player's game.
     private static string FolderOf(Profile profile, string? chosen)
