@@ -113,10 +113,11 @@ public sealed class StartTests : IDisposable
         Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("cannot"));
     }
 
-    [Fact]
-    public void A_terminal_that_has_gone_away_leaves_the_game_and_its_log_file_running()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_terminal_that_has_gone_away_leaves_the_game_and_its_log_file_running(bool wasShutBeforeTheStart)
     {
-        using (var log = new LogFile(_folder.Path, isVerbose: true, new GoneTerminal()))
+        using (var log = new LogFile(_folder.Path, isVerbose: true, new GoneTerminal(wasShutBeforeTheStart)))
         {
             Log.Info("routine");
             Log.Exception(new InvalidOperationException("a fault"));
@@ -153,11 +154,16 @@ public sealed class StartTests : IDisposable
         Assert.DoesNotContain("after the close", written);
     }
 
-    /// <summary>Writing to a terminal that was closed under the game fails, as the system's write does then.</summary>
-    private sealed class GoneTerminal : TextWriter
+    /// <summary>
+    /// Writing to a terminal fails as the runtime's write does when the terminal was closed under the game, or when the
+    /// standard error was shut before the start and its number then went to a file that is open for reading.
+    /// </summary>
+    private sealed class GoneTerminal(bool wasShutBeforeTheStart) : TextWriter
     {
         public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
 
-        public override void Write(char value) => throw new IOException("Input/output error");
+        public override void Write(char value) => throw (wasShutBeforeTheStart
+            ? new UnauthorizedAccessException("Access to the path is denied.", new IOException("Bad file descriptor"))
+            : new IOException("Input/output error"));
     }
 }

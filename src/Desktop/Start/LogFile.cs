@@ -78,7 +78,8 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    // A terminal closed under the game fails every write; the game and the file carry on without it.
+    // A terminal closed under the game fails every write, and so does one that was shut before the start, with "access
+    // denied"; the game and the file carry on without it.
     private void Tell(string line)
     {
         if (_isTerminalGone)
@@ -88,7 +89,7 @@ internal sealed class LogFile : IDisposable
         {
             _terminal.WriteLine(line);
         }
-        catch (IOException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             _isTerminalGone = true;
         }
