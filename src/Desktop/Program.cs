@@ -16,7 +16,15 @@ try
 }
 catch (StartException failure)
 {
-    Console.Error.WriteLine(failure.Message);
+    // A standard error that is shut or full loses the sentence, not the exit code.
+    try
+    {
+        Console.Error.WriteLine(failure.Message);
+    }
+    catch (Exception unwritten) when (unwritten is IOException or UnauthorizedAccessException)
+    {
+    }
+
     if (!isHeard)
         GlWindow.ShowFailure(DesktopGame.Title, failure.Message);
     return 1;

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Critterfold.Desktop.Tests;
 
 public sealed class StartTests : IDisposable
@@ -64,6 +66,29 @@ public sealed class StartTests : IDisposable
         using var game = new GameProcess(null, [option]);
         Assert.Contains(expected, game.ReadOutput());
         Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Theory]
+    [InlineData("--version", ">/dev/full", "could not be written")]
+    [InlineData("--help", ">&-", "could not be written")]
+    [InlineData("--bogus", "2>&-", "")]
+    [InlineData("--bogus", "2>/dev/full", "")]
+    public void Output_that_cannot_be_written_ends_the_program_with_a_failure_not_a_crash(
+        string option, string redirection, string complaint)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The shell's redirections are needed to shut or fill the output.");
+        var start = new ProcessStartInfo(
+            "sh", ["-c", $"exec dotnet \"$0\" {option} {redirection}", typeof(DesktopGame).Assembly.Location])
+        {
+            RedirectStandardError = true,
+        };
+        using var program = Process.Start(start)!;
+        var said = program.StandardError.ReadToEnd();
+
+        Assert.True(program.WaitForExit(GameProcess.Patience), "The program did not quit.");
+        Assert.Equal(1, program.ExitCode);
+        Assert.Contains(complaint, said);
+        Assert.DoesNotContain("Unhandled", said);
     }
 
     [Fact]

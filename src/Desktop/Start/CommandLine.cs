@@ -71,7 +71,20 @@ internal static class CommandLine
         if (result.Errors is [var first, ..])
             throw new StartException($"{first.Message.TrimEnd('.')}; see --help.");
 
-        result.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+        try
+        {
+            result.Invoke(new InvocationConfiguration
+            {
+                ProcessTerminationTimeout = null,
+                EnableDefaultExceptionHandler = false,
+            });
+        }
+        catch (Exception unwritten) when (unwritten is IOException or UnauthorizedAccessException)
+        {
+            // Into a full disk or a shut output: asked for and not given, so the exit code must say so.
+            throw new StartException($"The help or the version could not be written: {unwritten.Message}", unwritten);
+        }
+
         return options is { Scene: not null, Profile: not Profile.Editor }
             ? throw new StartException("A tool scene needs --profile editor; see --help.")
             : options;
