@@ -124,6 +124,43 @@ public sealed class StartTests : IDisposable
         Assert.All(["second run", "told"], line => Assert.Contains(line, terminal.ToString()));
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_log_emptied_or_deleted_while_the_game_runs_goes_on_as_a_readable_file(bool isDeleted)
+    {
+        var path = Path.Combine(_folder.Path, "game.log");
+        using (new LogFile(_folder.Path, isVerbose: false, TextWriter.Null))
+        {
+            Log.Error("before");
+            if (isDeleted)
+                File.Delete(path);
+            else
+                File.WriteAllText(path, "");
+            Log.Error("after");
+        }
+
+        var written = File.ReadAllText(path);
+        Assert.DoesNotContain("before", written);
+        Assert.Matches(@"^\d{4}-\d\d-\d\d [\d:.]+ Error: after\n$", written);
+    }
+
+    [Fact]
+    public void A_log_whose_folder_is_moved_while_the_game_runs_goes_on_in_the_moved_folder()
+    {
+        var (folder, moved) = (Path.Combine(_folder.Path, "data"), Path.Combine(_folder.Path, "moved"));
+        var terminal = new StringWriter();
+        using (new LogFile(folder, isVerbose: false, terminal))
+        {
+            Directory.CreateDirectory(folder);
+            Log.Error("before");
+            Directory.Move(folder, moved);
+            Log.Error("after");
+        }
+
+        Assert.Matches("before(.|\n)*after", File.ReadAllText(Path.Combine(moved, "game.log")));
+        Assert.Empty(terminal.ToString());
+    }
+
     [Fact]
     public void A_log_that_cannot_be_written_says_so_once()
     {

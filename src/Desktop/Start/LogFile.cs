@@ -9,6 +9,7 @@ internal sealed class LogFile : IDisposable
     private const long MostBytes = 1 << 20;
 
     private readonly Lock _gate = new();
+    private readonly string _folder;
     private readonly string _path;
     private readonly bool _isVerbose;
     private readonly TextWriter _terminal;
@@ -19,7 +20,7 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(string folder, bool isVerbose, TextWriter terminal)
     {
-        (_path, _isVerbose, _terminal) = (Path.Combine(folder, "game.log"), isVerbose, terminal);
+        (_folder, _path, _isVerbose, _terminal) = (folder, Path.Combine(folder, "game.log"), isVerbose, terminal);
         Log.Written += Write;
     }
 
@@ -62,7 +63,16 @@ internal sealed class LogFile : IDisposable
 
         try
         {
-            if ((_file ??= Open()).BaseStream.Position > MostBytes)
+            _file ??= Open();
+
+            // One clears a log by deleting or emptying it: the lines after go to a new file, rather than to one nobody can
+            // open or after a run of zeros as long as what was cleared. A folder moved whole takes the open file with it.
+            if ((!File.Exists(_path) && Directory.Exists(_folder)) || _file.BaseStream.Length < _file.BaseStream.Position)
+            {
+                _file.Dispose();
+                _file = Open();
+            }
+            else if (_file.BaseStream.Position > MostBytes)
             {
                 _file.Dispose();
                 File.Move(_path, $"{_path}.old", overwrite: true);
