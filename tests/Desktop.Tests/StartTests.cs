@@ -50,13 +50,14 @@ public sealed class StartTests : IDisposable
         Assert.Distinct(folders);
     }
 
-    [Fact]
-    public void Without_a_display_the_program_says_so_in_one_sentence()
+    [Theory]
+    [InlineData("", "display"), InlineData("wayland", "'wayland'")]
+    public void Without_a_display_the_program_says_so_in_one_sentence(string videoDriver, string expected)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux can the display be taken away.");
-        using var game = new GameProcess(null, ["--data-dir", _folder.Path]);
+        using var game = new GameProcess(null, ["--data-dir", _folder.Path], ("SDL_VIDEODRIVER", videoDriver));
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("display", Assert.Single(game.Errors));
+        Assert.Contains(expected, Assert.Single(game.Errors));
     }
 
     [Theory]

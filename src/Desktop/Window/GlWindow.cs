@@ -65,7 +65,10 @@ internal sealed unsafe class GlWindow : IDisposable
         if (_isConnected != true)
         {
             _isConnected = null;
-            throw Failure("The game needs a display, and none could be opened.");
+            const string NoDisplay = "The game needs a display, and none could be opened";
+            throw Failure(ChosenVideoDriver() is { } driver
+                ? $"{NoDisplay} with the video driver '{driver}' that the environment sets."
+                : $"{NoDisplay}.");
         }
 
         SDL_Rect display;
@@ -143,6 +146,11 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         _isConnected = null;
     }
+
+    // A driver set for the whole desktop, for other programs, fails this one with a display that works.
+    private static string? ChosenVideoDriver() =>
+        ((string[])["SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER"]).Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(driver => !string.IsNullOrWhiteSpace(driver));
 
     private static StartException Failure(string sentence)
     {
