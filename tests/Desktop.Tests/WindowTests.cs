@@ -72,6 +72,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void The_machines_language_changes_nothing_even_where_the_environment_asks_for_it()
+    {
+        using var game = new GameProcess(
+            _display.Name, ["--data-dir", _folder.Path, "--size", "360x640", "--verbose"],
+            ("DOTNET_SYSTEM_GLOBALIZATION_INVARIANT", "0"), ("LC_ALL", "de_DE.UTF-8"));
+        try
+        {
+            game.Expect("app_home_show");
+        }
+        catch (TimeoutException) when (game.Errors.Any(line => line.Contains("ICU")))
+        {
+            Assert.Skip("Without the system's language library the runtime knows no language but the invariant.");
+        }
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Errors, line => line.StartsWith("Exception"));
+    }
+
+    [Fact]
     public void A_second_game_on_the_same_folder_is_turned_away()
     {
         using var first = Start();
