@@ -20,6 +20,7 @@ public sealed class StartTests : IDisposable
     [InlineData("--scene hats", "--profile editor")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--data-dir ", "needs a name")]
+    [InlineData("--data-dir /saves/\uFFFD", "not UTF-8")]
     public void A_bad_option_is_named(string arguments, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<StartException>(() => CommandLine.Parse(arguments.Split(' '))).Message);
 

@@ -108,6 +108,11 @@ internal static class CommandLine
         var system = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var folder = Path.GetFullPath(chosen ?? Path.Combine(system, DesktopGame.Title));
+
+        // The runtime reads a name's bytes that are not UTF-8 as this mark, and would open a folder of another name beside
+        // the one meant, with a new game in it.
+        if (folder.Contains('\uFFFD'))
+            throw new StartException($"The data folder {folder} has a name that is not UTF-8, which the game cannot open.");
         return profile == Profile.Release ? folder : Path.Combine(folder, profile.ToString().ToLowerInvariant());
     }
 
