@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Security.AccessControl;
 using System.Security.Cryptography;
 using System.Security.Principal;
@@ -67,8 +68,23 @@ public static class Secrets
 
         // A folder that was copied or restored can give the key the usual mode, which lets any account read it.
         if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(KeyPath) != Private)
-            File.SetUnixFileMode(KeyPath, Private);
+            MakePrivate();
         return File.ReadAllBytes(KeyPath) is { Length: KeySize } key ? key : null;
+    }
+
+    // A file system that keeps no modes, such as a memory stick's, refuses the change. Every file there is as readable as
+    // the key, so refusing the key too would keep nothing secret and only log the player out.
+    [UnsupportedOSPlatform("windows")]
+    private static void MakePrivate()
+    {
+        try
+        {
+            File.SetUnixFileMode(KeyPath, Private);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The secrets' key cannot be made private to this account: {error.Message}");
+        }
     }
 
     private static byte[] CreateKey()
