@@ -1,9 +1,6 @@
-using System.Globalization;
 using Critterfold.Desktop;
 
-// The game writes and reads its numbers, in shaders, drawings and files, the invariant way, as the program's configuration
-// asks; but a variable set in the environment for other programs can give it the machine's language instead.
-CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+InvariantCulture.Keep();
 
 var isHeard = WindowsConsole.AttachToParent();
 try

@@ -3,6 +3,8 @@ using System.Text.Json;
 using Critterfold.Desktop;
 using Critterfold.Playtest;
 
+InvariantCulture.Keep();
+
 // The benchmark starts this program again for its empty window, which must not pay for parsing options.
 if (args is [EmptyWindow.Argument])
 {
