@@ -11,6 +11,7 @@ internal sealed class CanvasSet
     public List<Canvas> InWorld { get; } = [];
     public List<Layout> Layouts { get; } = [];
     public List<Showcase> Showcases { get; } = [];
+    public List<WorldAnchor> Anchors { get; } = [];
 
     public void Add(Canvas canvas)
     {
@@ -36,6 +37,8 @@ internal sealed class CanvasSet
             layout.Rebuild();
         foreach (var showcase in Showcases)
             showcase.Claim();
+        foreach (var anchor in Anchors)
+            anchor.Place();
     }
 
     public SceneObject? HitAt(Vector2 point)

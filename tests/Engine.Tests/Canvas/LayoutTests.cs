@@ -62,4 +62,24 @@ public sealed class LayoutTests : CanvasTest
         Assert.Equal(120, grid.RectTransform.Size.Y);
         Assert.Equal([new(-45, 30), new(45, 30), new(-45, -30)], cells.Select(cell => cell.LocalPosition.XY));
     }
+
+    [Fact]
+    public void A_world_anchor_stands_behind_its_element_as_seen_by_the_camera_that_the_frame_is_drawn_from()
+    {
+        var element = Box(Root);
+        element.AnchorMin = element.AnchorMax = new(0.9f, 0.95f);
+        var anchor = new SceneObject("Anchor").Spawn().Add(new WorldAnchor { Element = element, Distance = 9 });
+        var target = new SceneObject("Runner").Spawn().Add(new Runner()).Transform;
+        var camera = Spawn(new Camera());
+        Spawn(new CameraRig { Camera = camera, Cameras = [Spawn(new VirtualCamera { Target = target, FollowOffset = new(0, 3, -8) })] });
+
+        Step(5);
+
+        Near.Equal(camera.ScreenToWorldPoint(element.WorldBounds.Center.WithZ(9)), anchor.Transform.Position);
+    }
+
+    private sealed class Runner : Component
+    {
+        protected override void OnUpdate() => Transform.Position += new Vector3(0, 0, 0.15f);
+    }
 }
