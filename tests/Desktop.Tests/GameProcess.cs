@@ -15,7 +15,10 @@ internal sealed class GameProcess : IDisposable
 
     public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, .. arguments])
+        // As from a terminal, where Ctrl-C is heard. A test run that a script started in the background ignores SIGINT,
+        // and a program keeps ignoring what it was started ignoring.
+        var start = new ProcessStartInfo(
+            "env", ["--default-signal=INT", "dotnet", typeof(DesktopGame).Assembly.Location, .. arguments])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
