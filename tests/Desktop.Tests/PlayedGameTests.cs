@@ -101,7 +101,7 @@ public sealed class PlayedGameTests : IDisposable
             // Each upgrade is logged between the saving of its price and of its level, which the frame writes as one.
             var bought = game.Errors.Count(IsUpgrade);
             _display.Xdotool("click --repeat 8 --delay 0 1");
-            SpinWait.SpinUntil(() => game.Errors.Count(IsUpgrade) > bought + 1, GameProcess.Patience);
+            WaitFor(() => game.Errors.Count(IsUpgrade) > bought + 1);
             Thread.SpinWait(chance.Next(40_000));
             game.Kill();
 
