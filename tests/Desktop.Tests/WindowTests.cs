@@ -112,7 +112,11 @@ public sealed class WindowTests : IDisposable
     public void A_damaged_save_is_reported_on_a_terminal_that_is_otherwise_quiet()
     {
         File.WriteAllText(Path.Combine(_folder.Path, "prefs.json"), "{\"cut\": ");
-        using var game = new GameProcess(_display.Name, ["--data-dir", _folder.Path, "--size", "180x320"]);
+
+        // A sound library that the machine may hold, such as PipeWire's without its server, writes to the same terminal
+        // as the sound starts; a device of the game's own keeps the terminal to what the game says.
+        using var game = new GameProcess(
+            _display.Name, ["--data-dir", _folder.Path, "--size", "180x320"], ("SDL_AUDIO_DRIVER", "dummy"));
         game.Expect("prefs.json");
         game.Signal("TERM");
 
