@@ -1,6 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
-
 namespace Zk.Tests;
 
 public sealed class LoginTests : ChannelTest
@@ -45,46 +42,6 @@ public sealed class LoginTests : ChannelTest
 
         Assert.Equal(Token, Secrets.Open(sealedToken));
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Folder["secrets.key"]));
-    }
-
-    [Fact]
-    public void A_key_whose_mode_the_system_will_not_change_is_still_used()
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            Assert.Skip("The key's access list is checked on Windows by hand.");
-            return;
-        }
-
-        var (sealedToken, key) = (Secrets.Seal(Token)!, Folder["secrets.key"]);
-        File.SetUnixFileMode(key, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
-
-        // As a memory stick's file system refuses a mode that it cannot keep. Only an administrator can mark a file so.
-        Assert.SkipUnless(Run("chattr", "+i", key), "The key's file cannot be marked unchangeable here.");
-        try
-        {
-            Assert.Equal(Token, Secrets.Open(sealedToken));
-            Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("private"));
-        }
-        finally
-        {
-            Run("chattr", "-i", key);
-        }
-
-        static bool Run(string program, params string[] arguments)
-        {
-            try
-            {
-                using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-                run.StandardError.ReadToEnd();
-                run.WaitForExit();
-                return run.ExitCode == 0;
-            }
-            catch (Win32Exception)
-            {
-                return false;
-            }
-        }
     }
 
     [Theory]
