@@ -55,7 +55,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     /// <summary>
     /// Without a size it has exactly the screen's shape, and most of the display's height. <paramref name="sized"/> hears the
-    /// size before the graphics driver is loaded, which takes most of the time.
+    /// size in pixels that the window should have, before the graphics driver is loaded, which takes most of the time.
     /// </summary>
     public static GlWindow Open(string title, (int Width, int Height)? size, Action<(int Width, int Height)>? sized = null)
     {
@@ -71,8 +71,9 @@ internal sealed unsafe class GlWindow : IDisposable
                 : $"{NoDisplay}.");
         }
 
+        var primary = SDL_GetPrimaryDisplay();
         SDL_Rect display;
-        var isKnown = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &display);
+        var isKnown = SDL_GetDisplayBounds(primary, &display);
         var tall = isKnown ? (int)(display.h * ShareOfDisplay) : Screen.Height / 2;
 
         // Rounding would otherwise leave a bar a pixel thick along one edge.
@@ -80,7 +81,10 @@ internal sealed unsafe class GlWindow : IDisposable
             tall--;
 
         var (width, height) = size ?? (tall * Screen.Width / Screen.Height, tall);
-        sized?.Invoke((width, height));
+        // Sizes are in the display's units, which on a dense display hold more than one pixel each.
+        var mode = SDL_GetDesktopDisplayMode(primary);
+        var density = mode == null || !(mode->pixel_density > 0) ? 1 : mode->pixel_density;
+        sized?.Invoke((Maths.RoundToInt(width * density), Maths.RoundToInt(height * density)));
         return new GlWindow(
             title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
