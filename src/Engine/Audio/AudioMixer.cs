@@ -24,6 +24,9 @@ public sealed class AudioMixer(World world)
     /// <summary>Holds every sound where it is. A suspended world is held likewise.</summary>
     public bool IsPaused { get; set; }
 
+    /// <summary>Whether the mix is held and has faded out, so that it gives only silence.</summary>
+    public bool IsSilent => _masterGain == 0;
+
     /// <summary>Fills the buffer with the next mono samples, which never exceed full scale.</summary>
     public void Mix(Span<float> buffer)
     {
