@@ -23,7 +23,7 @@ public sealed partial class ContentCheck
         {
             var length = levels.Count(level => !level.IsTutorial);
             var isCoprime = length > 0 && BigInteger.GreatestCommonDivisor(step, length).IsOne;
-            Require(isCoprime, "LevelCatalogue.cs", field, $"{step} must be coprime with the loop's {length} levels");
+            Require(isCoprime, "LevelsSettings.cs", field, $"{step} must be coprime with the loop's {length} levels");
         }
     }
 
