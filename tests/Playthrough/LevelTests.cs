@@ -7,8 +7,6 @@ namespace Critterfold.Playthrough;
 /// <summary>The game's own levels, played by the bots without videos.</summary>
 public sealed class LevelTests : PlaythroughTest
 {
-    private const int LevelsToSeeAll = 34;
-
     [Fact]
     public void The_expert_wins_every_level_of_the_cycle_at_its_first_try()
     {
@@ -17,7 +15,10 @@ public sealed class LevelTests : PlaythroughTest
         var levels = Game.Get<LevelsSettings>();
         var unplayed = levels._regularLevels.Concat(levels._bossLevels).Concat(levels._bonusLevels).ToHashSet();
 
-        while (Model.LevelNumber < LevelsToSeeAll)
+        // Plays on until every file has come up, so that a level added to any folder is played too. Twice the files is
+        // room enough for the cycle to reach them all; a file that it never reaches is named below.
+        var enough = 2 * unplayed.Count;
+        while (unplayed.Count > 0 && Model.LevelNumber < enough)
         {
             var level = levels.GetLevelData(Model.LevelNumber)!;
             WinAtFirstTry(level);
@@ -25,7 +26,7 @@ public sealed class LevelTests : PlaythroughTest
             Bot.WinLevel();
         }
 
-        Assert.Empty(unplayed);
+        Assert.Empty(unplayed.Select(level => level.Name));
     }
 
     [Fact]
