@@ -1,4 +1,5 @@
 using System.Globalization;
+using Critterfold.Content;
 using Critterfold.Device;
 
 namespace Critterfold.Playthrough;
@@ -113,13 +114,14 @@ public sealed class LimitedOfferTests : HatTest
     }
 
     [Theory]
-    [InlineData(OfferLevel - 1, VideoSupply.Ready, "", "away"), InlineData(OfferLevel, VideoSupply.Missing, "", "away")]
-    [InlineData(OfferLevel, VideoSupply.Ready, "22222222222222", "ended")]
+    [InlineData(OfferLevel - 1, VideoSupply.Ready, false, "away"), InlineData(OfferLevel, VideoSupply.Missing, false, "away")]
+    [InlineData(OfferLevel, VideoSupply.Ready, true, "ended")]
     public void It_stays_shut_too_early_without_a_video_or_without_hats_to_give_and_the_gift_says_which(
-        int level, VideoSupply videos, string hats, string gift)
+        int level, VideoSupply videos, bool fewerHatsLeftThanItGives, string gift)
     {
         Device.Videos = videos;
-        SaveHats(hats);
+        var gives = LimitedOfferSection.Settings().OfType<LimitedOfferSettings>().Single().HatsAmount;
+        SaveHats(fewerHatsLeftThanItGives ? new string('2', Hats.All.Length - gives + 1) : "");
         LaunchUnseen(level);
 
         Assert.False(Game.HasPopup);
