@@ -1,3 +1,5 @@
+using Critterfold.Content;
+
 namespace Critterfold.Desktop.Tests;
 
 public sealed class ToolSceneTests : IDisposable
@@ -6,12 +8,18 @@ public sealed class ToolSceneTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
+    // The hats leaf through the shop's list, so the ones at either end are taken from it.
+    public static TheoryData<string, string, string> Subjects => new()
+    {
+        { "hats", "", $"Media/Textures/Canvas/Hats/{Hats.All[0].Prefab.Name}.png" },
+        { "hats", "A", $"Media/Textures/Canvas/Hats/{Hats.All[^1].Prefab.Name}.png" },
+        { "hats", "ADD", $"Media/Textures/Canvas/Hats/{Hats.All[1].Prefab.Name}.png" },
+        { "monsters", "DDDDDDDDD", "Resources/Monsters/Sprites/bat_preview.png" },
+        { "portraits", "A", "Media/Textures/Canvas/Monsters/shade_preview.png" },
+    };
+
     [Theory]
-    [InlineData("hats", "", "Media/Textures/Canvas/Hats/Knitted cap.png")]
-    [InlineData("hats", "A", "Media/Textures/Canvas/Hats/Crown.png")]
-    [InlineData("hats", "ADD", "Media/Textures/Canvas/Hats/Propeller cap.png")]
-    [InlineData("monsters", "DDDDDDDDD", "Resources/Monsters/Sprites/bat_preview.png")]
-    [InlineData("portraits", "A", "Media/Textures/Canvas/Monsters/shade_preview.png")]
+    [MemberData(nameof(Subjects))]
     public void Space_saves_the_chosen_subject_on_a_clear_background(string scene, string keys, string file)
     {
         using var screenshots = DrawingTests.OpenOrSkip();
