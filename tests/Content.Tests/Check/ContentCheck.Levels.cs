@@ -34,7 +34,7 @@ public sealed partial class ContentCheck
         {
             var road = new SplineSamples(level.Spline);
             var seconds = road.Length / Settings<HeroSettings>().RunningSpeedZ * Time.Frame;
-            Require(seconds is >= 20 and <= 40, level.Name, "road", $"takes {seconds:0.0} s");
+            Require(seconds is >= 20 and <= 40, level.Name, "road", $"takes {seconds:0.0} s to run, not 20 to 40");
             Require(IsStraightFrom(0), level.Name, "road", $"must leave the start pad with {StraightEnds} m of straight");
             Require(IsStraightFrom(road.Length - StraightEnds), level.Name, "road",
                 $"must reach the arena with {StraightEnds} m of straight");
