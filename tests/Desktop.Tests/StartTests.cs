@@ -110,6 +110,28 @@ public sealed class StartTests : IDisposable
     }
 
     [Fact]
+    public void A_log_that_cannot_be_set_aside_goes_on_in_its_file_and_is_set_aside_once_it_can_be()
+    {
+        // As a program that follows the log holds it on Windows, which refuses to move a file that is open.
+        var old = Path.Combine(_folder.Path, "game.log.old");
+        Directory.CreateDirectory(Path.Combine(old, "held"));
+        var terminal = new StringWriter();
+        using (new LogFile(_folder.Path, isVerbose: false, terminal))
+        {
+            for (var i = 0; i < 1100; i++)
+                Log.Error(new string('x', 1000));
+            Log.Error("past the size");
+            Directory.Delete(old, recursive: true);
+            for (var i = 0; i < 100; i++)
+                Log.Error(new string('y', 1000));
+        }
+
+        Assert.Contains("past the size", File.ReadAllText(old));
+        Assert.Contains("yyy", File.ReadAllText(Path.Combine(_folder.Path, "game.log")));
+        Assert.Empty(terminal.ToString());
+    }
+
+    [Fact]
     public void A_new_run_adds_to_the_last_ones_log_and_a_verbose_one_shows_the_player_everything()
     {
         using (new LogFile(_folder.Path, isVerbose: false, TextWriter.Null))

@@ -8,12 +8,16 @@ internal sealed class LogFile : IDisposable
 {
     private const long MostBytes = 1 << 20;
 
+    // How much more is written before a refused setting aside is tried again.
+    private const long RetryAfterBytes = MostBytes / 16;
+
     private readonly Lock _gate = new();
     private readonly string _folder;
     private readonly string _path;
     private readonly bool _isVerbose;
     private readonly TextWriter _terminal;
     private StreamWriter? _file;
+    private long _fullAt = MostBytes;
     private bool _isUnwritable;
     private bool _isTerminalGone;
     private bool _isClosed;
@@ -70,13 +74,16 @@ internal sealed class LogFile : IDisposable
             if ((!File.Exists(_path) && Directory.Exists(_folder)) || _file.BaseStream.Length < _file.BaseStream.Position)
             {
                 _file.Dispose();
-                _file = Open();
+                (_file, _fullAt) = (Open(), MostBytes);
             }
-            else if (_file.BaseStream.Position > MostBytes)
+            else if (_file.BaseStream.Position > _fullAt)
             {
                 _file.Dispose();
-                File.Move(_path, $"{_path}.old", overwrite: true);
+                var refusal = SetAside();
                 _file = Open();
+                _fullAt = refusal is null ? MostBytes : _file.BaseStream.Position + RetryAfterBytes;
+                if (refusal is not null)
+                    _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} The log goes on past its size: {refusal}");
             }
 
             _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
@@ -102,6 +109,21 @@ internal sealed class LogFile : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             _isTerminalGone = true;
+        }
+    }
+
+    // On Windows a program that holds either file open, as one that follows the log does, refuses the move: the log then
+    // goes on in its file rather than stopping.
+    private string? SetAside()
+    {
+        try
+        {
+            File.Move(_path, $"{_path}.old", overwrite: true);
+            return null;
+        }
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
+        {
+            return refused.Message;
         }
     }
 
