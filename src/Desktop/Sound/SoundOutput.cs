@@ -62,9 +62,11 @@ internal sealed unsafe class SoundOutput : IDisposable
         int deviceSamples;
         SDL_AudioSpec format;
         if (!SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(_stream), &format, &deviceSamples))
-            deviceSamples = 2048;
+            (deviceSamples, format.freq) = (2048, AudioMixer.SampleRate);
 
-        var behind = 2 * deviceSamples + SamplesPerBlock;
+        // The device counts its periods at its own rate, and one slower than the mix's holds more of the mix in each.
+        var ourPerDevice = (double)AudioMixer.SampleRate / Math.Clamp(format.freq, 1, AudioMixer.SampleRate);
+        var behind = (long)Math.Ceiling(2 * deviceSamples * ourPerDevice) + SamplesPerBlock;
         SpinWait.SpinUntil(() => Volatile.Read(ref _silentSamples) >= behind, LongestFadeOut);
     }
 
