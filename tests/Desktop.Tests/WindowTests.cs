@@ -62,6 +62,16 @@ public sealed class WindowTests : IDisposable
         game.Expect("resumed");
     }
 
+    [Fact]
+    public void A_window_destroyed_by_another_program_quits_in_order()
+    {
+        using var game = Start();
+        _display.Xdotool($"windowclose {_display.FindWindow()}");
+
+        Assert.True(game.WaitForExit() == 0, string.Join('\n', game.Errors.TakeLast(12)));
+        Assert.Contains(game.Errors, line => line.Contains("destroyed by another program"));
+    }
+
     [Theory]
     [InlineData("TERM"), InlineData("INT")]
     public void A_signal_quits_in_order(string signal)

@@ -26,6 +26,8 @@ internal sealed unsafe class GlWindow : IDisposable
         if (_context == null)
             throw Failure("The game needs OpenGL 3.3, which this machine's graphics driver does not offer.");
 
+        X11Faults.Follow(Handle);
+
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 

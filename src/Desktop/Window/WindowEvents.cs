@@ -14,7 +14,9 @@ internal sealed unsafe class WindowEvents(GlWindow window, World world)
     private bool _needsRedraw;
     private bool _isTakingText;
 
-    public bool IsClosed { get; private set; }
+    private bool _isClosed;
+
+    public bool IsClosed => _isClosed || X11Faults.IsWindowGone;
 
     public void Poll()
     {
@@ -50,7 +52,7 @@ internal sealed unsafe class WindowEvents(GlWindow window, World world)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
             case SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
-                IsClosed = true;
+                _isClosed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 _isFocused = next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
