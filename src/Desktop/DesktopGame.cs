@@ -48,6 +48,7 @@ internal sealed class DesktopGame(Options options) : IDisposable
         var (window, world, painter) = Open(_hosting!);
         var display = new Display(window, world, painter);
         var events = new WindowEvents(window, world);
+        X11Faults.DisplayLost += world.Prefs.SaveNow;
 
         // Paced from before the first frame, which is long: the second follows it at once rather than a period later.
         var pacer = new FramePacer();

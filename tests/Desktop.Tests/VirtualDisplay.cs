@@ -78,11 +78,20 @@ internal sealed class VirtualDisplay : IDisposable
             _manager.Dispose();
         }
 
+        Stop();
+        _server.Dispose();
+    }
+
+    /// <summary>Ends the server, as a crash or a logout ends it under the programs on it.</summary>
+    public void Stop()
+    {
+        if (_server.HasExited)
+            return;
+
         // Asked rather than killed, so that it removes its socket.
         using (var kill = Process.Start("sh", ["-c", $"kill {_server.Id}"]))
             kill.WaitForExit();
         _server.WaitForExit();
-        _server.Dispose();
     }
 
     private static bool IsInstalled(string program) =>

@@ -72,6 +72,16 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(game.Errors, line => line.Contains("destroyed by another program"));
     }
 
+    [Fact]
+    public void A_display_that_goes_away_ends_the_game_at_once_and_says_so()
+    {
+        using var game = Start();
+        _display.Stop();
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(game.Errors, line => line.Contains("connection to the display was lost"));
+    }
+
     [Theory]
     [InlineData("TERM"), InlineData("INT")]
     public void A_signal_quits_in_order(string signal)

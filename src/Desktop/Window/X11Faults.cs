@@ -5,19 +5,23 @@ using static SDL.SDL3;
 namespace Critterfold.Desktop;
 
 /// <summary>
-/// What X11 reports when the window goes away under the game. Xlib's own answer is to end the process at once, before the
-/// game can quit in order, and with nothing in the log.
+/// What X11 reports when the window or the display goes away under the game. Xlib's own answer to either is to end the
+/// process at once, before the game can quit in order, and with nothing in the log.
 /// </summary>
 internal static unsafe class X11Faults
 {
     private const byte BadWindow = 3, BadDrawable = 9;
 
     private static delegate* unmanaged<nint, nint, int> _nextHandler;
+    private static delegate* unmanaged<nint, int> _nextIoHandler;
     private static ulong _window;
     private static int _glxBadDrawable = -1;
 
     /// <summary>Set once the window has been destroyed by another program, such as a window manager.</summary>
     public static bool IsWindowGone { get; private set; }
+
+    /// <summary>Heard on the thread that lost the display, just before the process ends.</summary>
+    public static event Action? DisplayLost;
 
     /// <summary>Follows the window, once it is open on X11; elsewhere it does nothing.</summary>
     public static void Follow(SDL_Window* window)
@@ -46,7 +50,7 @@ internal static unsafe class X11Faults
             }
         }
 
-        // The handler is the whole process's, and SDL sets one of its own as the video starts, which goes on hearing the rest.
+        // Each handler is the whole process's, and SDL sets one of its own as the video starts, which goes on hearing the rest.
         if (NativeLibrary.TryGetExport(library, "XSetErrorHandler", out var setHandler))
         {
             delegate* unmanaged<nint, nint, int> own = &OnError;
@@ -54,6 +58,13 @@ internal static unsafe class X11Faults
                 setHandler)(own);
             if ((nint)next != (nint)own)
                 _nextHandler = next;
+        }
+        if (NativeLibrary.TryGetExport(library, "XSetIOErrorHandler", out var setIoHandler))
+        {
+            delegate* unmanaged<nint, int> own = &OnIoError;
+            var next = ((delegate* unmanaged<delegate* unmanaged<nint, int>, delegate* unmanaged<nint, int>>)setIoHandler)(own);
+            if ((nint)next != (nint)own)
+                _nextIoHandler = next;
         }
     }
 
@@ -85,5 +96,22 @@ internal static unsafe class X11Faults
             return 0;
         }
         return _nextHandler == null ? 0 : _nextHandler(display, error);
+    }
+
+    // Xlib ends the process once this returns, which nothing can prevent: the log hears why, and what the frame saved is
+    // written first.
+    [UnmanagedCallersOnly]
+    private static int OnIoError(nint display)
+    {
+        try
+        {
+            Log.Info("[Window] the connection to the display was lost, so the game ends");
+            DisplayLost?.Invoke();
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
+        return _nextIoHandler == null ? 0 : _nextIoHandler(display);
     }
 }

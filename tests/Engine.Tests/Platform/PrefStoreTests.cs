@@ -146,6 +146,21 @@ public sealed class PrefStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_that_the_process_ends_in_can_still_write_what_it_saved()
+    {
+        var store = Open();
+        using (store.HoldSaves())
+        {
+            store.SetInt("level", 3);
+            store.Save();
+            Assert.False(Open().HasKey("level"));
+
+            store.SaveNow();
+            Assert.Equal(3, Open().GetInt("level"));
+        }
+    }
+
+    [Fact]
     public void Quitting_writes_what_was_set_also_while_it_was_heard()
     {
         using (var world = new World(new WorldOptions { Prefs = Open() }))

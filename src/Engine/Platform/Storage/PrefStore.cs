@@ -65,6 +65,13 @@ public sealed class PrefStore
             _changed = !_file.TryWrite(_values);
     }
 
+    /// <summary>Writes any change at once, though saves are held: for a process that is ending in the middle of a frame.</summary>
+    public void SaveNow()
+    {
+        if (_changed && _file is not null)
+            _changed = !_file.TryWrite(_values);
+    }
+
     /// <summary>
     /// Defers every save until the hold is disposed, and then writes once. One action saves several keys in turn, the
     /// price and then what it bought, and a kill between two writes would keep one without the other.
