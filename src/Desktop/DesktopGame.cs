@@ -56,8 +56,8 @@ internal sealed class DesktopGame(Options options) : IDisposable
         Log.Info(FirstFrameLine);
 
         window.SetIcon(AppIcon.Picture);
-        Own(StartAfterFirstFrame(world));
-        Play(world, display, events, pacer);
+        var sound = Own(StartAfterFirstFrame(world));
+        Play(world, display, events, pacer, sound);
     }
 
     /// <summary>What the first frame can do without waits until it is on the screen. The benchmark starts the same.</summary>
@@ -119,10 +119,11 @@ internal sealed class DesktopGame(Options options) : IDisposable
         }
     }
 
-    private void Play(World world, Display display, WindowEvents events, FramePacer pacer)
+    private void Play(World world, Display display, WindowEvents events, FramePacer pacer, SoundOutput sound)
     {
         while (!_isSignalled && !events.IsClosed && !world.IsQuitting)
         {
+            sound.Tick();
             if (world.HasFocus)
             {
                 var seconds = pacer.WaitForFrame();

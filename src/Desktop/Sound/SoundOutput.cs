@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -13,9 +14,17 @@ internal sealed unsafe class SoundOutput : IDisposable
     // Only a device that has stopped taking samples makes the fade at closing wait this long.
     private static readonly TimeSpan LongestFadeOut = TimeSpan.FromSeconds(0.25);
 
+    // A sound server that is restarting is back within a few seconds, and an attempt while it is not costs a failed
+    // connection.
+    private static readonly TimeSpan Retry = TimeSpan.FromSeconds(2);
+
+    private readonly SDL_AudioSpec _format = new() { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.SampleRate };
     private readonly AudioMixer _mixer;
-    private readonly SDL_AudioStream* _stream;
+    private SDL_AudioStream* _stream;
     private GCHandle<SoundOutput> _self;
+    private string? _driver;
+    private long _nextCheck;
+    private long _mixedUntil;
 
     // Written on SDL's audio thread.
     private long _silentSamples;
@@ -24,30 +33,54 @@ internal sealed unsafe class SoundOutput : IDisposable
     {
         _mixer = mixer;
         _self = new GCHandle<SoundOutput>(this);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.SampleRate };
 
         // Asked for a card that is not there, ALSA prints a screenful of errors; with no card, try only the sound servers.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(
-                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<SoundOutput>.ToIntPtr(_self));
-
-        if (_stream == null)
+        if (!Open())
             Log.Info($"[Sound] no output, so the game is silent. {SDL_GetError()}");
-        else
-            SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    /// <summary>
+    /// Called between frames. A sound server that goes away takes every device with it, and one that comes back is not
+    /// seen by the connection that it lost: the output is then opened anew, until it opens.
+    /// </summary>
+    public void Tick()
+    {
+        if (_driver == null)
+            return;
+
+        var now = Stopwatch.GetTimestamp();
+        if (_stream == null)
+            KeepTime(now);
+        if (now < _nextCheck)
+            return;
+
+        _nextCheck = now + (long)(Retry.TotalSeconds * Stopwatch.Frequency);
+        if (_stream != null)
+        {
+            int count;
+            var devices = SDL_GetAudioPlaybackDevices(&count);
+            SDL_free(devices);
+            if (count > 0)
+                return;
+
+            Log.Info("[Sound] the sound device is gone, so the game is silent until it comes back");
+            Close();
+            _mixedUntil = now;
+        }
+
+        // Only the driver that worked, which the sound server being restarted belongs to.
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, _driver);
+        if (Open())
+            Log.Info("[Sound] the sound device is back");
     }
 
     public void Dispose()
     {
         if (_stream != null)
-        {
             FadeOut();
-            SDL_DestroyAudioStream(_stream);
-        }
-
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        Close();
         _self.Dispose();
     }
 
@@ -68,6 +101,48 @@ internal sealed unsafe class SoundOutput : IDisposable
         var ourPerDevice = (double)AudioMixer.SampleRate / Math.Clamp(format.freq, 1, AudioMixer.SampleRate);
         var behind = (long)Math.Ceiling(2 * deviceSamples * ourPerDevice) + SamplesPerBlock;
         SpinWait.SpinUntil(() => Volatile.Read(ref _silentSamples) >= behind, LongestFadeOut);
+    }
+
+    // Sounds advance only as they are mixed: unheard, what was played in the silence would all start together when the
+    // device came back.
+    private void KeepTime(long now)
+    {
+        var samples = (int)Math.Min(
+            (now - _mixedUntil) * AudioMixer.SampleRate / Stopwatch.Frequency, AudioMixer.SampleRate);
+        _mixedUntil = now;
+        Span<float> block = stackalloc float[SamplesPerBlock];
+        for (; samples > 0; samples -= SamplesPerBlock)
+            _mixer.Mix(block[..Math.Min(samples, SamplesPerBlock)]);
+    }
+
+    private bool Open()
+    {
+        fixed (SDL_AudioSpec* format = &_format)
+        {
+            if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            {
+                _stream = SDL_OpenAudioDeviceStream(
+                    SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, format, &Feed, GCHandle<SoundOutput>.ToIntPtr(_self));
+            }
+        }
+
+        if (_stream == null)
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            return false;
+        }
+
+        _driver = SDL_GetCurrentAudioDriver();
+        SDL_ResumeAudioStreamDevice(_stream);
+        return true;
+    }
+
+    private void Close()
+    {
+        if (_stream != null)
+            SDL_DestroyAudioStream(_stream);
+        _stream = null;
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     // Called on SDL's audio thread.
