@@ -199,6 +199,31 @@ public sealed class StartTests : IDisposable
         Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("cannot"));
     }
 
+    [Fact]
+    public void A_log_that_could_not_be_written_goes_on_once_it_can_on_a_line_of_its_own()
+    {
+        var path = Path.Combine(_folder.Path, "game.log");
+        Directory.CreateDirectory(path);
+        var (terminal, now) = (new StringWriter(), 0L);
+        using (new LogFile(_folder.Path, isVerbose: false, terminal, () => now))
+        {
+            Log.Error("lost");
+            Directory.Delete(path);
+            // As a full disk leaves a line that it cut short.
+            File.WriteAllText(path, "cut sho");
+            Log.Error("lost while not yet tried again");
+            now += 5000;
+            Log.Error("back");
+        }
+
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(3, lines.Length);
+        Assert.Equal("cut sho", lines[0]);
+        Assert.EndsWith("Info: 2 lines were lost while the log could not be written", lines[1]);
+        Assert.EndsWith("Error: back", lines[2]);
+        Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     [Theory]
     [InlineData(false), InlineData(true)]
     public void A_terminal_that_has_gone_away_leaves_the_game_and_its_log_file_running(bool wasShutBeforeTheStart)

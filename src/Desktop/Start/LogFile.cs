@@ -11,20 +11,28 @@ internal sealed class LogFile : IDisposable
     // How much more is written before a refused setting aside is tried again.
     private const long RetryAfterBytes = MostBytes / 16;
 
+    // A disk that filled up, or a folder taken away, may be back soon: trying again costs a failed open, so not at every line.
+    private const long RetryMs = 5000;
+
     private readonly Lock _gate = new();
     private readonly string _folder;
     private readonly string _path;
     private readonly bool _isVerbose;
     private readonly TextWriter _terminal;
+    private readonly Func<long> _milliseconds;
     private StreamWriter? _file;
     private long _fullAt = MostBytes;
     private bool _isUnwritable;
     private bool _isTerminalGone;
     private bool _isClosed;
+    private long _retryAt;
+    private int _lostLines;
 
-    public LogFile(string folder, bool isVerbose, TextWriter terminal)
+    /// <param name="milliseconds">A steady clock, by default the system's.</param>
+    public LogFile(string folder, bool isVerbose, TextWriter terminal, Func<long>? milliseconds = null)
     {
         (_folder, _path, _isVerbose, _terminal) = (folder, Path.Combine(folder, "game.log"), isVerbose, terminal);
+        _milliseconds = milliseconds ?? (() => Environment.TickCount64);
         Log.Written += Write;
     }
 
@@ -62,8 +70,13 @@ internal sealed class LogFile : IDisposable
 
     private void Append(string line)
     {
-        if (_isUnwritable || _isClosed)
+        if (_isClosed)
             return;
+        if (_isUnwritable && _milliseconds() < _retryAt)
+        {
+            _lostLines++;
+            return;
+        }
 
         try
         {
@@ -83,16 +96,50 @@ internal sealed class LogFile : IDisposable
                 _file = Open();
                 _fullAt = refusal is null ? MostBytes : _file.BaseStream.Position + RetryAfterBytes;
                 if (refusal is not null)
-                    _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} The log goes on past its size: {refusal}");
+                    _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} Info: The log goes on past its size: {refusal}");
             }
 
+            if (_isUnwritable)
+                Resume();
             _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            (_isUnwritable, _file) = (true, null);
-            Tell($"The log cannot be written to {_path}; the game plays on without it.");
+            if (!_isUnwritable)
+                Tell($"The log cannot be written to {_path}; the game plays on, and the log goes on once it can.");
+            (_isUnwritable, _retryAt) = (true, _milliseconds() + RetryMs);
+            _lostLines++;
+            Drop();
         }
+    }
+
+    // A full disk may have cut the last line short: what follows starts a line of its own.
+    private void Resume()
+    {
+        var stream = _file!.BaseStream;
+        if (stream.Length > 0)
+        {
+            using var reader = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            reader.Seek(-1, SeekOrigin.End);
+            if (reader.ReadByte() != '\n')
+                _file.WriteLine();
+        }
+
+        _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} Info: {_lostLines} lines were lost while the log could not be written");
+        (_isUnwritable, _lostLines) = (false, 0);
+    }
+
+    // A writer whose last write failed may fail again as it is closed.
+    private void Drop()
+    {
+        try
+        {
+            _file?.Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+        }
+        _file = null;
     }
 
     // A terminal closed under the game fails every write, and so does one that was shut before the start, with "access
