@@ -47,7 +47,7 @@ internal sealed class DesktopGame(Options options) : IDisposable
     {
         var (window, world, painter) = Open(_hosting!);
         var display = new Display(window, world, painter);
-        var events = new WindowEvents(window, world);
+        var events = new WindowEvents(window, world, painter.Gpu.LargestPicture);
         X11Faults.DisplayLost += world.Prefs.SaveNow;
 
         // Paced from before the first frame, which is long: the second follows it at once rather than a period later.

@@ -32,11 +32,20 @@ internal sealed class Gpu
         _sharpensSlopes = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
         _white.Edit().Fill(byte.MaxValue);
         FullScreen = new FullScreen(this);
+
+        Span<int> viewport = stackalloc int[2];
+        gl.GetInteger(GetPName.MaxViewportDims, viewport);
+        LargestPicture = Math.Min(
+            Math.Min(gl.GetInteger(GetPName.MaxTextureSize), gl.GetInteger(GetPName.MaxRenderbufferSize)),
+            Math.Min(viewport[0], viewport[1]));
     }
 
     public GL Gl { get; }
 
     public FullScreen FullScreen { get; }
+
+    /// <summary>The most pixels across of a picture that can be drawn into and shown; a larger one is never drawn.</summary>
+    public int LargestPicture { get; }
 
     /// <summary>Whether the processor does the drawing, so that every pixel counts.</summary>
     public bool IsSoftware { get; }

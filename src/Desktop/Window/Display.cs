@@ -32,7 +32,7 @@ internal sealed unsafe class Display
     public void Show()
     {
         var (width, height) = _window.PixelSize;
-        var box = Letterbox.In(width, height);
+        var box = Letterbox.In(width, height, Painter.Gpu.LargestPicture);
         if (box != _box)
             Log.Info($"[Window] picture {box.Width}x{box.Height} in {width}x{height}");
         _box = box;

@@ -4,7 +4,8 @@ using static SDL.SDL3;
 namespace Critterfold.Desktop;
 
 /// <summary>Hands a window's events to the world. SDL reports the first finger as the left mouse button.</summary>
-internal sealed unsafe class WindowEvents(GlWindow window, World world)
+/// <param name="largestPicture">As the display's, so that presses land where the picture is.</param>
+internal sealed unsafe class WindowEvents(GlWindow window, World world, int largestPicture = int.MaxValue)
 {
     /// <summary>How soon a suspended game notices a signal.</summary>
     private const int LongestWaitMs = 100;
@@ -98,7 +99,7 @@ internal sealed unsafe class WindowEvents(GlWindow window, World world)
     {
         var (width, height) = window.PixelSize;
         var fromTop = new Vector2(x, y) / window.Size * new Vector2(width, height);
-        return Letterbox.In(width, height).ToScreen(fromTop with { Y = height - fromTop.Y });
+        return Letterbox.In(width, height, largestPicture).ToScreen(fromTop with { Y = height - fromTop.Y });
     }
 
     private void FollowFocus()
