@@ -190,7 +190,11 @@ public sealed class PrefStoreTests : IDisposable
 
         Directory.Delete(_folder["prefs.json.tmp"]);
         store.Save();
-        Assert.Equal(2, Open().GetInt("level"));
+        store.SetInt("level", 3);
+        store.Save();
+        Assert.Equal(3, Open().GetInt("level"));
+        Assert.Equal(2, _reports.Count);
+        Assert.Contains("saved in", _reports[1]);
     }
 
     [Fact]

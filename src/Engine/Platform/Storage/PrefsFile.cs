@@ -129,12 +129,15 @@ internal sealed class PrefsFile(string folder, Action<string> report)
         static bool IsFree(string path) => !Path.Exists(path);
     }
 
-    // The game saves often, so a run of failures is reported once.
+    // The game saves often, so a run of failures is reported once, and its end too: the player was told that play goes on
+    // unsaved.
     private bool Attempt(Action write)
     {
         try
         {
             write();
+            if (_failing)
+                report($"The game is saved in {folder} again.");
             _failing = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
