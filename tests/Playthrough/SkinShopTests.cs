@@ -69,6 +69,22 @@ public sealed class SkinShopTests : HatTest
     }
 
     [Fact]
+    public void A_changed_hat_is_never_drawn_beside_the_one_it_replaces()
+    {
+        Enter("3202", gems: 5);
+        var head = Game.Get<HatSkinView>().Transform;
+        var mostDrawn = 0;
+        Game.World.Drawing += () => mostDrawn = Math.Max(
+            mostDrawn, head.Children.ToArray().Count(child => child.SceneObject is { ActiveSelf: true, Name: not "Hair" }));
+
+        Game.Press(Item(1)._button);
+        Game.Press(Item(3)._button);
+        Game.Step();
+
+        Assert.Equal(("2203", 1), (HatStates, mostDrawn));
+    }
+
+    [Fact]
     public void The_shop_opens_at_the_newest_hat_for_sale_and_a_swipe_buys_nothing()
     {
         Enter("1222222221", gems: 100_000);

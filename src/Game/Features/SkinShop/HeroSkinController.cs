@@ -26,7 +26,13 @@ internal sealed class HeroSkinController : Controller
 
     private void UpdateHatSkin()
     {
-        _activeHatSkin.SafeDestroy();
+        // Destruction waits for the frame's end, after it is drawn; hidden now, the old hat never shows beside the new.
+        if (_activeHatSkin is { IsDestroyed: false })
+        {
+            _activeHatSkin.SetActive(false);
+            _activeHatSkin.Destroy();
+        }
+
         var hat = _model.HasActiveSkin(SkinType.Hat)
             ? _settings.GetSkinSettingsData(_model.GetActiveSkinData(SkinType.Hat))
             : null;
