@@ -1,5 +1,6 @@
 using Critterfold.Content;
 using Critterfold.Device;
+using Critterfold.Playtest;
 
 namespace Critterfold.Playthrough;
 
@@ -85,6 +86,17 @@ public sealed class SkinShopTests : HatTest
     }
 
     [Fact]
+    public void Every_hair_style_is_built_ahead_of_the_hat_that_first_wears_it()
+    {
+        var workshop = new AheadWorkshop();
+        using var game = new GameSession(new WorldOptions());
+        game.World.Stage.Workshop = workshop;
+        game.Boot();
+
+        Assert.Subset(workshop.Expected, HeroHair.Styles.ToHashSet());
+    }
+
+    [Fact]
     public void The_shop_opens_at_the_newest_hat_for_sale_and_a_swipe_buys_nothing()
     {
         Enter("1222222221", gems: 100_000);
@@ -119,6 +131,16 @@ public sealed class SkinShopTests : HatTest
 
         Bot.PlayUntil(() => Model.HeroState == HeroState.Running, withinSeconds: 10);
         Assert.False(Game.Get<EarnGemsButtonView>().IsActiveInHierarchy());
+    }
+
+    /// <summary>Draws at once whatever it is asked for, and keeps what was expected.</summary>
+    private sealed class AheadWorkshop : IWorkshop
+    {
+        public HashSet<Mesh> Expected { get; } = [];
+
+        public void Expect(Mesh mesh) => Expected.Add(mesh);
+
+        public bool Demand(Mesh mesh) => true;
     }
 
     private SkinShopItemView Item(int index) => Shop.GetItem(SkinType.Hat, index);

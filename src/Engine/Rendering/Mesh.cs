@@ -55,6 +55,9 @@ public sealed class Mesh(string name, Func<MeshData> build)
         }
     }
 
+    /// <summary>It may be drawn soon: under a window it is built ahead, away from the frames.</summary>
+    public void Expect() => World.Running?.Stage.Workshop?.Expect(this);
+
     /// <summary>Whether it can be drawn without holding up the frame; if not, it is built next.</summary>
     public bool Demand() => World.Running?.Stage.Workshop?.Demand(this) ?? true;
 

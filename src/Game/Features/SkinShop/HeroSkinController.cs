@@ -14,6 +14,10 @@ internal sealed class HeroSkinController : Controller
         _model = model;
         _settings = settings;
 
+        // A style first worn would otherwise be left out of the frames that build it: a bald head for a moment.
+        foreach (var hair in settings.HairStyles)
+            hair.Expect();
+
         AddListener(SkinShopEvents.SkinChanged, OnSkinChanged);
         AddListener(SkinShopEvents.SkinShopLoaded, UpdateHatSkin);
     }
