@@ -61,6 +61,29 @@ public sealed class TweenTests : WorldTest
     }
 
     [Theory]
+    [InlineData(false, 1), InlineData(true, 0.5f)]
+    public void A_shrink_from_the_present_begins_where_a_cut_entrance_left_the_object(bool fromPresent, float first)
+    {
+        var target = new Transform();
+        var entrance = new TweenScaleFloat { _transform = target, _value = new(0, 1), _timings = new(1) };
+        var exit = new TweenScaleFloat { _transform = target, _value = new(1, 0), _timings = new(1), _fromPresent = fromPresent };
+        var entering = _host.StartRoutine(entrance.AnimationRoutine());
+        StepSeconds(0.5f);
+        entering.Stop();
+
+        List<float> sizes = [];
+        _host.StartRoutine(exit.AnimationRoutine());
+        for (var i = 0; i < 3; i++)
+        {
+            sizes.Add(target.LocalScale.X);
+            Step();
+        }
+
+        Assert.Equal(first, sizes[0], 0.02f);
+        Assert.True(sizes[1] < sizes[0] && sizes[2] < sizes[1]);
+    }
+
+    [Theory]
     [InlineData(true), InlineData(false)]
     public void A_tween_that_ends_before_it_starts_completes_in_its_first_frame(bool isForward)
     {

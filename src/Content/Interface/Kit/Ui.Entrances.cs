@@ -57,11 +57,12 @@ internal static partial class Ui
         _timings = new(PopSeconds, delay),
     });
 
-    /// <summary>A tween that shrinks the element to nothing.</summary>
+    /// <summary>A tween that shrinks the element to nothing, from whatever size it has.</summary>
     public static Tween PopOut(SceneObject element, float delay = 0) => element.Add(new TweenScaleFloat
     {
         _transform = element.Transform,
         _value = new(1, 0),
+        _fromPresent = true,
         _easing = EasingType.Curve,
         _curve = Leaving,
         _timings = new(PopSeconds / 2, delay),

@@ -23,7 +23,19 @@ public sealed class TweenScaleFloat : TweenFloatBase
 {
     internal Transform _transform = null!;
 
+    /// <summary>
+    /// Starts each play from the scale the object stands at: an exit that cuts an entrance short must not first leap
+    /// to the full size.
+    /// </summary>
+    internal bool _fromPresent;
+
     public override SceneObject GetSceneObject => _transform.SceneObject;
+
+    internal override void OnStartPlaying()
+    {
+        if (_fromPresent)
+            _value = _value with { Start = _transform.LocalScale.X };
+    }
 
     protected override void UpdateValue(float ratio) => _transform.SetScale(GetValue(ratio));
 }
