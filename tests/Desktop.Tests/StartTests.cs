@@ -199,8 +199,9 @@ public sealed class StartTests : IDisposable
         Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("cannot"));
     }
 
-    [Fact]
-    public void A_log_that_could_not_be_written_goes_on_once_it_can_on_a_line_of_its_own()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_log_that_could_not_be_written_goes_on_once_it_can_on_a_line_of_its_own(bool isPastItsSize)
     {
         var path = Path.Combine(_folder.Path, "game.log");
         Directory.CreateDirectory(path);
@@ -209,18 +210,20 @@ public sealed class StartTests : IDisposable
         {
             Log.Error("lost");
             Directory.Delete(path);
-            // As a full disk leaves a line that it cut short.
-            File.WriteAllText(path, "cut sho");
+            // As a full disk leaves a line that it cut short; past the log's size, with the old log held open.
+            File.WriteAllText(path, (isPastItsSize ? new string('x', 1 << 20) + "\n" : "") + "cut sho");
+            if (isPastItsSize)
+                Directory.CreateDirectory(Path.Combine(_folder.Path, "game.log.old", "held"));
             Log.Error("lost while not yet tried again");
             now += 5000;
             Log.Error("back");
         }
 
-        var lines = File.ReadAllLines(path);
-        Assert.Equal(3, lines.Length);
+        var lines = File.ReadAllLines(path)[(isPastItsSize ? 1 : 0)..];
+        Assert.Equal(isPastItsSize ? 4 : 3, lines.Length);
         Assert.Equal("cut sho", lines[0]);
         Assert.EndsWith("Info: 2 lines were lost while the log could not be written", lines[1]);
-        Assert.EndsWith("Error: back", lines[2]);
+        Assert.EndsWith("Error: back", lines[^1]);
         Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 

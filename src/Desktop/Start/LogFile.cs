@@ -81,6 +81,7 @@ internal sealed class LogFile : IDisposable
         try
         {
             _file ??= Open();
+            string? refusal = null;
 
             // One clears a log by deleting or emptying it: the lines after go to a new file, rather than to one nobody can
             // open or after a run of zeros as long as what was cleared. A folder moved whole takes the open file with it.
@@ -92,15 +93,17 @@ internal sealed class LogFile : IDisposable
             else if (_file.BaseStream.Position > _fullAt)
             {
                 _file.Dispose();
-                var refusal = SetAside();
+                refusal = SetAside();
                 _file = Open();
                 _fullAt = refusal is null ? MostBytes : _file.BaseStream.Position + RetryAfterBytes;
-                if (refusal is not null)
-                    _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} Info: The log goes on past its size: {refusal}");
             }
 
             if (_isUnwritable)
                 Resume();
+
+            // Only once a line that a failure cut short has been ended, as a refused setting aside keeps it in the file.
+            if (refusal is not null)
+                _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} Info: The log goes on past its size: {refusal}");
             _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
