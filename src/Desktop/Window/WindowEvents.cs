@@ -5,7 +5,7 @@ namespace Critterfold.Desktop;
 
 /// <summary>Hands a window's events to the world. SDL reports the first finger as the left mouse button.</summary>
 /// <param name="largestPicture">As the display's, so that presses land where the picture is.</param>
-internal sealed unsafe class WindowEvents(GlWindow window, World world, int largestPicture = int.MaxValue)
+internal sealed unsafe class WindowEvents(GlWindow window, World world, int largestPicture)
 {
     /// <summary>How soon a suspended game notices a signal.</summary>
     private const int LongestWaitMs = 100;

@@ -19,7 +19,8 @@ internal sealed class FrameMeter
     {
         // The display hears of drawing between these two handlers, so they time its drawing alone.
         game.World.Drawing += () => _drawingBegan = Stopwatch.GetTimestamp();
-        (_game, _display, _events) = (game, new Display(window, game.World), new WindowEvents(window, game.World));
+        (_game, _display) = (game, new Display(window, game.World));
+        _events = new WindowEvents(window, game.World, _display.Painter.Gpu.LargestPicture);
         game.World.Drawing += () => _drawingMs = Figures.MsSince(_drawingBegan);
         game.Stepping += Begin;
     }
