@@ -90,9 +90,18 @@ internal static unsafe class X11Faults
         var isGone = fault->ErrorCode is BadWindow or BadDrawable || fault->ErrorCode == _glxBadDrawable;
         if (isGone && _window != 0 && fault->ResourceId == _window)
         {
-            if (!IsWindowGone)
-                Log.Info("[Window] the window was destroyed by another program, so the game quits");
+            if (IsWindowGone)
+                return 0;
+
             IsWindowGone = true;
+            try
+            {
+                Log.Info("[Window] the window was destroyed by another program, so the game quits");
+            }
+            catch (Exception)
+            {
+                // An exception that reached Xlib would end the process, which this handler is here to prevent.
+            }
             return 0;
         }
         return _nextHandler == null ? 0 : _nextHandler(display, error);
