@@ -5,7 +5,7 @@ namespace Critterfold.Device;
 /// <summary>Stands in for a rewarded video. It counts as watched once its countdown ends, and then leaves by itself.</summary>
 public sealed class VideoCard(Action<bool> onEnded) : Page("Bonus video", 1060)
 {
-    private const string Explanation = "Stay until the count ends:\nclosed early, it gives no reward.";
+    private const string Explanation = "Keep it open until the count ends.\nClose it early, and there is no reward.";
     private const int Seconds = 3;
     private const float PraiseSeconds = 0.5f;
     private const float RaysDegreesPerSecond = 14;
