@@ -3,14 +3,14 @@ namespace Critterfold.Device;
 /// <summary>The texts of the device's notices.</summary>
 internal static class Notices
 {
-    public static Page PrivacyPolicy() => new Notice("Privacy policy", PageLook.Shield,
+    public static Page PrivacyPolicy() => new Notice("Privacy Policy", PageLook.Shield,
     [
         ("Nothing leaves your computer", "The game opens no network connection. It has no accounts and no tracking."),
         ("What is kept", "Your progress, your settings and a log, all in the game's data folder."),
         ("How to erase it", "Close the game and delete that folder. There is no other copy."),
     ]);
 
-    public static Page UserAgreement() => new Notice("User agreement", PageLook.Sheet,
+    public static Page UserAgreement() => new Notice("User Agreement", PageLook.Sheet,
     [
         ("Play as you like", "You may play Critterfold on any of your computers, as often as you want."),
         ("Nothing costs money", "Gems, hats and critters are earned by playing and have no cash value."),
