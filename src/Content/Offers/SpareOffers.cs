@@ -45,7 +45,7 @@ internal static class SpareOffers
                 RayFan(1200, Palette.Gold.Light.WithAlpha(0.6f)).AsRect(out var rays),
                 Glow(760, Palette.Gold.Light),
                 Twinkles(400)).At(0, 120),
-            Ribbon("One-time Offer", Palette.Coral).At(0, 620),
+            Ribbon("One-Time Offer", Palette.Coral).At(0, 620),
             Picture(null, 384).Scaled(1.45f).At(0, 120).Its(out Image hat).Rocking(),
             Wired(VideoButton("Get it", out var face), face, out CtaButton accept).At(0, -440),
             Wired(QuietButton("No thanks", out face, Icons.Cross), face, out SimpleButton cancel).At(0, -640))

@@ -43,7 +43,7 @@ internal static class CollectionPopup
                     Surface(Skins.Veil, 830, 28).Tinted(ListGround).Tilted(180).At(Anchor.Top, 0, -24),
                     ScrollBar(scroll, 1040, Palette.Cream.Dark, Palette.Violet.Main).At(Anchor.Right, -9, 0))
                 .At(0, -22),
-            Ribbon("My critters", Palette.Blue, 800).At(Anchor.Top, 0, 0),
+            Ribbon("My Critters", Palette.Blue, 800).At(Anchor.Top, 0, 0),
             // Low enough in the corner to stand clear of the ribbon's tail.
             Wired(CloseButton(out var face), face, out SimpleButton close).At(Anchor.TopRight, -6, -66));
 
