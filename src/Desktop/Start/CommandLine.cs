@@ -25,7 +25,7 @@ internal static class CommandLine
         args = [.. args.Where(arg => !arg.StartsWith("-psn_", StringComparison.Ordinal))];
         var profile = new Option<Profile>("--profile")
         {
-            Description = "Which kind of build to be. Only release, the default, loads a saved game.",
+            Description = "Which kind of build to run as. Only release, the default, loads the saved game.",
             HelpName = "release|development|editor",
             CustomParser = ParseProfile,
         };
@@ -36,7 +36,7 @@ internal static class CommandLine
         };
         var size = new Option<(int, int)?>("--size")
         {
-            Description = "The window's size.",
+            Description = "The window's size at the start, such as 540x960.",
             HelpName = "WxH",
             CustomParser = ParseSize,
         };
@@ -47,7 +47,7 @@ internal static class CommandLine
             CustomParser = ParseScene,
         };
         var verbose = new Option<bool>("--verbose") { Description = "Show the whole log on the terminal." };
-        var description = $"{DesktopGame.Title}: run, recruit monsters, and battle.";
+        var description = $"{DesktopGame.Title}: run, recruit critters, and battle.";
         var command = new Command(ProgramName(), description);
         foreach (var option in (Option[])[profile, folder, size, scene, verbose])
             command.Options.Add(option);
