@@ -224,7 +224,12 @@ public sealed class PrefStoreTests : IDisposable
     public void A_data_folder_serves_one_game_at_a_time()
     {
         using (new DataFolderLock(_folder.Path))
-            Assert.Contains("in use", Assert.Throws<StartException>(() => new DataFolderLock(_folder.Path)).Message);
+        {
+            // The player is told both what is wrong and what to do about it.
+            var message = Assert.Throws<StartException>(() => new DataFolderLock(_folder.Path)).Message;
+            Assert.Contains("in use", message);
+            Assert.Contains("another data folder", message);
+        }
 
         new DataFolderLock(_folder.Path).Dispose();
     }

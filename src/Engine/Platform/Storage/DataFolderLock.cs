@@ -21,7 +21,10 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException error) when (SharingViolations.Contains(error.HResult))
         {
-            throw new StartException($"The data folder {folder} is in use by another running game.", error);
+            throw new StartException(
+                $"The data folder {folder} is in use by another running game; "
+                + "close that game first, or give this one another data folder.",
+                error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
