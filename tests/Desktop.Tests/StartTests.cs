@@ -200,8 +200,9 @@ public sealed class StartTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false), InlineData(true)]
-    public void A_log_that_could_not_be_written_goes_on_once_it_can_on_a_line_of_its_own(bool isPastItsSize)
+    [InlineData(2, false, "2 lines were lost"), InlineData(2, true, "2 lines were lost"), InlineData(1, false, "1 line was lost")]
+    public void A_log_that_could_not_be_written_goes_on_once_it_can_on_a_line_of_its_own(
+        int lost, bool isPastItsSize, string told)
     {
         var path = Path.Combine(_folder.Path, "game.log");
         Directory.CreateDirectory(path);
@@ -214,7 +215,8 @@ public sealed class StartTests : IDisposable
             File.WriteAllText(path, (isPastItsSize ? new string('x', 1 << 20) + "\n" : "") + "cut sho");
             if (isPastItsSize)
                 Directory.CreateDirectory(Path.Combine(_folder.Path, "game.log.old", "held"));
-            Log.Error("lost while not yet tried again");
+            if (lost == 2)
+                Log.Error("lost while not yet tried again");
             now += 5000;
             Log.Error("back");
         }
@@ -222,7 +224,7 @@ public sealed class StartTests : IDisposable
         var lines = File.ReadAllLines(path)[(isPastItsSize ? 1 : 0)..];
         Assert.Equal(isPastItsSize ? 4 : 3, lines.Length);
         Assert.Equal("cut sho", lines[0]);
-        Assert.EndsWith("Info: 2 lines were lost while the log could not be written", lines[1]);
+        Assert.EndsWith($"Info: {told} while the log could not be written", lines[1]);
         Assert.EndsWith("Error: back", lines[^1]);
         Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }

@@ -128,7 +128,8 @@ internal sealed class LogFile : IDisposable
                 _file.WriteLine();
         }
 
-        _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} Info: {_lostLines} lines were lost while the log could not be written");
+        var lost = _lostLines == 1 ? "1 line was" : $"{_lostLines} lines were";
+        _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} Info: {lost} lost while the log could not be written");
         (_isUnwritable, _lostLines) = (false, 0);
     }
 
