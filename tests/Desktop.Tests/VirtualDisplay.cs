@@ -35,6 +35,10 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string FindWindow() => Xdotool($"search --sync --onlyvisible --name ^{DesktopGame.Title}$").Trim();
 
+    /// <summary>Where the window's top left corner is on the screen.</summary>
+    public string PlaceOf(string window) => string.Join(
+        ',', Xdotool($"getwindowgeometry --shell {window}").Split('\n').Where(line => line.StartsWith('X') || line.StartsWith('Y')));
+
     public string Xdotool(string arguments)
     {
         using var tool = Start("xdotool", arguments.Split(' '));

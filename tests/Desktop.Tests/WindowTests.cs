@@ -50,6 +50,29 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_click_after_a_press_let_go_of_while_minimised_arrives()
+    {
+        _display.StartWindowManager();
+        using var game = Start();
+        var window = _display.FindWindow();
+
+        _display.Xdotool($"mousemove --window {window} 90 160 mousedown 1");
+        game.Expect("press at 270,1440");
+        var place = _display.PlaceOf(window);
+        _display.Xdotool($"windowminimize {window}");
+        game.Expect("suspended");
+        _display.Xdotool("mouseup 1");
+        _display.Xdotool($"windowmap {window}");
+        game.Expect("resumed");
+
+        // The manager slides the window back from its icon after giving it focus; a click aimed at it on the way misses it.
+        Assert.True(SpinWait.SpinUntil(() => _display.PlaceOf(window) == place, GameProcess.Patience));
+        _display.Xdotool($"mousemove --window {window} 300 600 click 1");
+        _display.Xdotool($"mousemove --window {window} 90 160 click 1");
+        Assert.Contains("press at 900,120", game.Expect("press at"));
+    }
+
+    [Fact]
     public void Losing_focus_suspends_the_game_until_it_comes_back()
     {
         using var game = Start();

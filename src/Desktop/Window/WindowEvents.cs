@@ -14,6 +14,7 @@ internal sealed unsafe class WindowEvents(GlWindow window, World world, int larg
     private bool _isMinimised;
     private bool _needsRedraw;
     private bool _isTakingText;
+    private bool _isPressSwallowed;
 
     private bool _isClosed;
 
@@ -68,10 +69,15 @@ internal sealed unsafe class WindowEvents(GlWindow window, World world, int larg
                 _needsRedraw = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _isPressSwallowed = false;
                 world.Input.PointerDown(ToScreen(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                world.Input.PointerUp(ToScreen(next.button.x, next.button.y));
+                var at = ToScreen(next.button.x, next.button.y);
+                if (_isPressSwallowed)
+                    world.Input.PointerDown(at);
+                _isPressSwallowed = false;
+                world.Input.PointerUp(at);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when world.HasFocus:
                 world.Input.PointerMove(ToScreen(next.motion.x, next.motion.y));
@@ -110,6 +116,16 @@ internal sealed unsafe class WindowEvents(GlWindow window, World world, int larg
 
         world.HasFocus = hasFocus;
         Log.Info(hasFocus ? "[Window] resumed" : "[Window] suspended");
+        if (hasFocus)
+            FollowStaleButton();
+    }
+
+    // A window hidden while the button is held never hears of its release, so SDL takes the button to be down still and
+    // passes over the next press: only its release comes. Such a release is the whole of a click.
+    private void FollowStaleButton()
+    {
+        var left = SDL_MouseButtonFlags.SDL_BUTTON_LMASK;
+        _isPressSwallowed = (SDL_GetMouseState(null, null) & left) != 0 && (SDL_GetGlobalMouseState(null, null) & left) == 0;
     }
 
     // Only while a field is being edited: taking text may bring up an on-screen keyboard or an input method.
