@@ -49,8 +49,9 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(11, game.Errors.Count(line => line.Contains("press at")));
     }
 
-    [Fact]
-    public void A_click_after_a_press_let_go_of_while_minimised_arrives()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_click_after_a_press_let_go_of_while_minimised_arrives(bool isFocusGivenBackByTheClick)
     {
         _display.StartWindowManager();
         using var game = Start();
@@ -67,6 +68,9 @@ public sealed class WindowTests : IDisposable
 
         // The manager slides the window back from its icon after giving it focus; a click aimed at it on the way misses it.
         Assert.True(SpinWait.SpinUntil(() => _display.PlaceOf(window) == place, GameProcess.Patience));
+        using var rival = isFocusGivenBackByTheClick ? Start(Path.Combine(_folder.Path, "rival")) : null;
+        if (rival != null)
+            game.Expect("suspended");
         _display.Xdotool($"mousemove --window {window} 300 600 click 1");
         _display.Xdotool($"mousemove --window {window} 90 160 click 1");
         Assert.Contains("press at 900,120", game.Expect("press at"));

@@ -121,11 +121,14 @@ internal sealed unsafe class WindowEvents(GlWindow window, World world, int larg
     }
 
     // A window hidden while the button is held never hears of its release, so SDL takes the button to be down still and
-    // passes over the next press: only its release comes. Such a release is the whole of a click.
+    // passes over the next press: only its release comes. Such a release is the whole of a click. Once seen, this lasts
+    // until SDL passes on a button event, however often the focus comes and goes: when the focus comes back with that very
+    // press, the button is down everywhere.
     private void FollowStaleButton()
     {
         var left = SDL_MouseButtonFlags.SDL_BUTTON_LMASK;
-        _isPressSwallowed = (SDL_GetMouseState(null, null) & left) != 0 && (SDL_GetGlobalMouseState(null, null) & left) == 0;
+        if ((SDL_GetMouseState(null, null) & left) != 0 && (SDL_GetGlobalMouseState(null, null) & left) == 0)
+            _isPressSwallowed = true;
     }
 
     // Only while a field is being edited: taking text may bring up an on-screen keyboard or an input method.
