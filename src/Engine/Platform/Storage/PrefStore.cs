@@ -61,8 +61,8 @@ public sealed class PrefStore
     {
         if (_holds > 0)
             _isSaveDue = true;
-        else if (_changed && _file is not null)
-            _changed = !_file.TryWrite(_values);
+        else
+            SaveNow();
     }
 
     /// <summary>Writes any change at once, though saves are held: for a process that is ending in the middle of a frame.</summary>
