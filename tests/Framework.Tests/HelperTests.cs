@@ -97,6 +97,18 @@ public sealed class HelperTests : WorldTest
     public void Angles_run_from_x_towards_y(float x, float y, float degrees) =>
         Assert.Equal(degrees, VelkanMath.GetAngle(x, y), 0.001f);
 
+    [Theory]
+    [InlineData(16, 0.1f, 4), InlineData(2, 0.001f, 1.4142135f), InlineData(9, 1, 9), InlineData(-4, 1, -4)]
+    [InlineData(-4, 0.1f, float.NaN), InlineData(-1e-6f, 0.001f, float.NaN)]
+    public async Task A_quick_root_settles_and_a_negative_value_has_none(float value, float precision, float root)
+    {
+        // A root whose steps never settle would hang the test rather than fail it.
+        var token = TestContext.Current.CancellationToken;
+        var found = await Task.Run(() => VelkanMath.FastSquareRoot(value, precision), token).WaitAsync(TimeSpan.FromSeconds(5), token);
+
+        Assert.Equal(root, found, 0.01f);
+    }
+
     [Fact]
     public void An_arc_peaks_at_its_height_and_lands_on_its_target()
     {

@@ -26,9 +26,16 @@ public static class VelkanMath
         return float.IsFinite(along) ? originB + directionB * along : Vector3.Zero;
     }
 
-    /// <summary>Newton's method, for a positive value. A precision of 1 or more leaves the value as it is.</summary>
+    /// <summary>
+    /// Newton's method, for a positive value. A precision of 1 or more leaves the value as it is; a negative value, which
+    /// has no root, gives not-a-number.
+    /// </summary>
     public static float FastSquareRoot(float value, float precision = 0.1f)
     {
+        // Below zero every step moves at least the root of the value's size, so the steps would never settle.
+        if (value < 0 && precision < 1)
+            return float.NaN;
+
         var root = value;
         for (var change = 1f; change > precision;)
         {
