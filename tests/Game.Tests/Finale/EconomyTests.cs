@@ -67,6 +67,24 @@ public sealed class EconomyTests
         Assert.Equal([10, 10, 20, 20], new[] { -1, 0, 1, 7 }.Select(upgrades.GetBallPrice));
     }
 
+    [Fact]
+    public void A_power_price_keeps_its_order_of_multiplication()
+    {
+        // Grouped as (max - min) x (ramp x ramp), this curve costs 6266 at level 24.
+        var settings = new UpgradesSettings
+        {
+            PriceFormatter = new([]),
+            RoundRule = new([]),
+            BallPrices = [10],
+            PowerPriceBase = 28,
+            PowerPriceIncrement = 37,
+            PriceIncrementSteps = 17,
+            PriceIncrementRange = new(1.11f, 1.35f),
+        };
+
+        Assert.Equal(6265, new UpgradesService(_model, settings).GetPowerPrice(24));
+    }
+
     [Theory]
     [InlineData(2.2f, "X2.2"), InlineData(2.25f, "X2.2"), InlineData(14.96f, "X15.0"), InlineData(31.4f, "X31.4")]
     public void Multipliers_are_shown_to_one_decimal(float multiplier, string caption) =>

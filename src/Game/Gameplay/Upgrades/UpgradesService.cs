@@ -22,10 +22,13 @@ internal sealed class UpgradesService(GameModel model, UpgradesSettings settings
     public long GetPowerPrice(int level)
     {
         float increment = settings.PowerPriceIncrement;
+        var range = settings.PriceIncrementRange;
         for (var i = 1; i <= level && float.IsFinite(increment); i++)
         {
+            // Multiplied left to right: grouped as (max - min) x (ramp x ramp), single precision can differ in the last
+            // place, and that compounds over the levels.
             var ramp = Maths.Clamp01((float)i / settings.PriceIncrementSteps);
-            increment *= settings.PriceIncrementRange.Evaluate(ramp * ramp);
+            increment *= range.Min + (range.Max - range.Min) * ramp * ramp;
         }
 
         return settings.RoundRule.Round((long)(increment + settings.PowerPriceBase));
