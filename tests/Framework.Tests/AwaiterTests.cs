@@ -28,6 +28,25 @@ public sealed class AwaiterTests : WorldTest
     }
 
     [Fact]
+    public void A_missing_instruction_is_a_wait_of_one_frame()
+    {
+        List<string> resumed = [];
+        World.Run(async () =>
+        {
+            await (WaitForSeconds)null!;
+            resumed.Add($"wait {Time.FrameCount}");
+        });
+        World.Run(async () =>
+        {
+            await (WaitInstruction)null!;
+            resumed.Add($"instruction {Time.FrameCount}");
+        });
+        Step(3);
+
+        Assert.Equal(["wait 1", "instruction 1"], resumed);
+    }
+
+    [Fact]
     public void Another_thread_can_hand_over_to_the_main_one()
     {
         var resumedOn = 0;

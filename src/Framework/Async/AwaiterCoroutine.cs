@@ -46,6 +46,9 @@ public class AwaiterCoroutine<T> : INotifyCompletion
 
     private sealed class Enumerator(AwaiterCoroutine<T> parent) : IEnumerator
     {
+        // Counted apart from Current: a missing instruction yields null, which is a wait of one frame, not no wait.
+        private bool _hasYielded;
+
         public object? Current { get; private set; }
 
         public bool MoveNext()
@@ -58,7 +61,8 @@ public class AwaiterCoroutine<T> : INotifyCompletion
             }
             else
             {
-                continues = Current is null;
+                continues = !_hasYielded;
+                _hasYielded = true;
                 Current = parent.Instruction;
             }
 
@@ -66,7 +70,7 @@ public class AwaiterCoroutine<T> : INotifyCompletion
             return continues;
         }
 
-        public void Reset() => (Current, parent.IsCompleted) = (null, false);
+        public void Reset() => (Current, _hasYielded, parent.IsCompleted) = (null, false, false);
     }
 }
 
