@@ -27,6 +27,21 @@ public sealed class UtilityTests : WorldTest
     }
 
     [Fact]
+    public void A_task_stopped_and_started_again_in_one_frame_keeps_one_step_a_frame_and_ends_once()
+    {
+        var frames = new List<int>();
+        var task = Task.Start(EachFrame(frames, 6)).OnStop(Note("stop")).OnComplete(Note("done"));
+        Step(2);
+        task.Stop();
+        task.Start();
+        Step(12);
+
+        Assert.Equal(frames.Distinct(), frames);
+        Assert.Equal(6, frames.Count);
+        Assert.Equal(["stop"], _heard);
+    }
+
+    [Fact]
     public void Chained_tasks_run_in_turn()
     {
         var held = Task.Start(Count("c", 1));
@@ -95,6 +110,15 @@ public sealed class UtilityTests : WorldTest
     }
 
     private Action<Task> Note(string text) => _ => _heard.Add(text);
+
+    private static IEnumerator EachFrame(List<int> frames, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            frames.Add(Time.FrameCount);
+            yield return null;
+        }
+    }
 
     private IEnumerator Count(string text, int frames)
     {

@@ -13,6 +13,7 @@ public sealed partial class Task
     private Action<Task>? onUnpaused;
     private Action<Task>? onCompleted;
     private Action<Task>? onStoped;
+    private int _runs;
 
     public Task(IEnumerator? co, bool autoStart = true) : this(co, null, autoStart) { }
 
@@ -46,7 +47,7 @@ public sealed partial class Task
 
         IsRunning = true;
         TaskManager.inst.AddTask(this);
-        TaskManager.inst.StartRoutine(Drive());
+        TaskManager.inst.StartRoutine(Drive(++_runs));
         onStarted?.Invoke(this);
         return this;
     }
@@ -89,10 +90,12 @@ public sealed partial class Task
         return this;
     }
 
-    private IEnumerator Drive()
+    // A stop followed by a start within one frame finds the stopped run's driver still waiting; that driver gives way
+    // to the new one, so the routine never advances twice in a frame and its end is reported once.
+    private IEnumerator Drive(int run)
     {
         yield return null;
-        while (IsRunning)
+        while (IsRunning && run == _runs)
         {
             if (IsPaused)
                 yield return null;
@@ -101,6 +104,9 @@ public sealed partial class Task
             else
                 IsRunning = false;
         }
+
+        if (run != _runs)
+            yield break;
 
         IsCompleted = !IsStoped;
         (IsStoped ? onStoped : onCompleted)?.Invoke(this);
