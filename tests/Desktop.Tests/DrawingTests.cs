@@ -147,10 +147,12 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Theory]
-    [InlineData(Size), InlineData(600)]
-    public void A_photo_is_filled_by_its_subject_on_a_clear_background(int size)
+    [InlineData(Size, int.MaxValue), InlineData(600, int.MaxValue), InlineData(Size, 0)]
+    public void A_photo_is_filled_by_its_subject_on_a_clear_background(int size, int mostSamples)
     {
-        var photo = _screenshots.Develop(new Photo("Square", size, size, () =>
+        // Some drivers allow a surface no samples; a photo drawn without them keeps its clear background all the same.
+        using var without = mostSamples == int.MaxValue ? null : OpenOrSkip(mostSamples);
+        var photo = (without ?? _screenshots).Develop(new Photo("Square", size, size, () =>
         {
             var subject = new SceneObject("Far away").Add(new MeshRenderer { Mesh = _square, Material = _flat });
             subject.Transform.SetPose(new(30, 7, 2), Quaternion.Euler(0, 180, 0));
@@ -330,11 +332,11 @@ public sealed class DrawingTests : WorldTest
         static Sprite Painted(Vector2 size, Action<SKCanvas> paint) => new("Painted", size.X, size.Y, paint) { MaxPixels = 2000 };
     }
 
-    internal static Screenshots OpenOrSkip()
+    internal static Screenshots OpenOrSkip(int mostSamples = int.MaxValue)
     {
         try
         {
-            return new Screenshots();
+            return new Screenshots(mostSamples);
         }
         catch (StartException failure)
         {

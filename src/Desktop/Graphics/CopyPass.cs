@@ -6,10 +6,14 @@ namespace Critterfold.Desktop;
 /// </summary>
 internal sealed class CopyPass(Gpu gpu)
 {
-    private readonly Dictionary<int, (ShaderProgram Program, int Corner)> _programs = [];
+    private readonly Dictionary<(int Samples, bool IsOpaque), (ShaderProgram Program, int Corner)> _programs = [];
 
-    /// <summary>Into the window's framebuffer, which must be bound, with the picture's bottom left corner at the pixel.</summary>
-    public void Show(RenderSurface picture, int x, int y) => Lay(picture, x, y, picture.Width, picture.Height);
+    /// <summary>
+    /// Into the window's framebuffer, which must be bound, with the picture's bottom left corner at the pixel. The window
+    /// takes no alpha: a compositor would let the desktop show through.
+    /// </summary>
+    public void Show(RenderSurface picture, int x, int y) =>
+        Lay(ProgramFor(picture.Samples, isOpaque: true), picture, x, y, picture.Width, picture.Height, isOver: false);
 
     /// <summary>Merges the samples of one surface into another, which is left bound.</summary>
     public void Resolve(RenderSurface from, RenderSurface to)
@@ -19,27 +23,32 @@ internal sealed class CopyPass(Gpu gpu)
     }
 
     /// <summary>
-    /// Copies the bottom left of a surface, its samples merged, into the bound surface with that corner at the pixel: over
-    /// what is there, if asked, as premultiplied colours, or else in its place. Leaves the viewport on that part.
+    /// Copies the bottom left of a surface, its samples merged and its alpha kept, into the bound surface with that corner
+    /// at the pixel: over what is there, if asked, as premultiplied colours, or else in its place. Leaves the viewport on
+    /// that part.
     /// </summary>
-    public void Lay(RenderSurface from, int x, int y, int width, int height, bool isOver = false)
+    public void Lay(RenderSurface from, int x, int y, int width, int height, bool isOver = false) =>
+        Lay(ProgramFor(from.Samples, isOpaque: false), from, x, y, width, height, isOver);
+
+    /// <summary>Compiles the copy into the window from a picture with so many samples.</summary>
+    public void Prepare(int samples) => ProgramFor(samples, isOpaque: true);
+
+    private void Lay(
+        (ShaderProgram Program, int Corner) copy, RenderSurface from, int x, int y, int width, int height, bool isOver)
     {
-        var copy = ProgramFor(from.Samples);
         copy.Program.Use();
         gpu.Gl.Uniform2(copy.Corner, x, y);
         gpu.FullScreen.Draw(from, x, y, width, height, isOver);
     }
 
-    /// <summary>Compiles the copy from surfaces with so many samples.</summary>
-    public void Prepare(int samples) => ProgramFor(samples);
-
-    private (ShaderProgram Program, int Corner) ProgramFor(int samples)
+    private (ShaderProgram Program, int Corner) ProgramFor(int samples, bool isOpaque)
     {
-        if (!_programs.TryGetValue(samples, out var copy))
+        if (!_programs.TryGetValue((samples, isOpaque), out var copy))
         {
-            var fragment = $"#define SAMPLES {samples}\n" + ShaderProgram.Source("copy.frag");
+            var defines = $"#define SAMPLES {samples}\n#define OPAQUE {(isOpaque ? 1 : 0)}\n";
+            var fragment = defines + ShaderProgram.Source("copy.frag");
             var program = new ShaderProgram(gpu.Gl, ShaderProgram.Source("fullscreen.vert"), fragment);
-            _programs[samples] = copy = (program, program.Uniform("corner"));
+            _programs[(samples, isOpaque)] = copy = (program, program.Uniform("corner"));
         }
 
         return copy;

@@ -38,6 +38,10 @@ internal sealed class Gpu
         LargestPicture = Math.Min(
             Math.Min(gl.GetInteger(GetPName.MaxTextureSize), gl.GetInteger(GetPName.MaxRenderbufferSize)),
             Math.Min(viewport[0], viewport[1]));
+
+        // A surface's colour is a texture and its depth a renderbuffer, each with its own limit; a driver may allow a
+        // texture as few as one sample.
+        MostSamples = Math.Min(gl.GetInteger((GetPName)GLEnum.MaxSamples), gl.GetInteger(GetPName.MaxColorTextureSamples));
     }
 
     public GL Gl { get; }
@@ -46,6 +50,9 @@ internal sealed class Gpu
 
     /// <summary>The most pixels across of a picture that can be drawn into and shown; a larger one is never drawn.</summary>
     public int LargestPicture { get; }
+
+    /// <summary>The most samples a pixel of a surface can have.</summary>
+    public int MostSamples { get; }
 
     /// <summary>Whether the processor does the drawing, so that every pixel counts.</summary>
     public bool IsSoftware { get; }

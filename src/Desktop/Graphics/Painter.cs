@@ -43,14 +43,18 @@ internal sealed class Painter : IPainter
     private float _photoShare = 1;
 
     /// <param name="canvases">By default a new one.</param>
-    public Painter(GL gl, CanvasMesher? canvases = null)
+    /// <param name="mostSamples">The most samples a pixel may have, as far as the driver allows them.</param>
+    public Painter(GL gl, CanvasMesher? canvases = null, int mostSamples = int.MaxValue)
     {
         Gpu = new Gpu(gl);
         Copy = new CopyPass(Gpu);
         (_scene, _canvases) = (new SceneRenderer(Gpu), new CanvasPass(Gpu, canvases ?? new CanvasMesher()));
         // In software every sample costs as much memory and time as a pixel, and two already smooth the models' edges. Some
-        // software renderers give four all the same.
-        var samples = Gpu.IsSoftware ? 2 : 4;
+        // software renderers give four all the same; others none, and a surface asking for more than the driver allows
+        // stays black, so without two the surfaces take none and the world is smoothed by the filter.
+        var samples = Math.Min(Gpu.IsSoftware ? 2 : 4, Math.Min(mostSamples, Gpu.MostSamples));
+        if (samples < 2)
+            samples = 0;
         (_samples, Picture) = (new RenderSurface(gl, samples), new RenderSurface(gl, 0, hasDepth: false));
         (_asideSamples, _aside) = (new RenderSurface(gl, samples), new RenderSurface(gl, 0));
         (_unsmoothed, _smoothing) = (new RenderSurface(gl, 0), new Lazy<SmoothingPass>(() => new SmoothingPass(Gpu)));
@@ -105,7 +109,7 @@ internal sealed class Painter : IPainter
     public void DrawFrame(int width, int height)
     {
         Gpu.BeginFrame();
-        _isFiltered = IsThrifty || Stage.Current.Quality.AntiAliasing == 0;
+        _isFiltered = IsThrifty || Stage.Current.Quality.AntiAliasing == 0 || _samples.Samples == 0;
         TakePhotos();
         foreach (var other in Stage.Current.Cameras)
         {

@@ -5,7 +5,8 @@ internal sealed class Screenshots : IDisposable
 {
     private readonly GlWindow _window = GlWindow.OpenHidden();
 
-    public Screenshots() => Painter = new Painter(_window.Gl);
+    /// <param name="mostSamples">As the painter takes it.</param>
+    public Screenshots(int mostSamples = int.MaxValue) => Painter = new Painter(_window.Gl, mostSamples: mostSamples);
 
     public Painter Painter { get; }
 

@@ -15,6 +15,9 @@ void main()
         sum += texelFetch(picture, here, i);
     result = sum / float(SAMPLES);
 #else
-    result = vec4(texelFetch(picture, here, 0).rgb, 1.0);
+    result = texelFetch(picture, here, 0);
+#endif
+#if OPAQUE
+    result.a = 1.0;
 #endif
 }
