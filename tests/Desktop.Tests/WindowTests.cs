@@ -183,6 +183,28 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(game.Errors, line => line.Contains("cannot be written"));
     }
 
+    [Fact]
+    public void A_driver_that_gives_a_surface_no_samples_still_draws_the_pictures_that_would_have_them()
+    {
+        // Mesa's other software renderer refuses two samples, as any driver may; where it is not installed, the
+        // variable changes nothing and the usual driver draws.
+        using var game = new GameProcess(
+            _display.Name,
+            ["--profile", "editor", "--scene", "hats", "--data-dir", _folder.Path, "--size", "360x640", "--verbose"],
+            ("GALLIUM_DRIVER", "softpipe"));
+        game.Expect("picture 360x640");
+        _display.Xdotool($"key --window {_display.FindWindow()} space");
+        game.Expect("created.");
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+
+        // The editor keeps a data folder of its own inside the one given.
+        var file = Path.Combine(_folder.Path, "editor", $"Media/Textures/Canvas/Hats/{Content.Hats.All[0].Prefab.Name}.png");
+        var picture = Texture.Decode(file, File.ReadAllBytes(file))!;
+        var opaque = picture.Pixels.ToArray().Where((value, index) => index % 4 == 3 && value == 255).Count();
+        Assert.InRange((float)opaque / (picture.Width * picture.Height), 0.02, 0.5);
+    }
+
     private GameProcess Start(string? folder = null, string profile = "release")
     {
         var game = new GameProcess(
