@@ -46,7 +46,7 @@ public class AwaiterCoroutine<T> : INotifyCompletion
 
     private sealed class Enumerator(AwaiterCoroutine<T> parent) : IEnumerator
     {
-        // Counted apart from Current: a missing instruction yields null, which is a wait of one frame, not no wait.
+        // Kept apart from Current: a missing instruction yields null, which is a wait of one frame, not no wait.
         private bool _hasYielded;
 
         public object? Current { get; private set; }
