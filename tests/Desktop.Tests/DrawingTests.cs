@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -330,6 +331,48 @@ public sealed class DrawingTests : WorldTest
         AssertColor(Blue, At(second, 880));
 
         static Sprite Painted(Vector2 size, Action<SKCanvas> paint) => new("Painted", size.X, size.Y, paint) { MaxPixels = 2000 };
+    }
+
+    [Theory]
+    [InlineData(1, true), InlineData(0.99f, false)]
+    public void The_world_is_not_drawn_under_an_opaque_picture_that_fills_the_screen(float alpha, bool hides)
+    {
+        var (painter, camera) = (_screenshots.Painter, Camera.Main!.SceneObject);
+        var canvas = new SceneObject("Canvas", new RectTransform()).Spawn().Add(new Canvas()).RectTransform;
+        var wall = new Sprite("Wall", 8, 8, paint => paint.Clear(SKColors.Blue)) { IsOpaque = true };
+        Picture(canvas, wall, Color.White.WithAlpha(alpha), Screen.Size);
+        camera.SetActive(false);
+        painter.DrawFrame(Size, Size);
+        var withoutWorld = painter.Gpu.DrawCalls;
+
+        camera.SetActive(true);
+        Show(Vector3.Zero);
+        var picture = _screenshots.Take(Size, Size);
+
+        AssertColor(Blue, PixelOf(picture, Size / 2, Size / 2));
+        Assert.Equal(hides, painter.Gpu.DrawCalls == withoutWorld);
+    }
+
+    [Fact]
+    public void Every_picture_said_to_be_opaque_paints_every_pixel_opaque()
+    {
+        var opaque = ((string[])["Critterfold.Content", "Critterfold.Device"])
+            .SelectMany(name => Assembly.Load(name).GetTypes())
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(field => field.FieldType == typeof(Sprite) && !field.FieldType.ContainsGenericParameters)
+            .Select(field => field.GetValue(null)).OfType<Sprite>().Where(sprite => sprite.IsOpaque).ToList();
+
+        Assert.NotEmpty(opaque);
+        Assert.All(opaque, sprite =>
+        {
+            var scale = sprite.MaxPixels / Math.Max(sprite.Size.X, sprite.Size.Y);
+            using var bitmap = new SKBitmap((int)MathF.Ceiling(sprite.Size.X * scale), (int)MathF.Ceiling(sprite.Size.Y * scale));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Scale(scale);
+            sprite.Paint(canvas);
+            Assert.True(bitmap.Pixels.All(pixel => pixel.Alpha == 255), $"{sprite} has pixels that are not opaque.");
+        });
     }
 
     internal static Screenshots OpenOrSkip(int mostSamples = int.MaxValue)

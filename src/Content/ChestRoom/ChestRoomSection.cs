@@ -22,6 +22,7 @@ internal static class ChestRoomSection
     {
         // A gradient under faint diamonds loses nothing stretched; at full size it would take a second page of the atlas.
         MaxPixels = 640,
+        IsOpaque = true,
     };
 
     public static ChestRoomSettings Settings() => new()

@@ -118,7 +118,8 @@ internal sealed class Painter : IPainter
         }
 
         _screen = new View(Matrix4x4.Identity, Vector3.Zero, Quaternion.Identity, width, height);
-        if (Camera.Main is { } camera)
+        // Under a room that fills the screen the world would be drawn for nothing, at the cost of a whole frame in software.
+        if (Camera.Main is { } camera && !CanvasMesher.HidesWorld())
         {
             var view = View.Of(camera, width, height);
             _scene.DrawOpaque(camera, view, _isFiltered ? _unsmoothed : _samples);

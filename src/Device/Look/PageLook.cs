@@ -102,6 +102,7 @@ internal static class PageLook
     {
         // Soft light and small stars lose nothing stretched, and a full-size picture would crowd the canvas's atlas.
         MaxPixels = 640,
+        IsOpaque = true,
     };
 
     public static readonly Sprite Scenery =

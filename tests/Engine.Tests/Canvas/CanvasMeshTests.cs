@@ -173,6 +173,35 @@ public sealed class CanvasMeshTests : CanvasTest
         Assert.Equal(shows, !_mesher.Mesh.Vertices.IsEmpty);
     }
 
+    [Theory]
+    [InlineData("an opaque picture", true), InlineData("a plain colour", true), InlineData("a picture with clear parts", false)]
+    [InlineData("a faded colour", false), InlineData("a faded group", false), InlineData("an inactive picture", false)]
+    [InlineData("a picture short of an edge", false), InlineData("a turned picture", false)]
+    [InlineData("a masked picture", false), InlineData("a picture half filled in", false)]
+    public void Only_an_opaque_picture_over_the_whole_screen_hides_the_world(string what, bool hides)
+    {
+        var parent = Add(new CanvasGroup(), width: Screen.Width, height: Screen.Height);
+        var sprite = new Sprite("Wall", 10, 10, _ => { }) { IsOpaque = what != "a picture with clear parts" };
+        var picture = new Image { Sprite = what == "a plain colour" ? null : sprite };
+        var image = Add(picture, parent.Transform, Screen.Width, Screen.Height);
+        switch (what)
+        {
+            case "a faded colour": image.Alpha = 0.99f; break;
+            case "a faded group": parent.Alpha = 0.99f; break;
+            case "an inactive picture": image.SceneObject.SetActive(false); break;
+            case "a picture short of an edge": image.RectTransform.AnchoredPosition = new(1, 0); break;
+            case "a turned picture": image.Transform.LocalEulerAngles = new(0, 0, 1); break;
+            case "a masked picture": parent.SceneObject.Add(new Mask()); break;
+            case "a picture half filled in":
+                (image.Mode, image.FillAmount) = (ImageMode.FillFromBottom, 0.5f);
+                break;
+        }
+
+        Step();
+
+        Assert.Equal(hides, CanvasMesher.HidesWorld());
+    }
+
     private CanvasVertex[] Build()
     {
         _mesher.BuildScreen(1);

@@ -28,6 +28,21 @@ public sealed class CanvasMesher
         Mesh.Atlas.PaintOrdered();
     }
 
+    /// <summary>
+    /// Whether a picture on the screen hides the whole world, as a room that fills the screen does once it has faded in;
+    /// the world then need not be drawn. A mask is not looked into.
+    /// </summary>
+    public static bool HidesWorld()
+    {
+        foreach (var canvas in World.Current.Canvases.OnScreen)
+        {
+            if (Hides(canvas.SceneObject))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The world's canvases in front of the camera and facing it, the farthest first.</summary>
     public void BuildWorld(float density, in Matrix4x4 worldToClip)
     {
@@ -66,6 +81,26 @@ public sealed class CanvasMesher
         var bounds = graphic.RectTransform.WorldBounds;
         var margin = new Vector2(graphic is Label ? Spill : 0);
         return Rect.Between(bounds.Min - margin, bounds.Max + margin).Intersection(clip).IsEmpty;
+    }
+
+    private static bool Hides(SceneObject node)
+    {
+        if (!node.ActiveSelf || node.Get<CanvasGroup>() is { Enabled: true, Alpha: < 1 } || node.Get<Mask>() is { Enabled: true })
+            return false;
+
+        foreach (var component in node.Components)
+        {
+            if (component is Image { Enabled: true } image && image.Hides(WholeScreen))
+                return true;
+        }
+
+        foreach (var child in node.Transform.Children)
+        {
+            if (Hides(child.SceneObject))
+                return true;
+        }
+
+        return false;
     }
 
     private void Begin(float density) => Mesh.Clear(Math.Max(density, Math.Min(density * Oversampling, Oversampling)));

@@ -29,6 +29,20 @@ public sealed class Image : Graphic
             RectTransform.Size = Sprite.Size;
     }
 
+    /// <summary>Whether it hides the whole of an area of the screen, unless a canvas group fades it.</summary>
+    internal bool Hides(Rect area)
+    {
+        if (Alpha < 1 || Sprite is { IsOpaque: false } || KeepsAspect || (Mode != ImageMode.Whole && FillAmount < 1)
+            || AssignedMaterial?.GetFloat(ShaderProperty.Fill) < 1)
+            return false;
+
+        // Turned, its upright box would claim corners that it leaves bare.
+        var toWorld = Transform.LocalToWorld;
+        var bounds = RectTransform.WorldBounds;
+        return toWorld.M12 == 0 && toWorld.M21 == 0 && Vector2.Min(bounds.Min, area.Min) == bounds.Min
+            && Vector2.Max(bounds.Max, area.Max) == bounds.Max;
+    }
+
     internal override void Draw(CanvasMesh mesh)
     {
         var area = RectTransform.Rect;

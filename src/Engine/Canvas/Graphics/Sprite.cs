@@ -26,6 +26,12 @@ public sealed class Sprite
     /// <summary>The most pixels that its longer side is painted with; a soft glow needs few.</summary>
     public int MaxPixels { get; init; } = 1200;
 
+    /// <summary>
+    /// Whether every pixel of it is opaque, as its painter promises: stretched over the screen, it hides the world, which is
+    /// then not drawn.
+    /// </summary>
+    public bool IsOpaque { get; init; }
+
     public Texture? Texture { get; }
 
     public override string ToString() => Name;
