@@ -23,7 +23,8 @@ public sealed class AnalyticsTests : SdkTest
         var records = Server.Calls.Select(call => Json.Read<BrisklaneTracking>(call.Body)).ToList();
         Assert.Equal(
             ["""Buy 2-{"hat":"3"}""", "Fail 012b-1", "Jump 1.5", "Show-Banner Net-Top", $"ga_user {Noon}"],
-            records.Select(record => record.metrics.Single()).Select(metric => $"{metric.evt} {metric.value}").Order());
+            records.Select(record => record.metrics.Single()).Select(metric => $"{metric.evt} {metric.value}")
+                .Order(StringComparer.Ordinal));
         Assert.All(records, record => Assert.Equal(
             (World.Device.AdvertisingId, Application.Identifier, World.Device.SessionId, Application.Version, Noon),
             (record.idfa, record.bundle_id, record.session_id, record.build, record.metrics[0].ts)));
