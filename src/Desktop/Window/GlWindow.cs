@@ -24,7 +24,13 @@ internal sealed unsafe class GlWindow : IDisposable
         Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         _context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (_context == null)
-            throw Failure("The game needs OpenGL 3.3, which this machine's graphics driver does not offer.");
+        {
+            // The window is already on the screen: left there, it would stand empty beside the message that tells why.
+            var failure = Failure("The game needs OpenGL 3.3, which this machine's graphics driver does not offer.");
+            if (Handle != null)
+                SDL_DestroyWindow(Handle);
+            throw failure;
+        }
 
         X11Faults.Follow(Handle);
 
