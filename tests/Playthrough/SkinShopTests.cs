@@ -123,6 +123,23 @@ public sealed class SkinShopTests : HatTest
     }
 
     [Fact]
+    public void The_gems_button_takes_no_press_once_the_shop_is_closing()
+    {
+        Enter("1", gems: 0);
+        Game.Press(Shop._closeButton);
+        TapOn(Game.Get<EarnGemsButtonView>());
+        Game.Wait(1);
+
+        Assert.Null(Game.Phone.Page);
+        Assert.False(Game.Get<EarnGemsButtonView>().IsActiveInHierarchy());
+
+        // And it answers again when the shop opens again.
+        Open();
+        WatchVideo(Game.Get<EarnGemsButtonView>());
+        Assert.True(Model.GemsBalance > 0);
+    }
+
+    [Fact]
     public void The_level_waits_while_the_shop_is_open_and_starts_after_it()
     {
         Enter("1", gems: 0);

@@ -29,15 +29,18 @@ internal sealed class EarnGemsButtonView : SimpleButton, ICtaButton
     public void ShowTween()
     {
         this.Show();
+        IsInteractable = true;
         StopAllRoutines();
         StartRoutine(_showTween.AnimationRoutine());
     }
 
+    /// <summary>A press while it shrinks away with the shop would open a video over a closed shop.</summary>
     public void HideTween()
     {
         if (!SceneObject.ActiveInHierarchy)
             return;
 
+        IsInteractable = false;
         StopAllRoutines();
         StartRoutine(_hideTween.AnimationRoutine(this.Hide));
     }
