@@ -56,8 +56,10 @@ public sealed class ControlTests : CanvasTest
         Assert.Equal(1, slider.Value);
     }
 
-    [Fact]
-    public void An_input_field_takes_typing_only_while_it_is_edited()
+    /// <summary>The back key puts a phone's keyboard away, and the field with it.</summary>
+    [Theory]
+    [InlineData("a press elsewhere"), InlineData("Enter"), InlineData("the back key")]
+    public void An_input_field_takes_typing_only_while_it_is_edited(string ending)
     {
         var field = Add(new InputField { Label = Add(new Label()) });
         Type("no");
@@ -65,8 +67,19 @@ public sealed class ControlTests : CanvasTest
         Type("2500");
         World.Input.KeyDown(Key.Backspace);
         Step();
-        Tap(Vector2.One);
+        World.Input.KeyUp(Key.Backspace);
+        if (ending == "a press elsewhere")
+        {
+            Tap(Vector2.One);
+        }
+        else
+        {
+            World.Input.KeyDown(ending == "Enter" ? Key.Enter : Key.Escape);
+            Step();
+        }
+
         Type("no");
+        Step();
 
         Assert.Equal(("250", "250"), (field.Text, field.Label.Text));
         Assert.False(Input.IsTyping);

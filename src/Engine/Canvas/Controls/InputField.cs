@@ -1,6 +1,8 @@
 namespace Critterfold.Engine;
 
-/// <summary>One line of typed text. A click gives it the keyboard; Enter or a press elsewhere takes it away.</summary>
+/// <summary>
+/// One line of typed text. A click gives it the keyboard; Enter, the back key or a press elsewhere takes it away.
+/// </summary>
 public sealed class InputField : Control, IClickHandler
 {
     private const float BlinkSeconds = 1;
@@ -49,7 +51,9 @@ public sealed class InputField : Control, IClickHandler
             Text = Text[..^(char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
         if (Text.Length + Input.TypedText.Length <= MaxLength)
             Text += Input.TypedText;
-        if (Input.WentDown(Key.Enter) || (Input.MouseWentDown && !RectTransform.Contains(Input.MousePosition)))
+        // The back key puts a phone's keyboard away; left editing, the field would take keys under what the key opens.
+        var isPressedElsewhere = Input.MouseWentDown && !RectTransform.Contains(Input.MousePosition);
+        if (Input.WentDown(Key.Enter) || Input.WentDown(Key.Escape) || isPressedElsewhere)
             IsEditing = false;
     }
 
