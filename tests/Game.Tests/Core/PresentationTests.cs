@@ -143,6 +143,38 @@ public sealed class PresentationTests : WorldTest
     }
 }
 
+public sealed class CityMeshTests
+{
+    /// <summary>
+    /// The city's mesh is made when it is first drawn, on a worker under a window, and made again if it is read after letting
+    /// go: neither may take looks from the frames, nor give other towers.
+    /// </summary>
+    [Fact]
+    public void The_city_is_the_same_whenever_its_mesh_is_made_and_making_it_draws_on_no_chance_of_the_world()
+    {
+        var (drawn, built, rebuilt) = Run(build: true);
+        var (undrawn, _, _) = Run(build: false);
+
+        Assert.Equal(undrawn, drawn);
+        Assert.Equal(built, rebuilt);
+
+        static (float NextLook, Vector3[] Built, Vector3[] Rebuilt) Run(bool build)
+        {
+            using var world = new World(new WorldOptions { Seed = 5 });
+            var city = CityMeshGenerator.Generate(3, 13, new(8, 19), new(5, 7.4f), new(-1.8f, 1.8f));
+            var (built, rebuilt) = (Array.Empty<Vector3>(), Array.Empty<Vector3>());
+            if (build)
+            {
+                built = [.. city.Data.Vertices.Select(vertex => vertex.Position)];
+                city.LetGo();
+                rebuilt = [.. city.Data.Vertices.Select(vertex => vertex.Position)];
+            }
+
+            return (Chance.Looks.Value(), built, rebuilt);
+        }
+    }
+}
+
 public sealed class LookTests : RunningGameTest
 {
     [Fact]

@@ -15,11 +15,15 @@ internal static class CityMeshGenerator
     private const float HalfStrip = 0.5f / Styles;
 
     public static Mesh Generate(
-        int gridSize, float spacing, FloatRange heightRange, FloatRange sizeRange, FloatRange offsetRange) =>
-        new("City", () =>
+        int gridSize, float spacing, FloatRange heightRange, FloatRange sizeRange, FloatRange offsetRange)
+    {
+        // The recipe runs when the mesh is first drawn, on a worker under a window, and again if it is read after letting go.
+        // Drawing on the world's chance there would race with the game's thread, move every later look of a drawn run away
+        // from the undrawn one's, and give a rebuilt city other towers; so only its seed is drawn, here and at once.
+        var seed = Chance.Looks.Range(0, int.MaxValue);
+        return new("City", () =>
         {
-            // The mesh is built on first draw, so drawing on the game's own chance would let looks change an outcome.
-            var chance = Chance.Looks;
+            var chance = new Chance(seed);
             var mesh = new MeshData();
             for (var row = 0; row < gridSize; row++)
             {
@@ -34,6 +38,7 @@ internal static class CityMeshGenerator
 
             float Draw(FloatRange range) => range.Evaluate(chance.Value());
         });
+    }
 
     private static void AddBox(MeshData mesh, Vector3 foot, float height, float half, int style)
     {
