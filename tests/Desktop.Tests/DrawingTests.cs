@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Critterfold.Content;
 using SkiaSharp;
 
 namespace Critterfold.Desktop.Tests;
@@ -354,6 +355,22 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void The_world_is_not_drawn_under_the_opaque_middle_of_a_picture()
+    {
+        // This sheet claims an opaque middle and paints none, so that the world shows wherever it is still drawn.
+        var canvas = new SceneObject("Canvas", new RectTransform()).Spawn().Add(new Canvas()).RectTransform;
+        Picture(canvas, new Sprite("Sheet", 8, 8, _ => { }) { OpaqueWithin = 1 }, Color.White, Screen.Size / 2);
+        Show(Vector3.Zero);
+        Show(new(1.5f, 1.5f, 0));
+
+        AssertColor(Color.Black, At(0, 0));
+        AssertColor(Red, At(1.5f, 1.5f));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _screenshots.Painter.DrawFrame(Size, Size);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Every_picture_said_to_be_opaque_paints_every_pixel_opaque()
     {
         var opaque = ((string[])["Critterfold.Content", "Critterfold.Device"])
@@ -372,6 +389,31 @@ public sealed class DrawingTests : WorldTest
             canvas.Scale(scale);
             sprite.Paint(canvas);
             Assert.True(bitmap.Pixels.All(pixel => pixel.Alpha == 255), $"{sprite} has pixels that are not opaque.");
+        });
+    }
+
+    [Fact]
+    public void A_sheet_said_to_be_opaque_inside_its_edges_paints_that_part_opaque()
+    {
+        var tones = typeof(Palette).GetFields(BindingFlags.Static | BindingFlags.Public)
+            .Where(field => field.FieldType == typeof(Tone)).Select(field => (Tone)field.GetValue(null)!).ToList();
+
+        Assert.NotEmpty(tones);
+        Assert.All(tones.Select(Skins.Panel), sprite =>
+        {
+            var scale = sprite.MaxPixels / Math.Max(sprite.Size.X, sprite.Size.Y);
+            using var bitmap = new SKBitmap((int)MathF.Ceiling(sprite.Size.X * scale), (int)MathF.Ceiling(sprite.Size.Y * scale));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Scale(scale);
+            sprite.Paint(canvas);
+
+            var inset = (int)MathF.Ceiling(sprite.OpaqueWithin!.Value * scale);
+            for (var y = inset; y < bitmap.Height - inset; y++)
+            {
+                for (var x = inset; x < bitmap.Width - inset; x++)
+                    Assert.True(bitmap.GetPixel(x, y).Alpha == 255, $"{sprite} is not opaque at {x}, {y}.");
+            }
         });
     }
 

@@ -38,6 +38,7 @@ internal sealed class Painter : IPainter
     private readonly Dictionary<Photo, SceneObject> _sitters = [];
     // Read back from the card, so worked out once: a photo taken again is framed as it was.
     private readonly Dictionary<Photo, View> _framings = [];
+    private readonly List<Rect> _cover = [];
     private View _screen;
     private bool _isFiltered;
     private float _photoShare = 1;
@@ -118,11 +119,13 @@ internal sealed class Painter : IPainter
         }
 
         _screen = new View(Matrix4x4.Identity, Vector3.Zero, Quaternion.Identity, width, height);
-        // Under a room that fills the screen the world would be drawn for nothing, at the cost of a whole frame in software.
+        // Under a room that fills the screen the world would be drawn for nothing, at the cost of a whole frame in software;
+        // under a popup's sheet, a part of one.
         if (Camera.Main is { } camera && !CanvasMesher.HidesWorld())
         {
             var view = View.Of(camera, width, height);
-            _scene.DrawOpaque(camera, view, _isFiltered ? _unsmoothed : _samples);
+            CanvasMesher.FindCover(_cover);
+            _scene.DrawOpaque(camera, view, _isFiltered ? _unsmoothed : _samples, CollectionsMarshal.AsSpan(_cover));
             _canvases.DrawWorld(view);
             _scene.DrawTransparent(view);
             if (_isFiltered)

@@ -22,8 +22,17 @@ internal sealed class SceneRenderer
         _sky = new Lazy<SkyPass>(() => new SkyPass(gpu, _frame));
     }
 
-    /// <summary>Clears the surface and draws shadows, opaque things and the sky. <see cref="DrawTransparent"/> follows.</summary>
-    public void DrawOpaque(Camera camera, in View view, RenderSurface surface)
+    /// <summary>
+    /// In pixels: what the screen's pictures hide is left undrawn only this far inside their edges, so that smoothing the
+    /// edges of what shows beside them reads only what was drawn.
+    /// </summary>
+    private const float CoverMargin = 2;
+
+    /// <summary>
+    /// Clears the surface and draws shadows, opaque things and the sky. <see cref="DrawTransparent"/> follows. Nothing is
+    /// drawn under <paramref name="cover"/>, in the screen's units.
+    /// </summary>
+    public void DrawOpaque(Camera camera, in View view, RenderSurface surface, ReadOnlySpan<Rect> cover = default)
     {
         var stage = Stage.Current;
         var toSun = -stage.Sun?.Transform.Forward ?? UsualToSun;
@@ -36,6 +45,7 @@ internal sealed class SceneRenderer
         SetState(isOpaque: true);
         _shadows.Draw(_meshes, stage.Quality.Shadows == ShadowQuality.None ? [] : _list.Casters.Items);
         Clear(surface, view, camera.Background ?? Color.Clear);
+        Cover(cover, view);
         DrawSolids();
         if (camera.Background == null)
             _sky.Value.Draw(view);
@@ -75,6 +85,32 @@ internal sealed class SceneRenderer
         _gl.DepthMask(true);
         _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    // Depth at the near plane turns away every later fragment there before it is shaded, which in software costs the most
+    // of each of them.
+    private void Cover(ReadOnlySpan<Rect> cover, in View view)
+    {
+        if (cover.IsEmpty)
+            return;
+
+        var perUnit = new Vector2(view.Width, view.Height) / Screen.Size;
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.ClearDepth(0);
+        foreach (var rect in cover)
+        {
+            var (min, max) = (rect.Min * perUnit + new Vector2(CoverMargin), rect.Max * perUnit - new Vector2(CoverMargin));
+            var (x, y) = ((int)MathF.Ceiling(min.X), (int)MathF.Ceiling(min.Y));
+            var (width, height) = ((int)MathF.Floor(max.X) - x, (int)MathF.Floor(max.Y) - y);
+            if (width <= 0 || height <= 0)
+                continue;
+
+            _gl.Scissor(x, y, (uint)width, (uint)height);
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+
+        _gl.ClearDepth(1);
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     private void DrawSolids()

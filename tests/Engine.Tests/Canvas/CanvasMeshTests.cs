@@ -202,6 +202,32 @@ public sealed class CanvasMeshTests : CanvasTest
         Assert.Equal(hides, CanvasMesher.HidesWorld());
     }
 
+    [Theory]
+    [InlineData("a sheet with a border", 440, 290), InlineData("a sheet with a border, at half size", 220, 145)]
+    [InlineData("a sheet without a border", 450, 280), InlineData("a sheet too small for its opaque middle", 0, 0)]
+    [InlineData("a faded sheet", 0, 0), InlineData("a sheet not said to be opaque", 0, 0)]
+    public void An_opaque_sheet_covers_the_screen_inside_its_edges(string what, float width, float height)
+    {
+        // 30 in from the edges whatever the sheet's size with a border; without one, 5 of 100 by 50, stretched with it.
+        var sprite = what.Contains("without")
+            ? new Sprite("Sheet", 100, 50, _ => { }) { OpaqueWithin = 5 }
+            : new Sprite("Sheet", 100, 100, _ => { }) { Border = new Insets(40, 40, 40, 40), OpaqueWithin = 30 };
+        var image = Add(
+            new Image { Sprite = what.Contains("not said") ? new Sprite("Sheet", 100, 100, _ => { }) : sprite },
+            width: what.Contains("too small") ? 50 : 500, height: 350);
+        if (what.Contains("half"))
+            image.Transform.LocalScale = new(0.5f, 0.5f, 1);
+        if (what.Contains("faded"))
+            image.Alpha = 0.99f;
+        Step();
+
+        var cover = new List<Rect>();
+        CanvasMesher.FindCover(cover);
+
+        Assert.Equal(width > 0 ? [new Rect(Middle - new Vector2(width, height) / 2, new(width, height))] : [], cover);
+        Assert.False(CanvasMesher.HidesWorld());
+    }
+
     private CanvasVertex[] Build()
     {
         _mesher.BuildScreen(1);

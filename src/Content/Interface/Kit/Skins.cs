@@ -69,7 +69,10 @@ internal static class Skins
             .Flat(Rounded(2, 2, size.X - 4, height - 4, height), Slate.Main.WithAlpha(0.75f))
             .Line(Rounded(2, 2, size.X - 4, height - 4, height), Slate.Light.Lighter(0.2f), 4));
 
-    /// <summary>A coloured frame round a cream sheet, of any size.</summary>
+    /// <summary>
+    /// A coloured frame round a cream sheet, of any size. Opaque but for its shadow, 14 deep, and the rounding of its
+    /// corners, which reaches 23 in.
+    /// </summary>
     public static Sprite Panel(Tone tone) => Make("Panel", tone, new(240, 280), new Insets(110, 130, 110, 110), (brush, size) =>
     {
         var (width, height) = (size.X, size.Y - 14);
@@ -81,7 +84,7 @@ internal static class Skins
             .Flat(Rounded(27, 29, width - 54, height - 72, 52), tone.Dark)
             .Flat(Rounded(32, 34, width - 64, height - 82, 47), Cream.Dark)
             .Flat(Rounded(32, 45, width - 64, height - 93, 47), Cream.Main);
-    });
+    }, opaqueWithin: 40);
 
     /// <summary>A raised tile of any width, lit from above.</summary>
     public static Sprite Card(Tone tone, float height) => Make("Card", tone, new(120, height), new Insets(54, 0), (brush, size) =>
@@ -189,7 +192,8 @@ internal static class Skins
             .Shine(Arc(radius, radius, inner - 11, isRound ? -62 : -72, isRound ? -32 : -22), Math.Min(size.Y * 0.05f, 8));
     }
 
-    private static Sprite Make(string name, Tone tone, Vector2 size, Insets border, Action<Brush, Vector2> paint) =>
+    private static Sprite Make(
+        string name, Tone tone, Vector2 size, Insets border, Action<Brush, Vector2> paint, float? opaqueWithin = null) =>
         Made.GetOrAdd((name, tone, size), _ =>
-            new(name, size.X, size.Y, canvas => paint(new Brush(canvas), size)) { Border = border });
+            new(name, size.X, size.Y, canvas => paint(new Brush(canvas), size)) { Border = border, OpaqueWithin = opaqueWithin });
 }

@@ -43,6 +43,17 @@ public sealed class CanvasMesher
         return false;
     }
 
+    /// <summary>
+    /// The parts of the screen that its pictures hide wholly, as a popup's opaque sheet, where the world need not be drawn.
+    /// A mask is not looked into.
+    /// </summary>
+    public static void FindCover(List<Rect> cover)
+    {
+        cover.Clear();
+        foreach (var canvas in World.Current.Canvases.OnScreen)
+            FindCover(canvas.SceneObject, cover);
+    }
+
     /// <summary>The world's canvases in front of the camera and facing it, the farthest first.</summary>
     public void BuildWorld(float density, in Matrix4x4 worldToClip)
     {
@@ -81,6 +92,21 @@ public sealed class CanvasMesher
         var bounds = graphic.RectTransform.WorldBounds;
         var margin = new Vector2(graphic is Label ? Spill : 0);
         return Rect.Between(bounds.Min - margin, bounds.Max + margin).Intersection(clip).IsEmpty;
+    }
+
+    private static void FindCover(SceneObject node, List<Rect> cover)
+    {
+        if (!node.ActiveSelf || node.Get<CanvasGroup>() is { Enabled: true, Alpha: < 1 } || node.Get<Mask>() is { Enabled: true })
+            return;
+
+        foreach (var component in node.Components)
+        {
+            if (component is Image { Enabled: true } image && image.Hidden() is { IsEmpty: false } hidden)
+                cover.Add(hidden);
+        }
+
+        foreach (var child in node.Transform.Children)
+            FindCover(child.SceneObject, cover);
     }
 
     private static bool Hides(SceneObject node)

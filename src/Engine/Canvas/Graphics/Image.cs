@@ -32,15 +32,36 @@ public sealed class Image : Graphic
     /// <summary>Whether it hides the whole of an area of the screen, unless a canvas group fades it.</summary>
     internal bool Hides(Rect area)
     {
-        if (Alpha < 1 || Sprite is { IsOpaque: false } || KeepsAspect || (Mode != ImageMode.Whole && FillAmount < 1)
+        var hidden = Hidden();
+        return !hidden.IsEmpty && Vector2.Min(hidden.Min, area.Min) == hidden.Min
+            && Vector2.Max(hidden.Max, area.Max) == hidden.Max;
+    }
+
+    /// <summary>The part of the screen that it hides wholly, unless a canvas group fades it; empty if none.</summary>
+    internal Rect Hidden()
+    {
+        var within = Sprite switch
+        {
+            null or { IsOpaque: true } => 0,
+            { OpaqueWithin: { } distance } => distance,
+            _ => -1,
+        };
+        if (within < 0 || Alpha < 1 || KeepsAspect || (Mode != ImageMode.Whole && FillAmount < 1)
             || AssignedMaterial?.GetFloat(ShaderProperty.Fill) < 1)
-            return false;
+            return default;
 
         // Turned, its upright box would claim corners that it leaves bare.
         var toWorld = Transform.LocalToWorld;
-        var bounds = RectTransform.WorldBounds;
-        return toWorld.M12 == 0 && toWorld.M21 == 0 && Vector2.Min(bounds.Min, area.Min) == bounds.Min
-            && Vector2.Max(bounds.Max, area.Max) == bounds.Max;
+        var (area, bounds) = (RectTransform.Rect, RectTransform.WorldBounds);
+        if (toWorld.M12 != 0 || toWorld.M21 != 0 || area.IsEmpty)
+            return default;
+
+        // A border keeps its size as the sprite stretches; without one, the opaque part's edge stretches with it.
+        var inset = Sprite is { } sprite && sprite.Border == default ? within * area.Size / sprite.Size : new Vector2(within);
+        inset *= bounds.Size / area.Size;
+        return inset.X * 2 < bounds.Width && inset.Y * 2 < bounds.Height
+            ? Rect.Between(bounds.Min + inset, bounds.Max - inset)
+            : default;
     }
 
     internal override void Draw(CanvasMesh mesh)

@@ -32,6 +32,13 @@ public sealed class Sprite
     /// </summary>
     public bool IsOpaque { get; init; }
 
+    /// <summary>
+    /// How far in from its edges, in canvas units, every pixel of it is opaque, as its painter promises; null if that cannot
+    /// be said. The world is not drawn under that part of it. With a border the distance holds at any size; without one it
+    /// stretches with the sprite.
+    /// </summary>
+    public float? OpaqueWithin { get; init; }
+
     public Texture? Texture { get; }
 
     public override string ToString() => Name;
