@@ -354,16 +354,24 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal(hides, painter.Gpu.DrawCalls == withoutWorld);
     }
 
-    [Fact]
-    public void The_world_is_not_drawn_under_the_opaque_middle_of_a_picture()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_world_is_not_drawn_under_the_opaque_middle_of_a_picture(bool isThrifty)
     {
-        // This sheet claims an opaque middle and paints none, so that the world shows wherever it is still drawn.
+        // This sheet claims an opaque middle and paints none, so that the world shows wherever it is still drawn. Smoothed
+        // with a filter, the picture keeps what the last frame left there, which was blue.
+        _screenshots.Painter.IsThrifty = isThrifty;
+        var blue = Show(Vector3.Zero);
+        blue.Mesh = new Mesh("Blue", () => Square(Blue));
+        AssertColor(Blue, At(0, 0));
+        blue.Transform.Position = new(100, 0, 0);
+
         var canvas = new SceneObject("Canvas", new RectTransform()).Spawn().Add(new Canvas()).RectTransform;
         Picture(canvas, new Sprite("Sheet", 8, 8, _ => { }) { OpaqueWithin = 1 }, Color.White, Screen.Size / 2);
         Show(Vector3.Zero);
         Show(new(1.5f, 1.5f, 0));
 
-        AssertColor(Color.Black, At(0, 0));
+        AssertColor(isThrifty ? Blue : Color.Black, At(0, 0));
         AssertColor(Red, At(1.5f, 1.5f));
         var before = GC.GetAllocatedBytesForCurrentThread();
         _screenshots.Painter.DrawFrame(Size, Size);

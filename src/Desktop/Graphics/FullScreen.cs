@@ -14,6 +14,13 @@ internal sealed class FullScreen(Gpu gpu)
     /// </summary>
     public void Draw(RenderSurface from, int x, int y, int width, int height, bool isOver)
     {
+        Ready(from, x, y, width, height, isOver);
+        Draw();
+    }
+
+    /// <summary>Sets up <see cref="Draw(RenderSurface, int, int, int, int, bool)"/>, for draws of parts of it.</summary>
+    public void Ready(RenderSurface from, int x, int y, int width, int height, bool isOver)
+    {
         var gl = gpu.Gl;
         gl.Viewport(x, y, (uint)width, (uint)height);
         gl.ActiveTexture(TextureUnit.Texture0);
@@ -30,7 +37,6 @@ internal sealed class FullScreen(Gpu gpu)
         }
 
         gl.Disable(EnableCap.ScissorTest);
-        Draw();
     }
 
     /// <summary>Runs the program in use over the viewport, with the depth test, blending and scissor as they are.</summary>

@@ -129,7 +129,7 @@ internal sealed class Painter : IPainter
             _canvases.DrawWorld(view);
             _scene.DrawTransparent(view);
             if (_isFiltered)
-                _smoothing.Value.Draw(_unsmoothed, Picture);
+                _smoothing.Value.Draw(_unsmoothed, Picture, LargestCover(view));
             else
                 Copy.Resolve(_samples, Picture);
         }
@@ -160,6 +160,20 @@ internal sealed class Painter : IPainter
         var lens = Matrix4x4.CreateOrthographicLeftHanded(2, 2, -1, 1);
         _aside.Bind(1, 1);
         _scene.DrawApart([_unseen], View.Through(lens, position, Quaternion.Identity, 1, 1), PhotoLine);
+    }
+
+    // Of the parts of the picture that the screen's pictures cover, the one that the filter need not go over.
+    private (int X, int Y, int Width, int Height) LargestCover(in View view)
+    {
+        var largest = (X: 0, Y: 0, Width: 0, Height: 0);
+        foreach (var rect in _cover)
+        {
+            var pixels = SceneRenderer.PixelsUnder(rect, view);
+            if ((long)pixels.Width * pixels.Height > (long)largest.Width * largest.Height)
+                largest = pixels;
+        }
+
+        return largest;
     }
 
     // Counted rather than stopped at the first, so that all of them are demanded at once.

@@ -87,6 +87,15 @@ internal sealed class SceneRenderer
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>The whole pixels of the view's picture that lie under a part of the screen that is covered.</summary>
+    public static (int X, int Y, int Width, int Height) PixelsUnder(Rect cover, in View view)
+    {
+        var perUnit = new Vector2(view.Width, view.Height) / Screen.Size;
+        var (min, max) = (cover.Min * perUnit + new Vector2(CoverMargin), cover.Max * perUnit - new Vector2(CoverMargin));
+        var (x, y) = ((int)MathF.Ceiling(min.X), (int)MathF.Ceiling(min.Y));
+        return (x, y, Math.Max(0, (int)MathF.Floor(max.X) - x), Math.Max(0, (int)MathF.Floor(max.Y) - y));
+    }
+
     // Depth at the near plane turns away every later fragment there before it is shaded, which in software costs the most
     // of each of them.
     private void Cover(ReadOnlySpan<Rect> cover, in View view)
@@ -94,14 +103,11 @@ internal sealed class SceneRenderer
         if (cover.IsEmpty)
             return;
 
-        var perUnit = new Vector2(view.Width, view.Height) / Screen.Size;
         _gl.Enable(EnableCap.ScissorTest);
         _gl.ClearDepth(0);
         foreach (var rect in cover)
         {
-            var (min, max) = (rect.Min * perUnit + new Vector2(CoverMargin), rect.Max * perUnit - new Vector2(CoverMargin));
-            var (x, y) = ((int)MathF.Ceiling(min.X), (int)MathF.Ceiling(min.Y));
-            var (width, height) = ((int)MathF.Floor(max.X) - x, (int)MathF.Floor(max.Y) - y);
+            var (x, y, width, height) = PixelsUnder(rect, view);
             if (width <= 0 || height <= 0)
                 continue;
 
