@@ -90,6 +90,9 @@ internal sealed class Painter : IPainter
     /// <summary>Holds the last frame.</summary>
     public RenderSurface Picture { get; }
 
+    /// <summary>Whether the last frame drew the world, which a picture over the whole screen may hide.</summary>
+    public bool DrewWorld { get; private set; }
+
     /// <summary>
     /// Readies what the loading screen is drawn with: the programs of the canvas and of the copy into the window, and the
     /// atlas's first page. A software renderer takes some 15 ms over them, which can be spent before the world is ready.
@@ -121,8 +124,10 @@ internal sealed class Painter : IPainter
         _screen = new View(Matrix4x4.Identity, Vector3.Zero, Quaternion.Identity, width, height);
         // Under a room that fills the screen the world would be drawn for nothing, at the cost of a whole frame in software;
         // under a popup's sheet, a part of one.
-        if (Camera.Main is { } camera && !CanvasMesher.HidesWorld())
+        DrewWorld = Camera.Main != null && !CanvasMesher.HidesWorld();
+        if (DrewWorld)
         {
+            var camera = Camera.Main!;
             var view = View.Of(camera, width, height);
             CanvasMesher.FindCover(_cover);
             _scene.DrawOpaque(camera, view, _isFiltered ? _unsmoothed : _samples, CollectionsMarshal.AsSpan(_cover));

@@ -7,7 +7,9 @@ namespace Critterfold.Playtest;
 /// <param name="MeanBytesPerFrame">
 /// On the game's thread; <paramref name="OtherThreadsBytesPerFrame"/> prepare meshes and sounds.
 /// </param>
-/// <param name="LevelLoadMs">The longest frame in which a level was built, its first drawing included.</param>
+/// <param name="LevelLoadMs">
+/// The longest that a level took from the frame that built it to its first drawing of the world, both included.
+/// </param>
 /// <param name="WorstFrameMs">Of all the others, from the first level's home screen on.</param>
 internal sealed record BenchReport(
     double EmptyFrameMs, double FrameMs, double RunFrameMs, double BattleFrameMs, double FinaleFrameMs, double MenuFrameMs,
@@ -46,7 +48,8 @@ internal static class BenchCommand
             frames.Percentile(50, frame => frame.LogicMs), frames.Percentile(99, frame => frame.LogicMs),
             phases[Phase.Run].Percentile(50, frame => frame.Bytes), Math.Round(frames.Average(frame => frame.Bytes)),
             otherThreadsBytes / frames.Count, frames.Max(frame => frame.DrawCalls),
-            phases[Phase.Load].Percentile(100, frame => frame.Ms),
+            phases[Phase.Load].GroupBy(frame => frame.Level).Select(load => Math.Round(load.Sum(frame => frame.Ms), 2))
+                .DefaultIfEmpty().Max(),
             empty.StartMs, start.FirstFrameMs, start.PlayableMs, empty.RssMb, Figures.PeakRssMb());
     }
 

@@ -14,6 +14,7 @@ internal sealed class FrameMeter
     private long _drawingBegan;
     private double _drawingMs;
     private int _level;
+    private bool _isLoading;
 
     public FrameMeter(GameSession game, GlWindow window)
     {
@@ -46,7 +47,10 @@ internal sealed class FrameMeter
     {
         var (ms, bytes) = (Figures.MsSince(_began.Time), GC.GetAllocatedBytesForCurrentThread() - _began.Bytes);
         var (model, gpu) = (_game.Model, _display.Painter.Gpu);
-        var phase = model.LevelNumber != _level ? Phase.Load : model.LevelState switch
+        // A level's load lasts until its world is first drawn, which a curtain over the screen can put off by a frame.
+        var isLoad = model.LevelNumber != _level || _isLoading;
+        _isLoading = isLoad && !_display.Painter.DrewWorld;
+        var phase = isLoad ? Phase.Load : model.LevelState switch
         {
             LevelState.Gameplay => Phase.Run,
             LevelState.Battle => Phase.Battle,
