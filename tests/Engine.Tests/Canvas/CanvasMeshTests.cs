@@ -174,7 +174,7 @@ public sealed class CanvasMeshTests : CanvasTest
     }
 
     [Theory]
-    [InlineData("an opaque picture", true), InlineData("a plain colour", true), InlineData("a picture with clear parts", false)]
+    [InlineData("an opaque picture", true), InlineData("a plain colour", false), InlineData("a picture with clear parts", false)]
     [InlineData("a faded colour", false), InlineData("a faded group", false), InlineData("an inactive picture", false)]
     [InlineData("a picture short of an edge", false), InlineData("a turned picture", false)]
     [InlineData("a masked picture", false), InlineData("a picture half filled in", false)]

@@ -114,9 +114,11 @@ public sealed class CanvasMesher
         if (!node.ActiveSelf || node.Get<CanvasGroup>() is { Enabled: true, Alpha: < 1 } || node.Get<Mask>() is { Enabled: true })
             return false;
 
+        // Not a plain colour: over the whole screen that is a curtain for the frame or two in which a level changes, and a new
+        // level's first drawing, which costs the most, is better paid under it than in the frame that shows the level.
         foreach (var component in node.Components)
         {
-            if (component is Image { Enabled: true } image && image.Hides(WholeScreen))
+            if (component is Image { Enabled: true, Sprite: not null } image && image.Hides(WholeScreen))
                 return true;
         }
 
