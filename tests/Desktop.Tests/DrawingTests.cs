@@ -390,12 +390,7 @@ public sealed class DrawingTests : WorldTest
         Assert.NotEmpty(opaque);
         Assert.All(opaque, sprite =>
         {
-            var scale = sprite.MaxPixels / Math.Max(sprite.Size.X, sprite.Size.Y);
-            using var bitmap = new SKBitmap((int)MathF.Ceiling(sprite.Size.X * scale), (int)MathF.Ceiling(sprite.Size.Y * scale));
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            canvas.Scale(scale);
-            sprite.Paint(canvas);
+            using var bitmap = PaintedFinest(sprite, out _);
             Assert.True(bitmap.Pixels.All(pixel => pixel.Alpha == 255), $"{sprite} has pixels that are not opaque.");
         });
     }
@@ -409,13 +404,7 @@ public sealed class DrawingTests : WorldTest
         Assert.NotEmpty(tones);
         Assert.All(tones.Select(Skins.Panel), sprite =>
         {
-            var scale = sprite.MaxPixels / Math.Max(sprite.Size.X, sprite.Size.Y);
-            using var bitmap = new SKBitmap((int)MathF.Ceiling(sprite.Size.X * scale), (int)MathF.Ceiling(sprite.Size.Y * scale));
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            canvas.Scale(scale);
-            sprite.Paint(canvas);
-
+            using var bitmap = PaintedFinest(sprite, out var scale);
             var inset = (int)MathF.Ceiling(sprite.OpaqueWithin!.Value * scale);
             for (var y = inset; y < bitmap.Height - inset; y++)
             {
@@ -423,6 +412,18 @@ public sealed class DrawingTests : WorldTest
                     Assert.True(bitmap.GetPixel(x, y).Alpha == 255, $"{sprite} is not opaque at {x}, {y}.");
             }
         });
+    }
+
+    /// <summary>As finely as the atlas would paint it, with the pixels to a unit.</summary>
+    private static SKBitmap PaintedFinest(Sprite sprite, out float scale)
+    {
+        scale = sprite.MaxPixels / Math.Max(sprite.Size.X, sprite.Size.Y);
+        var bitmap = new SKBitmap((int)MathF.Ceiling(sprite.Size.X * scale), (int)MathF.Ceiling(sprite.Size.Y * scale));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(scale);
+        sprite.Paint(canvas);
+        return bitmap;
     }
 
     internal static Screenshots OpenOrSkip(int mostSamples = int.MaxValue)
