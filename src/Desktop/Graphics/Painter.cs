@@ -124,12 +124,11 @@ internal sealed class Painter : IPainter
         _screen = new View(Matrix4x4.Identity, Vector3.Zero, Quaternion.Identity, width, height);
         // Under a room that fills the screen the world would be drawn for nothing, at the cost of a whole frame in software;
         // under a popup's sheet, a part of one.
-        DrewWorld = Camera.Main != null && !CanvasMesher.HidesWorld();
+        DrewWorld = Camera.Main != null && !CanvasMesher.FindCover(_cover);
         if (DrewWorld)
         {
             var camera = Camera.Main!;
             var view = View.Of(camera, width, height);
-            CanvasMesher.FindCover(_cover);
             _scene.DrawOpaque(camera, view, _isFiltered ? _unsmoothed : _samples, CollectionsMarshal.AsSpan(_cover));
             _canvases.DrawWorld(view);
             _scene.DrawTransparent(view);

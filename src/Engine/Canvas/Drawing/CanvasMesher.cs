@@ -32,26 +32,22 @@ public sealed class CanvasMesher
     /// Whether a picture on the screen hides the whole world, as a room that fills the screen does once it has faded in;
     /// the world then need not be drawn. A mask is not looked into.
     /// </summary>
-    public static bool HidesWorld()
+    public static bool HidesWorld() => FindCover(null);
+
+    /// <summary>
+    /// The parts of the screen that its pictures hide wholly, as a popup's opaque sheet, where the world need not be drawn;
+    /// and, as <see cref="HidesWorld"/>, whether one hides all of it, when the search stops.
+    /// </summary>
+    public static bool FindCover(List<Rect>? cover)
     {
+        cover?.Clear();
         foreach (var canvas in World.Current.Canvases.OnScreen)
         {
-            if (Hides(canvas.SceneObject))
+            if (FindCover(canvas.SceneObject, cover))
                 return true;
         }
 
         return false;
-    }
-
-    /// <summary>
-    /// The parts of the screen that its pictures hide wholly, as a popup's opaque sheet, where the world need not be drawn.
-    /// A mask is not looked into.
-    /// </summary>
-    public static void FindCover(List<Rect> cover)
-    {
-        cover.Clear();
-        foreach (var canvas in World.Current.Canvases.OnScreen)
-            FindCover(canvas.SceneObject, cover);
     }
 
     /// <summary>The world's canvases in front of the camera and facing it, the farthest first.</summary>
@@ -94,37 +90,27 @@ public sealed class CanvasMesher
         return Rect.Between(bounds.Min - margin, bounds.Max + margin).Intersection(clip).IsEmpty;
     }
 
-    private static void FindCover(SceneObject node, List<Rect> cover)
-    {
-        if (!node.ActiveSelf || node.Get<CanvasGroup>() is { Enabled: true, Alpha: < 1 } || node.Get<Mask>() is { Enabled: true })
-            return;
-
-        foreach (var component in node.Components)
-        {
-            if (component is Image { Enabled: true } image && image.Hidden() is { IsEmpty: false } hidden)
-                cover.Add(hidden);
-        }
-
-        foreach (var child in node.Transform.Children)
-            FindCover(child.SceneObject, cover);
-    }
-
-    private static bool Hides(SceneObject node)
+    private static bool FindCover(SceneObject node, List<Rect>? cover)
     {
         if (!node.ActiveSelf || node.Get<CanvasGroup>() is { Enabled: true, Alpha: < 1 } || node.Get<Mask>() is { Enabled: true })
             return false;
 
-        // Not a plain colour: over the whole screen that is a curtain for the frame or two in which a level changes, and a new
-        // level's first drawing, which costs the most, is better paid under it than in the frame that shows the level.
         foreach (var component in node.Components)
         {
-            if (component is Image { Enabled: true, Sprite: not null } image && image.Hides(WholeScreen))
+            if (component is not Image { Enabled: true } image || image.Hidden() is not { IsEmpty: false } hidden)
+                continue;
+
+            // Not a plain colour: over the whole screen that is a curtain for the frame or two in which a level changes, and a
+            // new level's first drawing, which costs the most, is better paid under it than in the frame that shows the level.
+            if (image.Sprite != null && Vector2.Min(hidden.Min, WholeScreen.Min) == hidden.Min
+                && Vector2.Max(hidden.Max, WholeScreen.Max) == hidden.Max)
                 return true;
+            cover?.Add(hidden);
         }
 
         foreach (var child in node.Transform.Children)
         {
-            if (Hides(child.SceneObject))
+            if (FindCover(child.SceneObject, cover))
                 return true;
         }
 

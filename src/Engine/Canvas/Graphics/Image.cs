@@ -29,14 +29,6 @@ public sealed class Image : Graphic
             RectTransform.Size = Sprite.Size;
     }
 
-    /// <summary>Whether it hides the whole of an area of the screen, unless a canvas group fades it.</summary>
-    internal bool Hides(Rect area)
-    {
-        var hidden = Hidden();
-        return !hidden.IsEmpty && Vector2.Min(hidden.Min, area.Min) == hidden.Min
-            && Vector2.Max(hidden.Max, area.Max) == hidden.Max;
-    }
-
     /// <summary>The part of the screen that it hides wholly, unless a canvas group fades it; empty if none.</summary>
     internal Rect Hidden()
     {
