@@ -46,7 +46,7 @@ internal sealed class DesktopGame(Options options) : IDisposable
     public void Run()
     {
         var (window, world, painter) = Open(_hosting!);
-        var display = new Display(window, world, painter);
+        var display = Own(new Display(window, world, painter));
         var events = new WindowEvents(window, world, painter.Gpu.LargestPicture);
         X11Faults.DisplayLost += world.Prefs.SaveNow;
 

@@ -5,6 +5,7 @@ public sealed class DisplayTests : WorldTest
 {
     private readonly TemporaryFolder _folder;
     private readonly GlWindow _window;
+    private readonly Display _display;
 
     public DisplayTests() : this(new TemporaryFolder()) { }
 
@@ -22,12 +23,13 @@ public sealed class DisplayTests : WorldTest
             throw;
         }
 
-        _ = new Display(_window, World);
+        _display = new Display(_window, World);
         Spawn(new Camera()).Transform.Position = new(0, 0, -10);
     }
 
     public override void Dispose()
     {
+        _display.Dispose();
         _window.Dispose();
         _folder.Dispose();
         base.Dispose();

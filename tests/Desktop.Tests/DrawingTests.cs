@@ -205,7 +205,8 @@ public sealed class DrawingTests : WorldTest
     [Fact]
     public void A_mesh_long_out_of_sight_shows_in_the_first_frame_that_it_is_shown_again()
     {
-        World.Stage.Workshop = _screenshots.Painter.Gpu.Workshop = new Workshop();
+        using var workshop = new Workshop();
+        World.Stage.Workshop = _screenshots.Painter.Gpu.Workshop = workshop;
         var square = Show(Vector3.Zero);
         Assert.True(SpinWait.SpinUntil(() => Near(Red, At(0, 0)), TimeSpan.FromMinutes(1)));
 

@@ -52,8 +52,7 @@ public sealed class DrawnGameTests : IDisposable
         var options = new WorldOptions { Seed = 7, DataFolder = _folder.Path, Prefs = new PrefStore() };
         using var game = new GameHost(options, Assert.Fail, new DeviceSettings());
         var world = game.World;
-        if (window != null)
-            _ = new Display(window, world);
+        using var display = window == null ? null : new Display(window, world);
 
         // What the sound device would take in a frame, so that sounds are made and end as they do when heard.
         var heard = new float[AudioMixer.SampleRate / 60];

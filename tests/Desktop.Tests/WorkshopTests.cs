@@ -8,7 +8,7 @@ public sealed class WorkshopTests : WorldTest
     public void A_mesh_is_built_once_on_another_thread_as_soon_as_a_renderer_has_it()
     {
         using ManualResetEventSlim begun = new(), mayFinish = new();
-        var workshop = new Workshop();
+        using var workshop = new Workshop();
         World.Stage.Workshop = workshop;
         var builders = new List<Thread>();
         var mesh = new Mesh("Slow", () =>
@@ -31,11 +31,29 @@ public sealed class WorkshopTests : WorldTest
     [Fact]
     public void A_fault_in_building_reaches_whoever_draws_the_mesh()
     {
-        var workshop = new Workshop();
+        using var workshop = new Workshop();
         var mesh = new Mesh("Broken", () => throw new InvalidDataException());
 
         Assert.True(SpinWait.SpinUntil(() => workshop.Demand(mesh), Patience));
         Assert.Throws<InvalidDataException>(() => workshop.Take(mesh));
+    }
+
+    [Fact]
+    public void Once_closed_it_leaves_each_mesh_to_whoever_draws_it()
+    {
+        var workshop = new Workshop();
+        workshop.Dispose();
+        var builders = new List<Thread>();
+        var mesh = new Mesh("Late", () =>
+        {
+            lock (builders)
+                builders.Add(Thread.CurrentThread);
+            return Square();
+        });
+
+        Assert.True(workshop.Demand(mesh));
+        Assert.Equal(4, workshop.Take(mesh).Vertices.Length);
+        Assert.Equal(Thread.CurrentThread, Assert.Single(builders));
     }
 
     private static MeshData Square()

@@ -4,13 +4,14 @@ using System.Runtime.CompilerServices;
 namespace Critterfold.Desktop;
 
 /// <summary>Builds and packs meshes on other threads, so that no frame has to wait for one. Used from the main thread.</summary>
-internal sealed class Workshop : IWorkshop
+internal sealed class Workshop : IWorkshop, IDisposable
 {
     private const int MostWorkers = 4;
 
     private readonly ConditionalWeakTable<Mesh, Job> _jobs = [];
     private readonly BlockingCollection<Job> _urgent = [];
     private readonly BlockingCollection<Job> _ahead = [];
+    private readonly CancellationTokenSource _closing = new();
 
     public Workshop()
     {
@@ -31,7 +32,7 @@ internal sealed class Workshop : IWorkshop
     public bool Demand(Mesh mesh)
     {
         Expect(mesh);
-        if (!_jobs.TryGetValue(mesh, out var job) || job.IsDone)
+        if (!_jobs.TryGetValue(mesh, out var job) || job.IsDone || _closing.IsCancellationRequested)
             return true;
 
         if (!job.IsUrgent)
@@ -52,13 +53,31 @@ internal sealed class Workshop : IWorkshop
         return packed.Value;
     }
 
+    /// <summary>
+    /// Lets the workers go once each has finished the mesh in hand. A mesh that none has begun is then ready whenever it is
+    /// demanded, and packed by whoever takes it.
+    /// </summary>
+    public void Dispose() => _closing.Cancel();
+
     private void Work()
     {
         BlockingCollection<Job>[] queues = [_urgent, _ahead];
-        while (true)
+        while (!_closing.IsCancellationRequested)
         {
-            if (!_urgent.TryTake(out var job))
-                BlockingCollection<Job>.TakeFromAny(queues, out job);
+            Job? job;
+            try
+            {
+                if (!_urgent.TryTake(out job))
+                    BlockingCollection<Job>.TakeFromAny(queues, out job, _closing.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+
+            // Taken as the workshop closed: it is left whole for whoever takes the mesh.
+            if (_closing.IsCancellationRequested)
+                return;
 
             try
             {

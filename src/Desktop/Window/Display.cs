@@ -4,11 +4,12 @@ using static SDL.SDL3;
 namespace Critterfold.Desktop;
 
 /// <summary>Shows each frame of a world in a window, letterboxed, at the window's own pixel density.</summary>
-internal sealed unsafe class Display
+internal sealed unsafe class Display : IDisposable
 {
     private static readonly Color Bars = Color.Hex(0x16142E);
 
     private readonly GlWindow _window;
+    private readonly Workshop _workshop = new();
     private readonly HashSet<string> _toldFaults = [];
     private Letterbox _box;
     private string? _captureFile;
@@ -20,7 +21,7 @@ internal sealed unsafe class Display
         (_window, Painter) = (window, painter ?? new Painter(window.Gl));
         Painter.IsThrifty = Painter.Gpu.IsSoftware;
         world.Stage.Painter = Painter;
-        world.Stage.Workshop = Painter.Gpu.Workshop = new Workshop();
+        world.Stage.Workshop = Painter.Gpu.Workshop = _workshop;
         world.Drawing += Show;
         world.CaptureRequested += file => _captureFile = file;
         world.UrlRequested += url => SDL_OpenURL(url);
@@ -28,6 +29,8 @@ internal sealed unsafe class Display
     }
 
     public Painter Painter { get; }
+
+    public void Dispose() => _workshop.Dispose();
 
     public void Show()
     {

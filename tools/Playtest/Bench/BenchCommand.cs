@@ -58,7 +58,7 @@ internal static class BenchCommand
         options.Prefs!.SetString(PlayerStateData.PlayerStateKey, $$"""{"_levelNumber":{{firstLevel - 1}}}""");
         using var window = GlWindow.Open(DesktopGame.Title, Size);
         using var game = new GameSession(options);
-        var meter = new FrameMeter(game, window);
+        using var meter = new FrameMeter(game, window);
         using var sound = DesktopGame.StartAfterFirstFrame(game.World);
         var bot = new Bot(game.Boot(), Skill.Expert, options.Seed);
 

@@ -4,7 +4,7 @@ using Critterfold.Desktop;
 namespace Critterfold.Playtest;
 
 /// <summary>Shows a game in a window at the real program's pace, and records every frame; a bot's thinking is left out.</summary>
-internal sealed class FrameMeter
+internal sealed class FrameMeter : IDisposable
 {
     private readonly GameSession _game;
     private readonly Display _display;
@@ -27,6 +27,8 @@ internal sealed class FrameMeter
     }
 
     public List<FrameCost> Frames { get; } = [];
+
+    public void Dispose() => _display.Dispose();
 
     /// <summary>Once the game has booted.</summary>
     public void Start()
