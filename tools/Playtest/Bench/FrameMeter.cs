@@ -49,7 +49,7 @@ internal sealed class FrameMeter : IDisposable
     {
         var (ms, bytes) = (Figures.MsSince(_began.Time), GC.GetAllocatedBytesForCurrentThread() - _began.Bytes);
         var (model, gpu) = (_game.Model, _display.Painter.Gpu);
-        // A level's load lasts until its world is first drawn, which a curtain over the screen can put off by a frame.
+        // A level's load lasts until its world is first drawn, which a picture that hides the whole screen puts off.
         var isLoad = model.LevelNumber != _level || _isLoading;
         _isLoading = isLoad && !_display.Painter.DrewWorld;
         var phase = isLoad ? Phase.Load : model.LevelState switch
