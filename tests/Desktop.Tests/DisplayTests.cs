@@ -46,6 +46,55 @@ public sealed class DisplayTests : WorldTest
     }
 
     [Fact]
+    public void A_capture_from_a_small_window_takes_its_photos_at_the_size_of_the_picture()
+    {
+        var red = new Color(1, 0, 0);
+        var blue = new Color(0, 0, 1);
+        var halves = new Mesh("Halves", () =>
+        {
+            var data = new MeshData();
+            data.AddFace(new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0, 0.5f, 0), new(0, -0.5f, 0), red);
+            data.AddFace(new(0, -0.5f, 0), new(0, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), blue);
+            return data;
+        });
+        var flat = new Material { Lit = false, Outline = 0 };
+        var photo = new Photo("Halves", 256, 256, () =>
+        {
+            var subject = new SceneObject("Subject").Add(new MeshRenderer { Mesh = halves, Material = flat });
+            subject.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+            return subject.SceneObject;
+        })
+        { Yaw = 0, Pitch = 0 };
+        var white = new Mesh("White", () =>
+        {
+            var data = new MeshData();
+            data.AddFace(new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), Color.White);
+            return data;
+        });
+        var framed = new Material { Lit = false, Outline = 0, Texture = photo };
+        Spawn(new MeshRenderer { Mesh = white, Material = framed }).Transform.LocalScale = new(2);
+        (Camera.Main!.IsOrthographic, Camera.Main.OrthographicSize) = (true, 2);
+        Step(3);
+
+        Screen.Capture("photo.png");
+        Step();
+
+        // A photo taken for the window is a few pixels across, and stretched it blurs its two halves together.
+        var picture = Texture.Decode("photo.png", File.ReadAllBytes(_folder["photo.png"]))!;
+        Color At(int x)
+        {
+            var pixel = picture.Pixels.Slice((Screen.Height / 2 * picture.Width + x) * 4, 4);
+            return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
+        }
+
+        var (left, right) = (At(Screen.Width / 2 - Screen.Width / 4), At(Screen.Width / 2 + Screen.Width / 4));
+        Assert.True(IsPure(left) && IsPure(right) && left != right, $"Saw {left} and {right}.");
+
+        bool IsPure(Color color) =>
+            Vector4.Distance(color.ToVector(), red.ToVector()) < 0.02f || Vector4.Distance(color.ToVector(), blue.ToVector()) < 0.02f;
+    }
+
+    [Fact]
     public void A_capture_that_cannot_be_written_is_an_error_that_names_it_and_the_next_one_is_saved()
     {
         Directory.CreateDirectory(_folder["taken.png"]);

@@ -150,6 +150,14 @@ internal sealed class Painter : IPainter
             surface.EndFrame();
     }
 
+    /// <summary>As <see cref="DrawFrame"/>, again until every photo in the picture has been taken.</summary>
+    public void DrawFrameWhole(int width, int height)
+    {
+        do
+            DrawFrame(width, height);
+        while (Gpu.WantedPhotos.Count > 0);
+    }
+
     public void Render(Camera camera, RenderTexture target)
     {
         var view = View.Of(camera, target.Width, target.Height);

@@ -19,10 +19,7 @@ internal sealed class Screenshots : IDisposable
     /// <inheritdoc cref="Take()"/>
     public Texture Take(int width, int height)
     {
-        do
-            Painter.DrawFrame(width, height);
-        while (Painter.Gpu.WantedPhotos.Count > 0);
-
+        Painter.DrawFrameWhole(width, height);
         var picture = new Texture("Screenshot", width, height);
         Painter.Picture.ReadInto(picture);
         return picture;

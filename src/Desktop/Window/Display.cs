@@ -84,8 +84,23 @@ internal sealed unsafe class Display : IDisposable
 
         _captureFile = null;
         var picture = new Texture(file, Screen.Width, Screen.Height);
-        Painter.DrawFrame(picture.Width, picture.Height);
-        Painter.Picture.ReadInto(picture);
+
+        // Photos are taken at the window's size, and a smaller window's would be stretched; they are taken at the picture's,
+        // and then again for the window, so that none shows clear in the frames after.
+        var share = Painter.PhotoShare;
+        Painter.PhotoShare = 1;
+        try
+        {
+            Painter.DrawFrameWhole(picture.Width, picture.Height);
+            Painter.Picture.ReadInto(picture);
+        }
+        finally
+        {
+            Painter.PhotoShare = share;
+        }
+
+        if (share < 1)
+            Painter.DrawFrameWhole(_box.Width, _box.Height);
         try
         {
             File.WriteAllBytes(Path.Combine(Application.DataFolder, file), picture.EncodePng());
