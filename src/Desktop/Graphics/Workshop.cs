@@ -62,7 +62,7 @@ internal sealed class Workshop : IWorkshop, IDisposable
     private void Work()
     {
         BlockingCollection<Job>[] queues = [_urgent, _ahead];
-        while (!_closing.IsCancellationRequested)
+        while (true)
         {
             Job? job;
             try
