@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Critterfold.Engine.Tests;
 
 public sealed class LabelTests : CanvasTest
@@ -86,6 +88,42 @@ public sealed class LabelTests : CanvasTest
         var inside = field.Values.Chunk(field.Width).ElementAt(field.Height / 2).Select(value => value > 127).ToList();
 
         Assert.Equal([false, true, false, true, false], inside.Where((value, i) => i == 0 || value != inside[i - 1]));
+    }
+
+    [Fact]
+    public void A_field_is_the_same_when_the_font_engine_hands_back_its_curves_as_cubics()
+    {
+        var glyph = Fonts.GlyphOf('S');
+        var quadratic = DistanceField.Of(glyph);
+        var cubic = DistanceField.Of(new Glyph(glyph.Advance, () => Raised(glyph.MakeOutline())));
+
+        Assert.Equal((quadratic.Width, quadratic.Height), (cubic.Width, cubic.Height));
+        Assert.InRange(quadratic.Values.Zip(cubic.Values, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+
+    /// <summary>Each quadratic curve as the cubic that traces it, as Windows' font engine gives a TrueType outline.</summary>
+    private static SKPath Raised(SKPath outline)
+    {
+        using var _ = outline;
+        using var path = new SKPathBuilder();
+        var points = new SKPoint[4];
+        using var verbs = outline.CreateRawIterator();
+        for (var verb = verbs.Next(points); verb != SKPathVerb.Done; verb = verbs.Next(points))
+        {
+            Vector2 start = points[0], control = points[1], end = points[2];
+            switch (verb)
+            {
+                case SKPathVerb.Move: path.MoveTo(points[0]); break;
+                case SKPathVerb.Line: path.LineTo(points[1]); break;
+                case SKPathVerb.Close: path.Close(); break;
+                case SKPathVerb.Quad:
+                    var (first, second) = (Vector2.Lerp(start, control, 2f / 3), Vector2.Lerp(end, control, 2f / 3));
+                    path.CubicTo(first.X, first.Y, second.X, second.Y, end.X, end.Y);
+                    break;
+            }
+        }
+
+        return path.Detach();
     }
 
     private float WidthOf(string text) => Add(new Label { Text = text, FontSize = 100 }).RenderedWidth;

@@ -51,18 +51,18 @@ internal readonly record struct DistanceField(byte[] Values, int Width, int Heig
         using var verbs = path.CreateIterator(forceClose: true);
         for (var verb = verbs.Next(points); verb != SKPathVerb.Done; verb = verbs.Next(points))
         {
-            Vector2 start = points[0], control = points[1], end = points[2];
+            Vector2 start = points[0], first = points[1], second = points[2], end = points[3];
             if (verb == SKPathVerb.Line)
-                segments.Add((start, control));
-            if (verb != SKPathVerb.Quad)
+                segments.Add((start, first));
+            if (verb is not (SKPathVerb.Quad or SKPathVerb.Cubic))
                 continue;
 
-            // TrueType outlines have no other kind of curve.
+            // A font file holds quadratic curves, but a platform's font engine may hand them back as cubic ones: Windows does.
             var from = start;
             for (var step = 1; step <= CurveSteps; step++)
             {
                 var t = step / (float)CurveSteps;
-                var to = Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
+                var to = verb == SKPathVerb.Quad ? Bezier(start, first, second, t) : Bezier(start, first, second, end, t);
                 segments.Add((from, to));
                 from = to;
             }
@@ -70,6 +70,12 @@ internal readonly record struct DistanceField(byte[] Values, int Width, int Heig
 
         return segments;
     }
+
+    private static Vector2 Bezier(Vector2 start, Vector2 control, Vector2 end, float t) =>
+        Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
+
+    private static Vector2 Bezier(Vector2 start, Vector2 first, Vector2 second, Vector2 end, float t) =>
+        Vector2.Lerp(Bezier(start, first, second, t), Bezier(first, second, end, t), t);
 
     // Optimised from the first call, since a screen's glyphs are all made in the frame that first shows it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
