@@ -120,6 +120,8 @@ public sealed class LabelTests : CanvasTest
                     var (first, second) = (Vector2.Lerp(start, control, 2f / 3), Vector2.Lerp(end, control, 2f / 3));
                     path.CubicTo(first.X, first.Y, second.X, second.Y, end.X, end.Y);
                     break;
+                // Where the font engine gave them already, as on Windows.
+                case SKPathVerb.Cubic: path.CubicTo(points[1], points[2], points[3]); break;
             }
         }
 
