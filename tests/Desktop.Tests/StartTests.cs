@@ -61,6 +61,34 @@ public sealed class StartTests : IDisposable
         Assert.Contains(expected, Assert.Single(game.Errors));
     }
 
+    [Fact]
+    public void A_window_library_that_cannot_be_loaded_is_told_in_one_sentence()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The library's file is replaced where Linux keeps it.");
+        // As on a system whose C library is older than SDL's: the file is there, and the loader refuses it.
+        var program = Path.Combine(_folder.Path, "program");
+        var built = Path.GetDirectoryName(typeof(DesktopGame).Assembly.Location)!;
+        foreach (var file in Directory.EnumerateFiles(built, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(program, Path.GetRelativePath(built, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        File.WriteAllText(Path.Combine(program, "runtimes", "linux-x64", "native", "libSDL3.so"), "not a library");
+        var copied = Path.Combine(program, Path.GetFileName(typeof(DesktopGame).Assembly.Location));
+        var start = new ProcessStartInfo("dotnet", [copied, "--data-dir", _folder.Path])
+        {
+            RedirectStandardError = true,
+        };
+        using var game = Process.Start(start)!;
+        var said = game.StandardError.ReadToEnd();
+
+        Assert.True(game.WaitForExit(GameProcess.Patience), "The program did not quit.");
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("could not load SDL", Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
     [Theory]
     [InlineData("--help", "--data-dir"), InlineData("--version", "1.")]
     public void Help_and_version_need_no_display(string option, string expected)

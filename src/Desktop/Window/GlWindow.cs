@@ -106,6 +106,7 @@ internal sealed unsafe class GlWindow : IDisposable
         if (_isConnected != null)
             return;
 
+        LoadLibrary();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Under a window manager that grabs and replays clicks, X11's input extension hands each one over twice. The game
@@ -137,9 +138,20 @@ internal sealed unsafe class GlWindow : IDisposable
         return new GlWindow("", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    /// <summary>Shows why the game cannot start, to a player who has no terminal to read it in. Waits for the answer.</summary>
-    public static void ShowFailure(string title, string sentence) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, sentence, null);
+    /// <summary>
+    /// Shows why the game cannot start, to a player who has no terminal to read it in, unless the failure is that SDL, which
+    /// shows it, could not be loaded. Waits for the answer.
+    /// </summary>
+    public static void ShowFailure(string title, string sentence)
+    {
+        try
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, sentence, null);
+        }
+        catch (DllNotFoundException)
+        {
+        }
+    }
 
     public void SetIcon(Texture icon)
     {
@@ -157,6 +169,23 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         _isConnected = null;
+    }
+
+    // SDL's own file needs nothing but the C library, and loads the display's and the sound's libraries only when they are
+    // asked for; so where the file is there, what stops it is a system older than the one it was built on.
+    private static void LoadLibrary()
+    {
+        try
+        {
+            SDL_GetVersion();
+        }
+        catch (DllNotFoundException)
+        {
+            const string Unloaded = "The game could not load SDL, the library that opens its window.";
+            throw new StartException(OperatingSystem.IsLinux()
+                ? $"{Unloaded} It needs Linux with glibc 2.34 or newer, such as Debian 12 or Ubuntu 22.04."
+                : $"{Unloaded} Unpack the whole archive again.");
+        }
     }
 
     // A driver set for the whole desktop, for other programs, fails this one with a display that works.
