@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
@@ -39,6 +40,41 @@ public sealed class SoundOutputTests : WorldTest
         Assert.True(ending.Zip(ending.Skip(1), (a, b) => MathF.Abs(a - b)).Max() < 0.01f);
     }
 
+    [Fact]
+    public void A_device_that_stops_taking_samples_is_opened_anew_while_the_frames_go_on()
+    {
+        // A pipe that is not read holds up the device as a sound server that stops answering does.
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The stalled device is a named pipe.");
+        var pipe = _folder["device"];
+        Assert.Equal(0, mkfifo(pipe, 0b110_000_000));
+        using var reader = new PipeReader(pipe);
+        using var output = Open(pipe);
+        try
+        {
+            // The pipe fills, and then the device waits to write.
+            reader.IsReading = false;
+            Thread.Sleep(1500);
+            var source = Play(loop: false);
+            // A tick that waited for the stalled device would wait until the pipe is read again.
+            var longestTick = TickUntil(output, () => !source.IsPlaying);
+            Assert.True(
+                longestTick < TimeSpan.FromSeconds(1), $"A frame waited {longestTick.TotalSeconds:0.00} s for the device.");
+            Assert.Contains(
+                Logged, entry => entry.Message.StartsWith("[Sound] the sound device is gone", StringComparison.Ordinal));
+
+            reader.IsReading = true;
+            TickUntil(output, () => Logged.Any(entry => entry.Message == "[Sound] the sound device is back"));
+            reader.Loudest = 0;
+            Play(loop: false);
+            TickUntil(output, () => reader.Loudest >= Level - 0.01f);
+        }
+        finally
+        {
+            // Closed, the device writes what it holds.
+            reader.IsReading = true;
+        }
+    }
+
     public override void Dispose()
     {
         _folder.Dispose();
@@ -52,12 +88,87 @@ public sealed class SoundOutputTests : WorldTest
         return source;
     }
 
-    private SoundOutput Open()
+    private SoundOutput Open(string? recording = null)
     {
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
-        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, Recording);
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording ?? Recording);
         return new SoundOutput(World.Audio);
     }
 
     private float[] Heard() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(Recording)).ToArray();
+
+    /// <summary>Ticks as frames would, until the condition holds; gives the longest tick.</summary>
+    private static TimeSpan TickUntil(SoundOutput output, Func<bool> condition)
+    {
+        var longest = TimeSpan.Zero;
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(15), "Still waiting after 15 s.");
+            var tick = Stopwatch.StartNew();
+            output.Tick();
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, tick.Elapsed.Ticks));
+            Thread.Sleep(16);
+        }
+
+        return longest;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, uint mode);
+
+    /// <summary>Reads a named pipe as a device would play it, while it is let, through every writer that opens it.</summary>
+    private sealed class PipeReader : IDisposable
+    {
+        private readonly Thread _thread;
+        private volatile bool _isDone;
+
+        public PipeReader(string path)
+        {
+            // In the background, as opening a pipe waits for a writer, and a device that never opened it would hold the run.
+            _thread = new Thread(() => Read(path)) { IsBackground = true };
+            _thread.Start();
+        }
+
+        public bool IsReading { get; set; } = true;
+
+        public float Loudest { get; set; }
+
+        public void Dispose()
+        {
+            IsReading = true;
+            _isDone = true;
+            _thread.Join(GameProcess.Patience);
+        }
+
+        private void Read(string path)
+        {
+            using var pipe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1);
+            var buffer = new byte[4096];
+            var carried = 0;
+            while (!_isDone)
+            {
+                if (!IsReading)
+                {
+                    Thread.Sleep(10);
+                    continue;
+                }
+
+                // Nothing comes between one writer closing and the next opening.
+                var count = pipe.Read(buffer, carried, buffer.Length - carried);
+                if (count == 0)
+                {
+                    Thread.Sleep(10);
+                    continue;
+                }
+
+                count += carried;
+                var samples = MemoryMarshal.Cast<byte, float>(buffer.AsSpan(0, count - count % sizeof(float)));
+                foreach (var sample in samples)
+                    Loudest = MathF.Max(Loudest, MathF.Abs(sample));
+                carried = count % sizeof(float);
+                buffer.AsSpan(count - carried, carried).CopyTo(buffer);
+            }
+        }
+    }
 }

@@ -20,14 +20,22 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     private readonly SDL_AudioSpec _format = new() { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.SampleRate };
     private readonly AudioMixer _mixer;
+    private readonly Lock _feeding = new();
     private SDL_AudioStream* _stream;
     private GCHandle<SoundOutput> _self;
     private string? _driver;
     private long _nextCheck;
     private long _mixedUntil;
 
+    // A device opened on another thread, as a sound server that has stopped answering holds up whoever connects to it.
+    private Task<nint>? _opening;
+
+    // The device that the mix goes to; one that is being closed gets no more of it. Written under _feeding.
+    private nint _fed;
+
     // Written on SDL's audio thread.
     private long _silentSamples;
+    private long _fedAt;
 
     public SoundOutput(AudioMixer mixer)
     {
@@ -37,13 +45,17 @@ internal sealed unsafe class SoundOutput : IDisposable
         // Asked for a card that is not there, ALSA prints a screenful of errors; with no card, try only the sound servers.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
-        if (!Open())
+        var stream = Open();
+        if (stream == null)
             Log.Info($"[Sound] no output, so the game is silent. {SDL_GetError()}");
+        else
+            Play(stream);
     }
 
     /// <summary>
     /// Called between frames. A sound server that goes away takes every device with it, and one that comes back is not
-    /// seen by the connection that it lost: the output is then opened anew, until it opens.
+    /// seen by the connection that it lost: the output is then opened anew, until it opens. PipeWire's devices outlive a
+    /// server that is gone, but ask for no more samples.
     /// </summary>
     public void Tick()
     {
@@ -52,35 +64,68 @@ internal sealed unsafe class SoundOutput : IDisposable
 
         var now = Stopwatch.GetTimestamp();
         if (_stream == null)
+        {
             KeepTime(now);
+            if (_opening is { } opening)
+            {
+                if (!opening.IsCompleted)
+                    return;
+
+                _opening = null;
+                if (opening.Result != 0)
+                {
+                    Play((SDL_AudioStream*)opening.Result);
+                    Log.Info("[Sound] the sound device is back");
+                    return;
+                }
+            }
+        }
+
         if (now < _nextCheck)
             return;
 
-        _nextCheck = now + (long)(Retry.TotalSeconds * Stopwatch.Frequency);
+        var retry = (long)(Retry.TotalSeconds * Stopwatch.Frequency);
+        _nextCheck = now + retry;
         if (_stream != null)
         {
-            int count;
-            var devices = SDL_GetAudioPlaybackDevices(&count);
-            SDL_free(devices);
-            if (count > 0)
+            if (HasDevice() && now - Volatile.Read(ref _fedAt) < retry)
                 return;
 
             Log.Info("[Sound] the sound device is gone, so the game is silent until it comes back");
-            Close();
+            var lost = (nint)_stream;
+            lock (_feeding)
+                _fed = 0;
+            _stream = null;
             _mixedUntil = now;
+            _opening = Task.Run(() =>
+            {
+                Close((SDL_AudioStream*)lost);
+                return Reopen();
+            });
         }
-
-        // Only the driver that worked, which the sound server being restarted belongs to.
-        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, _driver);
-        if (Open())
-            Log.Info("[Sound] the sound device is back");
+        else
+        {
+            _opening = Task.Run(Reopen);
+        }
     }
 
     public void Dispose()
     {
-        if (_stream != null)
+        // SDL's sound is not shut while a device opens; one that has opened has played nothing. An opening held up by a
+        // server that has stopped answering is left to the end of the process, with what it may call back on.
+        if (_opening != null)
+        {
+            if (!_opening.Wait(LongestFadeOut))
+                return;
+            _stream = (SDL_AudioStream*)_opening.Result;
+        }
+        else if (_stream != null)
+        {
             FadeOut();
-        Close();
+        }
+
+        Close(_stream);
+        _stream = null;
         _self.Dispose();
     }
 
@@ -115,33 +160,53 @@ internal sealed unsafe class SoundOutput : IDisposable
             _mixer.Mix(block[..Math.Min(samples, SamplesPerBlock)]);
     }
 
-    private bool Open()
+    private static bool HasDevice()
     {
+        int count;
+        SDL_free(SDL_GetAudioPlaybackDevices(&count));
+        return count > 0;
+    }
+
+    /// <summary>The default device, paused, or null.</summary>
+    private SDL_AudioStream* Open()
+    {
+        SDL_AudioStream* stream = null;
         fixed (SDL_AudioSpec* format = &_format)
         {
             if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             {
-                _stream = SDL_OpenAudioDeviceStream(
+                stream = SDL_OpenAudioDeviceStream(
                     SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, format, &Feed, GCHandle<SoundOutput>.ToIntPtr(_self));
             }
         }
 
-        if (_stream == null)
-        {
+        if (stream == null)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-            return false;
-        }
-
-        _driver = SDL_GetCurrentAudioDriver();
-        SDL_ResumeAudioStreamDevice(_stream);
-        return true;
+        else
+            _driver ??= SDL_GetCurrentAudioDriver();
+        return stream;
     }
 
-    private void Close()
+    // Only the driver that worked, which the sound server being restarted belongs to.
+    private nint Reopen()
     {
-        if (_stream != null)
-            SDL_DestroyAudioStream(_stream);
-        _stream = null;
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, _driver);
+        return (nint)Open();
+    }
+
+    private void Play(SDL_AudioStream* stream)
+    {
+        _stream = stream;
+        Volatile.Write(ref _fedAt, Stopwatch.GetTimestamp());
+        lock (_feeding)
+            _fed = (nint)stream;
+        SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    private static void Close(SDL_AudioStream* stream)
+    {
+        if (stream != null)
+            SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
@@ -153,11 +218,20 @@ internal sealed unsafe class SoundOutput : IDisposable
         try
         {
             var output = GCHandle<SoundOutput>.FromIntPtr(self).Target;
-            for (; bytesWanted > 0; bytesWanted -= SamplesPerBlock * sizeof(float))
+            Volatile.Write(ref output._fedAt, Stopwatch.GetTimestamp());
+            lock (output._feeding)
             {
-                output._mixer.Mix(new Span<float>(block, SamplesPerBlock));
-                SDL_PutAudioStreamData(stream, (nint)block, SamplesPerBlock * sizeof(float));
-                Volatile.Write(ref output._silentSamples, output._mixer.IsSilent ? output._silentSamples + SamplesPerBlock : 0);
+                // The main thread mixes while no device is played.
+                if (output._fed != (nint)stream)
+                    return;
+
+                for (; bytesWanted > 0; bytesWanted -= SamplesPerBlock * sizeof(float))
+                {
+                    output._mixer.Mix(new Span<float>(block, SamplesPerBlock));
+                    SDL_PutAudioStreamData(stream, (nint)block, SamplesPerBlock * sizeof(float));
+                    Volatile.Write(
+                        ref output._silentSamples, output._mixer.IsSilent ? output._silentSamples + SamplesPerBlock : 0);
+                }
             }
         }
         catch (Exception fault)
