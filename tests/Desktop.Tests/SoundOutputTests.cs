@@ -75,6 +75,19 @@ public sealed class SoundOutputTests : WorldTest
         }
     }
 
+    [Fact]
+    public void Without_a_device_at_the_start_the_mix_goes_to_one_that_comes()
+    {
+        var recording = Path.Combine(_folder["later"], "mix.raw");
+        using var output = Open(recording);
+
+        Directory.CreateDirectory(_folder["later"]);
+        Play(loop: true);
+        TickUntil(output, () => File.Exists(recording) && new FileInfo(recording).Length > 40_000);
+        Assert.Single(Logged, entry => entry.Message.StartsWith("[Sound] no output", StringComparison.Ordinal));
+        Assert.Single(Logged, entry => entry.Message == "[Sound] the sound device is back");
+    }
+
     public override void Dispose()
     {
         _folder.Dispose();

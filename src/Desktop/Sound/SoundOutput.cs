@@ -47,15 +47,25 @@ internal sealed unsafe class SoundOutput : IDisposable
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         var stream = Open();
         if (stream == null)
+        {
             Log.Info($"[Sound] no output, so the game is silent. {SDL_GetError()}");
+
+            // Without a card, ALSA writes its screenful at every attempt; a sound server's device can come at any time.
+            if (_driver == "alsa")
+                _driver = null;
+        }
         else
+        {
             Play(stream);
+        }
+
+        _mixedUntil = Stopwatch.GetTimestamp();
     }
 
     /// <summary>
     /// Called between frames. A sound server that goes away takes every device with it, and one that comes back is not
-    /// seen by the connection that it lost: the output is then opened anew, until it opens. PipeWire's devices outlive a
-    /// server that is gone, but ask for no more samples.
+    /// seen by the connection that it lost, and a device can come after the start: the output is then opened anew, until it
+    /// opens. PipeWire's devices outlive a server that is gone, but ask for no more samples.
     /// </summary>
     public void Tick()
     {
@@ -167,7 +177,9 @@ internal sealed unsafe class SoundOutput : IDisposable
         return count > 0;
     }
 
-    /// <summary>The default device, paused, or null.</summary>
+    /// <summary>
+    /// The default device, paused, or null. A driver that starts is the one to try again, even without a device.
+    /// </summary>
     private SDL_AudioStream* Open()
     {
         SDL_AudioStream* stream = null;
@@ -175,6 +187,7 @@ internal sealed unsafe class SoundOutput : IDisposable
         {
             if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             {
+                _driver ??= SDL_GetCurrentAudioDriver();
                 stream = SDL_OpenAudioDeviceStream(
                     SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, format, &Feed, GCHandle<SoundOutput>.ToIntPtr(_self));
             }
@@ -182,8 +195,6 @@ internal sealed unsafe class SoundOutput : IDisposable
 
         if (stream == null)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        else
-            _driver ??= SDL_GetCurrentAudioDriver();
         return stream;
     }
 
