@@ -49,7 +49,16 @@ internal sealed class PrefsFile(string folder, Action<string> report)
             File.Replace(Temporary, _path, Backup);
         else
             File.Move(Temporary, _path);
+        FlushToDisk(_path);
     });
+
+    // A file system that keeps its folders in memory, as a memory stick's driver may, can lose the new name when the stick
+    // is pulled out: the values would then be left in the temporary file, which no start reads.
+    private static void FlushToDisk(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Write);
+        file.Flush(flushToDisk: true);
+    }
 
     private Dictionary<string, object>? Read(string path)
     {
