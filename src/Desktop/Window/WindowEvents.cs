@@ -82,6 +82,9 @@ internal sealed unsafe class WindowEvents(GlWindow window, World world, int larg
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when world.HasFocus:
                 world.Input.PointerMove(ToScreen(next.motion.x, next.motion.y));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when world.HasFocus:
+                world.Input.TurnWheel(new Vector2(next.wheel.x, next.wheel.y));
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(next.key.key) is { } key:
                 HandleKey(key, next.key.down, next.key.repeat);
                 break;

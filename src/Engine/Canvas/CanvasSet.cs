@@ -29,7 +29,11 @@ internal sealed class CanvasSet
 
     public void Remove(Canvas canvas) => (canvas.Space == CanvasSpace.World ? InWorld : OnScreen).Remove(canvas);
 
-    public void DispatchPointer() => _pointer.Dispatch(Input.Pointer);
+    public void DispatchPointer()
+    {
+        _pointer.Dispatch(Input.Pointer);
+        _pointer.Scroll(Input.MousePosition, Input.MouseScrollDelta);
+    }
 
     public void UpdateLayouts()
     {

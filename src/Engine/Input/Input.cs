@@ -27,6 +27,9 @@ public static class Input
     public static bool MouseWentDown => Queue.Press?.Phase == TouchPhase.Began;
     public static bool MouseWentUp => Queue.Press?.Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 
+    /// <summary>The mouse wheel's turn in this frame, in notches: up and right are positive.</summary>
+    public static Vector2 MouseScrollDelta => Queue.Wheel;
+
     /// <summary>The characters typed since the last frame.</summary>
     public static string TypedText => Queue.TypedText;
 

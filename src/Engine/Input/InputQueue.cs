@@ -11,6 +11,7 @@ public sealed class InputQueue
     private ulong _keysHeld;
     private ulong _keysChanged;
     private string _typing = "";
+    private Vector2 _wheel;
 
     /// <summary>Whether a text field was being edited in the last frame.</summary>
     public bool WantsText { get; internal set; }
@@ -20,6 +21,9 @@ public sealed class InputQueue
     internal Vector2 Position { get; private set; }
     internal bool IsHeld { get; private set; }
     internal string TypedText { get; private set; } = "";
+
+    /// <summary>The wheel's turn since the last frame, in notches: up and right are positive.</summary>
+    internal Vector2 Wheel { get; private set; }
 
     public void PointerDown(Vector2 position) => _pointerEvents.Enqueue((TouchPhase.Began, position));
 
@@ -32,6 +36,8 @@ public sealed class InputQueue
     public void KeyUp(Key key) => _keyEvents.Enqueue((key, false));
 
     public void Type(string text) => _typing += text;
+
+    public void TurnWheel(Vector2 notches) => _wheel += notches;
 
     internal bool WentDown(Key key) => (_keysChanged & _keysHeld & Bit(key)) != 0;
 
@@ -51,6 +57,7 @@ public sealed class InputQueue
         TakePointerEvents();
         TakeKeyEvents();
         (TypedText, _typing) = (_typing, "");
+        (Wheel, _wheel) = (_wheel, Vector2.Zero);
     }
 
     private static ulong Bit(Key key) => 1UL << (int)key;

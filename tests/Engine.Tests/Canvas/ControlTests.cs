@@ -152,6 +152,53 @@ public sealed class ControlTests : CanvasTest
         Assert.Equal(rest, top - scroll.Content.Position.Y, 0.01);
     }
 
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void The_wheel_scrolls_a_list_under_the_pointer_by_its_notches_and_no_further_than_its_ends(bool inertia)
+    {
+        var scroll = Scroller();
+        (scroll.Inertia, scroll.VerticalPosition, Time.Scale) = (inertia, 1, 0);
+        var top = scroll.Content.AnchoredPosition.Y;
+
+        Wheel(Middle, -1);
+        Wheel(Middle, -1);
+        StepSeconds(2);
+        Assert.Equal(300, scroll.Content.AnchoredPosition.Y - top, 8f);
+
+        // A turn back stops the coasting at once, and the top holds it.
+        Wheel(Middle, 5);
+        StepSeconds(2);
+        Assert.Equal(top, scroll.Content.AnchoredPosition.Y, 0.01f);
+    }
+
+    [Fact]
+    public void The_wheel_leaves_alone_a_list_that_it_is_not_over_one_that_scrolls_sideways_and_one_being_dragged()
+    {
+        var scroll = Scroller();
+        var start = scroll.Content.AnchoredPosition;
+
+        Wheel(Middle + new Vector2(0, 300), -1);
+        (scroll.Horizontal, scroll.Vertical) = (true, false);
+        Wheel(Middle, -1);
+        (scroll.Horizontal, scroll.Vertical) = (false, true);
+        World.Input.PointerDown(Middle);
+        World.Input.PointerMove(Middle + new Vector2(0, 40));
+        Step();
+        Wheel(Middle + new Vector2(0, 40), -4);
+        StepSeconds(1);
+        World.Input.PointerUp(Middle + new Vector2(0, 40));
+        StepSeconds(1);
+
+        Assert.Equal(start.Y + 40, scroll.Content.AnchoredPosition.Y, 1f);
+    }
+
+    private void Wheel(Vector2 at, float notches)
+    {
+        World.Input.PointerMove(at);
+        World.Input.TurnWheel(new Vector2(0, notches));
+        Step();
+    }
+
     private ScrollView Scroller()
     {
         var viewport = Box(Root, 400, 400);

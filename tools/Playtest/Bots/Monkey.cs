@@ -20,7 +20,8 @@ internal sealed class Monkey(GameSession game, Chance chance)
             case < 38: Hold(); break;
             case < 50: Hammer(); break;
             case < 70: game.Tap(Anywhere); break;
-            case < 88: game.Drag(Anywhere, Anywhere, chance.Range(0.05f, 0.8f)); break;
+            case < 86: game.Drag(Anywhere, Anywhere, chance.Range(0.05f, 0.8f)); break;
+            case < 88: Wheel(); break;
             case < 91: game.Press(Key.Escape); break;
             case < 94: Suspend(); break;
             case < 97: ChangeDevice(game.Phone.Settings); break;
@@ -55,6 +56,13 @@ internal sealed class Monkey(GameSession game, Chance chance)
             game.Press(Key.Escape);
         game.Wait(chance.Range(0.05f, 2));
         game.World.Input.PointerUp(place);
+        game.Step();
+    }
+
+    private void Wheel()
+    {
+        game.World.Input.PointerMove(AButton());
+        game.World.Input.TurnWheel(new Vector2(0, chance.Range(-8, 9)));
         game.Step();
     }
 

@@ -8,9 +8,12 @@ public enum ScrollMovement
 }
 
 /// <summary>Moves content behind a viewport as the player drags, and lets it coast. It runs in unscaled time.</summary>
-public sealed class ScrollView : Control, IPressHandler, IDragHandler
+public sealed class ScrollView : Control, IPressHandler, IDragHandler, IScrollHandler
 {
     private const float Friction = 2.4f;
+
+    // About half a row of a list of cards, coasted to.
+    private const float NotchLength = 150;
     private const float SpringSharpness = 14;
     private const float VelocitySharpness = 20;
     private const float MaxStretch = 260;
@@ -85,6 +88,24 @@ public sealed class ScrollView : Control, IPressHandler, IDragHandler
     }
 
     void IDragHandler.OnDragEnd(PointerEvent pointer) => _isDragging = false;
+
+    /// <summary>The wheel scrolls a list up and down; a turn the other way stops it first.</summary>
+    void IScrollHandler.OnScroll(PointerEvent wheel)
+    {
+        if (!Vertical || _isDragging || !IsUsable)
+            return;
+
+        var length = -wheel.Delta.Y * NotchLength;
+        if (!Inertia)
+        {
+            var moved = Content.AnchoredPosition + new Vector2(0, length);
+            Content.AnchoredPosition = moved - Excess(moved);
+            return;
+        }
+
+        var kept = MathF.Sign(Velocity.Y) == MathF.Sign(length) ? Velocity.Y : 0;
+        Velocity = Velocity with { Y = kept + length * Friction };
+    }
 
     protected override void OnDisable() => (_isDragging, Velocity) = (false, Vector2.Zero);
 

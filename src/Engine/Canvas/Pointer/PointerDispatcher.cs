@@ -31,9 +31,20 @@ internal sealed class PointerDispatcher
             Release(isCancelled: touch.Phase == TouchPhase.Cancelled);
     }
 
-    private static SceneObject? DragTargetOf(SceneObject? hit)
+    /// <summary>The wheel turns whatever scrolls under the pointer, pressed or not.</summary>
+    public void Scroll(Vector2 position, Vector2 notches)
     {
-        while (hit != null && !Handles<IDragHandler>(hit))
+        if (notches == Vector2.Zero)
+            return;
+
+        var wheel = new PointerEvent(position, notches, position, IsDragging: false);
+        Send<IScrollHandler>(
+            HandlerOf<IScrollHandler>(Canvas.HitAt(position)), wheel, static (handler, wheel) => handler.OnScroll(wheel));
+    }
+
+    private static SceneObject? HandlerOf<T>(SceneObject? hit)
+    {
+        while (hit != null && !Handles<T>(hit))
             hit = hit.Transform.Parent?.SceneObject;
         return hit;
     }
@@ -53,8 +64,8 @@ internal sealed class PointerDispatcher
     {
         _event = _event with { PressPosition = _event.Position, IsDragging = false };
         var hit = Canvas.HitAt(_event.Position);
-        (_pressed, _dragged) = (PressTargetOf(hit), DragTargetOf(hit));
-        Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
+        (_pressed, _dragged) = (PressTargetOf(hit), HandlerOf<IDragHandler>(hit));
+        Send<IPressHandler>(_pressed, _event, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
 
     private void Drag()
@@ -65,12 +76,12 @@ internal sealed class PointerDispatcher
         if (!_event.IsDragging)
         {
             _event = _event with { IsDragging = true };
-            Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDragStart(pointer));
+            Send<IDragHandler>(_dragged, _event, static (handler, pointer) => handler.OnDragStart(pointer));
             if (_pressed != _dragged)
                 LetGo();
         }
 
-        Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDrag(pointer));
+        Send<IDragHandler>(_dragged, _event, static (handler, pointer) => handler.OnDrag(pointer));
     }
 
     private void Release(bool isCancelled)
@@ -81,17 +92,17 @@ internal sealed class PointerDispatcher
 
         _dragged = null;
         LetGo();
-        Send<IClickHandler>(clicked, static (handler, pointer) => handler.OnClick(pointer));
-        Send<IDragHandler>(dragged, static (handler, pointer) => handler.OnDragEnd(pointer));
+        Send<IClickHandler>(clicked, _event, static (handler, pointer) => handler.OnClick(pointer));
+        Send<IDragHandler>(dragged, _event, static (handler, pointer) => handler.OnDragEnd(pointer));
     }
 
     private void LetGo()
     {
-        Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
+        Send<IPressHandler>(_pressed, _event, static (handler, pointer) => handler.OnPointerUp(pointer));
         _pressed = null;
     }
 
-    private void Send<T>(SceneObject? target, Action<T, PointerEvent> call)
+    private static void Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> call)
     {
         // By index, since a handler may add components.
         for (var i = 0; i < target?.Components.Length; i++)
@@ -99,7 +110,7 @@ internal sealed class PointerDispatcher
             try
             {
                 if (target.Components[i] is { IsActiveAndEnabled: true } and T handler)
-                    call(handler, _event);
+                    call(handler, pointer);
             }
             catch (Exception exception)
             {

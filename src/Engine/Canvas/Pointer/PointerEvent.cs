@@ -36,3 +36,9 @@ public interface IDragHandler : IPointerHandler
 
     void OnDragEnd(PointerEvent pointer) { }
 }
+
+/// <summary>Hears the mouse wheel over its target, with the turn in notches as the event's delta.</summary>
+public interface IScrollHandler : IPointerHandler
+{
+    void OnScroll(PointerEvent wheel);
+}
