@@ -18,8 +18,8 @@ public sealed class SoundOutputTests : WorldTest
         var source = Play(loop: false);
 
         // The device asks for samples on a thread of its own; closing it writes out the last of them.
-        using (Open())
-            Assert.True(SpinWait.SpinUntil(() => !source.IsPlaying, GameProcess.Patience));
+        using (var output = Open())
+            TickUntil(output, () => !source.IsPlaying);
 
         Assert.Equal(Level, Heard().Max(), 0.01);
     }
@@ -30,8 +30,8 @@ public sealed class SoundOutputTests : WorldTest
         Play(loop: true);
         bool IsUnderWay() => File.Exists(Recording) && new FileInfo(Recording).Length > 40_000;
 
-        using (Open())
-            Assert.True(SpinWait.SpinUntil(IsUnderWay, GameProcess.Patience));
+        using (var output = Open())
+            TickUntil(output, IsUnderWay);
 
         // The level steps up at the start, as the fixture has no attack; from its last full sample it must only glide down.
         var heard = Heard();
@@ -76,10 +76,39 @@ public sealed class SoundOutputTests : WorldTest
     }
 
     [Fact]
+    public void A_device_that_takes_its_time_to_open_holds_up_no_frame()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The stalled device is a named pipe.");
+        var pipe = _folder["device"];
+        Assert.Equal(0, mkfifo(pipe, 0b110_000_000));
+
+        // The device opens the pipe only once something reads it, as a sound server that has stopped answering connects.
+        var source = Play(loop: false);
+        var mixer = World.Audio;
+        UseDevice(pipe);
+        // Started on a thread of its own, so that an output that waits for the device fails the test rather than holds it.
+        SoundOutput? started = null;
+        var starting = new Thread(() => started = new SoundOutput(mixer)) { IsBackground = true };
+        starting.Start();
+        var hasStarted = starting.Join(TimeSpan.FromSeconds(1));
+        var longestTick = hasStarted ? TickUntil(started!, () => !source.IsPlaying) : TimeSpan.Zero;
+        using var reader = new PipeReader(pipe);
+        Assert.True(starting.Join(GameProcess.Patience));
+        using var output = started!;
+        Assert.True(hasStarted, "The output waited for the device to open.");
+        Assert.True(longestTick < TimeSpan.FromSeconds(1), $"A frame waited {longestTick.TotalSeconds:0.00} s for the device.");
+
+        Play(loop: false);
+        TickUntil(output, () => reader.Loudest >= Level - 0.01f);
+        Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("[Sound]", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Without_a_device_at_the_start_the_mix_goes_to_one_that_comes()
     {
         var recording = Path.Combine(_folder["later"], "mix.raw");
         using var output = Open(recording);
+        TickUntil(output, () => Logged.Any(entry => entry.Message.StartsWith("[Sound] no output", StringComparison.Ordinal)));
 
         Directory.CreateDirectory(_folder["later"]);
         Play(loop: true);
@@ -103,9 +132,14 @@ public sealed class SoundOutputTests : WorldTest
 
     private SoundOutput Open(string? recording = null)
     {
-        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
-        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording ?? Recording);
+        UseDevice(recording ?? Recording);
         return new SoundOutput(World.Audio);
+    }
+
+    private static void UseDevice(string recording)
+    {
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording);
     }
 
     private float[] Heard() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(Recording)).ToArray();

@@ -27,8 +27,13 @@ internal sealed unsafe class SoundOutput : IDisposable
     private long _nextCheck;
     private long _mixedUntil;
 
-    // A device opened on another thread, as a sound server that has stopped answering holds up whoever connects to it.
+    // A device opened on another thread, as a sound server that has stopped answering holds up whoever connects to it:
+    // at the start, the game would stand on its first frame for as long.
     private Task<nint>? _opening;
+    private bool _isStarting;
+
+    // Why the last opening failed; written on the thread that opened, as SDL keeps an error for each thread.
+    private string _failure = "";
 
     // The device that the mix goes to; one that is being closed gets no more of it. Written under _feeding.
     private nint _fed;
@@ -45,50 +50,48 @@ internal sealed unsafe class SoundOutput : IDisposable
         // Asked for a card that is not there, ALSA prints a screenful of errors; with no card, try only the sound servers.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
-        var stream = Open();
-        if (stream == null)
-        {
-            Log.Info($"[Sound] no output, so the game is silent. {SDL_GetError()}");
-
-            // Without a card, ALSA writes its screenful at every attempt; a sound server's device can come at any time.
-            if (_driver == "alsa")
-                _driver = null;
-        }
-        else
-        {
-            Play(stream);
-        }
-
         _mixedUntil = Stopwatch.GetTimestamp();
+        _isStarting = true;
+        _opening = Task.Run(() => (nint)Open());
     }
 
     /// <summary>
-    /// Called between frames. A sound server that goes away takes every device with it, and one that comes back is not
-    /// seen by the connection that it lost, and a device can come after the start: the output is then opened anew, until it
-    /// opens. PipeWire's devices outlive a server that is gone, but ask for no more samples.
+    /// Called between frames, which the output opens behind. A sound server that goes away takes every device with it,
+    /// and one that comes back is not seen by the connection that it lost, and a device can come after the start: the
+    /// output is then opened anew, until it opens. PipeWire's devices outlive a server that is gone, but ask for no more
+    /// samples.
     /// </summary>
     public void Tick()
     {
-        if (_driver == null)
+        // Without a driver, the game is silent for good.
+        if (_stream == null && _opening == null && _driver == null)
             return;
 
         var now = Stopwatch.GetTimestamp();
         if (_stream == null)
         {
-            KeepTime(now);
-            if (_opening is { } opening)
+            if (_opening is { IsCompleted: true } opening)
             {
-                if (!opening.IsCompleted)
-                    return;
-
                 _opening = null;
                 if (opening.Result != 0)
                 {
+                    // Before keeping time: what the last frame played is heard, a moment late, rather than lost.
                     Play((SDL_AudioStream*)opening.Result);
-                    Log.Info("[Sound] the sound device is back");
+                    if (!_isStarting)
+                        Log.Info("[Sound] the sound device is back");
+                    _isStarting = false;
                     return;
                 }
+
+                if (_isStarting)
+                    GiveUpAtTheStart();
+                if (_driver == null)
+                    return;
             }
+
+            KeepTime(now);
+            if (_opening != null)
+                return;
         }
 
         if (now < _nextCheck)
@@ -170,6 +173,16 @@ internal sealed unsafe class SoundOutput : IDisposable
             _mixer.Mix(block[..Math.Min(samples, SamplesPerBlock)]);
     }
 
+    private void GiveUpAtTheStart()
+    {
+        _isStarting = false;
+        Log.Info($"[Sound] no output, so the game is silent. {_failure}");
+
+        // Without a card, ALSA writes its screenful at every attempt; a sound server's device can come at any time.
+        if (_driver == "alsa")
+            _driver = null;
+    }
+
     private static bool HasDevice()
     {
         int count;
@@ -178,7 +191,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     }
 
     /// <summary>
-    /// The default device, paused, or null. A driver that starts is the one to try again, even without a device.
+    /// The default device, playing, or null. A driver that starts is the one to try again, even without a device.
     /// </summary>
     private SDL_AudioStream* Open()
     {
@@ -190,11 +203,19 @@ internal sealed unsafe class SoundOutput : IDisposable
                 _driver ??= SDL_GetCurrentAudioDriver();
                 stream = SDL_OpenAudioDeviceStream(
                     SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, format, &Feed, GCHandle<SoundOutput>.ToIntPtr(_self));
+
+                // Here, since a device that stops at once would hold up the thread that starts it; it plays silence until fed.
+                if (stream != null)
+                    SDL_ResumeAudioStreamDevice(stream);
             }
         }
 
         if (stream == null)
+        {
+            _failure = SDL_GetError() ?? "";
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        }
+
         return stream;
     }
 
@@ -211,7 +232,6 @@ internal sealed unsafe class SoundOutput : IDisposable
         Volatile.Write(ref _fedAt, Stopwatch.GetTimestamp());
         lock (_feeding)
             _fed = (nint)stream;
-        SDL_ResumeAudioStreamDevice(stream);
     }
 
     private static void Close(SDL_AudioStream* stream)
