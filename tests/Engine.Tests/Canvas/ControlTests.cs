@@ -162,6 +162,8 @@ public sealed class ControlTests : CanvasTest
 
         Wheel(Middle, -1);
         Wheel(Middle, -1);
+        // A touchpad's sideways turn says nothing about the vertical coast.
+        Wheel(Middle, 0, sideways: 1);
         StepSeconds(2);
         Assert.Equal(300, scroll.Content.AnchoredPosition.Y - top, 8f);
 
@@ -192,10 +194,10 @@ public sealed class ControlTests : CanvasTest
         Assert.Equal(start.Y + 40, scroll.Content.AnchoredPosition.Y, 1f);
     }
 
-    private void Wheel(Vector2 at, float notches)
+    private void Wheel(Vector2 at, float notches, float sideways = 0)
     {
         World.Input.PointerMove(at);
-        World.Input.TurnWheel(new Vector2(0, notches));
+        World.Input.TurnWheel(new Vector2(sideways, notches));
         Step();
     }
 

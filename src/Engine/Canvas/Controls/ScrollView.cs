@@ -92,7 +92,8 @@ public sealed class ScrollView : Control, IPressHandler, IDragHandler, IScrollHa
     /// <summary>The wheel scrolls a list up and down; a turn the other way stops it first.</summary>
     void IScrollHandler.OnScroll(PointerEvent wheel)
     {
-        if (!Vertical || _isDragging || !IsUsable)
+        // A touchpad's turn can be sideways only; taken as a vertical nought it would stop the coast.
+        if (!Vertical || _isDragging || !IsUsable || wheel.Delta.Y == 0)
             return;
 
         var length = -wheel.Delta.Y * NotchLength;
