@@ -6,7 +6,7 @@ namespace Velkan.Components;
 /// Turns a scroll view into a horizontal pager with a row of indicator toggles. It belongs on the scroll view's own object,
 /// so that both hear the same drags.
 /// </summary>
-public sealed partial class SnapScrollRect : Component, IPressHandler, IDragHandler
+public sealed partial class SnapScrollRect : Component, IPressHandler, IDragHandler, IScrollHandler
 {
     /// <summary>The threshold with which a released drag picks its page at once.</summary>
     public const float NoThreshold = -1;
@@ -38,6 +38,7 @@ public sealed partial class SnapScrollRect : Component, IPressHandler, IDragHand
     private Direction _releaseDirection;
     private Vector2 _previousContentAnchoredPosition;
     private Vector2 _velocity;
+    private float _wheelTurn;
 
     private enum Direction
     {
@@ -103,6 +104,25 @@ public sealed partial class SnapScrollRect : Component, IPressHandler, IDragHand
         _releaseDirection = _scrollRect.Velocity.X > 0 ? Direction.Right : Direction.Left;
     }
 
+    /// <summary>
+    /// Each whole notch turns a page: down or right for the next. Touchpads send fractions of one, which add up until the
+    /// direction changes.
+    /// </summary>
+    void IScrollHandler.OnScroll(PointerEvent wheel)
+    {
+        if (_isDragging || TotalPages == 0)
+            return;
+
+        var turn = wheel.Delta.X - wheel.Delta.Y;
+        _wheelTurn = MathF.Sign(turn) == MathF.Sign(_wheelTurn) ? _wheelTurn + turn : turn;
+        var pages = (int)_wheelTurn;
+        if (pages == 0)
+            return;
+
+        _wheelTurn -= pages;
+        GoToNeighbourOf(_isSelected ? TargetPanel : FindNearestPanel(), pages);
+    }
+
     protected override void OnStart()
     {
         if (TotalPages > 0)
@@ -133,8 +153,13 @@ public sealed partial class SnapScrollRect : Component, IPressHandler, IDragHand
     private void GoToNeighbour(int step)
     {
         NearestPanel = FindNearestPanel();
-        var page = NearestPanel + step;
-        GoToPanel(_infinitelyScroll ? (page + TotalPages) % TotalPages : Math.Clamp(page, 0, TotalPages - 1));
+        GoToNeighbourOf(NearestPanel, step);
+    }
+
+    private void GoToNeighbourOf(int panel, int step)
+    {
+        var page = panel + step;
+        GoToPanel(_infinitelyScroll ? (page % TotalPages + TotalPages) % TotalPages : Math.Clamp(page, 0, TotalPages - 1));
     }
 
     // A page that is already leaving the centre in the direction of the release gives way to its neighbour.
