@@ -74,6 +74,7 @@ public sealed class RosterTests : WorldTest
 
     [Theory]
     [InlineData(1, Medium), InlineData(2, Small), InlineData(7, Medium), InlineData(9, Large), InlineData(8, null)]
+    [InlineData(6, null)]
     internal void The_next_species_shows_itself_among_the_enemies_and_never_grows(int level, MonsterSize? size)
     {
         var team = Start(strength: 9).GetBadMonsters(level);
@@ -93,11 +94,48 @@ public sealed class RosterTests : WorldTest
     {
         var roster = Start();
         Assert.Equal([Cat, Cat], roster.GetGoodMonsters([MonsterIndex.First, MonsterIndex.First], 10, []));
-        Assert.Equal(1, roster.GetGoodCounter(Cat));
+        Assert.Equal((1, 1), (roster.GetGoodCounter(Cat), Start().GetGoodCounter(Cat)));
 
         var next = roster.GetGoodMonsters([MonsterIndex.First, MonsterIndex.Second, MonsterIndex.Third], 11, [Dog]);
         Assert.Equal([Bat, Cat, Dog], next);
     }
+
+    [Fact]
+    public void A_gate_species_of_the_last_two_levels_waits_behind_ones_used_more_but_longer_ago()
+    {
+        var roster = Start();
+        Assert.Equal([Cat], roster.GetGoodMonsters([MonsterIndex.First], 9, [Dog, Bat]));
+        Use(Dog, times: 3, lastAt: 8);
+        Use(Bat, times: 5, lastAt: 0);
+
+        Assert.Equal([Bat, Dog, Cat], roster.GetGoodMonsters([MonsterIndex.First, MonsterIndex.Second, MonsterIndex.Third], 11, []));
+
+        void Use(MonsterType type, int times, int lastAt)
+        {
+            for (var i = 0; i < times; i++)
+                roster.IncreaseGoodCounter(type);
+            roster.SetLastTeamLevel(type, lastAt);
+        }
+    }
+
+    [Fact]
+    public void Enemies_rest_for_three_levels_and_then_come_by_fewest_appearances()
+    {
+        var roster = Start();
+        roster.UnlockMonster(Mole);
+        roster.UnlockMonster(Snake);
+        for (var i = 0; i < 3; i++)
+            roster.IncreaseBadCounter(Mole);
+
+        Assert.Equal([Cat, Dog, Bat], roster.GetBadMonsters(20).GetTypes());
+        Assert.Equal([Snake, Mole, Cat], roster.GetBadMonsters(22).GetTypes());
+        Assert.Equal([Dog, Bat, Snake], roster.GetBadMonsters(26).GetTypes());
+    }
+
+    [Theory]
+    [InlineData(0, 3), InlineData(5, 8), InlineData(6, 8)]
+    public void The_enemies_strength_comes_from_the_first_step_that_reaches_the_level(int level, int strength) =>
+        Assert.Equal(new IntRange(strength, strength), Start(strength: 8).GetBossTeamLevelRange(level));
 
     [Fact]
     public void Companions_and_bosses_take_turns_and_offers_run_out()
