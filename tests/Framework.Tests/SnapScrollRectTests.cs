@@ -46,8 +46,8 @@ public sealed class SnapScrollRectTests : WorldTest
     [Theory]
     [InlineData(false, 0, new[] { -1f }, 1), InlineData(false, 0, new[] { 0f, 1 }, 0), InlineData(false, 0, new[] { -3f }, 2)]
     [InlineData(false, 0, new[] { -1f, -1 }, 2), InlineData(false, 0, new[] { -0.4f, -0.4f, -0.4f }, 1)]
-    [InlineData(false, 0, new[] { -0.6f, 0.3f, -0.6f }, 0)]
-    [InlineData(true, 0, new[] { 1f }, 2), InlineData(true, 1, new[] { -5f }, 0)]
+    [InlineData(false, 0, new[] { -0.6f, 0.3f, -0.9f }, 0)]
+    [InlineData(true, 0, new[] { 1f }, 2), InlineData(true, 0, new[] { -1f, -1 }, 2), InlineData(true, 1, new[] { -5f }, 0)]
     public void Each_whole_notch_of_the_wheel_turns_a_page(bool wraps, int start, float[] notches, int expected)
     {
         var pager = Show(new SnapScrollRect { _infinitelyScroll = wraps, _startingPanel = start });
