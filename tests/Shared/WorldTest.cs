@@ -10,12 +10,18 @@ namespace Critterfold.Testing;
 /// <summary>Gives each test a fresh world on a stepped clock, and fails it if the engine logged an exception.</summary>
 public abstract class WorldTest : IDisposable
 {
+    // A test whose constructor throws is never disposed. Its world is ended by the next test's constructor, or every test
+    // after it would fail because a world is still running.
+    private static WorldTest? _undisposed;
+
     private readonly ConcurrentQueue<Exception> _exceptions = new();
 
     protected WorldTest(WorldOptions? options = null)
     {
+        _undisposed?.End();
         Log.Written += Record;
         World = new World(options ?? new WorldOptions());
+        _undisposed = this;
     }
 
     protected World World { get; }
@@ -24,8 +30,7 @@ public abstract class WorldTest : IDisposable
 
     public virtual void Dispose()
     {
-        World.Dispose();
-        Log.Written -= Record;
+        End();
         GC.SuppressFinalize(this);
         if (!_exceptions.IsEmpty)
             throw new AggregateException("The engine logged an exception.", _exceptions);
@@ -89,6 +94,14 @@ public abstract class WorldTest : IDisposable
     {
         Assert.True(_exceptions.TryDequeue(out var exception), "No exception was logged.");
         return exception;
+    }
+
+    private void End()
+    {
+        if (_undisposed == this)
+            _undisposed = null;
+        World.Dispose();
+        Log.Written -= Record;
     }
 
     private void Record(LogEntry entry)
