@@ -117,6 +117,31 @@ public sealed class ContextTests : WorldTest
     }
 
     [Fact]
+    public void An_event_raised_in_a_loaded_scene_s_context_stays_there_unless_it_crosses()
+    {
+        var (parent, child) = (Start(), new ScriptedContext());
+        World.Scenes.Register("Extra", () => [new SceneObject("Extra").Add(child).SceneObject]);
+        parent.StartRoutine(parent.LoadSceneAsync("Extra"));
+        StepUntil(() => child.ParentContext == parent);
+        var (local, shared) = (new VelkanEvent<string>(), new VelkanEvent<string>().CrossContext());
+        var plain = new VelkanEvent();
+        foreach (var (context, name) in ((ScriptedContext, string)[])[(parent, "parent"), (child, "child")])
+        {
+            var probe = new Probe(name, []);
+            probe.On(local, value => _journal.Add($"{name} {value}"));
+            probe.On(shared, value => _journal.Add($"{name} {value}"));
+            probe.On(plain, () => _journal.Add($"{name} plain"));
+            context.Top.AddController(probe);
+        }
+
+        child.DispatchEvent(local, "local");
+        child.DispatchEvent(plain);
+        child.DispatchEvent(shared, "shared");
+
+        Assert.Equal(["child local", "child plain", "parent shared", "child shared"], _journal);
+    }
+
+    [Fact]
     public void A_command_resolves_its_task()
     {
         var task = Start(bind => bind.BindCommand<Doubling>()).Top.CreateCommand<Doubling>().Run(21);
