@@ -68,6 +68,19 @@ public sealed class SignalTests
         void Leave() => _signal.RemoveListener(Leave);
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_listener_of_the_value_that_removes_itself_hides_the_next_for_one_pass(bool once)
+    {
+        _signal.AddListener(Leave, once);
+        _signal.AddListener(Note);
+        _signal.AddListener(Twice);
+
+        Assert.Equal(["10", "510"], [Pass(), Pass()]);
+
+        void Leave(int value) => _signal.RemoveListener(Leave);
+    }
+
     [Fact]
     public void Invoking_allocates_nothing()
     {
