@@ -79,6 +79,7 @@ public sealed class ControllerTests : WorldTest
                 probe.SetActive(false);
                 probe.SetActive(false);
                 probe.SetActive(true);
+                probe.SetActive(true);
             }));
     }
 
@@ -112,7 +113,8 @@ public sealed class ControllerTests : WorldTest
     [InlineData(true), InlineData(false)]
     public void A_controller_removed_or_switched_off_is_not_ticked_and_neither_are_its_children(bool remove)
     {
-        var parent = Add("parent");
+        // A sibling that stays keeps the root's walk going past the place where the parent was.
+        var (parent, sibling) = (Add("parent"), Add("sibling"));
         var child = Add("child", parent);
         Step();
         var ticks = (parent.Ticks, child.Ticks);
@@ -122,7 +124,7 @@ public sealed class ControllerTests : WorldTest
         else
             parent.SetActive(false);
 
-        Assert.Empty(Record(() =>
+        Assert.Equal(["sibling", "sibling", "sibling"], Record(() =>
         {
             Step(2);
             Raise();
