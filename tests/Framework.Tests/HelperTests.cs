@@ -81,6 +81,17 @@ public sealed class HelperTests : WorldTest
         Assert.Equal((evaluated, clamped), (range.Evaluate(t), range.EvaluateClamped(t)));
     }
 
+    [Theory]
+    [InlineData(0.25f, 3, 3), InlineData(1.5f, 8, 6), InlineData(-0.5f, 0, 2)]
+    public void A_float_range_maps_shares_to_values_and_back(float t, float evaluated, float clamped)
+    {
+        var range = new FloatRange(2, 6);
+
+        Assert.Equal((evaluated, clamped), (range.Evaluate(t), range.EvaluateClamped(t)));
+        Assert.Equal((t, Math.Clamp(t, 0, 1)), (range.InverseLerp(evaluated), range.InverseLerpClamped(evaluated)));
+        Assert.Equal((clamped, t is >= 0 and <= 1), (range.Clamp(evaluated), range.Contains(evaluated)));
+    }
+
     [Fact]
     public void A_weighted_list_gives_each_value_its_share()
     {
