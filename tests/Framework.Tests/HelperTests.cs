@@ -1,3 +1,4 @@
+using Utils;
 using Velkan.Basics.Extensions;
 using Velkan.Formatters;
 using Velkan.Utils;
@@ -31,6 +32,14 @@ public sealed class HelperTests : WorldTest
     [InlineData(350, 10, 360), InlineData(10, 350, 0), InlineData(0, 180, 90), InlineData(0, 190, -85), InlineData(0, 90, 45)]
     public void An_angle_turns_the_short_way_and_a_half_turn_forwards(float start, float end, float halfway) =>
         Assert.Equal(halfway, VelkanMath.LerpAngleUnclamped(start, end, 0.5f), 0.001f);
+
+    [Theory]
+    [InlineData(0, "0"), InlineData(999, "999"), InlineData(1000, "1000"), InlineData(-1, "-1")]
+    public void A_counter_prints_its_digits_and_reuses_the_text_of_the_first_thousand(int value, string text)
+    {
+        Assert.Equal(text, value.ToCachedString());
+        Assert.Equal(value is >= 0 and < 1000, ReferenceEquals(value.ToCachedString(), value.ToCachedString()));
+    }
 
     [Theory]
     [InlineData(long.MaxValue, 1, long.MaxValue), InlineData(long.MaxValue, 1000, 9_223_372_036_854_775_000)]
