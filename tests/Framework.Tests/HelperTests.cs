@@ -91,7 +91,7 @@ public sealed class HelperTests : WorldTest
     }
 
     [Theory]
-    [InlineData(0.25f, 3, 3), InlineData(1.5f, 8, 6), InlineData(-0.5f, 0, 2)]
+    [InlineData(0.25f, 3, 3), InlineData(1.5f, 8, 6), InlineData(-0.5f, 0, 2), InlineData(0, 2, 2), InlineData(1, 6, 6)]
     public void A_float_range_maps_shares_to_values_and_back(float t, float evaluated, float clamped)
     {
         var range = new FloatRange(2, 6);
