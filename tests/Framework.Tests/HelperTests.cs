@@ -155,12 +155,14 @@ public sealed class HelperTests : WorldTest
     [Fact]
     public void An_arc_peaks_at_its_height_and_lands_on_its_target()
     {
-        var target = new Vector3(6, 1, -3);
-        var velocity = VelkanMath.GetVelocityToTarget(Vector3.Zero, target, 5, -10);
-        var time = target.X / velocity.X;
+        var (origin, target) = (new Vector3(-2, 3, 1), new Vector3(4, 4, -2));
+        var velocity = VelkanMath.GetVelocityToTarget(origin, target, 5, -10);
+        var time = (target.X - origin.X) / velocity.X;
 
         Assert.Equal(10, velocity.Y, 0.001f);
-        Near.Equal(target, velocity * time - Vector3.UnitY * 5 * time * time);
+        // It comes down on the target after the peak, rather than passing it on the way up.
+        Assert.True(time > velocity.Y / 10);
+        Near.Equal(target, origin + velocity * time - Vector3.UnitY * 5 * time * time);
     }
 
     [Fact]
