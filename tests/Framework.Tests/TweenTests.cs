@@ -47,15 +47,16 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
-    public void A_routine_s_easing_shapes_each_share_of_its_time()
+    public void A_routine_s_easing_shapes_each_share_of_its_scaled_time()
     {
         List<float> values = [];
+        Time.Scale = 0.5f;
         World.Step(0.04f);
         _host.StartRoutine(Tweener.TweenValue(10, 20, 0.09999f, Easing.QuadIn, value => values.Add(MathF.Round(value, 2))));
         for (var i = 0; i < 6; i++)
             World.Step(0.04f);
 
-        Assert.Equal([11.6f, 16.4f, 20], values);
+        Assert.Equal([10.4f, 11.6f, 13.6f, 16.4f, 20], values);
     }
 
     [Fact]
