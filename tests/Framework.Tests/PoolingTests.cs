@@ -87,7 +87,7 @@ public sealed class PoolingTests : WorldTest
         Pool<Counted>.Fill(1);
         Counted[] made = [Pool<Counted>.Create(), Pool<Counted>.Create(), Pool<Counted>.Create()];
         // The filled ones come last made first, and only then a new one.
-        Assert.True(made[1].instanceID < made[0].instanceID && made[0].instanceID < made[2].instanceID);
+        Assert.True(made[1].Made < made[0].Made && made[0].Made < made[2].Made);
 
         made[0].Dispose();
         made[0].Dispose();
@@ -114,6 +114,11 @@ public sealed class PoolingTests : WorldTest
 
     private sealed class Counted : PoolItem
     {
+        private static int _made;
+
+        /// <summary>The order of making, across runs in one process.</summary>
+        public int Made { get; } = ++_made;
+
         public int Resets { get; private set; }
 
         protected override void OnDisposed() => Resets++;
