@@ -96,6 +96,36 @@ public sealed class ContextTests : WorldTest
     }
 
     [Fact]
+    public void A_context_binds_its_settings_and_behaviours_locks_its_container_and_drops_it_when_destroyed()
+    {
+        var marker = new SceneObject("View").Spawn().Add(new Marker());
+        var context = new Journaled(_journal) { _settings = [_journal], _behaviours = [marker] };
+        context.Initialized.AddListener(() => _journal.Add("heard"));
+        Spawn(context);
+        Step();
+        Assert.Same(marker, context.GetInstance<Marker>());
+
+        context.SceneObject.Destroy();
+        Step();
+
+        Assert.Equal(["awake", "bindings", "initialized, locked True", "heard", "disposed, bound False"], _journal);
+    }
+
+    [Fact]
+    public void A_context_can_unload_a_scene_that_it_did_not_load()
+    {
+        var context = Start();
+        World.Scenes.Register("Other", () => [new SceneObject("Other")]);
+        World.Scenes.Load("Other");
+        var other = Scenes.FindObject("Other")!;
+
+        context.StartRoutine(context.UnloadSceneAsync("Other"));
+        Assert.False(other.ActiveSelf);
+
+        StepUntil(() => other.IsDestroyed);
+    }
+
+    [Fact]
     public void Only_cross_context_events_reach_the_contexts_of_loaded_scenes()
     {
         var (parent, child) = (Start(), new ScriptedContext());
@@ -117,13 +147,41 @@ public sealed class ContextTests : WorldTest
     }
 
     [Fact]
-    public void A_command_resolves_its_task()
+    public void An_event_raised_in_a_loaded_scene_s_context_stays_there_unless_it_crosses()
     {
-        var task = Start(bind => bind.BindCommand<Doubling>()).Top.CreateCommand<Doubling>().Run(21);
+        var (parent, child) = (Start(), new ScriptedContext());
+        World.Scenes.Register("Extra", () => [new SceneObject("Extra").Add(child).SceneObject]);
+        parent.StartRoutine(parent.LoadSceneAsync("Extra"));
+        StepUntil(() => child.ParentContext == parent);
+        var (local, shared) = (new VelkanEvent<string>(), new VelkanEvent<string>().CrossContext());
+        var plain = new VelkanEvent();
+        foreach (var (context, name) in ((ScriptedContext, string)[])[(parent, "parent"), (child, "child")])
+        {
+            var probe = new Probe(name, []);
+            probe.On(local, value => _journal.Add($"{name} {value}"));
+            probe.On(shared, value => _journal.Add($"{name} {value}"));
+            probe.On(plain, () => _journal.Add($"{name} plain"));
+            context.Top.AddController(probe);
+        }
+
+        child.DispatchEvent(local, "local");
+        child.DispatchEvent(plain);
+        child.DispatchEvent(shared, "shared");
+
+        Assert.Equal(["child local", "child plain", "parent shared", "child shared"], _journal);
+    }
+
+    [Fact]
+    public void A_command_resolves_its_task_and_is_then_disposed()
+    {
+        var command = Start(bind => bind.BindCommand<Doubling>()).Top.CreateCommand<Doubling>();
+        var task = command.Run(21);
         Assert.False(task.IsCompleted);
 
         Step();
         Assert.True(task is { IsCompletedSuccessfully: true, Result: 42 });
+        Assert.True(command.IsDisposed);
+        Assert.Throws<ObjectDisposedException>(() => { _ = command.Run(1); });
     }
 
     private ScriptedContext Start(Action<ContextBase>? install = null)
@@ -141,6 +199,18 @@ public sealed class ContextTests : WorldTest
     }
 
     private sealed class Owned(List<string> journal) : Probe("owned", journal);
+
+    /// <summary>A context that reports its hooks and the state of its container at each.</summary>
+    private sealed class Journaled(List<string> journal) : ContextBase
+    {
+        protected override void InstallBindings() => journal.Add("bindings");
+
+        protected override void OnAwake() => journal.Add("awake");
+
+        protected override void OnInitialized() => journal.Add($"initialized, locked {Container.IsInitialized}");
+
+        protected override void OnDispose() => journal.Add($"disposed, bound {Container.HasBinding<List<string>>()}");
+    }
 
     private sealed class Mediator(List<string> journal, Marker view) : Probe(view.Name, journal);
 
@@ -162,7 +232,11 @@ public sealed class ContextTests : WorldTest
 
     private sealed class Doubling : Command<int, int>
     {
+        public bool IsDisposed { get; private set; }
+
         protected override void OnCommandRun(int argument) => StartCoroutine(Later(argument));
+
+        protected override void OnDispose() => IsDisposed = true;
 
         private IEnumerator Later(int argument)
         {

@@ -65,6 +65,100 @@ public sealed class ControllerTests : WorldTest
         Assert.Equal((0.05f, 1), (probe.LastDelta, probe.Ticks.Update));
     }
 
+    [Fact]
+    public void Switching_a_controller_on_or_off_runs_its_hook_only_on_a_change()
+    {
+        var probe = new Probe("probe", _journal);
+        _context.Top.AddController(probe);
+
+        Assert.Equal(
+            ["probe disabled", "probe enabled"],
+            Record(() =>
+            {
+                probe.SetActive(true);
+                probe.SetActive(false);
+                probe.SetActive(false);
+                probe.SetActive(true);
+                probe.SetActive(true);
+            }));
+    }
+
+    [Fact]
+    public void A_controller_moved_to_another_parent_is_initialised_once()
+    {
+        var (parent, probe) = (Add("parent"), new Probe("probe", _journal));
+        probe.Initialized.AddListener(() => _journal.Add("heard"));
+        _context.Top.AddController(probe);
+        parent.AddController(probe);
+
+        Assert.Equal(["probe initialized", "probe enabled", "heard"], _journal);
+        Assert.Equal((true, parent), (probe.IsInitialized, probe.Parent));
+        Assert.DoesNotContain(probe, _context.Top.Children);
+    }
+
+    [Fact]
+    public void A_disposed_controller_leaves_its_parent_and_is_disposed_once()
+    {
+        var parent = Add("parent");
+        var probe = new Probe("probe", _journal);
+        parent.AddController(probe);
+
+        probe.Dispose();
+
+        Assert.Equal((null, 0), (probe.Parent, parent.Children.Count));
+        Assert.Equal(["probe initialized", "probe enabled", "probe disposed"], _journal);
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_controller_removed_or_switched_off_is_not_ticked_and_neither_are_its_children(bool remove)
+    {
+        // A sibling that stays keeps the root's walk going past the place where the parent was.
+        var (parent, sibling) = (Add("parent"), Add("sibling"));
+        var child = Add("child", parent);
+        Step();
+        var ticks = (parent.Ticks, child.Ticks);
+
+        if (remove)
+            _context.Top.RemoveController(parent, dispose: false);
+        else
+            parent.SetActive(false);
+
+        Assert.Equal(["sibling", "sibling", "sibling"], Record(() =>
+        {
+            Step(2);
+            Raise();
+        }));
+        Assert.Equal(ticks, (parent.Ticks, child.Ticks));
+        Assert.Equal(remove ? null : _context.Top, parent.Parent);
+    }
+
+    [Fact]
+    public void A_routine_stopped_by_its_handle_ends_while_its_controller_s_others_go_on()
+    {
+        var (probe, stopped, running) = (Add("probe"), 0, 0);
+        var routine = probe.Start(Tweener.UpdateDuringTime(1, () => stopped++));
+        probe.Start(Tweener.UpdateDuringTime(1, () => running++));
+
+        probe.Stop(routine);
+        probe.Stop(null!);
+        Step(3);
+
+        Assert.Equal((1, 4), (stopped, running));
+    }
+
+    [Fact]
+    public void Quitting_tells_the_whole_tree()
+    {
+        var parent = new Probe("parent", _journal);
+        _context.Top.AddController(parent);
+        parent.AddController(new Probe("child", _journal));
+
+        World.Dispose();
+
+        Assert.Equal(["parent quit", "child quit"], _journal.Where(entry => entry.EndsWith(" quit")));
+    }
+
     [Theory]
     [InlineData(false, 1, "next frame, scaled, unscaled, with argument")]
     [InlineData(false, 0, "next frame, unscaled, with argument")]

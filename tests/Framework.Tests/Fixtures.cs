@@ -48,7 +48,11 @@ internal class Probe(string name, List<string> journal) : Controller, IUpdatable
 
     protected override void OnEnabled() => journal.Add($"{name} enabled");
 
+    protected override void OnDisabled() => journal.Add($"{name} disabled");
+
     protected override void OnDispose() => journal.Add($"{name} disposed");
+
+    protected override void OnApplicationQuit() => journal.Add($"{name} quit");
 
     protected override void OnApplicationResume() => Resumes++;
 }

@@ -1,3 +1,4 @@
+using Utils;
 using Velkan.Basics.Extensions;
 using Velkan.Formatters;
 using Velkan.Utils;
@@ -23,6 +24,24 @@ public sealed class HelperTests : WorldTest
     }
 
     [Theory]
+    [InlineData(1999, "1.9K"), InlineData(2000, "2K"), InlineData(999, "999"), InlineData(10_950, "10.9K")]
+    public void A_step_cuts_an_amount_down_so_that_its_text_never_reads_more(long amount, string text) =>
+        Assert.Equal(text, new LongFormatter([new(1000, 1000, "{0:0.#}K", Step: 100), new(0, 1, "{0}")]).Format(amount));
+
+    [Theory]
+    [InlineData(350, 10, 360), InlineData(10, 350, 0), InlineData(0, 180, 90), InlineData(0, 190, -85), InlineData(0, 90, 45)]
+    public void An_angle_turns_the_short_way_and_a_half_turn_forwards(float start, float end, float halfway) =>
+        Assert.Equal(halfway, VelkanMath.LerpAngleUnclamped(start, end, 0.5f), 0.001f);
+
+    [Theory]
+    [InlineData(0, "0"), InlineData(999, "999"), InlineData(1000, "1000"), InlineData(-1, "-1")]
+    public void A_counter_prints_its_digits_and_reuses_the_text_of_the_first_thousand(int value, string text)
+    {
+        Assert.Equal(text, value.ToCachedString());
+        Assert.Equal(value is >= 0 and < 1000, ReferenceEquals(value.ToCachedString(), value.ToCachedString()));
+    }
+
+    [Theory]
     [InlineData(long.MaxValue, 1, long.MaxValue), InlineData(long.MaxValue, 1000, 9_223_372_036_854_775_000)]
     [InlineData(long.MinValue, 10, -9_223_372_036_854_775_800), InlineData(long.MaxValue, 3, 9_223_372_036_854_775_806)]
     [InlineData(long.MinValue, -1, long.MinValue)]
@@ -36,6 +55,7 @@ public sealed class HelperTests : WorldTest
         Assert.Equal(expected, "abc".ToCharArray().GetLooped(index));
         Assert.Equal(expected, "abc".ToList().GetLooped(index));
         Assert.Equal(default, Array.Empty<char>().GetLooped(index));
+        Assert.Equal(default, new List<char>().GetLooped(index));
     }
 
     [Fact]
@@ -44,6 +64,9 @@ public sealed class HelperTests : WorldTest
         Assert.Equal(
             [Stage.Medium, Stage.Large, Stage.Small],
             EnumExtensions.GetEnumList<Stage>().Select(stage => stage.NextEnum()));
+        Assert.Equal(
+            [Stage.Large, Stage.Small, Stage.Medium],
+            EnumExtensions.GetEnumList<Stage>().Select(stage => stage.PrevEnum()));
         Assert.Equal((Stage.Large, Stage.Large), (Stage.Small.PrevEnum(), ((Stage)9).PrevEnum()));
         Assert.Equal("Argument System.Int32 is not an Enum", Assert.Throws<ArgumentException>(() => 1.NextEnum()).Message);
     }
@@ -56,6 +79,26 @@ public sealed class HelperTests : WorldTest
 
         Assert.Equal((0, 2, 0.5f), (range.Evaluate(0.25f), range.Evaluate(0.75f), range.EvaluateClamped(0.25f)));
         Near.Equal(new Vector3(1000, 2000, 1000), new(counts[1], counts[2], counts[3]), 120);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 5, 5), InlineData(1.5f, 9, 7), InlineData(-0.5f, 1, 3), InlineData(0.125f, 4, 3.5f)]
+    public void A_range_is_measured_from_its_lower_end(float t, int evaluated, float clamped)
+    {
+        var range = new IntRange(3, 7);
+
+        Assert.Equal((evaluated, clamped), (range.Evaluate(t), range.EvaluateClamped(t)));
+    }
+
+    [Theory]
+    [InlineData(0.25f, 3, 3), InlineData(1.5f, 8, 6), InlineData(-0.5f, 0, 2), InlineData(0, 2, 2), InlineData(1, 6, 6)]
+    public void A_float_range_maps_shares_to_values_and_back(float t, float evaluated, float clamped)
+    {
+        var range = new FloatRange(2, 6);
+
+        Assert.Equal((evaluated, clamped), (range.Evaluate(t), range.EvaluateClamped(t)));
+        Assert.Equal((t, Math.Clamp(t, 0, 1)), (range.InverseLerp(evaluated), range.InverseLerpClamped(evaluated)));
+        Assert.Equal((clamped, t is >= 0 and <= 1), (range.Clamp(evaluated), range.Contains(evaluated)));
     }
 
     [Fact]
@@ -112,12 +155,14 @@ public sealed class HelperTests : WorldTest
     [Fact]
     public void An_arc_peaks_at_its_height_and_lands_on_its_target()
     {
-        var target = new Vector3(6, 1, -3);
-        var velocity = VelkanMath.GetVelocityToTarget(Vector3.Zero, target, 5, -10);
-        var time = target.X / velocity.X;
+        var (origin, target) = (new Vector3(-2, 3, 1), new Vector3(4, 4, -2));
+        var velocity = VelkanMath.GetVelocityToTarget(origin, target, 5, -10);
+        var time = (target.X - origin.X) / velocity.X;
 
         Assert.Equal(10, velocity.Y, 0.001f);
-        Near.Equal(target, velocity * time - Vector3.UnitY * 5 * time * time);
+        // It comes down on the target after the peak, rather than passing it on the way up.
+        Assert.True(time > velocity.Y / 10);
+        Near.Equal(target, origin + velocity * time - Vector3.UnitY * 5 * time * time);
     }
 
     [Fact]

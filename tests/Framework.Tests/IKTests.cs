@@ -46,6 +46,16 @@ public sealed class IKTests : WorldTest
 
         Near.Equal(hand, At(HandRight), 0.002f);
         Near.Equal((hand + shoulder) / 2 + Vector3.UnitY * side * 0.24f, At(ForearmRight), 0.005f);
+        Assert.Equal(_rig.ArmRightChain.Bones, _rig.GetAffectedBones(ArmPoleRight, IKTransformMode.Moving));
+    }
+
+    [Fact]
+    public void Turning_a_bone_of_a_limb_brings_its_pivots_along()
+    {
+        _rig.SetPivotLocalRotation(ArmLeft, Quaternion.Euler(0, 0, 30));
+
+        var root = _rig.GetPivotRootTransform(HandLeft)!;
+        Near.Equal(At(HandLeft), root.TransformPoint(_rig.GetPivotPosition(HandLeft)), 0.002f);
     }
 
     [Fact]
@@ -53,6 +63,8 @@ public sealed class IKTests : WorldTest
     {
         var (foot, footRotation, rest) = (At(FootLeft), _rig.Skeleton.FootLeft!.Rotation, At(CalfLeft));
         _rig.SetPivotPosition(Pelvis, new(0.05f, 0.7f, -0.1f));
+        Assert.Equal(new Vector3(0.05f, 0.7f, -0.1f), _rig.GetPivotPosition(Pelvis));
+        Assert.Same(_rig.Transform, _rig.GetPivotRootTransform(Pelvis));
 
         Near.Equal(foot, At(FootLeft), 0.002f);
         Assert.InRange(Quaternion.Angle(footRotation, _rig.Skeleton.FootLeft.Rotation), 0, 0.01f);
@@ -62,19 +74,20 @@ public sealed class IKTests : WorldTest
         Near.Equal(rest, At(CalfLeft));
     }
 
-    [Fact]
-    public void Turning_the_chest_carries_a_free_hand_and_leaves_a_constrained_one()
+    [Theory]
+    [InlineData(Chest), InlineData(Stomach)]
+    public void Turning_the_trunk_carries_a_free_hand_and_leaves_a_constrained_one(IKPivot pivot)
     {
         _rig.SetPivotPosition(HandLeft, new(-0.3f, -0.2f, 0.2f));
         _rig.ArmLeftChain.ConstraintEnabled = true;
         var (left, right) = (At(HandLeft), At(HandRight));
-        _rig.SetPivotLocalRotation(Chest, Quaternion.Euler(0, 25, 0));
+        _rig.SetPivotLocalRotation(pivot, Quaternion.Euler(0, 25, 0));
 
         Near.Equal(left, At(HandLeft), 0.002f);
         Assert.InRange(Vector3.Distance(right, At(HandRight)), 0.3f, 0.4f);
         Assert.Equal(
             [_rig.GetPelvisTransform(), .. _rig.ArmLeftChain.Bones],
-            _rig.GetAffectedBones(Chest, IKTransformMode.Rotation));
+            _rig.GetAffectedBones(pivot, IKTransformMode.Rotation));
     }
 
     [Fact]

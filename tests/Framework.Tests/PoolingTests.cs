@@ -50,8 +50,49 @@ public sealed class PoolingTests : WorldTest
         List<Marker> made = [factory.Create()];
         Assert.Equal(("Placeholder/Coin", false), (made[0].SceneObject.Path, made[0].IsActiveInHierarchy()));
 
+        var coin = made[0];
+        coin.SceneObject.SetActive(true);
         factory.Dispose(made);
         Assert.Empty(made);
+        Assert.Equal(("Placeholder/Coin", false), (coin.SceneObject.Path, coin.IsActiveInHierarchy()));
+        Assert.Null(Scenes.FindObject("Marker Pool"));
+    }
+
+    [Theory]
+    [InlineData(null, "Coin"), InlineData("Gem", "Gem"), InlineData("", "Built")]
+    public void Instances_take_the_factory_s_name_else_the_template_s_and_an_empty_one_keeps_what_was_built(
+        string? name, string expected)
+    {
+        var factory = new Factory<Marker>(Coin, null, name);
+
+        Assert.Equal(expected, factory.Create().SceneObject.Name);
+    }
+
+    [Fact]
+    public void Idle_instances_share_one_hidden_holder()
+    {
+        var factory = new Factory<Marker>(Coin);
+        factory.Fill(1);
+        factory.Dispose(factory.Create());
+        factory.Dispose(factory.Create());
+        factory.Fill(1);
+
+        Assert.Single(World.Scenes.All.SelectMany(scene => scene.Roots), root => root.Name == "Marker Pool");
+    }
+
+    [Fact]
+    public void Filling_a_pool_tops_it_up_and_each_disposal_runs_the_item_s_reset()
+    {
+        Pool<Counted>.Fill(2);
+        Pool<Counted>.Fill(1);
+        Counted[] made = [Pool<Counted>.Create(), Pool<Counted>.Create(), Pool<Counted>.Create()];
+        // The filled ones come last made first, and only then a new one.
+        Assert.True(made[1].Made < made[0].Made && made[0].Made < made[2].Made);
+
+        made[0].Dispose();
+        made[0].Dispose();
+        Pool<Counted>.Create().Dispose();
+        Assert.Equal((2, 2f), (made[0].Resets, made[0].disposeCounter));
     }
 
     [Fact]
@@ -69,5 +110,17 @@ public sealed class PoolingTests : WorldTest
     private sealed class Item : PoolItem
     {
         protected override void OnDisposed() { }
+    }
+
+    private sealed class Counted : PoolItem
+    {
+        private static int _made;
+
+        /// <summary>The order of making, across runs in one process.</summary>
+        public int Made { get; } = ++_made;
+
+        public int Resets { get; private set; }
+
+        protected override void OnDisposed() => Resets++;
     }
 }

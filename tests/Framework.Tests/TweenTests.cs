@@ -16,8 +16,8 @@ public sealed class TweenTests : WorldTest
         {
             var ease = Easing.GetEasingMethod(type);
             Assert.Equal(type == EasingType.Curve ? "Linear" : $"{type}", ease.Method.Name);
-            Assert.Equal(0, ease(0), 0.001f);
-            Assert.Equal(1, ease(1), 0.001f);
+            Assert.Equal(0, ease(0), 0.00001f);
+            Assert.Equal(1, ease(1), 0.00001f);
 
             var mirror = Easing.GetEasingMethod($"{type}".EndsWith("In") ? type + 1 : $"{type}".EndsWith("InOut") ? type : 0);
             for (var p = 0.001f; p < 0.999f; p += 0.001f)
@@ -44,6 +44,19 @@ public sealed class TweenTests : WorldTest
 
         Assert.Equal(expected, values);
         Assert.False(routine.IsRunning);
+    }
+
+    [Fact]
+    public void A_routine_s_easing_shapes_each_share_of_its_scaled_time()
+    {
+        List<float> values = [];
+        Time.Scale = 0.5f;
+        World.Step(0.04f);
+        _host.StartRoutine(Tweener.TweenValue(10, 20, 0.09999f, Easing.QuadIn, value => values.Add(MathF.Round(value, 2))));
+        for (var i = 0; i < 6; i++)
+            World.Step(0.04f);
+
+        Assert.Equal([10.4f, 11.6f, 13.6f, 16.4f, 20], values);
     }
 
     [Fact]
@@ -81,6 +94,19 @@ public sealed class TweenTests : WorldTest
 
         Assert.Equal(first, sizes[0], 0.02f);
         Assert.True(sizes[1] < sizes[0] && sizes[2] < sizes[1]);
+    }
+
+    [Theory]
+    [InlineData(true, 1), InlineData(false, 0)]
+    public void A_tween_plays_over_its_duration_either_way_and_stops_at_the_far_end(bool isForward, float end)
+    {
+        var slide = Slide(0.5f);
+        _host.StartRoutine(isForward ? slide.AnimationRoutine() : slide.ReversedAnimationRoutine());
+
+        StepSeconds(0.25f);
+        Assert.Equal(0.5f, X(slide), 0.05f);
+        StepSeconds(0.5f);
+        Assert.Equal(end, X(slide));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Brisklane.Analytics;
 using Brisklane.Mediation;
 
 namespace Brisklane.Tests;
@@ -61,6 +62,52 @@ public sealed class MediationTests : SdkTest
         Assert.Equal((passes, passes, !passes, false), (hasPassed, BLGdpr.isGdrpAnswered, isAsked, BLGdpr.hasGdprConsent));
     }
 
+    [Fact]
+    public void An_answer_given_on_the_consent_screen_reaches_the_SDK()
+    {
+        BLMediation.isConsentApplied = true;
+        BLGdpr.Initialisation += answered =>
+        {
+            (BLGdpr.isGdrpAnswered, BLGdpr.hasGdprConsent) = (true, false);
+            BLMediation.SetGdprValues();
+            answered();
+        };
+
+        BLGdpr.Init(() => BLMediation.Init(() => { }));
+
+        Assert.Equal(["consent True False", "consent True False"], _sdk.Calls.Where(call => call.StartsWith("consent")));
+    }
+
+    [Fact]
+    public void The_banner_is_shown_and_hidden_on_request_and_a_failed_load_is_reported()
+    {
+        var adEvents = HearAdEvents();
+        BLMediation.InitAds();
+
+        BLMediation.ShowBanner();
+        BLMediation.HideBanner();
+        _sdk.Notifications(AdFormat.Banner).LoadFailed!();
+
+        Assert.Equal(["banner BottomCenter", "show Banner", "hide Banner"], _sdk.Calls.Where(call => call.Contains("anner")));
+        Assert.Equal(["FailedShow Banner Max Banner"], adEvents);
+    }
+
+    [Fact]
+    public void A_show_that_throws_answers_the_request_as_failed_and_frees_the_next()
+    {
+        BLMediation.InitAds();
+        _sdk.ShowError = new InvalidOperationException("no activity");
+
+        var error = Assert.Throws<InvalidOperationException>(() => BLMediation.ShowRewarded(Hear, "Shop", "hat", 1));
+        Assert.Equal("no activity", error.Message);
+        _sdk.ShowError = null;
+        BLMediation.ShowRewarded(Hear, "Shop", "hat", 2);
+        _sdk.Raise(AdFormat.Rewarded, on => on.RewardReceived);
+
+        Assert.Equal(["fail hat 1", "succeeded hat 2"], _answers);
+        Assert.Equal(["RewardedError:UserQuitBeforeEndingAd", "Rewarded:succeeded"], DesignEvents);
+    }
+
     [Theory]
     [InlineData(true, "succeeded", "Rewarded:succeeded"), InlineData(false, "fail", "RewardedError:UserQuitBeforeEndingAd")]
     public void A_video_is_answered_once_and_the_next_is_loaded(bool isWatched, string status, string designEvent)
@@ -106,25 +153,32 @@ public sealed class MediationTests : SdkTest
     }
 
     [Fact]
-    public void Failed_loads_are_retried_ever_later_until_one_succeeds()
+    public void Failed_loads_are_retried_ever_later_until_one_succeeds_and_each_is_reported()
     {
+        var adEvents = HearAdEvents();
         BLMediation.InitAds();
 
         Assert.Equal([2, 4, 8], [SecondsToRetry(), SecondsToRetry(), SecondsToRetry()]);
+        BLMediation.ShowInterstial(Hear, "LevelComplete", "level", 3);
         _sdk.Raise(AdFormat.Interstitial, on => on.Loaded);
         Assert.Equal(2, SecondsToRetry());
+
+        Assert.Equal(
+            [.. Enumerable.Repeat("FailedShow Interstitial Max ", 3), "FailedShow Interstitial Max LevelComplete"], adEvents);
     }
 
     [Fact]
     public void Revenue_is_forwarded_once_however_many_back_ends_wake()
     {
-        Spawn(new BLMax());
-        BLMediation.OnMrecAdRevenuePaidEvent += (unit, ad) => _answers.Add($"{unit} {ad.NetworkName} {ad.Revenue}");
+        var surplus = Spawn(new BLMax());
+        BLMediation.OnMrecAdRevenuePaidEvent += (unit, ad) => _answers.Add($"{unit} {ad.AdFormat} {ad.NetworkName} {ad.Revenue}");
 
         _sdk.Raise(AdFormat.Banner, on => on.RevenuePaid);
         _sdk.Raise(AdFormat.Rectangle, on => on.RevenuePaid);
+        Step();
 
-        Assert.Equal(["unit Testnet 0.25"], _answers);
+        Assert.Equal(["unit Rectangle Testnet 0.25"], _answers);
+        Assert.True(surplus.SceneObject.IsDestroyed);
     }
 
     [Fact]
@@ -145,11 +199,46 @@ public sealed class MediationTests : SdkTest
 
     private void Hear(string status, string text, int number) => _answers.Add($"{status} {text} {number}");
 
+    private static List<string> HearAdEvents()
+    {
+        List<string> heard = [];
+        BLAnalyticsManager.AdEvent += (action, type, network, placement) => heard.Add($"{action} {type} {network} {placement}");
+        return heard;
+    }
+
     private int SecondsToRetry()
     {
         var (loads, start) = (_sdk.Loads(AdFormat.Interstitial), Time.Elapsed);
         _sdk.Notifications(AdFormat.Interstitial).LoadFailed!();
         StepUntil(() => _sdk.Loads(AdFormat.Interstitial) > loads);
         return (int)MathF.Round(Time.Elapsed - start);
+    }
+}
+
+/// <summary>A build that ships no ad units.</summary>
+public sealed class MediationWithoutAdUnitsTests : SdkTest
+{
+    private readonly ScriptedMediation _sdk = new();
+
+    public MediationWithoutAdUnitsTests()
+    {
+        World.Mediation = _sdk;
+        Spawn(new BLMax());
+    }
+
+    [Fact]
+    public void Without_ad_units_nothing_is_loaded_and_each_format_says_so()
+    {
+        List<string> answers = [];
+        BLMediation.InitAds();
+
+        BLMediation.ShowBanner();
+        BLMediation.ShowInterstial((status, _, _) => answers.Add(status), "LevelComplete", "level", 3);
+
+        Assert.Empty(_sdk.Calls);
+        Assert.Equal(["fail"], answers);
+        Assert.Equal(
+            [1, 1, 1],
+            ((string[])["Interstitial", "Rewarded", "Banner"]).Select(format => CountLogged($"loads no {format} ad")));
     }
 }

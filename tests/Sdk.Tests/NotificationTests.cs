@@ -8,6 +8,7 @@ public sealed class NotificationTests : WorldTest
     public void The_old_notifications_make_way_for_one_of_each_category()
     {
         List<string> heard = [];
+        BLNotification.GetNotifUserOpenAppWithHandler += () => heard.Add("opened with");
         BLNotification.RemoveAllNotifsHandler += () => heard.Add("removed");
         BLNotification.TimeIntervalNotifs += (title, text, channel, id, hours, minutes, seconds) =>
             heard.Add($"{id} {title} {text} {channel} {hours}:{minutes}:{seconds}");
@@ -17,7 +18,8 @@ public sealed class NotificationTests : WorldTest
         Spawn(new BrisklaneNotifsManager { notifsCsvFile = table });
         Step();
 
-        Assert.Matches(@"^removed\|1 A a channel_id 1:2:3\|(2 B b|3 C c) channel_id 9:0:0$", string.Join('|', heard));
-        Assert.Equal((kept, true), (BLLocalNotifs.instance, surplus.IsDestroyed));
+        Assert.Matches(
+            @"^opened with\|removed\|1 A a channel_id 1:2:3\|(2 B b|3 C c) channel_id 9:0:0$", string.Join('|', heard));
+        Assert.Equal((kept, true, true), (BLLocalNotifs.instance, surplus.IsDestroyed, BLLocalNotifs.isInit));
     }
 }

@@ -58,6 +58,39 @@ public sealed class RemoteConfigTests : SdkTest
     }
 
     [Fact]
+    public void Starting_the_client_calls_back_once()
+    {
+        var calls = 0;
+
+        BLRemoteConfig.Init(() => calls++);
+
+        Assert.Equal((1, true), (calls, BLCorvexaRC.isInit));
+    }
+
+    [Fact]
+    public void A_false_stays_false_and_a_null_is_its_text()
+    {
+        BLRemoteConfig.SetDefaultValues(new() { ["sound"] = true, ["tag"] = "" });
+
+        Fetch("""[{"type":"CONFIG","params":{"sound":false,"tag":null}}]""");
+
+        Assert.Equal<object?[]>([false, "null"], [BLRemoteConfig.GetValueByKey("sound"), BLRemoteConfig.GetValueByKey("tag")]);
+        Assert.Equal<object?[]>([false, "null"], [Cache.GetValueByKey("sound"), Cache.GetValueByKey("tag")]);
+    }
+
+    [Fact]
+    public void A_cache_that_cannot_be_read_is_left_as_it_was()
+    {
+        CacheText = """{"remoteVariables":{"speed":5}}""";
+
+        using (File.Open(Folder["remoteConfig.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Equal(1.0, FetchAnewAndFail());
+
+        Assert.Equal("""{"remoteVariables":{"speed":5}}""", CacheText);
+        Assert.Equal(1, CountLogged("The cache cannot be used"));
+    }
+
+    [Fact]
     public void Defaults_set_after_a_fetch_leave_the_fetched_values_alone()
     {
         Fetch(Reply);

@@ -8,9 +8,10 @@ public abstract class SdkTest : WorldTest
 {
     protected const string Secret = "sixteen-chars-ok";
 
-    protected SdkTest() : this(new TemporaryFolder()) { }
+    protected SdkTest(Profile profile = Profile.Release) : this(new TemporaryFolder(), profile) { }
 
-    private SdkTest(TemporaryFolder folder) : base(new() { StreamingAssets = folder.Path, DataFolder = folder.Path })
+    private SdkTest(TemporaryFolder folder, Profile profile)
+        : base(new() { Profile = profile, StreamingAssets = folder.Path, DataFolder = folder.Path })
     {
         Folder = folder;
         File.WriteAllText(folder["publishersettings.json"],
