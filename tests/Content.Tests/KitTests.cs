@@ -114,6 +114,7 @@ public sealed class KitTests : WorldTest
     }
     [Theory]
     [InlineData(400, 1, -1, 0), InlineData(2000, 1, 500, 0), InlineData(2000, 0, 500, -500), InlineData(2000, 0.5f, 500, -250)]
+    [InlineData(100_000, 0, 20, -980)] // no shorter than twice its width
     public void A_scroll_bar_shows_how_much_of_the_list_is_in_view_and_where(
         float listHeight, float position, float thumbLength, float thumbTop)
     {
@@ -133,6 +134,65 @@ public sealed class KitTests : WorldTest
         var (track, shown) = (bar.Rect.WorldBounds, thumb.Rect.WorldBounds);
         Assert.Equal(thumbLength, shown.Height, 0.5f);
         Assert.Equal(thumbTop, shown.Max.Y - track.Max.Y, 0.5f);
+    }
+
+    // The revive offer's ring: it stands still while the exit popup is open over it.
+    [Fact]
+    public void A_countdown_ring_counts_whole_seconds_down_in_real_time_and_waits_behind_the_exit_popup()
+    {
+        var countdown = CountdownRing(3);
+        ScreenCanvas("Canvas", 0, countdown).Spawn();
+        var (ring, number) = (countdown.FindAll<Image>().Single(image => image.Mode == ImageMode.FillAnticlockwise),
+            countdown.Find<Label>()!);
+        Time.Scale = 0;
+        var seen = new List<(string, float)>();
+        void Wait(float seconds)
+        {
+            StepSeconds(seconds);
+            seen.Add((number.Text, MathF.Round(ring.FillAmount, 2)));
+        }
+
+        Wait(0);
+        Wait(1.5f);
+        Zk.ExitGameManager.showExit = true;
+        Wait(1);
+        Zk.ExitGameManager.showExit = false;
+        Wait(1);
+        Wait(2);
+
+        Assert.Equal([("3", 1f), ("2", 0.5f), ("2", 0.5f), ("1", 0.17f), ("0", 0)], seen);
+    }
+
+    // Those that are off leave no gap: the energy counter is off on a level without energy.
+    [Fact]
+    public void The_counters_that_are_on_stand_in_a_column_with_no_gap()
+    {
+        RunHud.Build(out var counters);
+        ScreenCanvas("Canvas", 0, counters).Spawn();
+        var rows = counters.Transform.Children.ToArray().Cast<RectTransform>().ToList();
+        rows[2].SceneObject.SetActive(false);
+
+        counters.SetActive(true);
+
+        float[] tops = [-90, -198, -306];
+        Assert.Equal(tops, rows.Where(row => row.SceneObject.ActiveSelf).Select(row => row.AnchoredPosition.Y));
+    }
+
+    // The card comes and goes with the win popup. The species' picture stands inside a margin of the plate, and the fill
+    // meets the picture's lit edge.
+    [Theory]
+    [InlineData(0, 0), InlineData(0.25f, 0.294f), InlineData(0.5f, 0.5f), InlineData(1, 1)]
+    public void The_next_species_card_fills_its_plate_up_to_the_lit_edge_of_the_picture(float progress, float fill)
+    {
+        var card = CollectionSection.NextMonster();
+        ScreenCanvas("Canvas", 0, card).Spawn();
+        Assert.False(card.ActiveSelf);
+
+        card.SetActive(true);
+        card.Require<MonsterPreviewView>().SetProgress(progress, forced: true);
+        Step();
+
+        Assert.Equal(fill, card.FindAll<Image>().Single(image => image.Mode == ImageMode.FillFromBottom).FillAmount, 0.001f);
     }
 
     [Fact]
