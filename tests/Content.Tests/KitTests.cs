@@ -195,6 +195,42 @@ public sealed class KitTests : WorldTest
         Assert.Equal(fill, card.FindAll<Image>().Single(image => image.Mode == ImageMode.FillFromBottom).FillAmount, 0.001f);
     }
 
+    // With no video to offer, the way out becomes the big green button, lifted into the gap. A screen that opens so is
+    // settled at once, each time it opens; a video that comes while it is open eases the button back in a quarter of a second.
+    [Fact]
+    public void Without_a_video_the_quiet_button_stands_in_for_the_video_button()
+    {
+        var video = Wired(VideoButton("Revive", out var videoFace), videoFace, out CtaButton revive).At(0, -400);
+        var quiet = Wired(QuietButton("Try again", out var quietFace), quietFace, out TextButton _).At(0, -620)
+            .StandingInFor(quietFace, revive, rise: 100);
+        revive.SetScale(false);
+        ScreenCanvas("Canvas", 0, video, quiet).Spawn();
+        var (green, shift) = (quietFace.Background.Transform.Children[0].SceneObject.Require<Image>(), quiet.Rect.Children[0]);
+        (float, float, float) Looks() => (MathF.Round(green.Alpha, 2), MathF.Round(shift.LocalScale.X, 2),
+            MathF.Round(((RectTransform)shift).AnchoredPosition.Y));
+
+        Step();
+        var opened = Looks();
+        revive.SetScale(true);
+        StepSeconds(0.1f);
+        var easing = Looks();
+        StepSeconds(0.15f);
+        var eased = Looks();
+        StepSeconds(1);
+        var settled = Looks();
+        quiet.SetActive(false);
+        revive.SetScale(false);
+        quiet.SetActive(true);
+        Step();
+
+        Assert.Equal((1f, 1.25f, 100f), opened);
+        Assert.InRange(easing.Item1, 0.5f, 0.95f);
+        Assert.Equal((0f, 1f, 0f), eased);
+        Assert.Equal((0f, 1f, 0f), settled);
+        Assert.Equal((1f, 1.25f, 100f), Looks());
+        Assert.Equal(new Vector2(0, -620), quiet.Rect.AnchoredPosition);
+    }
+
     [Fact]
     public void A_sunburst_turns_its_rays_one_way_and_its_twinkles_the_other()
     {
