@@ -178,6 +178,50 @@ public sealed class FinaleLookTests : WorldTest
         Assert.Equal(0, caption.LocalScale.Y, 0.01f);
     }
 
+    // A piece lights up under the boss in the slowed break; it takes as long in real time to reach its colours as in flight.
+    // Hidden, it is given its unlit colours, and it shows again in them at once.
+    [Fact]
+    public void A_finish_piece_eases_to_the_colours_it_is_given_in_real_time_and_lands_on_them()
+    {
+        var piece = FinishTrack.Settings().SegmentPrefab.Instantiate();
+        var block = new PropertyBlock();
+        (Vector4, Vector4) Shown()
+        {
+            piece._renderer.GetPropertyBlock(block);
+            return (ColorOf(ShaderProperty.ColorR), ColorOf(ShaderProperty.ColorG));
+            Vector4 ColorOf(ShaderProperty property) =>
+                (block.Has(property) ? block.GetColor(property) : piece._renderer.Material.GetColor(property)).ToVector();
+        }
+
+        Step();
+        var start = Shown();
+        var (lit, unlit) = ((new Color(0.9f, 0.2f, 0.3f), new Color(0.2f, 0.9f, 0.1f)), (Color.Black, new Color(0.5f, 0.5f, 0.6f)));
+        (float R, float G) Share()
+        {
+            var ((r, g), (toR, toG)) = (Shown(), (lit.Item1.ToVector(), lit.Item2.ToVector()));
+            return (Vector4.Distance(start.Item1, r) / Vector4.Distance(start.Item1, toR),
+                Vector4.Distance(start.Item2, g) / Vector4.Distance(start.Item2, toG));
+        }
+
+        Time.Scale = 0.2f;
+        piece.SetColors(lit.Item1, lit.Item2);
+        Step();
+        var firstFrame = Share();
+        StepSeconds(0.35f - Time.Frame);
+        var mostOfTheWay = Share();
+        StepSeconds(1);
+        var landed = Shown();
+        piece.SceneObject.SetActive(false);
+        piece.SetColors(unlit.Item1, unlit.Item2);
+        piece.SceneObject.SetActive(true);
+        Step();
+
+        Assert.All([firstFrame.R, firstFrame.G], share => Assert.InRange(share, 0.05f, 0.3f));
+        Assert.All([mostOfTheWay.R, mostOfTheWay.G], share => Assert.InRange(share, 0.9f, 0.99f));
+        Assert.Equal((lit.Item1.ToVector(), lit.Item2.ToVector()), landed);
+        Assert.Equal((unlit.Item1.ToVector(), unlit.Item2.ToVector()), Shown());
+    }
+
     private void Frame(GameCameraType type, Vector3 subject)
     {
         _cameras = CameraSection.Build().Spawn().Require<CameraView>();
