@@ -179,7 +179,7 @@ public sealed class FinaleLookTests : WorldTest
     }
 
     // A piece lights up under the boss in the slowed break; it takes as long in real time to reach its colours as in flight.
-    // Hidden, it is given its unlit colours, and it shows again in them at once.
+    // Hidden, it is given its unlit colours, and it shows again in them at once. Either colour may change alone.
     [Fact]
     public void A_finish_piece_eases_to_the_colours_it_is_given_in_real_time_and_lands_on_them()
     {
@@ -195,7 +195,8 @@ public sealed class FinaleLookTests : WorldTest
 
         Step();
         var start = Shown();
-        var (lit, unlit) = ((new Color(0.9f, 0.2f, 0.3f), new Color(0.2f, 0.9f, 0.1f)), (Color.Black, new Color(0.5f, 0.5f, 0.6f)));
+        var lit = (new Color(0.9f, 0.2f, 0.3f), new Color(0.2f, 0.9f, 0.1f));
+        var unlit = (Color.Black, new Color(0.5f, 0.5f, 0.6f));
         (float R, float G) Share()
         {
             var ((r, g), (toR, toG)) = (Shown(), (lit.Item1.ToVector(), lit.Item2.ToVector()));
@@ -215,11 +216,19 @@ public sealed class FinaleLookTests : WorldTest
         piece.SetColors(unlit.Item1, unlit.Item2);
         piece.SceneObject.SetActive(true);
         Step();
+        var reshown = Shown();
+        piece.SetColors(lit.Item1, unlit.Item2);
+        Step();
+        var (from, to) = (unlit.Item1.ToVector(), lit.Item1.ToVector());
+        var redAlone = Vector4.Distance(from, Shown().Item1) / Vector4.Distance(from, to);
+        StepSeconds(1);
 
         Assert.All([firstFrame.R, firstFrame.G], share => Assert.InRange(share, 0.05f, 0.3f));
         Assert.All([mostOfTheWay.R, mostOfTheWay.G], share => Assert.InRange(share, 0.9f, 0.99f));
         Assert.Equal((lit.Item1.ToVector(), lit.Item2.ToVector()), landed);
-        Assert.Equal((unlit.Item1.ToVector(), unlit.Item2.ToVector()), Shown());
+        Assert.Equal((unlit.Item1.ToVector(), unlit.Item2.ToVector()), reshown);
+        Assert.InRange(redAlone, 0.05f, 0.3f);
+        Assert.Equal((lit.Item1.ToVector(), unlit.Item2.ToVector()), Shown());
     }
 
     private void Frame(GameCameraType type, Vector3 subject)
