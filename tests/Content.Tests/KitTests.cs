@@ -244,6 +244,21 @@ public sealed class KitTests : WorldTest
         Assert.Equal(6, Maths.DeltaAngle(0, twinkles.LocalEulerAngles.Z), 1f);
     }
 
+    // A disabled button shows that it is; one that is only not interactable does not. Neither takes a press.
+    [Theory]
+    [InlineData(true, true, true), InlineData(false, true, false), InlineData(true, false, false)]
+    public void Only_a_button_that_takes_presses_squashes_under_the_finger(bool isEnabled, bool isInteractable, bool squashes)
+    {
+        var look = Wired(PushButton("Go", Palette.Green, out var face), face, out SimpleButton button);
+        ScreenCanvas("Canvas", 0, look).Spawn();
+        (button.IsEnabled, button.IsInteractable) = (isEnabled, isInteractable);
+
+        look.Require<PressSquash>().OnPointerDown(default);
+        StepSeconds(0.13f);
+
+        Assert.Equal(squashes, look.Transform.Children[0].LocalScale.Y < 0.95f);
+    }
+
     // Undamped enough that the face overshoots; its deepest squash comes about 0.13 s after the press.
     [Theory]
     [InlineData(1 / 60f), InlineData(1 / 30f), InlineData(1 / 15f)]
