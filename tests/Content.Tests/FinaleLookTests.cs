@@ -100,6 +100,137 @@ public sealed class FinaleLookTests : WorldTest
         Assert.Equal(tints[0], tints[2]);
     }
 
+    // Each shown three times, as a wall is when it is used again on later levels.
+    [Fact]
+    public void Every_other_walls_bricks_are_a_shade_deeper_than_the_rest_however_often_they_are_shown()
+    {
+        var tints = new[] { 9f, 18 }.Select(z =>
+        {
+            var wall = Wall(at: new(0, 0, z));
+            var look = wall._bricks[0].SceneObject.Find<MeshRenderer>()!;
+            var shown = Enumerable.Range(0, 3).Select(_ =>
+            {
+                wall.Hide();
+                wall.Show();
+                return look.SourceOf(ShaderProperty.Color).GetColor(ShaderProperty.Color).ToVector();
+            }).ToList();
+            Assert.All(shown, tint => Assert.Equal(shown[0], tint));
+            return shown[0];
+        }).OrderBy(tint => tint.X).ToArray();
+
+        var (deeper, plain) = (tints[0], tints[1]);
+        Assert.All([deeper.X / plain.X, deeper.Y / plain.Y, deeper.Z / plain.Z], share => Assert.InRange(share, 0.5f, 0.95f));
+    }
+
+    [Fact]
+    public void A_walls_bricks_fill_its_block_in_running_bond_with_none_overlapping_another()
+    {
+        var wall = Wall(at: Vector3.Zero);
+        var block = (BoxCollider)wall._mainCollider;
+        var (low, high) = (block.Center - block.Size / 2, block.Center + block.Size / 2);
+        var boxes = wall._bricks.Select(brick =>
+        {
+            var (middle, size) = (brick.Transform.LocalPosition, brick.SceneObject.Require<BoxCollider>().Size);
+            return (Low: middle - size / 2, High: middle + size / 2);
+        }).ToList();
+
+        Assert.All(boxes, box => Assert.True(box.Low.X >= low.X - 0.01f && box.High.X <= high.X + 0.01f
+            && box.Low.Y >= low.Y - 0.01f && box.High.Y <= high.Y + 0.01f, $"{box} is outside the wall"));
+        Assert.All(boxes, box => Assert.Single(boxes, other =>
+            other.Low.X < box.High.X && box.Low.X < other.High.X && other.Low.Y < box.High.Y && box.Low.Y < other.High.Y));
+        var rows = boxes.GroupBy(box => MathF.Round(box.Low.Y, 2)).OrderBy(row => row.Key)
+            .Select(row => row.OrderBy(box => box.Low.X).ToList()).ToList();
+        Assert.Equal(5, rows.Count);
+        Assert.True(IsClosed(low.Y, rows.Select(row => (row[0].Low.Y, row[0].High.Y)), high.Y), "The rows leave a gap.");
+        Assert.All(rows, row => Assert.True(IsClosed(low.X, row.Select(box => (box.Low.X, box.High.X)), high.X), $"{row[0]}"));
+
+        // Running bond: no joint between two bricks runs on into the row above.
+        var joints = rows.Select(row => row.SkipLast(1).Select(box => MathF.Round(box.High.X, 1)).ToHashSet()).ToList();
+        Assert.All(joints.Zip(joints[1..]), pair => Assert.Empty(pair.First.Intersect(pair.Second)));
+
+        // From one end to the other, with no more than a hair between neighbours.
+        static bool IsClosed(float start, IEnumerable<(float Low, float High)> spans, float end) =>
+            spans.Aggregate((float?)start, (at, span) => at is { } x && MathF.Abs(span.Low - x) < 0.05f ? span.High : null)
+                is { } last && MathF.Abs(last - end) < 0.05f;
+    }
+
+    // The last wall stops the boss: only a wedge from its top flies, and nothing is left hanging over the hole.
+    [Fact]
+    public void The_last_wall_loses_a_wedge_from_its_top_and_its_caption_folds_away_as_the_wedge_flies()
+    {
+        Frame(GameCameraType.Flying, subject: Vector3.Zero);
+        var wall = Wall(at: new(0, 0, 8));
+        var caption = wall.Transform.Find("Legible")!;
+        var (part, kept) = (wall._bricksPart, wall._bricks.Except(wall._bricksPart).ToList());
+        Assert.InRange(part.Length, 1, wall._bricks.Length / 2);
+        foreach (var brick in part)
+        {
+            var under = brick.Transform.LocalPosition;
+            Assert.DoesNotContain(kept, other => other.Transform.LocalPosition is var over
+                && over.Y > under.Y && MathF.Abs(over.X - under.X) < 1.4f);
+        }
+
+        Step(2);
+        Assert.Equal(1, caption.LocalScale.Y, 0.01f);
+
+        wall.SetPartPhysicsEnabled(Vector3.UnitZ, new(2.5f, 7));
+        StepSeconds(0.15f);
+        Assert.Equal(0, caption.LocalScale.Y, 0.01f);
+    }
+
+    // A piece lights up under the boss in the slowed break; it takes as long in real time to reach its colours as in flight.
+    // Hidden, it is given its unlit colours, and it shows again in them at once. Either colour may change alone.
+    [Fact]
+    public void A_finish_piece_eases_to_the_colours_it_is_given_in_real_time_and_lands_on_them()
+    {
+        var piece = FinishTrack.Settings().SegmentPrefab.Instantiate();
+        var block = new PropertyBlock();
+        (Vector4, Vector4) Shown()
+        {
+            piece._renderer.GetPropertyBlock(block);
+            return (ColorOf(ShaderProperty.ColorR), ColorOf(ShaderProperty.ColorG));
+            Vector4 ColorOf(ShaderProperty property) =>
+                (block.Has(property) ? block.GetColor(property) : piece._renderer.Material.GetColor(property)).ToVector();
+        }
+
+        Step();
+        var start = Shown();
+        var lit = (new Color(0.9f, 0.2f, 0.3f), new Color(0.2f, 0.9f, 0.1f));
+        var unlit = (Color.Black, new Color(0.5f, 0.5f, 0.6f));
+        (float R, float G) Share()
+        {
+            var ((r, g), (toR, toG)) = (Shown(), (lit.Item1.ToVector(), lit.Item2.ToVector()));
+            return (Vector4.Distance(start.Item1, r) / Vector4.Distance(start.Item1, toR),
+                Vector4.Distance(start.Item2, g) / Vector4.Distance(start.Item2, toG));
+        }
+
+        Time.Scale = 0.2f;
+        piece.SetColors(lit.Item1, lit.Item2);
+        Step();
+        var firstFrame = Share();
+        StepSeconds(0.35f - Time.Frame);
+        var mostOfTheWay = Share();
+        StepSeconds(1);
+        var landed = Shown();
+        piece.SceneObject.SetActive(false);
+        piece.SetColors(unlit.Item1, unlit.Item2);
+        piece.SceneObject.SetActive(true);
+        Step();
+        var reshown = Shown();
+        piece.SetColors(lit.Item1, unlit.Item2);
+        Step();
+        var (from, to) = (unlit.Item1.ToVector(), lit.Item1.ToVector());
+        var redAlone = Vector4.Distance(from, Shown().Item1) / Vector4.Distance(from, to);
+        StepSeconds(1);
+
+        Assert.All([firstFrame.R, firstFrame.G], share => Assert.InRange(share, 0.05f, 0.3f));
+        Assert.All([mostOfTheWay.R, mostOfTheWay.G], share => Assert.InRange(share, 0.9f, 0.99f));
+        Assert.Equal((lit.Item1.ToVector(), lit.Item2.ToVector()), landed);
+        Assert.Equal((unlit.Item1.ToVector(), unlit.Item2.ToVector()), reshown);
+        Assert.InRange(redAlone, 0.05f, 0.3f);
+        Assert.Equal((lit.Item1.ToVector(), unlit.Item2.ToVector()), Shown());
+    }
+
     private void Frame(GameCameraType type, Vector3 subject)
     {
         _cameras = CameraSection.Build().Spawn().Require<CameraView>();

@@ -114,6 +114,7 @@ public sealed class KitTests : WorldTest
     }
     [Theory]
     [InlineData(400, 1, -1, 0), InlineData(2000, 1, 500, 0), InlineData(2000, 0, 500, -500), InlineData(2000, 0.5f, 500, -250)]
+    [InlineData(100_000, 0, 20, -980)] // no shorter than twice its width
     public void A_scroll_bar_shows_how_much_of_the_list_is_in_view_and_where(
         float listHeight, float position, float thumbLength, float thumbTop)
     {
@@ -135,6 +136,101 @@ public sealed class KitTests : WorldTest
         Assert.Equal(thumbTop, shown.Max.Y - track.Max.Y, 0.5f);
     }
 
+    // The revive offer's ring: it stands still while the exit popup is open over it.
+    [Fact]
+    public void A_countdown_ring_counts_whole_seconds_down_in_real_time_and_waits_behind_the_exit_popup()
+    {
+        var countdown = CountdownRing(3);
+        ScreenCanvas("Canvas", 0, countdown).Spawn();
+        var (ring, number) = (countdown.FindAll<Image>().Single(image => image.Mode == ImageMode.FillAnticlockwise),
+            countdown.Find<Label>()!);
+        Time.Scale = 0;
+        var seen = new List<(string, float)>();
+        void Wait(float seconds)
+        {
+            StepSeconds(seconds);
+            seen.Add((number.Text, MathF.Round(ring.FillAmount, 2)));
+        }
+
+        Wait(0);
+        Wait(1.5f);
+        Zk.ExitGameManager.showExit = true;
+        Wait(1);
+        Zk.ExitGameManager.showExit = false;
+        Wait(1);
+        Wait(2);
+
+        Assert.Equal([("3", 1f), ("2", 0.5f), ("2", 0.5f), ("1", 0.17f), ("0", 0)], seen);
+    }
+
+    // Those that are off leave no gap: the energy counter is off on a level without energy.
+    [Fact]
+    public void The_counters_that_are_on_stand_in_a_column_with_no_gap()
+    {
+        RunHud.Build(out var counters);
+        ScreenCanvas("Canvas", 0, counters).Spawn();
+        var rows = counters.Transform.Children.ToArray().Cast<RectTransform>().ToList();
+        rows[2].SceneObject.SetActive(false);
+
+        counters.SetActive(true);
+
+        float[] tops = [-90, -198, -306];
+        Assert.Equal(tops, rows.Where(row => row.SceneObject.ActiveSelf).Select(row => row.AnchoredPosition.Y));
+    }
+
+    // The card comes and goes with the win popup. The species' picture stands inside a margin of the plate, and the fill
+    // meets the picture's lit edge.
+    [Theory]
+    [InlineData(0, 0), InlineData(0.25f, 0.294f), InlineData(0.5f, 0.5f), InlineData(1, 1)]
+    public void The_next_species_card_fills_its_plate_up_to_the_lit_edge_of_the_picture(float progress, float fill)
+    {
+        var card = CollectionSection.NextMonster();
+        ScreenCanvas("Canvas", 0, card).Spawn();
+        Assert.False(card.ActiveSelf);
+
+        card.SetActive(true);
+        card.Require<MonsterPreviewView>().SetProgress(progress, forced: true);
+        Step();
+
+        Assert.Equal(fill, card.FindAll<Image>().Single(image => image.Mode == ImageMode.FillFromBottom).FillAmount, 0.001f);
+    }
+
+    // With no video to offer, the way out becomes the big green button, lifted into the gap. A screen that opens so is
+    // settled at once, each time it opens; a video that comes while it is open eases the button back in a quarter of a second.
+    [Fact]
+    public void Without_a_video_the_quiet_button_stands_in_for_the_video_button()
+    {
+        var video = Wired(VideoButton("Revive", out var videoFace), videoFace, out CtaButton revive).At(0, -400);
+        var quiet = Wired(QuietButton("Try again", out var quietFace), quietFace, out TextButton _).At(0, -620)
+            .StandingInFor(quietFace, revive, rise: 100);
+        revive.SetScale(false);
+        ScreenCanvas("Canvas", 0, video, quiet).Spawn();
+        var (green, shift) = (quietFace.Background.Transform.Children[0].SceneObject.Require<Image>(), quiet.Rect.Children[0]);
+        (float, float, float) Looks() => (MathF.Round(green.Alpha, 2), MathF.Round(shift.LocalScale.X, 2),
+            MathF.Round(((RectTransform)shift).AnchoredPosition.Y));
+
+        Step();
+        var opened = Looks();
+        revive.SetScale(true);
+        StepSeconds(0.1f);
+        var easing = Looks();
+        StepSeconds(0.15f);
+        var eased = Looks();
+        StepSeconds(1);
+        var settled = Looks();
+        quiet.SetActive(false);
+        revive.SetScale(false);
+        quiet.SetActive(true);
+        Step();
+
+        Assert.Equal((1f, 1.25f, 100f), opened);
+        Assert.InRange(easing.Item1, 0.5f, 0.95f);
+        Assert.Equal((0f, 1f, 0f), eased);
+        Assert.Equal((0f, 1f, 0f), settled);
+        Assert.Equal((1f, 1.25f, 100f), Looks());
+        Assert.Equal(new Vector2(0, -620), quiet.Rect.AnchoredPosition);
+    }
+
     [Fact]
     public void A_sunburst_turns_its_rays_one_way_and_its_twinkles_the_other()
     {
@@ -146,6 +242,21 @@ public sealed class KitTests : WorldTest
 
         Assert.Equal(-14, Maths.DeltaAngle(0, rays.LocalEulerAngles.Z), 1f);
         Assert.Equal(6, Maths.DeltaAngle(0, twinkles.LocalEulerAngles.Z), 1f);
+    }
+
+    // A disabled button shows that it is; one that is only not interactable does not. Neither takes a press.
+    [Theory]
+    [InlineData(true, true, true), InlineData(false, true, false), InlineData(true, false, false)]
+    public void Only_a_button_that_takes_presses_squashes_under_the_finger(bool isEnabled, bool isInteractable, bool squashes)
+    {
+        var look = Wired(PushButton("Go", Palette.Green, out var face), face, out SimpleButton button);
+        ScreenCanvas("Canvas", 0, look).Spawn();
+        (button.IsEnabled, button.IsInteractable) = (isEnabled, isInteractable);
+
+        look.Require<PressSquash>().OnPointerDown(default);
+        StepSeconds(0.13f);
+
+        Assert.Equal(squashes, look.Transform.Children[0].LocalScale.Y < 0.95f);
     }
 
     // Undamped enough that the face overshoots; its deepest squash comes about 0.13 s after the press.

@@ -72,6 +72,8 @@ public sealed class LevelFileTests
     [InlineData("road", "[]", "road: has no segments")]
     [InlineData("road", """[{ "left": 90, "radius": 5 }]""", "road[0].radius: must be a number from 12 to 500")]
     [InlineData("road", """[{ "straight": 30 }, { "right": 90, "radius": 5 }]""", "road[1].radius: must be a number from 12")]
+    [InlineData("road", """[{ "straight": 30 }, {}]""", "road[1]: must have one of straight, left, right")]
+    [InlineData("tutorail", "true", "tutorail: is not a field of this object")]
     [InlineData("things", null, "things: is missing")]
     [InlineData("things", "{}", "things: must be a list")]
     public void A_fault_in_the_levels_own_fields_is_named(string field, string? value, string message)
@@ -81,6 +83,70 @@ public sealed class LevelFileTests
         var text = $"{{ {string.Join(", ", fields.Where(f => f.Value != null).Select(f => $"\"{f.Key}\": {f.Value}"))} }}";
 
         Assert.StartsWith($"test.json: {message}", Assert.Throws<LevelFileException>(() => Read(text)).Message);
+    }
+
+    [Fact]
+    public void A_file_that_is_not_an_object_is_named_as_a_whole() =>
+        Assert.StartsWith("test.json: the file: must be an object", Assert.Throws<LevelFileException>(() => Read("[]")).Message);
+
+    // The ends of a range are in it: a lane that begins at the start pad, and a row that ends where the road does.
+    [Theory]
+    [InlineData(Road, """{ "at": 9, "monsterGate": "first", "color": "blue" }""")]
+    [InlineData("""[{ "straight": 30 }]""", """{ "at": 20, "pickups": "gem", "count": 6, "gap": 2 }""")]
+    public void A_thing_at_the_end_of_its_range_is_read(string road, string thing)
+    {
+        var level = Read($$"""{ "idea": "A test.", "road": {{road}}, "things": [{{thing}}] }""");
+
+        Assert.NotEmpty(level.Objects.Select(pickUp => pickUp.Position).Concat(level.Gates.Select(gate => gate.Position)));
+    }
+
+    // With no gap, a row lies across the road; here from kerb to kerb on the start line.
+    [Fact]
+    public void A_row_may_lie_across_the_start_from_kerb_to_kerb()
+    {
+        var level = Read(Level("""{ "at": 0, "x": -3.5, "pickups": "gem", "count": 3, "gap": 0, "toX": 3.5 }"""));
+
+        Assert.Equal([new(-3.5f, 0, 0), Vector3.Zero, new(3.5f, 0, 0)], level.Objects.Select(gem => gem.Position));
+        Assert.All(level.Objects, gem => Assert.True(Quaternion.Angle(Quaternion.Identity, gem.Rotation) < 0.01f));
+    }
+
+    [Fact]
+    public void An_obstacle_is_flipped_or_inverted_only_where_its_file_says_true()
+    {
+        var level = Read(Level("""{ "at": 5, "obstacle": "hammer", "flipped": false, "inverted": true }"""));
+
+        Assert.Equal((false, true), (level.Obstacles[0].IsFlipped, level.Obstacles[0].IsInverted));
+    }
+
+    // A gate's lane may end where a bend begins, and begin where one ends.
+    [Fact]
+    public void Only_a_stretch_that_overlaps_a_bend_is_not_straight()
+    {
+        var route = new Route();
+        route.Straight(30);
+        route.Bend(90, 20);
+        var end = route.Length;
+        route.Straight(30);
+
+        (float From, float To, bool IsStraight)[] stretches =
+            [(21, 30, true), (21, 30.01f, false), (end, end + 9, true), (end - 0.01f, end, false)];
+        Assert.All(stretches, stretch => Assert.Equal(stretch.IsStraight, route.IsStraight(stretch.From, stretch.To)));
+    }
+
+    // Things are placed on circular arcs, and the road is drawn along Bezier curves: on a wide bend the curves must
+    // still follow the circle.
+    [Fact]
+    public void On_a_wide_bend_things_still_stand_on_the_road()
+    {
+        var level = Read($$"""
+            { "idea": "A test.", "road": [{ "straight": 10 }, { "right": 60, "radius": 500 }, { "straight": 10 }],
+              "things": [{ "at": 10, "pickups": "gem", "count": 27, "gap": 20 }] }
+            """);
+
+        var road = new SplineSamples(level.Spline);
+        Assert.Equal(10 + 500 * MathF.PI / 3 + 10, road.Length, 0.05f);
+        foreach (var (i, gem) in level.Objects.Index())
+            Assert.True(Vector3.Distance(road.At(10 + 20 * i).Position, gem.Position) < 0.01f, $"Gem {i} is off.");
     }
 
     private static string Level(string things) => $$"""{ "idea": "A test.", "road": {{Road}}, "things": [{{things}}] }""";

@@ -101,5 +101,40 @@ public sealed class SoundTests
         });
     }
 
+    // The pitch at a tenth of the way in and out, and how loud it is there against the start.
+    [Theory]
+    [InlineData("A4", "A5", 0f)]
+    [InlineData("E5", "C4", 0.8f)]
+    public void A_glide_slides_from_its_first_note_to_its_second_and_fades_as_it_goes(string from, string to, float grit)
+    {
+        const float seconds = 0.8f;
+        var samples = Synth.Glide(from, to, seconds, grit);
+        var (first, last) = (Synth.Hertz(from), Synth.Hertz(to));
+
+        Assert.Equal(first * MathF.Pow(last / first, 0.1f), Pitch(samples, 0.05f * seconds, 0.15f * seconds), first * 0.03f);
+        Assert.Equal(first * MathF.Pow(last / first, 0.9f), Pitch(samples, 0.85f * seconds, 0.95f * seconds), last * 0.03f);
+        var fading = Loudness(samples, 0.8f * seconds, 0.9f * seconds) / Loudness(samples, 0.1f * seconds, 0.2f * seconds);
+        Assert.InRange(fading, 0.1f, 0.5f);
+    }
+
+    [Fact]
+    public void A_whoosh_swells_to_its_middle_and_fades_after()
+    {
+        var samples = Synth.Whoosh(300, 3000, 1);
+
+        var middle = Loudness(samples, 0.45f, 0.55f);
+        Assert.True(middle > 3 * Loudness(samples, 0, 0.1f) && middle > 3 * Loudness(samples, 0.9f, 1), $"{middle}");
+    }
+
+    /// <summary>From the zero crossings between the two times, in seconds.</summary>
+    private static float Pitch(float[] samples, float from, float to)
+    {
+        var stretch = samples[(int)(from * Synth.Rate)..(int)(to * Synth.Rate)];
+        return stretch.Zip(stretch[1..]).Count(pair => pair.First < 0 != pair.Second < 0) / 2f / (to - from);
+    }
+
+    private static float Loudness(float[] samples, float from, float to) =>
+        MathF.Sqrt(samples[(int)(from * Synth.Rate)..(int)(to * Synth.Rate)].Average(sample => sample * sample));
+
     private static float[] Levels(AudioClip clip) => [.. clip.Samples.Select(sample => sample / AudioClip.FullScale)];
 }
