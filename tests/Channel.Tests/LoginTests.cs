@@ -52,10 +52,30 @@ public sealed class LoginTests : ChannelTest
         if (isKeyLost)
             File.WriteAllBytes(Folder["secrets.key"], new byte[32]);
         var isDone = false;
+        Device.Login = true;
 
         Wechat.Login(() => isDone = true);
 
         Assert.Equal((!isKeyLost, isKeyLost ? "" : Token), (isDone, Wechat.UserInfo?.accesstoken));
         Assert.DoesNotContain(Token, Prefs.GetString(Key));
+
+        // Only a player without a usable record is logged in by the channel.
+        Step(3);
+        Assert.Equal(isKeyLost ? "Player" : "Ann", Wechat.UserInfo?.nickname);
+    }
+
+    [Theory]
+    [InlineData("""{"openid":"player-open-id","nickname":"Ann"}"""), InlineData("""{"accesstoken":"token","nickname":"Ann"}""")]
+    [InlineData("""{"openid":" ","accesstoken":"token"}""")]
+    public void A_user_record_without_an_id_or_a_token_logs_nobody_in(string record)
+    {
+        var callbacks = 0;
+        Device.Login = true;
+        Wechat.Login(() => callbacks++);
+        World.SendMessage("SocialManager", "GetUserInfoCallBack", $"{record}#true");
+        Step(3);
+
+        Assert.Equal((1, false, null), (callbacks, Wechat.isLogined, Wechat.UserInfo));
+        Assert.Equal("", Prefs.GetString(Key));
     }
 }
