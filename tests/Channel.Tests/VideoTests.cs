@@ -236,6 +236,7 @@ public sealed class VideoTests : ChannelTest
 
         Press("Close");
         Assert.IsType<VideoCard>(Phone.Page);
+        Assert.True(World.Audio.IsPaused);
         StepSeconds(5);
 
         Assert.Equal(["played False", "completed"], _heard);
