@@ -119,6 +119,11 @@ public sealed class BootTests : ChannelTest
         Step();
 
         Assert.Equal([picture.Pixels.ToArray(), null, null, null], loaded);
+
+        string? text = null;
+        GameCtrl.inst.LoadStreamingAsset("missing.txt", (string read) => text = read);
+        Step();
+        Assert.Equal(("", ""), (text, GameCtrl.inst.LoadStreamingAsset("missing.txt")));
     }
 
     [Fact]
