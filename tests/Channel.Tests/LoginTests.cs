@@ -44,6 +44,19 @@ public sealed class LoginTests : ChannelTest
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Folder["secrets.key"]));
     }
 
+    [Fact]
+    public void A_record_set_in_the_clear_is_stored_sealed_and_a_blank_one_empties_the_store_but_not_the_run()
+    {
+        Wechat.strUserInfo = Record;
+
+        Assert.Equal((true, Token), (Wechat.isLogined, Wechat.UserInfo?.accesstoken));
+        Assert.DoesNotContain(Token, Prefs.GetString(Key));
+        Assert.Equal(Token, Secrets.Open(Json.Read<WechatUserInfo>(Wechat.strUserInfo).accesstoken));
+
+        Wechat.strUserInfo = " ";
+        Assert.Equal(("", true), (Prefs.GetString(Key), Wechat.isLogined));
+    }
+
     [Theory]
     [InlineData(false, false), InlineData(true, false), InlineData(true, true)]
     public void A_stored_record_logs_in_at_once_unless_its_key_is_lost(bool isSealed, bool isKeyLost)
