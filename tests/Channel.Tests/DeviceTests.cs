@@ -140,5 +140,6 @@ public sealed class DeviceTests : ChannelTest
         Assert.Equal((level, hasEffects), (androidLevel, Java.FindClass("android.os.VibrationEffect") != null));
         Assert.Equal(["vibrate 20 ms", "vibration cancelled"], Received);
         Assert.Null(Java.CurrentActivity!.Call<IJavaObject?>("getSystemService", "camera"));
+        Assert.Throws<JavaException>(() => Java.Class("android.os.Build$VERSION").Get<string>("RELEASE"));
     }
 }
