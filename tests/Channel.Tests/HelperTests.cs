@@ -160,13 +160,14 @@ public sealed class HelperTests : ChannelTest
     public void Named_vibrations_obey_their_switch()
     {
         TapticManager.Light();
+        TapticManager.Warning();
         TapticManager.Heavy();
         TapticManager.tapticOn = false;
         TapticManager.Heavy();
         TapticManager.Medium();
         TapticManager.ShockPhone();
 
-        Assert.Equal(["shockPhoneTime(15)", "shockPhone()", "shockPhone()"], Received);
+        Assert.Equal(["shockPhoneTime(15)", "shockPhone()", "shockPhone()", "shockPhone()"], Received);
     }
 
     [Fact]
