@@ -10,6 +10,7 @@ public sealed class BoxTests : ChannelTest
         AD.OpenHutui(x: 210, y: 100, width: 300, height: 200, winWidth: 720, winHeight: 1280);
 
         Assert.Equal(["open mini_video 450x300 at 315,150"], Received);
+        Assert.True(AD.hutuiIsShowing);
     }
 
     [Theory]
@@ -85,6 +86,7 @@ public sealed class BoxTests : ChannelTest
     [Fact]
     public void A_load_message_opens_in_its_marker_each_time_until_it_is_closed_or_switched_off()
     {
+        Device.Boxes = BoxSupply.Placeholder;
         var marker = Place(new Rect(0, 0, 50, 50));
         marker.Add(new AdLoadMsg { rectTrans = (RectTransform)Place(new Rect(100, 200, 300, 400)).Transform });
 
@@ -92,7 +94,9 @@ public sealed class BoxTests : ChannelTest
         AD.ShowLoadMsg();
         Assert.Equal(["open load_msg 300x300 at 100,1420", "open load_msg 300x300 at 100,1420"], Received);
         AD.CloseLoadMsg();
+        Step();
         Assert.False(AD.isLoadMsgOpened);
+        Assert.Empty(World.Scenes.Overlay.Roots);
 
         GameTest.skipLoadmsg = true;
         AD.ShowLoadMsg();
@@ -104,10 +108,12 @@ public sealed class BoxTests : ChannelTest
     [InlineData(false, 2), InlineData(true, 0)]
     public void The_banner_opens_once_until_it_is_closed_and_never_when_it_is_skipped(bool skips, int openings)
     {
-        GameTest.skipBanner = skips;
+        (GameTest.skipBanner, Device.Banner) = (skips, true);
         AD.OpenBanner();
         AD.OpenBanner();
         AD.CloseBanner();
+        Step();
+        Assert.Empty(World.Scenes.Overlay.Roots);
         AD.OpenBanner();
 
         Assert.Equal(openings, Received.Count(line => line == "open banner"));
