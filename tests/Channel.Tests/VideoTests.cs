@@ -120,7 +120,9 @@ public sealed class VideoTests : ChannelTest
         AD.UnRegEventVideoFailed(Heard("failed"));
         AD.UnRegEventVideoReady(Heard("ready"));
         AD.OpenVideo(AD.AdNames.Double, () => { });
+        StepSeconds(1);
         Device.Videos = VideoSupply.Ready;
+        AD.IsVideoReady(AD.AdNames.Double);
         AD.OpenVideo(AD.AdNames.Double, () => { });
         StepSeconds(5);
         Assert.Equal(4, _heard.Count);
