@@ -90,6 +90,7 @@ public sealed class DeviceTests : ChannelTest
         Assert.NotNull(Phone.Page);
 
         Tap(stay);
+        Step();
         Tap(quit);
         StepSeconds(0.5f);
         Assert.Equal((false, false), (World.IsQuitting, World.IsSuspended));
