@@ -41,6 +41,7 @@ public sealed class BridgeTests : ChannelTest
     {
         var ads = ADManager.Instance;
         var replies = new List<ADResult>();
+        Assert.Equal(0, ads.GetBannerHeight(AD.AdNames.Banner));
         Device.Banner = true;
 
         Assert.Equal(

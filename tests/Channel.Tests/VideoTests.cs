@@ -136,7 +136,7 @@ public sealed class VideoTests : ChannelTest
         var heard = new List<bool>();
         ADManager.Instance.OpenAd(AD.AdNames.Double, (_, _) => { }, heard.Add);
         StepSeconds(5);
-        World.SendMessage("ADManager", "AdStart", "double_mfzs#true");
+        World.SendMessage("ADManager", "AdStart", started == true ? "double_mfzs#false" : "double_mfzs#true");
         Step();
 
         Assert.Equal(started is { } value ? [value] : [], heard);
