@@ -125,6 +125,8 @@ public sealed class DeviceTests : ChannelTest
         else
             Assert.Throws<JavaException>(Make);
         Assert.Equal(-1, effects.Get<int>("DEFAULT_AMPLITUDE"));
+        Assert.Equal("25 ms at 64", effects.Call<IJavaObject>("createOneShot", 25L, 64).ToString());
+        Assert.Throws<JavaException>(() => effects.Get<int>("EFFECT_CLICK"));
     }
 
     [Theory]
@@ -135,12 +137,13 @@ public sealed class DeviceTests : ChannelTest
         var vibrator = Java.CurrentActivity!.Call<IJavaObject>("getSystemService", "vibrator");
 
         vibrator.Call("vibrate", 20L);
+        vibrator.Call("vibrate", new long[] { 50, 50 }, -1);
         vibrator.Call("cancel");
 
         var androidLevel = Java.Class("android.os.Build$VERSION").Get<int>("SDK_INT");
         Assert.Equal((level, hasEffects), (androidLevel, Java.FindClass("android.os.VibrationEffect") != null));
-        Assert.Equal(["vibrate 20 ms", "vibration cancelled"], Received);
+        Assert.Equal(["vibrate 20 ms", "vibrate 50,50 ms", "vibration cancelled"], Received);
         Assert.Null(Java.CurrentActivity!.Call<IJavaObject?>("getSystemService", "camera"));
-        Assert.Throws<JavaException>(() => Java.Class("android.os.Build$VERSION").Get<string>("RELEASE"));
+        Assert.Throws<JavaException>(() => Java.Class("android.os.Build$VERSION").Get<int>("PREVIEW_SDK_INT"));
     }
 }
