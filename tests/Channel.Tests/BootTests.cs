@@ -23,6 +23,41 @@ public sealed class BootTests : ChannelTest
     }
 
     [Theory]
+    [InlineData(false, true), InlineData(true, false), InlineData(true, true)]
+    public void An_entry_only_ever_turns_switches_on(bool wereOn, bool entryTurnsOn)
+    {
+        (GameTest.isEnabled, GameTest.isSkipVideoAd, GameTest.isSkipPlaqueAd) = (wereOn, wereOn, wereOn);
+        (GameTest.skipBanner, GameTest.skipLoadmsg, GameTest.MoreGame) = (wereOn, wereOn, wereOn);
+        var value = entryTurnsOn ? "true" : "false";
+        Boot($$"""
+            {"configs":[{"channel":"def","tool":{{value}},"skipAd":{{value}},"skipPlaqueAd":{{value}},
+                "skipBanner":{{value}},"skipLoadmsg":{{value}},"moregame":{{value}}}]}
+            """);
+
+        bool[] switches =
+        [
+            GameTest.isEnabled, GameTest.isSkipVideoAd, GameTest.isSkipPlaqueAd, GameTest.skipBanner, GameTest.skipLoadmsg,
+            GameTest.MoreGame,
+        ];
+        Assert.All(switches, Assert.True);
+    }
+
+    [Fact]
+    public void A_handler_that_throws_is_left_out_and_the_others_still_run()
+    {
+        var heard = new List<string>();
+        Action? handlers = () => heard.Add("first");
+        handlers += () => throw new InvalidOperationException("broken");
+        handlers += () => heard.Add("last");
+
+        var kept = GameCtrl.inst.dealEventAction(handlers, "EscapeKey");
+        kept!();
+
+        Assert.Equal(["first", "last", "first", "last"], heard);
+        Assert.Equal(2, kept.GetInvocationList().Length);
+    }
+
+    [Theory]
     [InlineData(null), InlineData(" "), InlineData("{\"configs\":[{\"channel\":\"def\",\"skipBanner\":true")]
     public void An_unusable_file_counts_as_empty(string? text)
     {
@@ -84,6 +119,11 @@ public sealed class BootTests : ChannelTest
         Step();
 
         Assert.Equal([picture.Pixels.ToArray(), null, null, null], loaded);
+
+        string? text = null;
+        GameCtrl.inst.LoadStreamingAsset("missing.txt", (string read) => text = read);
+        Step();
+        Assert.Equal(("", ""), (text, GameCtrl.inst.LoadStreamingAsset("missing.txt")));
     }
 
     [Fact]

@@ -18,8 +18,12 @@ public sealed class DeviceTests : ChannelTest
 
     [Theory]
     [InlineData("", "line 1"), InlineData("{\n\"videos\":", "line 2"), InlineData("[]", "one JSON object")]
-    [InlineData("""{"chanel":"oppo"}""", "\"chanel\""), InlineData("""{"channel":null}""", "\"channel\"")]
-    [InlineData("""{"videos":"sometimes"}""", "\"videos\" takes \"ready\" or"), InlineData("""{"banner":1}""", "\"banner\"")]
+    [InlineData("""{"chanel":"oppo"}""", "\"chanel\"; the keys are channel, projectId")]
+    [InlineData("""{"channel":null}""", "\"channel\" takes a text")]
+    [InlineData("""{"videos":"sometimes"}""", "\"videos\" takes \"ready\" or")]
+    [InlineData("""{"banner":1}""", "\"banner\" takes true or false")]
+    [InlineData("""{"androidLevel":"26"}""", "\"androidLevel\" takes a whole number")]
+    [InlineData("""{"update":[]}""", "\"update\" takes an object of texts")]
     [InlineData("""{"videos":"ready, missing"}""", "\"videos\" takes"), InlineData("""{"videos":" missing"}""", "\"videos\" takes")]
     [InlineData("""{"videos":"\ud800"}""", "\"videos\" takes"), InlineData("""{"\ud800":1}""", "a key")]
     public void A_bad_file_stops_the_start_and_says_where(string text, string fault)
@@ -56,7 +60,7 @@ public sealed class DeviceTests : ChannelTest
     }
 
     [Fact]
-    public void Policy_pages_close_by_touch_or_the_back_key()
+    public void Policy_pages_close_by_touch_or_the_back_key_and_leave_nothing_behind()
     {
         Platform.OpenPrivacyPolicy();
         Platform.OpenUserAgreementByWeb();
@@ -65,6 +69,33 @@ public sealed class DeviceTests : ChannelTest
         Assert.True(World.IsSuspended);
         PressBack();
         Assert.False(World.IsSuspended);
+        Assert.Empty(World.Scenes.Overlay.Roots);
+    }
+
+    [Fact]
+    public void A_page_takes_no_press_from_a_finger_that_came_down_before_it_nor_once_it_is_leaving()
+    {
+        Device.ExitDialog = true;
+        Platform.OpenExitGame();
+        StepSeconds(0.5f);
+        Vector2 Spot(string button) => Flat(Phone.Page!.Transform.Find(button)!.Position);
+        var (close, stay, quit) = (Spot("Close"), Spot("Stay"), Spot("Quit"));
+        PressBack();
+
+        World.Input.PointerDown(close);
+        Platform.OpenExitGame();
+        StepSeconds(0.5f);
+        World.Input.PointerUp(close);
+        StepSeconds(0.5f);
+        Assert.NotNull(Phone.Page);
+
+        Tap(stay);
+        Step();
+        Tap(quit);
+        StepSeconds(0.5f);
+        Assert.Equal((false, false), (World.IsQuitting, World.IsSuspended));
+
+        static Vector2 Flat(Vector3 position) => new(position.X, position.Y);
     }
 
     [Fact]
@@ -77,5 +108,42 @@ public sealed class DeviceTests : ChannelTest
 
         Assert.Equal(["vibrate 50,25 ms at 64,1"], Received);
         Assert.Throws<JavaException>(() => effects.Call("createOneShot", 25, 16));
+    }
+
+    [Theory]
+    [InlineData(new long[] { 50 }, new[] { 255 }, true), InlineData(new long[] { 50 }, new[] { -1 }, true)]
+    [InlineData(new long[] { 50 }, new[] { 256 }, false), InlineData(new long[] { 50 }, new[] { -2 }, false)]
+    [InlineData(new long[] { 50, 25 }, new[] { 64 }, false), InlineData(new long[] { 50, 25 }, new[] { 64, 256 }, false)]
+    public void An_effect_needs_an_amplitude_from_the_default_to_full_for_each_timing(
+        long[] timings, int[] amplitudes, bool isMade)
+    {
+        var effects = Java.Class("android.os.VibrationEffect");
+        IJavaObject Make() => effects.Call<IJavaObject>("createWaveform", timings, amplitudes, -1);
+
+        if (isMade)
+            Assert.NotNull(Make());
+        else
+            Assert.Throws<JavaException>(Make);
+        Assert.Equal(-1, effects.Get<int>("DEFAULT_AMPLITUDE"));
+        Assert.Equal("25 ms at 64", effects.Call<IJavaObject>("createOneShot", 25L, 64).ToString());
+        Assert.Throws<JavaException>(() => effects.Get<int>("EFFECT_CLICK"));
+    }
+
+    [Theory]
+    [InlineData(25, false), InlineData(26, true)]
+    public void Effects_come_with_level_26_and_plain_vibrations_work_on_every_level(int level, bool hasEffects)
+    {
+        Device.AndroidLevel = level;
+        var vibrator = Java.CurrentActivity!.Call<IJavaObject>("getSystemService", "vibrator");
+
+        vibrator.Call("vibrate", 20L);
+        vibrator.Call("vibrate", new long[] { 50, 50 }, -1);
+        vibrator.Call("cancel");
+
+        var androidLevel = Java.Class("android.os.Build$VERSION").Get<int>("SDK_INT");
+        Assert.Equal((level, hasEffects), (androidLevel, Java.FindClass("android.os.VibrationEffect") != null));
+        Assert.Equal(["vibrate 20 ms", "vibrate 50,50 ms", "vibration cancelled"], Received);
+        Assert.Null(Java.CurrentActivity!.Call<IJavaObject?>("getSystemService", "camera"));
+        Assert.Throws<JavaException>(() => Java.Class("android.os.Build$VERSION").Get<int>("PREVIEW_SDK_INT"));
     }
 }

@@ -21,6 +21,7 @@ public sealed class DownloadTests : ChannelTest
     [InlineData("the rest", 0, Size), InlineData("the rest", 1000, Size), InlineData("all of it", 1000, Size)]
     [InlineData("an error", 1000, 1000), InlineData("another range", 1000, 1000), InlineData("another file", 1000, 1000)]
     [InlineData("a part, and hangs up", 1000, 3000), InlineData("a part from the start, and hangs up", 1000, 400)]
+    [InlineData("another range as long as the rest", 1000, 1000), InlineData("a longer file's rest", 1000, 1000)]
     public void Whatever_the_server_sends_the_disk_holds_a_beginning_of_the_file(string sends, int before, int after)
     {
         Serve(before, sends switch
@@ -31,6 +32,16 @@ public sealed class DownloadTests : ChannelTest
             "another range" => call => SendRange(call, 500, Size),
             "another file" => call => call.Reply("Please log in to this network"),
             "a part, and hangs up" => call => SendRange(call, before, after),
+            "another range as long as the rest" => call =>
+            {
+                call.Begin(206, "Content-Length: 4000", $"Content-Range: bytes 500-4499/{Size}");
+                call.Send(Whole.AsSpan(500..4500));
+            },
+            "a longer file's rest" => call =>
+            {
+                call.Begin(206, "Content-Length: 4000", "Content-Range: bytes 1000-4999/6000");
+                call.Send(Whole.AsSpan(1000..));
+            },
             _ => call => SendFromStart(call, after),
         });
 
@@ -66,6 +77,51 @@ public sealed class DownloadTests : ChannelTest
         Start();
         AwaitReply(() => _callbacks == 1);
         Assert.Equal(Whole, File.ReadAllBytes(Target));
+    }
+
+    [Fact]
+    public void A_reply_longer_than_the_rest_leaves_no_more_than_the_file_on_the_disk()
+    {
+        Serve(1000, call =>
+        {
+            call.Begin(206, $"Content-Length: {Size}", $"Content-Range: bytes 1000-4999/{Size}");
+            call.Send(Whole.AsSpan(1000..));
+            call.Send(new byte[1000]);
+        });
+
+        var download = Start();
+        AwaitReply(() => download.isOver);
+
+        var stored = File.ReadAllBytes(Target);
+        Assert.Equal(Whole[..stored.Length], stored);
+        Assert.Equal((stored.Length == Size ? 1 : 0, stored.Length == Size), (_callbacks, download.isDone));
+    }
+
+    [Fact]
+    public void A_download_that_cannot_be_saved_ends_unfinished_without_asking_for_the_file()
+    {
+        Serve(0, call => SendRange(call, 0, Size));
+        Directory.CreateDirectory(Target);
+
+        var download = Start();
+        AwaitReply(() => download.isOver);
+
+        Assert.Equal((false, 0, "HEAD"), (download.isDone, _callbacks, _server.Calls.Single().Method));
+        Assert.Equal(1, CountLogged("The download cannot be saved"));
+    }
+
+    [Fact]
+    public void A_download_waits_for_a_slow_server_without_holding_up_the_game()
+    {
+        Serve(0, call => call.Stall());
+        var download = Start();
+        AwaitReply(() => _server.Calls.Count == 2);
+        Step(3);
+
+        WebDownload.inst.Stop(Target);
+        Step();
+
+        Assert.Equal((true, false, 0f), (download.isOver, download.isDone, download.progress));
     }
 
     [Theory]
@@ -117,6 +173,10 @@ public sealed class DownloadTests : ChannelTest
         for (var i = 0; i < 2; i++)
             WebDownload.inst.Download($"{_server.Address}/file.bin?token=hidden", Target, null);
         WebDownload.inst.Download(" ", Target, null);
+        WebDownload.inst.Download(" ", Folder["other.bin"], null);
+        WebDownload.inst.Download(_server.Address, " ", null);
+        Assert.Equal(3, CountLogged("ERROR: 无效的地址"));
+        Assert.Null(WebDownload.inst.GetDownloader(Folder["other.bin"]));
 
         Assert.Equal((1, 0), (CountLogged($"from {_server.Address}/file.bin"), CountLogged("hidden")));
         WebDownload.inst.Stop(Target);

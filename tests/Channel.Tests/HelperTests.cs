@@ -40,6 +40,21 @@ public sealed class HelperTests : ChannelTest
     }
 
     [Fact]
+    public void A_chain_counts_as_resolved_only_once_its_last_step_is()
+    {
+        ResolveCallback finish = null!;
+        var chain = new Promise((resolve, _) => resolve());
+        chain.Then((resolve, _) => finish = resolve);
+        var all = Promise.All([chain]);
+        Step(2);
+        Assert.Equal((Promise.Status.Resolved, Promise.Status.None), (chain.status, all.status));
+
+        finish();
+        Step();
+        Assert.Equal(Promise.Status.Resolved, all.status);
+    }
+
+    [Fact]
     public void The_sound_pool_swaps_music_mutes_by_kind_and_ends_a_loop_that_is_let_go()
     {
         foreach (var name in (string[])["a", "b", "c", "hum"])
@@ -67,6 +82,48 @@ public sealed class HelperTests : ChannelTest
         sounds.SetSound(false);
         sounds.PlaySound("c");
         Assert.Equal(["b 1", "c 0"], Playing());
+    }
+
+    [Fact]
+    public void Music_and_loops_go_round_sounds_do_not_and_each_kind_follows_its_switch()
+    {
+        foreach (var name in (string[])["tune", "later", "shot", "hum"])
+            World.Resources.Add($"Sound/{name}", () => new AudioClip(name, () => [0]));
+        var sounds = SoundManager.inst;
+        AudioSource Source(string name) => sounds.SceneObject.FindAll<AudioSource>().Single(source => source.Name == name);
+
+        sounds.PlayMusic("tune");
+        sounds.PlaySound("shot");
+        sounds.PlaySoundLoop("hum");
+        Assert.Equal((true, false, true), (Source("tune").Loop, Source("shot").Loop, Source("hum").Loop));
+        Assert.True(Source("tune").IsPlaying && Source("hum").IsPlaying);
+
+        sounds.SetMusic(false);
+        sounds.PlayBgm("later");
+        sounds.SetSound(false);
+        sounds.SetSound(true);
+        Assert.Equal((0, 0, 1), (Source("tune").Volume, Source("later").Volume, Source("shot").Volume));
+
+        sounds.StopSoundLoop("hum");
+        Step();
+        Assert.False(Source("hum").IsPlaying);
+        Assert.Single(Scenes.FindAll<AudioListener>());
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void An_earlier_runs_verdict_is_trusted_without_drawing(bool isLow)
+    {
+        var painter = new CountingPainter();
+        World.Stage.Painter = painter;
+        GameData.SetBool("DevicePerformanceChecker.IsDetected", true);
+        GameData.SetBool("DevicePerformanceChecker.IsLowQuality", isLow);
+        var callbacks = 0;
+
+        DevicePerformanceDetecter.StartDetect(() => callbacks++);
+        Step(3);
+
+        Assert.Equal((1, isLow, 0), (callbacks, DevicePerformanceDetecter.IsLowQuality, painter.Frames.Count));
     }
 
     [Fact]
@@ -103,12 +160,14 @@ public sealed class HelperTests : ChannelTest
     public void Named_vibrations_obey_their_switch()
     {
         TapticManager.Light();
+        TapticManager.Warning();
+        TapticManager.Heavy();
         TapticManager.tapticOn = false;
         TapticManager.Heavy();
         TapticManager.Medium();
         TapticManager.ShockPhone();
 
-        Assert.Equal(["shockPhoneTime(15)", "shockPhone()"], Received);
+        Assert.Equal(["shockPhoneTime(15)", "shockPhone()", "shockPhone()", "shockPhone()"], Received);
     }
 
     [Fact]

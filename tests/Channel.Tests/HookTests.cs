@@ -46,6 +46,34 @@ public sealed class HookTests : ChannelTest
         Tap(Corner.Center);
 
         Assert.Equal(isOppo, Phone.Page != null);
+        if (isOppo)
+            Press("OK");
+        Assert.Null(Phone.Page);
+    }
+
+    [Theory]
+    [InlineData("oppo", true, true, "Write to us"), InlineData("desktop", true, false, "Write to us")]
+    [InlineData("oppo", false, true, "Write to us"), InlineData("desktop", true, false, "")]
+    public void The_channel_corner_shows_the_entrys_contact_the_tools_when_on_and_more_games_to_the_oppo_family(
+        string channel, bool isRead, bool hasTools, string contact)
+    {
+        Device.Channel = channel;
+        var entry = contact == "" ? "" : $$""","contact_us":"{{contact}}" """;
+        File.WriteAllText(Folder["mygameconfig.json"], $$"""{"configs":[{"channel":"def"{{entry}}}]}""");
+        if (isRead)
+        {
+            GameCtrl.inst.LoadGame(null);
+            Step();
+        }
+        var isOppo = channel == "oppo";
+        (GameTest.isEnabled, GameTest.isOppoChanel) = (hasTools, isOppo);
+        var (tools, text, button) = (new SceneObject("Tools").Spawn(), new Label(), NewButton(new Button()));
+        Spawn(new MyContent { toolsGo = tools, _textField = new SceneObject("Text").Spawn().Add(text), _moregameBtn = button });
+        Step();
+        Tap(Corner.Center);
+
+        Assert.Equal((isRead ? contact : "", hasTools), (text.Text, tools.ActiveSelf));
+        Assert.Equal((isOppo, isOppo), (button.SceneObject.ActiveSelf, Phone.Page != null));
     }
 
     private static T NewButton<T>(T button) where T : Button => Place(Corner).Add(new Image()).SceneObject.Add(button);

@@ -44,6 +44,19 @@ public sealed class LoginTests : ChannelTest
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Folder["secrets.key"]));
     }
 
+    [Fact]
+    public void A_record_set_in_the_clear_is_stored_sealed_and_a_blank_one_empties_the_store_but_not_the_run()
+    {
+        Wechat.strUserInfo = Record;
+
+        Assert.Equal((true, Token), (Wechat.isLogined, Wechat.UserInfo?.accesstoken));
+        Assert.DoesNotContain(Token, Prefs.GetString(Key));
+        Assert.Equal(Token, Secrets.Open(Json.Read<WechatUserInfo>(Wechat.strUserInfo).accesstoken));
+
+        Wechat.strUserInfo = " ";
+        Assert.Equal(("", true), (Prefs.GetString(Key), Wechat.isLogined));
+    }
+
     [Theory]
     [InlineData(false, false), InlineData(true, false), InlineData(true, true)]
     public void A_stored_record_logs_in_at_once_unless_its_key_is_lost(bool isSealed, bool isKeyLost)
@@ -52,10 +65,30 @@ public sealed class LoginTests : ChannelTest
         if (isKeyLost)
             File.WriteAllBytes(Folder["secrets.key"], new byte[32]);
         var isDone = false;
+        Device.Login = true;
 
         Wechat.Login(() => isDone = true);
 
         Assert.Equal((!isKeyLost, isKeyLost ? "" : Token), (isDone, Wechat.UserInfo?.accesstoken));
         Assert.DoesNotContain(Token, Prefs.GetString(Key));
+
+        // Only a player without a usable record is logged in by the channel.
+        Step(3);
+        Assert.Equal(isKeyLost ? "Player" : "Ann", Wechat.UserInfo?.nickname);
+    }
+
+    [Theory]
+    [InlineData("""{"openid":"player-open-id","nickname":"Ann"}"""), InlineData("""{"accesstoken":"token","nickname":"Ann"}""")]
+    [InlineData("""{"openid":" ","accesstoken":"token"}""")]
+    public void A_user_record_without_an_id_or_a_token_logs_nobody_in(string record)
+    {
+        var callbacks = 0;
+        Device.Login = true;
+        Wechat.Login(() => callbacks++);
+        World.SendMessage("SocialManager", "GetUserInfoCallBack", $"{record}#true");
+        Step(3);
+
+        Assert.Equal((1, false, null), (callbacks, Wechat.isLogined, Wechat.UserInfo));
+        Assert.Equal("", Prefs.GetString(Key));
     }
 }

@@ -11,6 +11,7 @@ public sealed class OnlineServiceTests : ChannelTest
         ChannelSettings.Current.timeHost = server.Address;
         World.Device.IsOnline = () => false;
         GameCtrl.inst.GetDateTimeFromNet();
+        GameCtrl.inst.GetDateTimeFromNet();
         StepSeconds(30);
         Assert.Equal(0, CountLogged("getting datetime"));
 
@@ -26,6 +27,18 @@ public sealed class OnlineServiceTests : ChannelTest
         Assert.Equal(new DateTime(2030, 3, 5, 0, 0, 5), GameCtrl.GetTimeNow(), TimeSpan.FromSeconds(0.01));
         Assert.Equal(new DateTime(2030, 3, 5), GameCtrl.GetTimeToday());
         Assert.Equal(["/getTime", "/getTime"], server.Calls.Select(call => call.Target));
+    }
+
+    [Fact]
+    public void The_clock_follows_the_first_reply_that_carries_a_date()
+    {
+        using var first = new LoopbackServer { Answer = call => call.Reply("", 200, Date) };
+        using var later = new LoopbackServer { Answer = call => call.Reply("", 200, "Date: Tue, 01 Jan 2036 00:00:00 GMT") };
+
+        GameCtrl.inst.LoadWebText(first.Address);
+        GameCtrl.inst.LoadWebText(later.Address);
+
+        Assert.Equal(new DateTime(2030, 3, 4, 23, 59, 58), GameCtrl.GetTimeNow());
     }
 
     [Theory]
@@ -57,6 +70,19 @@ public sealed class OnlineServiceTests : ChannelTest
         Assert.Equal("/location/ip?ak=TheAccessKey&coor=bd09ll", server.Calls.Single().Target);
         Assert.Equal((city, city != null), (Location.info?.content.address_detail.city, GameCtrl.hasDetectDateTime));
         Assert.Equal((0, 0), (CountLogged("TheAccessKey"), CountLogged("Lyon")));
+    }
+
+    [Fact]
+    public void The_location_lookup_without_its_key_says_so_and_asks_nobody()
+    {
+        using var server = new LoopbackServer();
+        ChannelSettings.Current.locationHost = server.Address;
+
+        Location.GetLocationInfo();
+        Step(2);
+
+        Assert.Equal(1, CountLogged("\"locationAccessKey\" is not set"));
+        Assert.Empty(server.Calls);
     }
 
     [Fact]
@@ -94,6 +120,19 @@ public sealed class OnlineServiceTests : ChannelTest
         Assert.Equal(
             (2, false, "2.0", VersionUpdate.DefVersionDesc),
             (checks, VersionUpdate.haveNewVersion, VersionUpdate.newVersion, VersionUpdate.newVersionDesc));
+    }
+
+    [Theory]
+    [InlineData("New hats!", "New hats!"), InlineData(" ", null)]
+    public void A_found_update_is_described_by_its_tips_or_else_by_the_default(string tips, string? description)
+    {
+        Device.Update = new() { ["flag"] = "2", ["version"] = "2.0", ["downurl"] = "there", ["tips"] = tips };
+
+        VersionUpdate.CheckVersionUpdate();
+
+        Assert.Equal(
+            (description ?? VersionUpdate.DefVersionDesc, false), (VersionUpdate.newVersionDesc, VersionUpdate.forceUpdate));
+        Assert.Equal(Application.Version, VersionUpdate.currVersion);
     }
 
     [Fact]

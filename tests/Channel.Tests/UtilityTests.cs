@@ -9,8 +9,8 @@ public sealed class UtilityTests : WorldTest
     [Fact]
     public void A_task_begins_a_frame_late_runs_once_and_obeys_pause_and_stop()
     {
-        var task = Task.Create(Count("step", 9), autoStart: false)
-            .OnStart(Note("start")).OnStop(Note("stop")).OnComplete(Note("done"));
+        var task = Task.Create(Count("step", 9), autoStart: false).OnStart(Note("start"))
+            .OnPause(Note("pause")).OnUnPause(Note("unpause")).OnStop(Note("stop")).OnComplete(Note("done"));
         task.Start().Start();
         Assert.Equal(["start"], _heard);
 
@@ -22,7 +22,7 @@ public sealed class UtilityTests : WorldTest
         task.Stop();
         Step(5);
 
-        Assert.Equal(["start", "step", "step", "step", "stop"], _heard);
+        Assert.Equal(["start", "step", "step", "pause", "unpause", "step", "stop"], _heard);
         Assert.Empty(TaskManager.inst.taskInfos);
     }
 
@@ -75,12 +75,20 @@ public sealed class UtilityTests : WorldTest
         timer.AddTimer(0.1f, () => _heard.Add("scaled"));
         timer.WaitUtil(() => _heard.Count >= 3, () => _heard.Add("met"));
         Assert.Null(timer.AddTimer(0, () => _heard.Add("never")));
+        Assert.Null(timer.AddFrameTimer(0, () => _heard.Add("never")));
+        Assert.Null(timer.AddFrameTimer(null));
+        var bound = 0;
+        timer.AddFrameTimer(3, () => bound++)!.Bind(new SceneObject("Living").Spawn());
+        Action dropped = () => _heard.Add("dropped");
+        timer.AddTimer(0.5f, dropped);
+        timer.RemoveTimer(dropped);
 
         owner.Destroy();
         Time.Scale = 0;
         StepSeconds(4);
 
         Assert.Equal(["twice", "ever", "twice", "met", "ever", "ever"], _heard);
+        Assert.Equal(1, bound);
     }
 
     [Fact]
@@ -107,6 +115,17 @@ public sealed class UtilityTests : WorldTest
         Assert.Equal(date.Date, GameData.GetDateTime("date", date.Date));
         Assert.Null(GameData.LoadData<ChannelConfig>("data"));
         Assert.Equal(1, GameData.LoadData("data", new ChannelConfig { initCoin = 1 }).initCoin);
+    }
+
+    [Theory]
+    [InlineData(false, true), InlineData(true, false)]
+    public void A_stored_flag_comes_back_as_it_was_set_and_a_missing_one_as_its_default(bool value, bool defValue)
+    {
+        Assert.Equal(defValue, GameData.GetBool("flag", defValue));
+
+        GameData.SetBool("flag", value);
+
+        Assert.Equal(value, GameData.GetBool("flag", defValue));
     }
 
     private Action<Task> Note(string text) => _ => _heard.Add(text);

@@ -8,6 +8,7 @@ public sealed class VideoTests : ChannelTest
     private const string Statistic = "TJCustomEvent(ad_video_ready, {ad_pos=double_mfzs})";
 
     private readonly List<string> _heard = [];
+    private readonly Dictionary<string, Action<string>> _heardBy = [];
 
     [Theory]
     [InlineData(false), InlineData(true)]
@@ -65,10 +66,11 @@ public sealed class VideoTests : ChannelTest
         Assert.Equal(1, clicks);
     }
 
-    [Fact]
-    public void A_skipped_video_pays_at_the_end_of_the_next_frame_without_the_device()
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_skipped_video_pays_at_the_end_of_the_next_frame_without_the_device(bool offersRepeat)
     {
-        GameTest.isSkipVideoAd = GameTest.debugPlayAgain = true;
+        (GameTest.isSkipVideoAd, GameTest.debugPlayAgain) = (true, offersRepeat);
         Device.Videos = VideoSupply.Missing;
         AD.RegEventVideoPlayed(_ => throw new InvalidOperationException("broken"));
         AD.RegEventVideoPlayed(_heard.Add);
@@ -76,9 +78,68 @@ public sealed class VideoTests : ChannelTest
         OpenVideo();
         Step();
 
-        Assert.Equal(["played True", "double_mfzs", "completed"], _heard);
+        Assert.Equal([$"played {offersRepeat}", "double_mfzs", "completed"], _heard);
         Assert.Equal([Statistic], Received);
         Assert.True(AD.IsVideoReady(AD.AdNames.Double));
+    }
+
+    [Theory]
+    [InlineData(AD.AdNames.Revive), InlineData(AD.AdNames.Skin)]
+    public void Every_rewarded_position_plays_a_video(string position)
+    {
+        AD.OpenVideo(position, Played, Note("failed"), Note("not ready"), Note("completed"));
+        StepSeconds(5);
+
+        Assert.Equal(["played False", "completed"], _heard);
+        Assert.Single(Received, $"TJCustomEvent(ad_video_ready, {{ad_pos={position}}})");
+    }
+
+    [Fact]
+    public void Video_events_reach_each_handler_as_often_as_it_was_registered_for_many_until_it_is_unregistered()
+    {
+        AD.RegEventVideoPlayed(Heard("played"), multi: true);
+        AD.RegEventVideoPlayed(Heard("played"), multi: true);
+        AD.RegEventVideoFailed(Heard("failed"));
+        AD.RegEventVideoReady(Heard("ready"));
+        AD.IsVideoReady(AD.AdNames.Double, isForUI: false);
+        Device.Videos = VideoSupply.Missing;
+        AD.IsVideoReady(AD.AdNames.Double);
+        Device.Videos = VideoSupply.Ready;
+        AD.IsVideoReady(AD.AdNames.Double);
+        Assert.Equal(["ready double_mfzs"], _heard);
+
+        AD.OpenVideo(AD.AdNames.Double, () => { });
+        StepSeconds(5);
+        Device.Videos = VideoSupply.Failing;
+        AD.OpenVideo(AD.AdNames.Double, () => { });
+        StepSeconds(1);
+        Assert.Equal(["ready double_mfzs", "played double_mfzs", "played double_mfzs", "failed double_mfzs"], _heard);
+
+        AD.UnRegEventVideoPlayed(Heard("played"));
+        AD.UnRegEventVideoPlayed(Heard("played"));
+        AD.UnRegEventVideoFailed(Heard("failed"));
+        AD.UnRegEventVideoReady(Heard("ready"));
+        AD.OpenVideo(AD.AdNames.Double, () => { });
+        StepSeconds(1);
+        Device.Videos = VideoSupply.Ready;
+        AD.IsVideoReady(AD.AdNames.Double);
+        AD.OpenVideo(AD.AdNames.Double, () => { });
+        StepSeconds(5);
+        Assert.Equal(4, _heard.Count);
+    }
+
+    [Theory]
+    [InlineData(VideoSupply.Ready, true), InlineData(VideoSupply.Failing, false), InlineData(VideoSupply.Missing, null)]
+    public void The_start_of_an_ad_is_heard_once_with_whether_it_showed(VideoSupply supply, bool? started)
+    {
+        Device.Videos = supply;
+        var heard = new List<bool>();
+        ADManager.Instance.OpenAd(AD.AdNames.Double, (_, _) => { }, heard.Add);
+        StepSeconds(5);
+        World.SendMessage("ADManager", "AdStart", started == true ? "double_mfzs#false" : "double_mfzs#true");
+        Step();
+
+        Assert.Equal(started is { } value ? [value] : [], heard);
     }
 
     [Theory]
@@ -119,6 +180,43 @@ public sealed class VideoTests : ChannelTest
         Assert.False(World.Audio.IsPaused);
     }
 
+    [Fact]
+    public void An_interstitial_opened_directly_waits_for_neither_the_level_nor_the_end_of_a_block()
+    {
+        AD.OpenPlaque("pause", Played, Note("failed"), Note("not ready"), Note("completed"));
+        Assert.Equal(["not ready", "completed"], _heard);
+
+        Device.Interstitials = true;
+        AD.OpenVideo(AD.AdNames.Double, () => { });
+        StepUntil(() => AD.ShowVideoStatus);
+        AD.OpenPlaque("pause", Played, Note("failed"), Note("not ready"), Note("completed"));
+        Press("Close");
+
+        Assert.Equal(["not ready", "completed", "played False", "completed"], _heard);
+    }
+
+    [Theory]
+    [InlineData(true, false, true, false), InlineData(false, false, false, true), InlineData(true, true, false, false)]
+    public void An_automatic_interstitial_is_left_to_the_device_and_answered_only_when_it_is_not_due(
+        bool isDue, bool afterVideo, bool isOpened, bool isAnswered)
+    {
+        if (afterVideo)
+        {
+            GameTest.isSkipVideoAd = true;
+            AD.OpenVideo(AD.AdNames.Double, () => { });
+            StepUntil(() => AD.ShowVideoStatus);
+        }
+        Device.Interstitials = isDue;
+
+        AD.OpenAutoPlaqueByLevel("pause", 3, Played, Note("failed"), Note("not ready"), Note("completed"));
+        if (isOpened)
+            Press("Close");
+        Step();
+
+        Assert.Equal(isAnswered ? ["played False", "completed"] : [], _heard);
+        Assert.Equal(isOpened ? ["open pause"] : [], Received.Where(line => line.StartsWith("open")));
+    }
+
     [Theory]
     [InlineData("", 3, true, false, "failed"), InlineData("pause", -1, true, false, "failed")]
     [InlineData("pause", 3, true, true, "played False"), InlineData("pause", 3, false, false, "played False")]
@@ -140,6 +238,7 @@ public sealed class VideoTests : ChannelTest
 
         Press("Close");
         Assert.IsType<VideoCard>(Phone.Page);
+        Assert.True(World.Audio.IsPaused);
         StepSeconds(5);
 
         Assert.Equal(["played False", "completed"], _heard);
@@ -160,10 +259,31 @@ public sealed class VideoTests : ChannelTest
         StepSeconds(0.3f);
         Assert.False(AD.IsVideoReady_Lazy(AD.AdNames.Skin));
 
-        AD.UnsubscribeVideoReady(AD.AdNames.Skin, changes.Add);
         Device.Videos = VideoSupply.Ready;
+        Assert.False(AD.IsVideoReady_Lazy(AD.AdNames.Skin));
+
+        AD.UnsubscribeVideoReady(AD.AdNames.Skin, changes.Add);
         StepSeconds(3);
         Assert.Equal([true, false], changes);
+    }
+
+    [Fact]
+    public void Unsubscribing_one_callback_leaves_the_others_to_hear_the_changes()
+    {
+        var (kept, dropped) = (new List<bool>(), new List<bool>());
+        AD.SubscribeVideoReady(AD.AdNames.Skin, loop: true, intrval: 1, delay: 0, ignoreTimeScale: true, kept.Add);
+        for (var round = 0; round < 2; round++)
+        {
+            AD.SubscribeVideoReady(AD.AdNames.Skin, loop: true, intrval: 1, delay: 0, ignoreTimeScale: true, dropped.Add);
+            AD.UnsubscribeVideoReady(AD.AdNames.Skin, dropped.Add);
+        }
+
+        StepSeconds(0.5f);
+        Device.Videos = VideoSupply.Missing;
+        StepSeconds(1);
+
+        Assert.Equal([true, false], kept);
+        Assert.Empty(dropped);
     }
 
     private void OpenVideo() => AD.OpenVideo(AD.AdNames.Double, Played, Note("failed"), Note("not ready"), Note("completed"));
@@ -172,6 +292,10 @@ public sealed class VideoTests : ChannelTest
         AD.OpenPlaqueByLevel(name, level, Played, Note("failed"), Note("not ready"), Note("completed"));
 
     private void Played(bool again) => _heard.Add($"played {again}");
+
+    private Action<string> Heard(string what) => _heardBy.TryGetValue(what, out var handler)
+        ? handler
+        : _heardBy[what] = position => _heard.Add($"{what} {position}");
 
     private Action Note(string outcome) => () => _heard.Add(outcome);
 
