@@ -19,6 +19,22 @@ public sealed class SpaceTests : WorldTest
         Near.Equal(new Vector3(readX, readY, readZ), Quaternion.Euler(x, y, z).EulerAngles, 0.05f);
 
     [Fact]
+    public void A_child_given_another_parent_leaves_the_old_one_and_stands_by_the_new_one()
+    {
+        var (first, second) = (new SceneObject("First").Spawn().Transform, new SceneObject("Second").Spawn().Transform);
+        second.Position = new(5, 0, 0);
+        var child = new SceneObject("Child").Spawn().Transform;
+        child.SetParent(first);
+        child.LocalPosition = new(1, 0, 0);
+        Assert.Equal(new(1, 0, 0), child.Position);
+
+        child.SetParent(second);
+
+        Assert.Equal(new(6, 0, 0), child.Position);
+        Assert.Equal((0, 1), (first.Children.Length, second.Children.Length));
+    }
+
+    [Fact]
     public void A_child_follows_a_turned_and_mirrored_parent()
     {
         var (parent, child) = (new SceneObject("Parent").Transform, new SceneObject("Child").Transform);
