@@ -27,6 +27,31 @@ public sealed class TriggerTests : WorldTest
     }
 
     [Fact]
+    public void Two_that_rush_through_each_other_in_one_step_meet_on_the_way()
+    {
+        var sheet = Place(
+            "Sheet", new(0, 0, 0.7f), new RigidBody(), new BoxCollider { IsTrigger = true, Size = new(2, 2, 0.02f) });
+        var runner = Runner("Runner", z: -0.7f);
+        Step();
+
+        sheet.SceneObject.Require<RigidBody>().Position = new(0, 0, -0.7f);
+        Walk(runner, 0.7f);
+
+        Assert.Equal(["enter Runner", "stay Runner"], sheet.Heard);
+    }
+
+    [Fact]
+    public void A_trigger_meets_what_overlaps_it_whatever_lies_between_them_in_the_order_of_their_making()
+    {
+        var runner = Runner("Runner", z: 0);
+        Place("Far", new(0, 0, 10), new BoxCollider { IsTrigger = true });
+        var zone = Place("Zone", default, new BoxCollider { IsTrigger = true });
+        Step();
+
+        Assert.Equal(["enter Runner", "stay Runner"], zone.Heard);
+    }
+
+    [Fact]
     public void A_collider_switched_off_and_on_enters_anew_and_sweeps_nothing_from_its_old_place()
     {
         var zone = Place("Zone", default, new SphereCollider { IsTrigger = true, Radius = 0.1f });
