@@ -153,16 +153,32 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void A_destroyed_component_leaves_its_object_at_the_end_of_the_frame_and_the_rest_stay()
+    public void A_destroyed_component_is_switched_off_then_leaves_its_object_at_the_end_of_the_frame_and_the_rest_stay()
     {
         var probe = Spawn(new Probe(_heard));
         var clock = probe.SceneObject.Add(new ClockReader());
-
-        clock.DestroyComponent();
         Step();
+        _heard.Clear();
 
-        Assert.Null(probe.SceneObject.Get<ClockReader>());
-        Assert.Same(probe, probe.SceneObject.Get<Probe>());
+        probe.DestroyComponent();
+        Step(2);
+
+        Assert.Equal("fixed update late disable destroy", string.Join(' ', _heard));
+        Assert.Null(probe.SceneObject.Get<Probe>());
+        Assert.Same(clock, probe.SceneObject.Get<ClockReader>());
+    }
+
+    [Theory]
+    [InlineData("game"), InlineData("covered overlay")]
+    public void A_component_switched_off_and_on_before_its_start_starts_once_and_ticks_once_a_frame(string world)
+    {
+        World.IsCovered = world == "covered overlay";
+        var probe = World.Scenes.Overlay.Add(new SceneObject("Card")).Add(new Probe(_heard));
+        probe.Enabled = false;
+        probe.Enabled = true;
+        Step(2);
+
+        Assert.Equal((1, 2), (_heard.Count(heard => heard == "start"), _heard.Count(heard => heard == "update")));
     }
 
     [Fact]

@@ -32,6 +32,9 @@ public sealed class SpaceTests : WorldTest
 
         Assert.Equal(new(6, 0, 0), child.Position);
         Assert.Equal((0, 1), (first.Children.Length, second.Children.Length));
+
+        World.Scenes.Overlay.Add(child.SceneObject);
+        Assert.Equal((null, 0), (child.Parent, second.Children.Length));
     }
 
     [Fact]
