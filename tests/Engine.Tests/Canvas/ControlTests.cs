@@ -137,6 +137,18 @@ public sealed class ControlTests : CanvasTest
     }
 
     [Fact]
+    public void An_input_field_shows_what_was_typed_tags_and_all()
+    {
+        var field = Add(new InputField { Label = Add(new Label { FontSize = 100 }) });
+        Tap(Middle);
+
+        Type("<color=red>a");
+
+        var asTyped = Add(new Label { Text = "<color=red>a", HasTags = false, FontSize = 100 });
+        Assert.Equal(asTyped.RenderedWidth, field.Label.RenderedWidth);
+    }
+
+    [Fact]
     public void An_edited_field_asks_for_the_keys_while_the_pointer_roams_and_a_field_switched_off_is_edited_no_more()
     {
         var field = Add(new InputField { Label = Add(new Label()) });
