@@ -68,6 +68,26 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void Objects_are_found_by_name_roots_first_and_components_by_type_in_active_roots_only()
+    {
+        var root = new SceneObject("Shop").Spawn();
+        var child = new SceneObject("Card");
+        child.Transform.SetParent(root.Transform);
+        var hidden = new SceneObject("Hidden");
+        hidden.SetActive(false);
+        hidden.Spawn().Add(new ClockReader());
+        Assert.Same(child, Scenes.FindObject("Card"));
+        Assert.Null(Scenes.Find<ClockReader>());
+
+        var card = new SceneObject("Card").Spawn();
+        var clock = child.Add(new ClockReader());
+
+        Assert.Same(card, Scenes.FindObject("Card"));
+        Assert.Null(Scenes.FindObject("Nothing"));
+        Assert.Same(clock, Scenes.Find<ClockReader>());
+    }
+
+    [Fact]
     public void Unloading_a_scene_spares_persistent_objects()
     {
         World.Scenes.Register("Boot", () => []);
