@@ -110,7 +110,7 @@ public sealed class SpaceTests : WorldTest
 
         spline.SetPoints([new(Vector3.Zero), new(new Vector3(-20, 0, 0))]);
         laid = road.Renderer.Mesh!.Data;
-        Assert.Equal(80, laid.Vertices.Count);
+        Assert.Equal((80, 120), (laid.Vertices.Count, laid.Indices.Count));
         Assert.Equal(-20, laid.Vertices.Min(vertex => vertex.Position.X), 0.001f);
         Assert.All(laid.Vertices, vertex => Near.Equal(Vector3.UnitZ, vertex.Normal));
     }
