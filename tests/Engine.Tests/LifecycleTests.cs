@@ -49,6 +49,31 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void An_object_put_under_an_inactive_parent_sleeps_until_the_parent_wakes()
+    {
+        var parent = new SceneObject("Parent").Spawn();
+        parent.SetActive(false);
+        var child = new SceneObject("Child");
+        child.Add(new Probe(_heard));
+
+        child.Transform.SetParent(parent.Transform);
+        Step();
+        Assert.Equal((false, 0), (child.ActiveInHierarchy, _heard.Count));
+
+        parent.SetActive(true);
+        Assert.Equal((true, "wake enable"), (child.ActiveInHierarchy, string.Join(' ', _heard)));
+    }
+
+    [Fact]
+    public void A_worlds_local_state_is_made_once_and_kept_for_the_run()
+    {
+        var local = World.Local<List<int>>();
+        local.Add(1);
+
+        Assert.Same(local, World.Local<List<int>>());
+    }
+
+    [Fact]
     public void A_held_scene_wakes_only_when_allowed_and_then_whole()
     {
         SceneObject? seen = null;

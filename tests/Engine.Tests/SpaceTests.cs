@@ -38,6 +38,41 @@ public sealed class SpaceTests : WorldTest
     }
 
     [Fact]
+    public void Children_keep_the_order_they_are_given_and_none_becomes_its_own_descendant()
+    {
+        var parent = new SceneObject("Parent").Spawn().Transform;
+        var (first, second, third) = (Child("First"), Child("Second"), Child("Third"));
+
+        third.SiblingIndex = 0;
+        first.SiblingIndex = 9;
+        Assert.Equal([third, second, first], parent.Children.ToArray());
+        Assert.Equal(1, second.SiblingIndex);
+        Assert.Throws<InvalidOperationException>(() => parent.SetParent(second));
+        Assert.Throws<InvalidOperationException>(() => parent.SetParent(parent));
+
+        second.SetParent(null);
+        Assert.Contains(second.SceneObject, parent.SceneObject.Scene!.Roots);
+
+        Transform Child(string name)
+        {
+            var child = new SceneObject(name).Transform;
+            child.SetParent(parent);
+            return child;
+        }
+    }
+
+    [Fact]
+    public void A_transform_away_from_the_origin_looks_at_its_target()
+    {
+        var looker = new SceneObject("Looker").Transform;
+        looker.Position = new(1, 0, 0);
+
+        looker.LookAt(new(1, 0, 5));
+
+        Near.Equal(Vector3.UnitZ, looker.Forward);
+    }
+
+    [Fact]
     public void A_child_follows_a_turned_and_mirrored_parent()
     {
         var (parent, child) = (new SceneObject("Parent").Transform, new SceneObject("Child").Transform);
