@@ -40,15 +40,26 @@ public sealed class TriggerTests : WorldTest
         Assert.Equal(["enter Runner", "stay Runner"], sheet.Heard);
     }
 
-    [Fact]
-    public void A_trigger_meets_what_overlaps_it_whatever_lies_between_them_in_the_order_of_their_making()
+    [Theory]
+    [InlineData(0, 0), InlineData(5, 5), InlineData(-5, 5)]
+    public void A_trigger_meets_what_overlaps_it_wherever_they_are_and_whatever_was_made_between_them(float x, float z)
     {
-        var runner = Runner("Runner", z: 0);
-        Place("Far", new(0, 0, 10), new BoxCollider { IsTrigger = true });
-        var zone = Place("Zone", default, new BoxCollider { IsTrigger = true });
+        var runner = Place("Runner", new(x, 0, z), new RigidBody(), new CapsuleCollider { Radius = 0.2f });
+        Place("Far", new(x, 0, z + 10), new BoxCollider { IsTrigger = true });
+        var zone = Place("Zone", new(x, 0, z), new BoxCollider { IsTrigger = true });
         Step();
 
         Assert.Equal(["enter Runner", "stay Runner"], zone.Heard);
+    }
+
+    [Fact]
+    public void What_stands_by_a_corner_without_touching_it_is_never_met()
+    {
+        var zone = Place("Zone", default, new BoxCollider { IsTrigger = true });
+        Place("Runner", new(0.65f, 0, 0.65f), new RigidBody(), new CapsuleCollider { Radius = 0.2f });
+        Step(3);
+
+        Assert.Empty(zone.Heard);
     }
 
     [Fact]
