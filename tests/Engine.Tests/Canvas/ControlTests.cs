@@ -316,11 +316,13 @@ public sealed class ControlTests : CanvasTest
     }
 
     [Fact]
-    public void A_turn_of_the_wheel_against_a_coast_starts_afresh_and_without_inertia_the_end_holds_at_once()
+    public void A_list_coasts_after_the_wheel_a_turn_against_the_coast_starts_afresh_and_without_inertia_the_end_holds()
     {
         var scroll = Scroller();
         (scroll.VerticalPosition, Time.Scale) = (0.5f, 0);
+        var start = scroll.Content.AnchoredPosition.Y;
         Wheel(Middle, -1);
+        Assert.InRange(scroll.Content.AnchoredPosition.Y - start, 1, 20);
         Wheel(Middle, -1);
         var turned = scroll.Content.AnchoredPosition.Y;
         Wheel(Middle, 1);
