@@ -54,6 +54,50 @@ public sealed class AnimationTests : WorldTest
     }
 
     [Fact]
+    public void A_clip_played_again_while_it_shows_carries_on_from_its_time()
+    {
+        var slide = new AnimationClip("Slide", 1, (pose, t) => pose[0].Position.X += t);
+        var sway = new AnimationClip("Sway", 1, (pose, t) => pose[0].Position.Y += t) { Loops = true };
+        _player.Play(slide);
+        StepSeconds(.5f);
+        _player.Play(slide);
+        Assert.Equal(.5f, _bone.LocalPosition.X, .001f);
+
+        var swaying = _player.Play(sway);
+        StepSeconds(.25f);
+        _player.Play(slide, .5f);
+        StepSeconds(.1f);
+        _player.Play(sway, .5f);
+
+        Assert.Equal(.35f, swaying.NormalizedTime, .001f);
+    }
+
+    [Fact]
+    public void Clips_that_fade_at_once_are_blended_by_their_weights_from_the_bones_rest_pose()
+    {
+        _bone.LocalPosition = new(0, 1, 0);
+        _player.Play(Holding(2));
+        _player.Play(Holding(4), .5f);
+        StepSeconds(.25f);
+        _player.Play(Holding(10), .5f);
+        StepSeconds(.1f);
+
+        Near.Equal(new(((.3f * 2) + (.3f * 4) + (.2f * 10)) / .8f, 1, 0), _bone.LocalPosition, .01f);
+    }
+
+    [Fact]
+    public void The_events_of_a_clip_that_does_not_loop_come_once_however_long_it_holds_its_end()
+    {
+        var heard = 0;
+        _player.ClipEvent += _ => heard++;
+        _player.Play(new AnimationClip("Kick", .5f, (_, _) => { }) { Events = [new(.5f, "hit")] });
+
+        StepSeconds(2);
+
+        Assert.Equal(1, heard);
+    }
+
+    [Fact]
     public void Events_come_once_a_loop_until_the_clip_is_replaced()
     {
         var heard = "";

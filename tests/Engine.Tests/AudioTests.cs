@@ -33,6 +33,64 @@ public sealed class AudioTests : WorldTest
     }
 
     [Fact]
+    public void After_a_loud_moment_the_limiter_lets_go_over_a_fraction_of_a_second()
+    {
+        for (var i = 0; i < 12; i++)
+            Play(0.9f, loop: false);
+        Mix(2000);
+
+        Play(0.5f, loop: true);
+        var heard = Mix(AudioMixer.SampleRate);
+
+        Assert.InRange(heard[441], 0, 0.25f);
+        Assert.Equal(0.5f, heard[^1], 0.01f);
+    }
+
+    [Fact]
+    public void A_held_mix_falls_silent_and_its_sounds_go_on_from_where_they_were_held()
+    {
+        var ramp = new AudioClip("Ramp", () => [.. Enumerable.Range(0, 2000).Select(i => i / 2000f)]);
+        var source = Spawn(new AudioSource { Clip = ramp });
+        _ = ramp.Samples;
+        source.Play();
+        Mix(1000);
+
+        World.Audio.IsPaused = true;
+        Mix(500);
+        Assert.True(World.Audio.IsSilent);
+        Mix(5000);
+        World.Audio.IsPaused = false;
+
+        Assert.Equal((1500 + 299) / 2000f, Mix(300)[^1], 0.001f);
+        Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
+    public void The_mix_replaces_what_the_buffer_held()
+    {
+        Play(0.3f, loop: true);
+        var buffer = Enumerable.Repeat(0.5f, 100).ToArray();
+
+        World.Audio.Mix(buffer);
+
+        Assert.Equal(0.3f, buffer[^1], 0.001f);
+    }
+
+    [Theory]
+    [InlineData("stopped before it was heard"), InlineData("disabled"), InlineData("without a clip")]
+    public void A_source_plays_nothing_when_it_is(string source)
+    {
+        var music = Spawn(new AudioSource { Clip = source == "without a clip" ? null : Level(0.3f), Loop = true });
+        music.Enabled = source != "disabled";
+
+        music.Play();
+        if (source == "stopped before it was heard")
+            music.Stop();
+
+        Assert.Equal((false, 0f), (music.IsPlaying, Mix(100).Max()));
+    }
+
+    [Fact]
     public void Playing_again_starts_over_and_a_stopped_source_plays_no_more_at_once()
     {
         var music = Play(0.3f, loop: true);
@@ -69,10 +127,17 @@ public sealed class AudioTests : WorldTest
 
     private static AudioSource Play(float level, bool loop)
     {
-        var source = Spawn(new AudioSource { Clip = new("Level", () => [.. Enumerable.Repeat(level, 2000)]), Loop = loop });
-        _ = source.Clip!.Samples;
+        var source = Spawn(new AudioSource { Clip = Level(level), Loop = loop });
         source.Play();
         return source;
+    }
+
+    /// <summary>A clip of 2000 samples at one level, made at once.</summary>
+    private static AudioClip Level(float level)
+    {
+        var clip = new AudioClip("Level", () => [.. Enumerable.Repeat(level, 2000)]);
+        _ = clip.Samples;
+        return clip;
     }
 
     private float[] Mix(int count)

@@ -49,6 +49,31 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void An_object_put_under_an_inactive_parent_sleeps_until_the_parent_wakes()
+    {
+        var parent = new SceneObject("Parent").Spawn();
+        parent.SetActive(false);
+        var child = new SceneObject("Child");
+        child.Add(new Probe(_heard));
+
+        child.Transform.SetParent(parent.Transform);
+        Step();
+        Assert.Equal((false, 0), (child.ActiveInHierarchy, _heard.Count));
+
+        parent.SetActive(true);
+        Assert.Equal((true, "wake enable"), (child.ActiveInHierarchy, string.Join(' ', _heard)));
+    }
+
+    [Fact]
+    public void A_worlds_local_state_is_made_once_and_kept_for_the_run()
+    {
+        var local = World.Local<List<int>>();
+        local.Add(1);
+
+        Assert.Same(local, World.Local<List<int>>());
+    }
+
+    [Fact]
     public void A_held_scene_wakes_only_when_allowed_and_then_whole()
     {
         SceneObject? seen = null;
@@ -65,6 +90,26 @@ public sealed class LifecycleTests : WorldTest
 
         Assert.True(load.IsDone);
         Assert.True(seen?.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Objects_are_found_by_name_roots_first_and_components_by_type_in_active_roots_only()
+    {
+        var root = new SceneObject("Shop").Spawn();
+        var child = new SceneObject("Card");
+        child.Transform.SetParent(root.Transform);
+        var hidden = new SceneObject("Hidden");
+        hidden.SetActive(false);
+        hidden.Spawn().Add(new ClockReader());
+        Assert.Same(child, Scenes.FindObject("Card"));
+        Assert.Null(Scenes.Find<ClockReader>());
+
+        var card = new SceneObject("Card").Spawn();
+        var clock = child.Add(new ClockReader());
+
+        Assert.Same(card, Scenes.FindObject("Card"));
+        Assert.Null(Scenes.FindObject("Nothing"));
+        Assert.Same(clock, Scenes.Find<ClockReader>());
     }
 
     [Fact]
@@ -140,6 +185,62 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void Losing_focus_is_heard_as_a_loss_of_focus_and_a_pause_and_regaining_it_as_both_undone()
+    {
+        Spawn(new FocusProbe(_heard));
+        Step();
+        _heard.Clear();
+
+        World.HasFocus = false;
+        World.HasFocus = true;
+
+        Assert.Equal("focus False paused focus True resumed", string.Join(' ', _heard));
+    }
+
+    [Fact]
+    public void A_destroyed_component_is_switched_off_then_leaves_its_object_at_the_end_of_the_frame_and_the_rest_stay()
+    {
+        var probe = Spawn(new Probe(_heard));
+        var clock = probe.SceneObject.Add(new ClockReader());
+        Step();
+        _heard.Clear();
+
+        probe.DestroyComponent();
+        Step(2);
+
+        Assert.Equal("fixed update late disable destroy", string.Join(' ', _heard));
+        Assert.Null(probe.SceneObject.Get<Probe>());
+        Assert.Same(clock, probe.SceneObject.Get<ClockReader>());
+    }
+
+    [Theory]
+    [InlineData("game"), InlineData("covered overlay")]
+    public void A_component_switched_off_and_on_before_its_start_starts_once_and_ticks_once_a_frame(string world)
+    {
+        World.IsCovered = world == "covered overlay";
+        var probe = World.Scenes.Overlay.Add(new SceneObject("Card")).Add(new Probe(_heard));
+        probe.Enabled = false;
+        probe.Enabled = true;
+        Step(2);
+
+        Assert.Equal((1, 2), (_heard.Count(heard => heard == "start"), _heard.Count(heard => heard == "update")));
+    }
+
+    [Fact]
+    public void What_a_posted_callback_posts_waits_for_the_next_frame()
+    {
+        var frames = new List<int>();
+        World.MainThread.Post(() =>
+        {
+            frames.Add(Time.FrameCount);
+            World.MainThread.Post(() => frames.Add(Time.FrameCount));
+        });
+        Step(3);
+
+        Assert.Equal([1, 2], frames);
+    }
+
+    [Fact]
     public void Quitting_is_heard_by_what_woke_and_destroys_it()
     {
         var asleep = new List<string>();
@@ -160,6 +261,7 @@ public sealed class LifecycleTests : WorldTest
     [Theory]
     [InlineData(1 / 59.2f, 1, 600), InlineData(1 / 61f, 1, 600), InlineData(1 / 15f, 1, 2400)]
     [InlineData(5f, 1, 3600), InlineData(Time.Frame, 0.25f, 150), InlineData(Time.Frame, 0, 0)]
+    [InlineData(0.1f, 4, 7200)]
     public void Frames_become_whole_physics_steps(float frame, float scale, int steps)
     {
         Spawn(new Probe(_heard));
@@ -204,6 +306,30 @@ public sealed class LifecycleTests : WorldTest
         Assert.All(steps, count => Assert.Equal(1, count));
     }
 
+    [Fact]
+    public void Inside_a_physics_step_the_clock_reads_the_steps_own_length_and_time()
+    {
+        var clock = Spawn(new ClockReader());
+
+        World.Step(0.06f);
+
+        Assert.Equal([Time.Frame, Time.Frame, Time.Frame, 0.06f], clock.Readings.Select(reading => reading.Delta));
+        Assert.Equal([1, 2, 3, 3.6], clock.Readings.Select(reading => Math.Round(reading.Elapsed / Time.Frame, 3)));
+    }
+
+    [Theory]
+    [InlineData(Time.Frame, Time.Frame), InlineData(5f, 1 / 3f)]
+    public void A_covered_worlds_overlay_runs_on_the_length_of_its_frames(float frame, float delta)
+    {
+        var card = World.Scenes.Overlay.Add(new SceneObject("Card")).Add(new ClockReader());
+        Step();
+        World.IsCovered = true;
+
+        World.Step(frame);
+
+        Assert.Equal((delta, delta), (card.Readings[^1].Delta, Time.UnscaledDelta));
+    }
+
     [Theory]
     [InlineData(0.25f, 0.1f, 0.25f), InlineData(5f, 0.1f, 1 / 3f)]
     public void A_slow_frame_holds_the_game_back_sooner_than_real_time(float frame, float game, float real)
@@ -211,6 +337,21 @@ public sealed class LifecycleTests : WorldTest
         World.Step(frame);
 
         Assert.Equal((game, real), (Time.Elapsed, Time.Realtime));
+    }
+
+    private sealed class FocusProbe(List<string> heard) : Component
+    {
+        protected override void OnApplicationFocus(bool hasFocus) => heard.Add($"focus {hasFocus}");
+        protected override void OnApplicationPause(bool isPaused) => heard.Add(isPaused ? "paused" : "resumed");
+    }
+
+    /// <summary>Notes the clock in every physics step and update.</summary>
+    private sealed class ClockReader : Component
+    {
+        public List<(float Delta, double Elapsed)> Readings { get; } = [];
+
+        protected override void OnFixedUpdate() => Readings.Add((Time.Delta, Time.PreciseElapsed));
+        protected override void OnUpdate() => Readings.Add((Time.Delta, Time.PreciseElapsed));
     }
 
     private sealed class Probe(List<string> heard) : Component

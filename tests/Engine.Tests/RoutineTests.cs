@@ -19,6 +19,15 @@ public sealed class RoutineTests : WorldTest
     }
 
     [Fact]
+    public void Routines_nest_deeper_than_one_level_and_each_caller_goes_on_after_its_callee()
+    {
+        _host.StartRoutine(Marking(Marking(Marking((object?)null)), null));
+        Step(3);
+
+        Assert.Equal([0, 0, 0, 1, 1, 1, 2], _frames);
+    }
+
+    [Fact]
     public void Waits_follow_their_own_clocks()
     {
         Time.Scale = 0.5f;
@@ -74,6 +83,55 @@ public sealed class RoutineTests : WorldTest
         doomed.StartRoutine(Marking());
 
         Assert.Equal([0, 1], _frames);
+    }
+
+    [Fact]
+    public void A_routine_that_throws_ends_there_and_is_logged_while_the_others_go_on()
+    {
+        var failing = _host.StartRoutine(Throwing());
+        _host.StartRoutine(Marking(null, null));
+        Step();
+
+        Assert.False(failing.IsRunning);
+        Assert.IsType<InvalidOperationException>(TakeException());
+        Step();
+        Assert.Equal([0, 1, 2], _frames);
+
+        static IEnumerator Throwing()
+        {
+            yield return null;
+            throw new InvalidOperationException();
+        }
+    }
+
+    [Fact]
+    public void Stopping_a_routine_by_its_steps_stops_that_one_alone()
+    {
+        var steps = Frames(5);
+        var (stopped, sibling) = (_host.StartRoutine(steps), _host.StartRoutine(Frames(5)));
+        var elsewhere = Spawn(new Host()).StartRoutine(Frames(5));
+
+        _host.StopRoutine(steps);
+
+        Assert.Equal((false, true, true), (stopped.IsRunning, sibling.IsRunning, elsewhere.IsRunning));
+    }
+
+    [Fact]
+    public void Delays_end_by_their_own_lengths_whatever_the_order_they_were_made_in()
+    {
+        World.Run(async () =>
+        {
+            await Time.Delay(1);
+            _frames.Add(Time.FrameCount);
+        });
+        World.Run(async () =>
+        {
+            await Time.Delay(0.25f);
+            _frames.Add(Time.FrameCount);
+        });
+        Step(70);
+
+        Assert.Equal([15, 60], _frames);
     }
 
     [Fact]

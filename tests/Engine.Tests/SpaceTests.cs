@@ -19,6 +19,60 @@ public sealed class SpaceTests : WorldTest
         Near.Equal(new Vector3(readX, readY, readZ), Quaternion.Euler(x, y, z).EulerAngles, 0.05f);
 
     [Fact]
+    public void A_child_given_another_parent_leaves_the_old_one_and_stands_by_the_new_one()
+    {
+        var (first, second) = (new SceneObject("First").Spawn().Transform, new SceneObject("Second").Spawn().Transform);
+        second.Position = new(5, 0, 0);
+        var child = new SceneObject("Child").Spawn().Transform;
+        child.SetParent(first);
+        child.LocalPosition = new(1, 0, 0);
+        Assert.Equal(new(1, 0, 0), child.Position);
+
+        child.SetParent(second);
+
+        Assert.Equal(new(6, 0, 0), child.Position);
+        Assert.Equal((0, 1), (first.Children.Length, second.Children.Length));
+
+        World.Scenes.Overlay.Add(child.SceneObject);
+        Assert.Equal((null, 0), (child.Parent, second.Children.Length));
+    }
+
+    [Fact]
+    public void Children_keep_the_order_they_are_given_and_none_becomes_its_own_descendant()
+    {
+        var parent = new SceneObject("Parent").Spawn().Transform;
+        var (first, second, third) = (Child("First"), Child("Second"), Child("Third"));
+
+        third.SiblingIndex = 0;
+        first.SiblingIndex = 9;
+        Assert.Equal([third, second, first], parent.Children.ToArray());
+        Assert.Equal(1, second.SiblingIndex);
+        Assert.Throws<InvalidOperationException>(() => parent.SetParent(second));
+        Assert.Throws<InvalidOperationException>(() => parent.SetParent(parent));
+
+        second.SetParent(null);
+        Assert.Contains(second.SceneObject, parent.SceneObject.Scene!.Roots);
+
+        Transform Child(string name)
+        {
+            var child = new SceneObject(name).Transform;
+            child.SetParent(parent);
+            return child;
+        }
+    }
+
+    [Fact]
+    public void A_transform_away_from_the_origin_looks_at_its_target()
+    {
+        var looker = new SceneObject("Looker").Transform;
+        looker.Position = new(1, 0, 0);
+
+        looker.LookAt(new(1, 0, 5));
+
+        Near.Equal(Vector3.UnitZ, looker.Forward);
+    }
+
+    [Fact]
     public void A_child_follows_a_turned_and_mirrored_parent()
     {
         var (parent, child) = (new SceneObject("Parent").Transform, new SceneObject("Child").Transform);
@@ -91,7 +145,7 @@ public sealed class SpaceTests : WorldTest
 
         spline.SetPoints([new(Vector3.Zero), new(new Vector3(-20, 0, 0))]);
         laid = road.Renderer.Mesh!.Data;
-        Assert.Equal(80, laid.Vertices.Count);
+        Assert.Equal((80, 120), (laid.Vertices.Count, laid.Indices.Count));
         Assert.Equal(-20, laid.Vertices.Min(vertex => vertex.Position.X), 0.001f);
         Assert.All(laid.Vertices, vertex => Near.Equal(Vector3.UnitZ, vertex.Normal));
     }

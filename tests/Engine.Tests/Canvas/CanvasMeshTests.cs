@@ -104,6 +104,20 @@ public sealed class CanvasMeshTests : CanvasTest
         Assert.Equal(Middle.Y - 50, Build().Where(vertex => vertex.Shading.Flat == 1).Min(vertex => vertex.Position.Y));
     }
 
+    [Theory]
+    [InlineData("red", 0xFF4D4DFFu), InlineData("yellow", 0xFFE14DFFu), InlineData("green", 0x5FE04DFFu)]
+    [InlineData("blue", 0x4DA6FFFFu), InlineData("white", 0xFFFFFFFFu), InlineData("#336699", 0x336699FFu)]
+    [InlineData("#33669980", 0x33669980u)]
+    public void A_colour_tag_tints_its_letters_by_name_or_by_six_or_eight_digits(string colour, uint rgba)
+    {
+        Add(new Label { Text = $"<color={colour}>W</color>" });
+
+        var (r, g, b, a) = (rgba >> 24, rgba >> 16 & 0xFF, rgba >> 8 & 0xFF, rgba & 0xFF);
+        var letter = Build();
+        Assert.NotEmpty(letter);
+        Assert.All(letter, vertex => Assert.Equal(r | g << 8 | b << 16 | a << 24, vertex.Color));
+    }
+
     [Fact]
     public void A_labels_alpha_fades_its_coloured_letters_and_its_sprites()
     {

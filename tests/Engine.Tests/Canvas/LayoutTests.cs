@@ -35,6 +35,33 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
+    public void A_stretched_rectangle_takes_its_new_parents_size_and_a_size_set_on_it_keeps_its_anchors()
+    {
+        var (small, large) = (Box(Root, 200, 100), Box(Root, 600, 300));
+        var stretched = Box(small, 0, 0);
+        (stretched.AnchorMin, stretched.AnchorMax) = (Vector2.Zero, Vector2.One);
+
+        stretched.SetParent(large);
+        Assert.Equal(new(600, 300), stretched.Size);
+
+        stretched.Size = new(500, 250);
+        large.SizeDelta = new(800, 400);
+        Assert.Equal(new(700, 350), stretched.Size);
+    }
+
+    [Fact]
+    public void A_fitted_label_that_wraps_keeps_its_width_and_takes_the_height_of_its_lines()
+    {
+        var label = Add(new Label { Text = "Words that need more than one line", Wraps = true }, width: 300, height: 10);
+        label.SceneObject.Add(new TextFitter());
+
+        Step();
+
+        Assert.Equal(new(300, label.RenderedHeight), label.RectTransform.Size);
+        Assert.True(label.RenderedHeight > 2 * label.FontSize);
+    }
+
+    [Fact]
     public void A_row_fits_its_active_children_after_their_own_layouts()
     {
         var row = Add(new StackLayout { Spacing = 10, FitsContent = true });

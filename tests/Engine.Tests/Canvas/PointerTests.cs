@@ -22,6 +22,40 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Theory]
+    [InlineData(1, 0, "first"), InlineData(0, 0, "second"), InlineData(0, 1, "second")]
+    public void Screen_canvases_lie_by_their_order_and_of_two_alike_the_later_on_top(int first, int second, string onTop)
+    {
+        var canvases = new[] { first, second }.Select(order => Add(new Listener(), NewCanvas(order), width: 1000)).ToList();
+
+        Assert.Same(canvases[onTop == "first" ? 0 : 1].SceneObject, Canvas.PressTargetAt(Middle));
+    }
+
+    [Fact]
+    public void A_canvas_in_the_world_takes_no_press_and_a_switched_off_one_neither_takes_presses_nor_is_drawn()
+    {
+        var inWorld = new SceneObject("World canvas", new RectTransform { SizeDelta = new(4000, 4000) }).Spawn()
+            .Add(new Canvas { Space = CanvasSpace.World });
+        Add(new Listener(), inWorld.RectTransform, 4000, 4000);
+        Assert.Null(Canvas.PressTargetAt(Middle));
+
+        var onScreen = Add(new Listener(), width: 1000).SceneObject.FindInParents<Canvas>()!;
+        (onScreen.Enabled, inWorld.Enabled) = (false, false);
+
+        Assert.Null(Canvas.PressTargetAt(Middle));
+        Assert.Empty(World.Canvases.InWorld);
+    }
+
+    [Fact]
+    public void A_canvas_inside_another_is_part_of_it_and_keeps_its_own_rectangle()
+    {
+        var inner = Box(Root).SceneObject.Add(new Canvas { SortOrder = 5 });
+
+        Assert.Same(Root.SceneObject.Get<Canvas>(), inner.Root);
+        Assert.Equal(new Vector2(200, 100), inner.RectTransform.Size);
+        Assert.Single(World.Canvases.OnScreen);
+    }
+
+    [Theory]
     [InlineData("plain", 90, 0, true), InlineData("plain", 0, 90, false)]
     [InlineData("turned", 90, 0, false), InlineData("turned", 0, 90, true)]
     [InlineData("masked", 10, 0, true), InlineData("masked", 90, 0, false)]
@@ -65,6 +99,24 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(heard, button.Heard);
     }
 
+    /// <summary>A button in a list lets go as soon as the list takes the drag, so that it shows as released at once.</summary>
+    [Theory]
+    [InlineData(10, "down", "", "down up click", "")]
+    [InlineData(40, "down dragged-up", "start drag", "down dragged-up", "start drag end")]
+    public void A_drag_goes_to_its_handler_past_a_threshold_and_the_pressed_button_lets_go_when_it_starts(
+        float slide, string buttonHeld, string listHeld, string buttonReleased, string listReleased)
+    {
+        var list = Add(new DragListener(), width: 1000, height: 1000);
+        var button = Add(new Listener(), list.Transform);
+
+        Drag(Middle, new(0, slide), holds: true);
+        var held = (button.Heard, list.Heard);
+        World.Input.PointerUp(Middle + new Vector2(0, slide));
+        Step();
+
+        Assert.Equal((buttonHeld, listHeld, buttonReleased, listReleased), (held.Item1, held.Item2, button.Heard, list.Heard));
+    }
+
     [Fact]
     public void Losing_focus_during_a_press_is_no_click()
     {
@@ -104,6 +156,20 @@ public sealed class PointerTests : CanvasTest
 
         Assert.IsType<FormatException>(TakeException());
         Assert.Equal("down up click", listener.Heard);
+    }
+
+    /// <summary>Notes each kind of drag event once, in the order they first came.</summary>
+    private sealed class DragListener : Component, IDragHandler
+    {
+        private readonly List<string> _events = [];
+
+        public string Heard => string.Join(' ', _events.Distinct());
+
+        public void OnDragStart(PointerEvent pointer) => _events.Add("start");
+
+        public void OnDrag(PointerEvent pointer) => _events.Add("drag");
+
+        public void OnDragEnd(PointerEvent pointer) => _events.Add("end");
     }
 
     private sealed class Listener : Component, IPressHandler, IClickHandler

@@ -64,6 +64,41 @@ public sealed class SimulationTests : WorldTest
     }
 
     [Theory]
+    [InlineData(0f, 0.6f, false, false), InlineData(0.8f, 0f, true, true)]
+    public void A_body_bounces_as_its_bounciness_and_slides_as_its_friction_allow(
+        float bounciness, float friction, bool bounces, bool slidesOn)
+    {
+        var ball = new RigidBody { IsKinematic = false, Bounciness = bounciness };
+        Place("Ball", new(0, 2, 0), ball, new SphereCollider());
+        var box = new RigidBody { IsKinematic = false, Friction = friction };
+        Place("Box", new(5, 0.5f, 0), box, new BoxCollider());
+        StepSeconds(0.5f);
+
+        box.Velocity = new(0, 0, 5);
+        var highest = 0f;
+        for (var i = 0; i < 120; i++, Step())
+            highest = MathF.Max(highest, i > 30 ? ball.Position.Y : 0);
+
+        Assert.Equal((bounces, slidesOn), (highest > 0.8f, box.Position.Z > 5));
+    }
+
+    [Theory]
+    [InlineData(10, 4, 4.7f), InlineData(1, 2.1f, 2.7f)]
+    public void A_body_that_runs_into_another_carries_it_along_by_their_masses(float mass, float least, float most)
+    {
+        var runner = new RigidBody { IsKinematic = false, Mass = mass, UseGravity = false };
+        Place("Runner", new(0, 5, 0), runner, new SphereCollider());
+        var struck = new RigidBody { IsKinematic = false, UseGravity = false };
+        Place("Struck", new(0, 5, 2), struck, new SphereCollider());
+        Step();
+
+        runner.Velocity = new(0, 0, 5);
+        StepSeconds(1);
+
+        Assert.InRange(struck.Velocity.Z, least, most);
+    }
+
+    [Theory]
     [InlineData(null, 30), InlineData(1, 50), InlineData(-1, 0)]
     public void A_falling_limb_stays_pinned_and_stops_at_its_limit(int? hingeSide, float limit)
     {

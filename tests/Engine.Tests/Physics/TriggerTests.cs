@@ -27,6 +27,42 @@ public sealed class TriggerTests : WorldTest
     }
 
     [Fact]
+    public void Two_that_rush_through_each_other_in_one_step_meet_on_the_way()
+    {
+        var sheet = Place(
+            "Sheet", new(0, 0, 0.7f), new RigidBody(), new BoxCollider { IsTrigger = true, Size = new(2, 2, 0.02f) });
+        var runner = Runner("Runner", z: -0.7f);
+        Step();
+
+        sheet.SceneObject.Require<RigidBody>().Position = new(0, 0, -0.7f);
+        Walk(runner, 0.7f);
+
+        Assert.Equal(["enter Runner", "stay Runner"], sheet.Heard);
+    }
+
+    [Theory]
+    [InlineData(0, 0), InlineData(5, 5), InlineData(-5, 5)]
+    public void A_trigger_meets_what_overlaps_it_wherever_they_are_and_whatever_was_made_between_them(float x, float z)
+    {
+        var runner = Place("Runner", new(x, 0, z), new RigidBody(), new CapsuleCollider { Radius = 0.2f });
+        Place("Far", new(x, 0, z + 10), new BoxCollider { IsTrigger = true });
+        var zone = Place("Zone", new(x, 0, z), new BoxCollider { IsTrigger = true });
+        Step();
+
+        Assert.Equal(["enter Runner", "stay Runner"], zone.Heard);
+    }
+
+    [Fact]
+    public void What_stands_by_a_corner_without_touching_it_is_never_met()
+    {
+        var zone = Place("Zone", default, new BoxCollider { IsTrigger = true });
+        Place("Runner", new(0.65f, 0, 0.65f), new RigidBody(), new CapsuleCollider { Radius = 0.2f });
+        Step(3);
+
+        Assert.Empty(zone.Heard);
+    }
+
+    [Fact]
     public void A_collider_switched_off_and_on_enters_anew_and_sweeps_nothing_from_its_old_place()
     {
         var zone = Place("Zone", default, new SphereCollider { IsTrigger = true, Radius = 0.1f });
