@@ -62,6 +62,24 @@ public sealed class SnapScrollRectTests : WorldTest
         AssertRestsOn(expected, pager);
     }
 
+    // A touchpad's swipe comes as steps along both axes; right counts as down.
+    [Theory]
+    [InlineData(new[] { 0.6f, 0.6f }, new[] { 0.5f, 0.5f }, 1), InlineData(new[] { -0.5f, -0.5f }, new[] { -0.5f, -0.5f }, 1)]
+    [InlineData(new[] { -0.3f }, new[] { -1f }, 1), InlineData(new[] { 1f }, new[] { 0.9f }, 1), InlineData(new[] { 0.3f }, new[] { 1f }, 0)]
+    public void A_slanting_swipe_turns_pages_along_its_main_direction(float[] rightwards, float[] upwards, int expected)
+    {
+        var pager = Show(new SnapScrollRect { _infinitelyScroll = false });
+        World.Input.PointerMove(Centre);
+        foreach (var (x, y) in rightwards.Zip(upwards))
+        {
+            World.Input.TurnWheel(new Vector2(x, y));
+            Step();
+        }
+
+        StepSeconds(3);
+        AssertRestsOn(expected, pager);
+    }
+
     [Fact]
     public void A_pager_hidden_under_the_finger_snaps_again_once_shown()
     {

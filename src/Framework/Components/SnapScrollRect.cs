@@ -106,14 +106,14 @@ public sealed partial class SnapScrollRect : Component, IPressHandler, IDragHand
 
     /// <summary>
     /// Each whole notch turns a page: down or right for the next. Touchpads send fractions of one, which add up until the
-    /// direction changes.
+    /// direction changes, and a slanting swipe counts along its main direction only, so that its two parts cannot cancel.
     /// </summary>
     void IScrollHandler.OnScroll(PointerEvent wheel)
     {
         if (_isDragging || TotalPages == 0)
             return;
 
-        var turn = wheel.Delta.X - wheel.Delta.Y;
+        var turn = MathF.Abs(wheel.Delta.X) > MathF.Abs(wheel.Delta.Y) ? wheel.Delta.X : -wheel.Delta.Y;
         _wheelTurn = MathF.Sign(turn) == MathF.Sign(_wheelTurn) ? _wheelTurn + turn : turn;
         var pages = (int)_wheelTurn;
         if (pages == 0)
