@@ -81,6 +81,25 @@ public sealed class SnapScrollRectTests : WorldTest
     }
 
     [Fact]
+    public void The_wheel_turns_no_page_while_the_pager_is_dragged()
+    {
+        var pager = Show(new SnapScrollRect { _infinitelyScroll = false });
+        World.Input.PointerDown(Centre);
+        foreach (var offset in (int[])[-10, -20, -30, -30, -20, -10, 0, 0, 0, 0])
+        {
+            Step();
+            World.Input.PointerMove(Centre + new Vector2(offset, 0));
+            if (offset == -30)
+                World.Input.TurnWheel(new Vector2(0, -2));
+        }
+
+        Step();
+        World.Input.PointerUp(Centre);
+        StepSeconds(3);
+        AssertRestsOn(0, pager);
+    }
+
+    [Fact]
     public void A_pager_hidden_under_the_finger_snaps_again_once_shown()
     {
         var pager = Show(new SnapScrollRect { _infinitelyScroll = false });
