@@ -38,6 +38,36 @@ public sealed class ChestRoomRulesTests : RunningGameTest
     }
 
     [Fact]
+    public void Every_visit_finds_the_best_prize_once_at_the_opening_its_number_sets_also_twice_in_one_run()
+    {
+        Boot();
+        var (view, settings) = (Context.GetInstance<ChestRoomPopupView>(), Context.GetInstance<ChestRoomSettings>());
+        var (opened, found) = (0, new List<int>());
+        On(ChestRoomEvents.ChestOpened, () => opened++);
+        On(ChestRoomEvents.BestPrizeCollected, () => found.Add(opened));
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.ChestRoom));
+            Step();
+            opened = 0;
+            for (var chest = 0; chest < view.ItemsCount; chest++)
+            {
+                Visit.KeysBalance = view.ItemsCount;
+                World.Run(() => view.ItemClicked.Invoke(chest));
+                StepSeconds(settings.ClickCooldownTime + 0.1f);
+            }
+
+            World.Run(view.ClaimClicked.Invoke);
+            StepUntil(() => !view.IsActiveSelf());
+        }
+
+        Assert.Equal([settings._firstIterationWinIndex, settings._bestPrizeWinIndices[1]], found);
+        Assert.Equal(2, Visit.Iteration);
+        Assert.Contains("\"Iteration\":2,", Prefs.GetString(ChestRoomModel.ChestRoomKey));
+    }
+
+    [Fact]
     public void Only_the_number_of_visits_is_read_back_from_the_saved_form()
     {
         const string saved = """{"Iteration":4,"ChestsOpened":3,"KeysBalance":0,"IsBestPrizeClaimed":true}""";
