@@ -63,6 +63,26 @@ public sealed class SkinStateTests : WorldTest
         Assert.Equal(index, _model.GetNotOwnedSkinData(SkinType.Hat, iteration).Index);
     }
 
+    [Theory]
+    [InlineData(false, "010"), InlineData(true, "003")]
+    public void A_hat_put_on_sale_or_put_on_is_saved_at_once(bool putOn, string states)
+    {
+        Load("");
+        if (putOn)
+        {
+            _model.SetActiveSkin(SkinType.Hat, SkinRarity.Common, 2);
+            _context.DispatchEvent(SkinShopEvents.SkinChanged, SkinType.Hat);
+        }
+        else
+        {
+            _model.SetSkinUnlocked(SkinType.Hat, SkinRarity.Common, 1);
+            _context.DispatchEvent(SkinShopEvents.SkinUnlocked);
+        }
+
+        Load(Prefs.GetString(Key));
+        Assert.Equal(states, States);
+    }
+
     private void Load(string saved, bool isAlwaysEquipped = false)
     {
         var real = ShopSection.Settings();
