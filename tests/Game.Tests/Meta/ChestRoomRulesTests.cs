@@ -17,6 +17,23 @@ public sealed class ChestRoomRulesTests : RunningGameTest
         Assert.Equal(opens, Context.GetInstance<ChestRoomPopupView>().IsActiveSelf());
     }
 
+    [Theory]
+    [InlineData(false, SkinState.Unlocked), InlineData(true, SkinState.Equipped)]
+    internal void Leaving_puts_the_visits_hat_on_sale_and_on_the_hero_only_if_it_was_found_and_saves_it(
+        bool found, SkinState state)
+    {
+        Boot();
+        var index = Service.GetSkinIndex();
+        Visit.IsBestPrizeClaimed = found;
+        Raise(ChestRoomEvents.Exit);
+
+        Assert.Equal(state, Hats[index].State);
+        Assert.Equal(found, Context.GetInstance<SkinShopModel>().HasActiveSkin(SkinType.Hat));
+        Assert.Contains(
+            $$"""{"_index":{{index}},"_type":0,"_rarity":0,"State":{{(int)state}}}""",
+            Prefs.GetString(SkinShopStateController.ShopStateKey));
+    }
+
     [Fact]
     public void The_last_hat_is_handed_over_worn_and_after_it_the_best_prize_is_gems()
     {
