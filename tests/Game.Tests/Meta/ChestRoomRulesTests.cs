@@ -6,6 +6,10 @@ public sealed class ChestRoomRulesTests : RunningGameTest
 
     private ChestRoomService Service => Context.GetInstance<ChestRoomService>();
 
+    private ChestRoomPopupView Room => Context.GetInstance<ChestRoomPopupView>();
+
+    private ChestRoomSettings Settings => Context.GetInstance<ChestRoomSettings>();
+
     private SkinData[] Hats => Context.GetInstance<SkinShopModel>().GetSkinsData(SkinType.Hat);
 
     [Theory]
@@ -58,30 +62,43 @@ public sealed class ChestRoomRulesTests : RunningGameTest
     public void Every_visit_finds_the_best_prize_once_at_the_opening_its_number_sets_also_twice_in_one_run()
     {
         Boot();
-        var (view, settings) = (Context.GetInstance<ChestRoomPopupView>(), Context.GetInstance<ChestRoomSettings>());
         var (opened, found) = (0, new List<int>());
         On(ChestRoomEvents.ChestOpened, () => opened++);
         On(ChestRoomEvents.BestPrizeCollected, () => found.Add(opened));
 
         for (var visit = 0; visit < 2; visit++)
         {
-            World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.ChestRoom));
-            Step();
             opened = 0;
-            for (var chest = 0; chest < view.ItemsCount; chest++)
-            {
-                Visit.KeysBalance = view.ItemsCount;
-                World.Run(() => view.ItemClicked.Invoke(chest));
-                StepSeconds(settings.ClickCooldownTime + 0.1f);
-            }
-
-            World.Run(view.ClaimClicked.Invoke);
-            StepUntil(() => !view.IsActiveSelf());
+            OpenEveryChestAndClaim();
         }
 
-        Assert.Equal([settings._firstIterationWinIndex, settings._bestPrizeWinIndices[1]], found);
+        Assert.Equal([Settings._firstIterationWinIndex, Settings._bestPrizeWinIndices[1]], found);
         Assert.Equal(2, Visit.Iteration);
         Assert.Contains("\"Iteration\":2,", Prefs.GetString(ChestRoomModel.ChestRoomKey));
+    }
+
+    [Fact]
+    public void A_later_visit_in_one_run_pays_what_the_same_visit_pays_in_a_new_run()
+    {
+        Boot();
+        var claimed = new List<long>();
+        On(RewardsEvents.Claim, claim => claimed.Add(claim.Amount));
+        var expected = new List<long>();
+
+        for (var visit = 0; visit < 3; visit++)
+        {
+            // The service a new run would build for this visit.
+            var fresh = new ChestRoomService(
+                new ChestRoomModel { Iteration = visit },
+                Settings,
+                Context.GetInstance<IChestRoomSkinProvider>(),
+                Context.GetInstance<IChestRoomMultiplierProvider>());
+            var regular = Enumerable.Range(1, Room.ItemsCount - 1).Sum(_ => fresh.GetRegularPrize().Value);
+            expected.Add(fresh.GetBestPrize().Value + regular);
+            OpenEveryChestAndClaim();
+        }
+
+        Assert.Equal(expected, claimed);
     }
 
     [Fact]
@@ -93,5 +110,20 @@ public sealed class ChestRoomRulesTests : RunningGameTest
 
         Boot();
         Assert.Equal((4, 0, false), (Visit.Iteration, Visit.ChestsOpened, Visit.IsBestPrizeClaimed));
+    }
+
+    private void OpenEveryChestAndClaim()
+    {
+        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.ChestRoom));
+        Step();
+        for (var chest = 0; chest < Room.ItemsCount; chest++)
+        {
+            Visit.KeysBalance = Room.ItemsCount;
+            World.Run(() => Room.ItemClicked.Invoke(chest));
+            StepSeconds(Settings.ClickCooldownTime + 0.1f);
+        }
+
+        World.Run(Room.ClaimClicked.Invoke);
+        StepUntil(() => !Room.IsActiveSelf());
     }
 }
