@@ -23,4 +23,26 @@ public sealed class SkinPriceTests : RunningGameTest
             powerPrices.Select(price => settings.RoundRule.Round((long)(settings.BasePriceMultiplier * price))),
             Enumerable.Range(0, 3).Select(Economy.GetSkinPrice));
     }
+
+    [Fact]
+    public void The_shops_video_button_promises_the_gems_it_pays_which_follow_the_power_level()
+    {
+        Boot(savedLevel: 3);
+        var button = Context.GetInstance<EarnGemsButtonView>();
+        var formatter = Context.GetInstance<SkinShopSettings>().PriceFormatter;
+        var (promised, paid) = (new List<string>(), new List<string>());
+        foreach (var powerLevel in new[] { 1, 12 })
+        {
+            Model.PowerLevel = powerLevel;
+            Raise(SkinShopEvents.Opened);
+            StepSeconds(1);
+            promised.Add(button._rewardsText.Text);
+            paid.Add(formatter.Format(Economy.GetEarnAmount()));
+            Raise(SkinShopEvents.Closed);
+            StepSeconds(1);
+        }
+
+        Assert.Equal(paid, promised);
+        Assert.NotEqual(paid[0], paid[1]);
+    }
 }
