@@ -78,6 +78,21 @@ public sealed class CompanionGrowthTests : SquadTest
         Assert.Equal(Growth.GetBarProgress(Medium), Fill, 0.01f);
     }
 
+    [Fact]
+    public void An_upgrader_raises_the_bar_a_step_and_a_downgrader_lowers_it_one_but_never_below_empty()
+    {
+        StartBossLevel();
+        Model.HeroDebugSpeedMultiplier = 0;
+        var (up, down) = (CollectableType.Upgrader, CollectableType.Downgrader);
+        foreach (var type in (CollectableType[])[up, up, down, down, down])
+            Raise(CollectablesEvents.Received, type);
+
+        var step = _growth[0];
+        Assert.True(step > 0);
+        Assert.Equal([step, 2 * step, step, 0, 0], _growth);
+        Assert.Equal(MonsterState.Running, Companion.State);
+    }
+
     private void StartBossLevel()
     {
         Boot(savedLevel: 4);
