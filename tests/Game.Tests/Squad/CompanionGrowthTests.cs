@@ -31,6 +31,25 @@ public sealed class CompanionGrowthTests : SquadTest
     }
 
     [Fact]
+    public void A_size_begins_at_the_bottom_of_its_range_of_growth()
+    {
+        StartBossLevel();
+        var sizes = new List<MonsterSize>();
+        foreach (var size in (MonsterSize[])[Medium, Large])
+        {
+            var start = Growth.GetScaleSettings(size).ValueRange.Min;
+            foreach (var value in (float[])[start - 0.01f, start])
+            {
+                Raise(MonsterEvents.Growth, value);
+                StepSeconds(0.2f);
+                sizes.Add(Companion.Size);
+            }
+        }
+
+        Assert.Equal([Small, Medium, Medium, Large], sizes);
+    }
+
+    [Fact]
     public void Growth_below_zero_kills_the_companion_and_says_so_once()
     {
         StartBossLevel();
