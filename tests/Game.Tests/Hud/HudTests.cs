@@ -263,6 +263,31 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal(UpgradeButtonState.Available, card.State);
     }
 
+    // The badge counts the upgrades that the balance buys one after another, and one more that a video pays.
+    [Theory]
+    [InlineData(0, Device.VideoSupply.Missing, "3"), InlineData(-1, Device.VideoSupply.Missing, "2"),
+     InlineData(-1, Device.VideoSupply.Ready, "3")]
+    public void The_power_card_counts_the_upgrades_in_a_row_and_a_tap_spends_exactly_the_price(
+        long offset, Device.VideoSupply videos, string badge)
+    {
+        Phone.Settings.Videos = videos;
+        var prices = new UpgradesService(new GameModel(), FinaleSection.Settings().OfType<UpgradesSettings>().Single());
+        var balance = prices.GetPowerPrice(4) + prices.GetPowerPrice(5) + prices.GetPowerPrice(6) + offset;
+        Prefs.SetString(PlayerStateData.PlayerStateKey,
+            $$"""{"_levelNumber":3,"GemsBalance":{{balance}},"PowerLevel":4,"_isLimitedOfferShown":true}""");
+        Boot();
+        var card = Context.GetInstance<UpgradesView>().ButtonPower;
+        string Badge() => card._indicator.ActiveSelf ? card._indicatorText.Text : "";
+        Assert.Equal(badge, Badge());
+
+        Tap(card.SceneObject.Rect.WorldBounds.Center);
+        StepSeconds(1);
+
+        Assert.Equal((5, balance - prices.GetPowerPrice(4)), (Model.PowerLevel, Model.GemsBalance));
+        Assert.Equal(prices.GetPowerPrice(5).ToString(), card._priceText.Text);
+        Assert.Equal($"{int.Parse(badge) - 1}", Badge());
+    }
+
     // Prices from ten thousand are shortened; a balance just short of one must not read as the same figure.
     [Theory]
     [InlineData(-1, false), InlineData(0, true), InlineData(99, true)]
