@@ -5,17 +5,22 @@ namespace Critterfold.Game.Tests;
 
 public sealed class HudTests : RunningGameTest
 {
+    // A bonus level offers the bar at its chest, any other level once the battle is won.
     [Theory]
-    [InlineData(0, false), InlineData(3, false), InlineData(30, true)]
-    public void The_charge_starts_with_the_first_tap_and_ends_once_when_the_bar_is_full_or_time_is_up(int taps, bool isFull)
+    [InlineData(5, 0, false), InlineData(5, 3, false), InlineData(5, 30, true), InlineData(3, 3, false), InlineData(3, 30, true)]
+    public void The_charge_starts_with_the_first_tap_and_ends_once_when_the_bar_is_full_or_time_is_up(
+        int level, int taps, bool isFull)
     {
-        Boot(savedLevel: 5);
+        Boot(level);
         var (ends, window) = (0, Context.GetInstance<PowerBarSettings>().ChargeDuration);
         On(GameEvents.PowerCharged, () => ends++);
         Raise(TouchEvents.TouchBegan, Vector3.Zero);
         Assert.Equal(0, Model.Power);
 
-        Raise(BonusEvents.ChestReached);
+        if (level == 5)
+            Raise(BonusEvents.ChestReached);
+        else
+            Raise(BattleEvents.Win);
         for (var tap = 0; tap < taps; tap++)
             Raise(TouchEvents.TouchBegan, Vector3.Zero);
         Assert.Equal(isFull ? 1 : 0, ends);
@@ -212,6 +217,27 @@ public sealed class HudTests : RunningGameTest
         }
 
         Assert.Equal(expected, string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void A_restart_in_mid_run_brings_back_the_home_screen_and_takes_the_counters_away()
+    {
+        Boot(savedLevel: 3);
+        SceneObject[] home =
+        [
+            Context.GetInstance<GemsBalanceView>().SceneObject, Context.GetInstance<UpgradesView>().SceneObject,
+            Context.GetInstance<LevelsProgressView>().SceneObject, Context.GetInstance<TutorialView>().SceneObject,
+        ];
+        var counters = Context.GetInstance<CountersLayoutView>().SceneObject;
+        var seen = new List<string>();
+        foreach (var change in (VelkanEvent[])[LevelEvents.Started, LevelEvents.Restart])
+        {
+            Raise(change);
+            StepSeconds(1);
+            seen.Add(string.Join(' ', home.Select(mark => mark.ActiveSelf)) + $" | {counters.ActiveSelf}");
+        }
+
+        Assert.Equal(["False False False False | True", "True True True True | False"], seen);
     }
 
     [Fact]
