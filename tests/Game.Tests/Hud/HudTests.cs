@@ -30,6 +30,24 @@ public sealed class HudTests : RunningGameTest
     }
 
     [Fact]
+    public void The_bar_drains_between_taps_and_the_kick_keeps_what_is_left_when_time_is_up()
+    {
+        Boot(savedLevel: 5);
+        var (bar, settings) = (Context.GetInstance<PowerBarView>(), Context.GetInstance<PowerBarSettings>());
+        Raise(BonusEvents.ChestReached);
+        for (var tap = 0; tap < 8; tap++)
+            Raise(TouchEvents.TouchBegan, Vector3.Zero);
+
+        StepSeconds(1);
+        Assert.Equal(8 * settings.IncreaseStep - settings.DecreaseSpeed, Model.Power, 0.01f);
+        StepSeconds(settings.ChargeDuration + 1);
+
+        var left = 8 * settings.IncreaseStep - settings.DecreaseSpeed * settings.ChargeDuration;
+        Assert.Equal(left, Model.Power, 0.02f);
+        Assert.Equal((Model.Power, false), (bar._fill.FillAmount, bar.IsActiveSelf()));
+    }
+
+    [Fact]
     public void A_restart_in_mid_charge_empties_and_hides_the_bar_and_taps_charge_no_more()
     {
         Boot(savedLevel: 5);
