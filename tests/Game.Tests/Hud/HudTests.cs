@@ -329,6 +329,8 @@ public sealed class HudTests : RunningGameTest
 
         Assert.Equal((5, balance - prices.GetPowerPrice(4)), (Model.PowerLevel, Model.GemsBalance));
         Assert.Equal(prices.GetPowerPrice(5).ToString(), card._priceText.Text);
+        var top = Context.GetInstance<MultiplierService>().GetMaxTargetMultiplier();
+        Assert.Equal(top.ToMultiplierString(), card._levelText.Text);
         Assert.Equal($"{int.Parse(badge) - 1}", Badge());
     }
 
