@@ -162,16 +162,21 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal((0L, "0"), (Model.GemsBalance, shown.Text));
     }
 
+    // + marks a level won, * the current one's sprite, and ~ a level still to come, which is grey.
     [Theory]
-    [InlineData(1, "1+ 2 3 4 boss"), InlineData(6, "boss+ -+ 7 8 9")]
+    [InlineData(1, "1+ 2* 3~ 4~ boss~"), InlineData(6, "boss+ -+ 7* 8~ 9~")]
     public void The_strip_shows_the_levels_round_this_one_and_marks_those_won(int level, string expected)
     {
         Boot(level);
+        var settings = Context.GetInstance<LevelsProgressSettings>();
+        Sprite[] current = [settings._regularPointActive, settings._bossPointActive, settings._bonusPointActive];
 
         var points = Context.GetInstance<LevelsProgressView>()._points.Select(point =>
             (point._bossText.SceneObject.ActiveSelf ? "boss"
                 : point._numberText.SceneObject.ActiveSelf ? point._numberText.Text : "-")
-            + (point._doneMark!.ActiveSelf ? "+" : ""));
+            + (point._doneMark!.ActiveSelf ? "+" : "")
+            + (current.Contains(point._image.Sprite) ? "*" : "")
+            + (point._image.Material.GetFloat(ShaderProperty.Grayscale) == 1 ? "~" : ""));
 
         Assert.Equal(expected, string.Join(' ', points));
     }
