@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Critterfold.Content;
 
 namespace Critterfold.Game.Tests;
@@ -77,6 +78,28 @@ public sealed class LevelEndPopupTests : RunningGameTest
 
         Assert.Equal([outcome], heard);
         Assert.True(Popups.IsEmpty());
+    }
+
+    // Outside one channel family the interstitial comes as the player leaves the popup without a video.
+    [Theory]
+    [InlineData("Win", "self_InGame, {level=4, result=0} | Level_Succ | level_win, level:4")]
+    [InlineData("Revive", "self_InGame, {level=4, result=1} | Level_Fail | level_fail, level:4")]
+    public void The_channel_hears_each_ending_with_the_level_counted_from_one(string kind, string expected)
+    {
+        Phone.Settings.Videos = Device.VideoSupply.Missing;
+        Boot(savedLevel: 3);
+        var type = Enum.Parse<PopupType>(kind);
+        Logged.Clear();
+
+        World.Run(() => Popups.ShowPopup(type, type == PopupType.Win ? new WinPopupData(3, 2, 300, true) : null));
+        StepSeconds(1);
+        TapOn(type == PopupType.Win ? Context.GetInstance<WinPopupView>()._buttonClaim
+            : Context.GetInstance<RevivePopupView>()._buttonCancel);
+
+        var heard = Logged.Select(entry => entry.Message)
+            .Select(message => Regex.Match(message, @"self_InGame, \{.*\}|Level_(Succ|Fail)|level_\w+, level:\d+").Value)
+            .Where(call => call != "");
+        Assert.Equal(expected, string.Join(" | ", heard));
     }
 
     [Fact]
