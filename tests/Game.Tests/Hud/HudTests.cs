@@ -182,13 +182,16 @@ public sealed class HudTests : RunningGameTest
     }
 
     [Theory]
-    [InlineData(0, "False True"), InlineData(1, "True True")]
-    public void The_strip_from_the_second_level_and_the_level_number_come_back_when_the_hat_shop_closes(
+    [InlineData(0, "False True False"), InlineData(1, "True True True")]
+    public void The_strip_and_upgrades_from_the_second_level_and_the_level_number_come_back_when_the_hat_shop_closes(
         int level, string shown)
     {
         Boot(level);
         SceneObject[] marks =
-            [Context.GetInstance<LevelsProgressView>().SceneObject, Context.GetInstance<LevelNumberView>().SceneObject];
+        [
+            Context.GetInstance<LevelsProgressView>().SceneObject, Context.GetInstance<LevelNumberView>().SceneObject,
+            Context.GetInstance<UpgradesView>().SceneObject,
+        ];
         Raise(SkinShopEvents.Opened);
         StepSeconds(1);
         Assert.DoesNotContain(marks, mark => mark.ActiveSelf);
@@ -337,6 +340,28 @@ public sealed class HudTests : RunningGameTest
         var top = Context.GetInstance<MultiplierService>().GetMaxTargetMultiplier();
         Assert.Equal(top.ToMultiplierString(), card._levelText.Text);
         Assert.Equal($"{int.Parse(badge) - 1}", Badge());
+    }
+
+    [Theory]
+    [InlineData(1_000_000, Device.VideoSupply.Missing, "Available: price"),
+     InlineData(1_000_000, Device.VideoSupply.Ready, "Available: price"),
+     InlineData(0, Device.VideoSupply.Ready, "AvailableForAds: free"),
+     InlineData(0, Device.VideoSupply.Missing, "Disabled: price grey")]
+    public void The_power_card_shows_its_price_or_that_a_video_pays_and_greys_when_neither_buys_it(
+        long gems, Device.VideoSupply videos, string expected)
+    {
+        Phone.Settings.Videos = videos;
+        Prefs.SetString(PlayerStateData.PlayerStateKey,
+            $$"""{"_levelNumber":3,"GemsBalance":{{gems}},"_isLimitedOfferShown":true}""");
+        Boot();
+        var card = Context.GetInstance<UpgradesView>().ButtonPower;
+        StepSeconds(1);
+
+        var isGrey = card._buttonImage.Material.GetFloat(ShaderProperty.Grayscale) == 1;
+        (bool IsOn, string Name)[] marks =
+            [(card._priceBadge.ActiveSelf, "price"), (card._freeBadge.ActiveSelf, "free"), (isGrey, "grey"),
+             (card._maximumBadge.ActiveSelf, "max")];
+        Assert.Equal(expected, $"{card.State}: " + string.Join(' ', marks.Where(mark => mark.IsOn).Select(mark => mark.Name)));
     }
 
     // Prices from ten thousand are shortened; a balance just short of one must not read as the same figure.
