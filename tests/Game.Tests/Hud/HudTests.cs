@@ -384,6 +384,25 @@ public sealed class HudTests : RunningGameTest
     }
 
     [Fact]
+    public void The_free_squad_upgrade_takes_its_button_away_at_once()
+    {
+        Boot();
+        var view = Context.GetInstance<MonstersUpgradePopupView>();
+        var upgrades = 0;
+        On(MonsterEvents.Upgrade, () => upgrades++);
+        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.MonstersUpgrade));
+        StepSeconds(1);
+        Assert.True(view._upgradeButtonImage.SceneObject.ActiveSelf);
+
+        Tap(view._upgradeButton.SceneObject.Rect.WorldBounds.Center);
+        Assert.False(view._upgradeButtonImage.SceneObject.ActiveSelf);
+        Tap(view._upgradeButton.SceneObject.Rect.WorldBounds.Center);
+        StepUntil(() => Phone.Page == null);
+
+        Assert.Equal(1, upgrades);
+    }
+
+    [Fact]
     public void A_video_button_stays_away_only_while_there_is_no_video()
     {
         Boot(savedLevel: 1);
