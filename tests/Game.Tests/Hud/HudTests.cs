@@ -342,6 +342,22 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal($"{int.Parse(badge) - 1}", Badge());
     }
 
+    [Fact]
+    public void Without_the_gems_a_tap_on_the_power_card_plays_its_video_and_upgrades_for_nothing()
+    {
+        Boot(savedLevel: 3);
+        var card = Context.GetInstance<UpgradesView>().ButtonPower;
+        Assert.Equal((UpgradeButtonState.AvailableForAds, 0L), (card.State, Model.GemsBalance));
+        Logged.Clear();
+
+        Tap(card.SceneObject.Rect.WorldBounds.Center);
+        StepUntil(() => Phone.Page == null);
+        StepSeconds(1);
+
+        Assert.Equal((2, 0L), (Model.PowerLevel, Model.GemsBalance));
+        Assert.Contains(Logged, entry => entry.Message.Contains($"AD Video [{Zk.AD.AdNames.LevelUp}] open result"));
+    }
+
     [Theory]
     [InlineData(1_000_000, Device.VideoSupply.Missing, "Available: price"),
      InlineData(1_000_000, Device.VideoSupply.Ready, "Available: price"),
