@@ -294,11 +294,13 @@ public sealed class HudTests : RunningGameTest
 
     [Theory]
     [InlineData(0, false), InlineData(1, true)]
-    public void The_upgrades_wait_for_a_run_from_the_second_level_on(int level, bool isShown)
+    public void The_upgrades_wait_for_a_run_from_the_second_level_on_and_never_offer_balls(int level, bool isShown)
     {
         Boot(level);
+        var upgrades = Context.GetInstance<UpgradesView>();
+        StepSeconds(1);
 
-        Assert.Equal(isShown, Context.GetInstance<UpgradesView>().IsActiveSelf());
+        Assert.Equal((isShown, false), (upgrades.IsActiveSelf(), upgrades.ButtonBall.SceneObject.ActiveSelf));
     }
 
     [Fact]
