@@ -58,6 +58,19 @@ public sealed class PopupQueueTests : WorldTest
     }
 
     [Fact]
+    public void A_bad_request_behind_another_is_dropped_in_its_turn_and_its_kind_can_be_asked_for_again()
+    {
+        _popups.ShowPopup(PopupType.ChestRoom);
+        _popups.ShowPopup(PopupType.Win, 42);
+
+        Chest.HidePopup();
+        Assert.True(_popups.IsEmpty());
+        _popups.ShowPopup(PopupType.Win, "later");
+
+        Assert.Equal(["plain", "later"], _shown);
+    }
+
+    [Fact]
     public void A_restart_closes_shown_and_waiting_popups_alike()
     {
         _popups.ShowPopup(PopupType.Win, "before");

@@ -5,23 +5,46 @@ namespace Critterfold.Game.Tests;
 
 public sealed class HudTests : RunningGameTest
 {
+    // A bonus level offers the bar at its chest, any other level once the battle is won.
     [Theory]
-    [InlineData(0, false), InlineData(3, false), InlineData(30, true)]
-    public void The_charge_starts_with_the_first_tap_and_ends_once_when_the_bar_is_full_or_time_is_up(int taps, bool isFull)
+    [InlineData(5, 0, false), InlineData(5, 3, false), InlineData(5, 30, true), InlineData(3, 3, false), InlineData(3, 30, true)]
+    public void The_charge_starts_with_the_first_tap_and_ends_once_when_the_bar_is_full_or_time_is_up(
+        int level, int taps, bool isFull)
     {
-        Boot(savedLevel: 5);
+        Boot(level);
         var (ends, window) = (0, Context.GetInstance<PowerBarSettings>().ChargeDuration);
         On(GameEvents.PowerCharged, () => ends++);
         Raise(TouchEvents.TouchBegan, Vector3.Zero);
         Assert.Equal(0, Model.Power);
 
-        Raise(BonusEvents.ChestReached);
+        if (level == 5)
+            Raise(BonusEvents.ChestReached);
+        else
+            Raise(BattleEvents.Win);
         for (var tap = 0; tap < taps; tap++)
             Raise(TouchEvents.TouchBegan, Vector3.Zero);
         Assert.Equal(isFull ? 1 : 0, ends);
         StepSeconds(window + 0.1f);
 
         Assert.Equal((taps > 0 ? 1 : 0, isFull), (ends, Model.Power == 1));
+    }
+
+    [Fact]
+    public void The_bar_drains_between_taps_and_the_kick_keeps_what_is_left_when_time_is_up()
+    {
+        Boot(savedLevel: 5);
+        var (bar, settings) = (Context.GetInstance<PowerBarView>(), Context.GetInstance<PowerBarSettings>());
+        Raise(BonusEvents.ChestReached);
+        for (var tap = 0; tap < 8; tap++)
+            Raise(TouchEvents.TouchBegan, Vector3.Zero);
+
+        StepSeconds(1);
+        Assert.Equal(8 * settings.IncreaseStep - settings.DecreaseSpeed, Model.Power, 0.01f);
+        StepSeconds(settings.ChargeDuration + 1);
+
+        var left = 8 * settings.IncreaseStep - settings.DecreaseSpeed * settings.ChargeDuration;
+        Assert.Equal(left, Model.Power, 0.02f);
+        Assert.Equal((Model.Power, false), (bar._fill.FillAmount, bar.IsActiveSelf()));
     }
 
     [Fact]
@@ -139,28 +162,36 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal((0L, "0"), (Model.GemsBalance, shown.Text));
     }
 
+    // + marks a level won, * the current one's sprite, and ~ a level still to come, which is grey.
     [Theory]
-    [InlineData(1, "1+ 2 3 4 boss"), InlineData(6, "boss+ -+ 7 8 9")]
+    [InlineData(1, "1+ 2* 3~ 4~ boss~"), InlineData(6, "boss+ -+ 7* 8~ 9~")]
     public void The_strip_shows_the_levels_round_this_one_and_marks_those_won(int level, string expected)
     {
         Boot(level);
+        var settings = Context.GetInstance<LevelsProgressSettings>();
+        Sprite[] current = [settings._regularPointActive, settings._bossPointActive, settings._bonusPointActive];
 
         var points = Context.GetInstance<LevelsProgressView>()._points.Select(point =>
             (point._bossText.SceneObject.ActiveSelf ? "boss"
                 : point._numberText.SceneObject.ActiveSelf ? point._numberText.Text : "-")
-            + (point._doneMark!.ActiveSelf ? "+" : ""));
+            + (point._doneMark!.ActiveSelf ? "+" : "")
+            + (current.Contains(point._image.Sprite) ? "*" : "")
+            + (point._image.Material.GetFloat(ShaderProperty.Grayscale) == 1 ? "~" : ""));
 
         Assert.Equal(expected, string.Join(' ', points));
     }
 
     [Theory]
-    [InlineData(0, "False True"), InlineData(1, "True True")]
-    public void The_strip_from_the_second_level_and_the_level_number_come_back_when_the_hat_shop_closes(
+    [InlineData(0, "False True False"), InlineData(1, "True True True")]
+    public void The_strip_and_upgrades_from_the_second_level_and_the_level_number_come_back_when_the_hat_shop_closes(
         int level, string shown)
     {
         Boot(level);
         SceneObject[] marks =
-            [Context.GetInstance<LevelsProgressView>().SceneObject, Context.GetInstance<LevelNumberView>().SceneObject];
+        [
+            Context.GetInstance<LevelsProgressView>().SceneObject, Context.GetInstance<LevelNumberView>().SceneObject,
+            Context.GetInstance<UpgradesView>().SceneObject,
+        ];
         Raise(SkinShopEvents.Opened);
         StepSeconds(1);
         Assert.DoesNotContain(marks, mark => mark.ActiveSelf);
@@ -215,6 +246,27 @@ public sealed class HudTests : RunningGameTest
     }
 
     [Fact]
+    public void A_restart_in_mid_run_brings_back_the_home_screen_and_takes_the_counters_away()
+    {
+        Boot(savedLevel: 3);
+        SceneObject[] home =
+        [
+            Context.GetInstance<GemsBalanceView>().SceneObject, Context.GetInstance<UpgradesView>().SceneObject,
+            Context.GetInstance<LevelsProgressView>().SceneObject, Context.GetInstance<TutorialView>().SceneObject,
+        ];
+        var counters = Context.GetInstance<CountersLayoutView>().SceneObject;
+        var seen = new List<string>();
+        foreach (var change in (VelkanEvent[])[LevelEvents.Started, LevelEvents.Restart])
+        {
+            Raise(change);
+            StepSeconds(1);
+            seen.Add(string.Join(' ', home.Select(mark => mark.ActiveSelf)) + $" | {counters.ActiveSelf}");
+        }
+
+        Assert.Equal(["False False False False | True", "True True True True | False"], seen);
+    }
+
+    [Fact]
     public void The_level_number_goes_when_the_level_is_won_and_comes_back_on_a_restart()
     {
         Boot(savedLevel: 1);
@@ -242,11 +294,13 @@ public sealed class HudTests : RunningGameTest
 
     [Theory]
     [InlineData(0, false), InlineData(1, true)]
-    public void The_upgrades_wait_for_a_run_from_the_second_level_on(int level, bool isShown)
+    public void The_upgrades_wait_for_a_run_from_the_second_level_on_and_never_offer_balls(int level, bool isShown)
     {
         Boot(level);
+        var upgrades = Context.GetInstance<UpgradesView>();
+        StepSeconds(1);
 
-        Assert.Equal(isShown, Context.GetInstance<UpgradesView>().IsActiveSelf());
+        Assert.Equal((isShown, false), (upgrades.IsActiveSelf(), upgrades.ButtonBall.SceneObject.ActiveSelf));
     }
 
     [Fact]
@@ -261,6 +315,71 @@ public sealed class HudTests : RunningGameTest
         StepSeconds(2);
 
         Assert.Equal(UpgradeButtonState.Available, card.State);
+    }
+
+    // The badge counts the upgrades that the balance buys one after another, and one more that a video pays.
+    [Theory]
+    [InlineData(0, Device.VideoSupply.Missing, "3"), InlineData(-1, Device.VideoSupply.Missing, "2"),
+     InlineData(-1, Device.VideoSupply.Ready, "3")]
+    public void The_power_card_counts_the_upgrades_in_a_row_and_a_tap_spends_exactly_the_price(
+        long offset, Device.VideoSupply videos, string badge)
+    {
+        Phone.Settings.Videos = videos;
+        var prices = new UpgradesService(new GameModel(), FinaleSection.Settings().OfType<UpgradesSettings>().Single());
+        var balance = prices.GetPowerPrice(4) + prices.GetPowerPrice(5) + prices.GetPowerPrice(6) + offset;
+        Prefs.SetString(PlayerStateData.PlayerStateKey,
+            $$"""{"_levelNumber":3,"GemsBalance":{{balance}},"PowerLevel":4,"_isLimitedOfferShown":true}""");
+        Boot();
+        var card = Context.GetInstance<UpgradesView>().ButtonPower;
+        string Badge() => card._indicator.ActiveSelf ? card._indicatorText.Text : "";
+        Assert.Equal(badge, Badge());
+
+        Tap(card.SceneObject.Rect.WorldBounds.Center);
+        StepSeconds(1);
+
+        Assert.Equal((5, balance - prices.GetPowerPrice(4)), (Model.PowerLevel, Model.GemsBalance));
+        Assert.Equal(prices.GetPowerPrice(5).ToString(), card._priceText.Text);
+        var top = Context.GetInstance<MultiplierService>().GetMaxTargetMultiplier();
+        Assert.Equal(top.ToMultiplierString(), card._levelText.Text);
+        Assert.Equal($"{int.Parse(badge) - 1}", Badge());
+    }
+
+    [Fact]
+    public void Without_the_gems_a_tap_on_the_power_card_plays_its_video_and_upgrades_for_nothing()
+    {
+        Boot(savedLevel: 3);
+        var card = Context.GetInstance<UpgradesView>().ButtonPower;
+        Assert.Equal((UpgradeButtonState.AvailableForAds, 0L), (card.State, Model.GemsBalance));
+        Logged.Clear();
+
+        Tap(card.SceneObject.Rect.WorldBounds.Center);
+        StepUntil(() => Phone.Page == null);
+        StepSeconds(1);
+
+        Assert.Equal((2, 0L), (Model.PowerLevel, Model.GemsBalance));
+        Assert.Contains(Logged, entry => entry.Message.Contains($"AD Video [{Zk.AD.AdNames.LevelUp}] open result"));
+    }
+
+    [Theory]
+    [InlineData(1_000_000, Device.VideoSupply.Missing, "Available: price"),
+     InlineData(1_000_000, Device.VideoSupply.Ready, "Available: price"),
+     InlineData(0, Device.VideoSupply.Ready, "AvailableForAds: free"),
+     InlineData(0, Device.VideoSupply.Missing, "Disabled: price grey")]
+    public void The_power_card_shows_its_price_or_that_a_video_pays_and_greys_when_neither_buys_it(
+        long gems, Device.VideoSupply videos, string expected)
+    {
+        Phone.Settings.Videos = videos;
+        Prefs.SetString(PlayerStateData.PlayerStateKey,
+            $$"""{"_levelNumber":3,"GemsBalance":{{gems}},"_isLimitedOfferShown":true}""");
+        Boot();
+        var card = Context.GetInstance<UpgradesView>().ButtonPower;
+        StepSeconds(1);
+
+        var isGrey = card._buttonImage.Material.GetFloat(ShaderProperty.Grayscale) == 1;
+        (bool IsOn, string Name)[] marks =
+            [(card._priceBadge.ActiveSelf, "price"), (card._freeBadge.ActiveSelf, "free"), (isGrey, "grey"),
+             (card._maximumBadge.ActiveSelf, "max")];
+        Assert.Equal(expected, $"{card.State}: " + string.Join(' ', marks.Where(mark => mark.IsOn).Select(mark => mark.Name)));
     }
 
     // Prices from ten thousand are shortened; a balance just short of one must not read as the same figure.
@@ -280,6 +399,25 @@ public sealed class HudTests : RunningGameTest
 
         Assert.Equal(isBuyable, card.State == UpgradeButtonState.Available);
         Assert.Equal(isBuyable, shown == card._priceText.Text);
+    }
+
+    [Fact]
+    public void The_free_squad_upgrade_takes_its_button_away_at_once()
+    {
+        Boot();
+        var view = Context.GetInstance<MonstersUpgradePopupView>();
+        var upgrades = 0;
+        On(MonsterEvents.Upgrade, () => upgrades++);
+        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.MonstersUpgrade));
+        StepSeconds(1);
+        Assert.True(view._upgradeButtonImage.SceneObject.ActiveSelf);
+
+        Tap(view._upgradeButton.SceneObject.Rect.WorldBounds.Center);
+        Assert.False(view._upgradeButtonImage.SceneObject.ActiveSelf);
+        Tap(view._upgradeButton.SceneObject.Rect.WorldBounds.Center);
+        StepUntil(() => Phone.Page == null);
+
+        Assert.Equal(1, upgrades);
     }
 
     [Fact]

@@ -1,0 +1,118 @@
+using System.Text.RegularExpressions;
+using Critterfold.Content;
+
+namespace Critterfold.Game.Tests;
+
+public sealed class LevelEndPopupTests : RunningGameTest
+{
+    private IPopupsManager Popups => Context.GetInstance<IPopupsManager>();
+
+    private void TapOn(Component button) => Tap(button.SceneObject.Rect.WorldBounds.Center);
+
+    // The first level has no plain claim, and its other claim doubles without a video; the gauge waits for the third.
+    [Theory]
+    [InlineData(0, false, 600), InlineData(1, true, 300), InlineData(2, true, 300)]
+    public void The_win_popup_counts_up_the_levels_gems_and_pays_one_claim_once_before_the_next_level(
+        int level, bool hasPlainClaim, long paid)
+    {
+        Phone.Settings.Videos = Device.VideoSupply.Missing;
+        Boot(level);
+        var view = Context.GetInstance<WinPopupView>();
+        var (nexts, claims) = (0, new List<long>());
+        On(LevelEvents.Next, () => nexts++);
+        On(RewardsEvents.Claim, claim => claims.Add(claim.Amount));
+
+        World.Run(() => Popups.ShowPopup(PopupType.Win, new WinPopupData(level, Multiplier: 2, Rewards: 300, true)));
+        StepSeconds(2);
+        Assert.Equal(("300", $"关卡 {level + 1}"), (view._scoreText.Text, view._levelText.Text));
+        Assert.Equal(hasPlainClaim, view._buttonClaim.SceneObject.ActiveInHierarchy);
+
+        for (var tap = 0; tap < 3; tap++)
+            TapOn(hasPlainClaim ? view._buttonClaim : view._buttonClaimX);
+        StepSeconds(2);
+
+        Assert.Equal(($"{paid}", 1, paid), (string.Join(", ", claims), nexts, Model.GemsBalance));
+        Assert.False(view.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, false), InlineData(2, true)]
+    public void The_gauge_swings_from_the_third_level_while_there_is_a_video_and_stops_at_the_press(int level, bool swings)
+    {
+        Boot(level);
+        var view = Context.GetInstance<WinPopupView>();
+        World.Run(() => Popups.ShowPopup(PopupType.Win, new WinPopupData(level, Multiplier: 2, Rewards: 300, true)));
+        var seen = new HashSet<string>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Step();
+            seen.Add(view._buttonClaimX.Text);
+        }
+        Assert.Equal(swings, view._gaugeContainer.ActiveInHierarchy);
+        Assert.Equal(swings, seen.Count > 1);
+
+        World.Run(() => view.CtaPressed.Invoke());
+        var pressed = view._buttonClaimX.Text;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Step();
+            Assert.Equal(pressed, view._buttonClaimX.Text);
+        }
+    }
+
+    [Theory]
+    [InlineData("cancel", "Restart"), InlineData("video", "Revive")]
+    public void The_revive_popup_restarts_when_declined_and_revives_after_a_video(string answer, string outcome)
+    {
+        Boot(savedLevel: 1);
+        var view = Context.GetInstance<RevivePopupView>();
+        var heard = new List<string>();
+        On(LevelEvents.Restart, () => heard.Add("Restart"));
+        On(LevelEvents.Revive, () => heard.Add("Revive"));
+        World.Run(() => Popups.ShowPopup(PopupType.Revive));
+        StepSeconds(0.5f);
+
+        TapOn(answer == "cancel" ? view._buttonCancel : view._buttonRevive);
+        StepUntil(() => Phone.Page == null);
+        StepSeconds(1);
+
+        Assert.Equal([outcome], heard);
+        Assert.True(Popups.IsEmpty());
+    }
+
+    // Outside one channel family the interstitial comes as the player leaves the popup without a video.
+    [Theory]
+    [InlineData("Win", "self_InGame, {level=4, result=0} | Level_Succ | level_win, level:4")]
+    [InlineData("Revive", "self_InGame, {level=4, result=1} | Level_Fail | level_fail, level:4")]
+    public void The_channel_hears_each_ending_with_the_level_counted_from_one(string kind, string expected)
+    {
+        Phone.Settings.Videos = Device.VideoSupply.Missing;
+        Boot(savedLevel: 3);
+        var type = Enum.Parse<PopupType>(kind);
+        Logged.Clear();
+
+        World.Run(() => Popups.ShowPopup(type, type == PopupType.Win ? new WinPopupData(3, 2, 300, true) : null));
+        StepSeconds(1);
+        TapOn(type == PopupType.Win ? Context.GetInstance<WinPopupView>()._buttonClaim
+            : Context.GetInstance<RevivePopupView>()._buttonCancel);
+
+        var heard = Logged.Select(entry => entry.Message)
+            .Select(message => Regex.Match(message, @"self_InGame, \{.*\}|Level_(Succ|Fail)|level_\w+, level:\d+").Value)
+            .Where(call => call != "");
+        Assert.Equal(expected, string.Join(" | ", heard));
+    }
+
+    [Fact]
+    public void A_tap_anywhere_on_the_fail_popup_restarts_the_level()
+    {
+        Boot(savedLevel: 1);
+        var restarts = 0;
+        On(LevelEvents.Restart, () => restarts++);
+        World.Run(() => Popups.ShowPopup(PopupType.Fail));
+        StepSeconds(1);
+
+        Tap(new Vector2(540, 960));
+
+        Assert.Equal((1, true), (restarts, Popups.IsEmpty()));
+    }
+}
