@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Critterfold.Content;
+using Zk;
 
 namespace Critterfold.Game.Tests;
 
@@ -18,7 +19,8 @@ public sealed class CollectionTests : RunningGameTest
 
     // A fresh player's next species earns half its bar with every won level.
     [Theory]
-    [InlineData(false, 0, "0% 50%", false), InlineData(false, 0.8f, "80% 100%", true), InlineData(true, 0.8f, "80% 100%", true)]
+    [InlineData(false, 0, "0% 50%", false), InlineData(false, 0.5f, "50% 100%", true)]
+    [InlineData(false, 0.8f, "80% 100%", true), InlineData(true, 0.8f, "80% 100%", true)]
     public void A_won_level_fills_the_next_species_a_step_and_offers_it_once_the_bar_is_full(
         bool isPaid, float before, string shown, bool isOffered)
     {
@@ -35,7 +37,9 @@ public sealed class CollectionTests : RunningGameTest
         Assert.Same(Resources.Load<Sprite>(settings.GetImagePath(next)), preview._image.Sprite);
         StepSeconds(settings.TweenDelay - 0.1f);
         Assert.Equal(first, preview._percentText.Text);
-        StepSeconds(settings.TweenDuration + 0.2f);
+        StepSeconds(0.1f + settings.TweenDuration / 2);
+        Assert.Equal(MathF.Min(before + 0.25f, 1) * 100, int.Parse(preview._percentText.Text.TrimEnd('%')), 2f);
+        StepSeconds(settings.TweenDuration / 2 + 0.2f);
 
         Assert.Equal(shown, $"{first} {preview._percentText.Text}");
         Assert.Equal(before + 0.5f, preview._image.Material.GetFloat(ShaderProperty.Fill), 0.001f);
@@ -68,25 +72,29 @@ public sealed class CollectionTests : RunningGameTest
             Assert.Equal(0, Roster.GetMonsterUnlockProgress(next));
     }
 
-    // The free species and a collection purchase need no video; the others do. A decline leaves the species on offer.
+    // The free species and a collection purchase need no video; the others do. A decline leaves the species on offer. The
+    // interstitial comes with a decline, or on the oppo family as the offer opens.
     [Theory]
-    [InlineData(false, false, true, "Owned  | video: False | plaques: ")]
-    [InlineData(true, false, true, "Owned  | video: True | plaques: ")]
-    [InlineData(true, true, true, "Owned  | video: False | plaques: ")]
-    [InlineData(true, false, false, "Unlocked 1 | video: False | plaques: activity_win 4")]
-    [InlineData(false, false, false, "Unlocked 1 | video: False | plaques: activity_win 4")]
+    [InlineData(false, false, true, false, "Owned  | video: False | plaques: ")]
+    [InlineData(true, false, true, false, "Owned  | video: True | plaques: ")]
+    [InlineData(true, true, true, false, "Owned  | video: False | plaques: ")]
+    [InlineData(true, false, false, false, "Unlocked 1 | video: False | plaques: activity_win 4")]
+    [InlineData(false, false, false, false, "Unlocked 1 | video: False | plaques: activity_win 4")]
+    [InlineData(false, false, true, true, "Owned  | video: False | plaques: activity_win 4")]
+    [InlineData(true, false, false, true, "Unlocked 1 | video: False | plaques: activity_win 4")]
     public void The_offer_is_claimed_or_declined_and_the_saved_roster_and_the_badge_follow(
-        bool isPaid, bool isFree, bool isClaimed, string expected)
+        bool isPaid, bool isFree, bool isClaimed, bool isOppo, string expected)
     {
         Boot(savedLevel: 3);
+        World.Run(() => GameTest.isOppoChanel = isOppo);
         var type = isPaid ? AfterFree : Free;
         var hud = Context.GetInstance<MonstersButtonView>();
         var closes = 0;
         On(MonsterEvents.UnlockClosed, () => closes++);
+        Logged.Clear();
         World.Run(() => Popups.ShowPopup(PopupType.MonsterUnlock, new MonsterUnlockData(type, isFree)));
         StepSeconds(1);
         Assert.Equal(isPaid && !isFree, Offer.CtaButton.AdState != CtaButtonAdState.Disabled);
-        Logged.Clear();
 
         Tap((isClaimed ? (Component)Offer.CtaButton : Offer._cancelButton).SceneObject.Rect.WorldBounds.Center);
         var isVideo = Phone.Page != null;
@@ -101,6 +109,7 @@ public sealed class CollectionTests : RunningGameTest
         Assert.Equal(isClaimed ? 3 : 0, Roster.GetLastTeamLevel(type));
         Assert.Equal((1, false), (closes, Offer.SceneObject.ActiveSelf));
         Assert.Empty(Offer.PreviewContainer.SceneObject.FindAll<MonsterEvolutionView>());
+        Assert.Equal("ShowLoadMsgWin CloseHutui CloseLoadMsg ShowHutui", BoxCalls());
     }
 
     [Fact]
@@ -128,19 +137,18 @@ public sealed class CollectionTests : RunningGameTest
     [Fact]
     public void The_collection_lists_every_species_in_order_and_scrolls_to_the_last_one_on_offer()
     {
-        Boot(savedLevel: 3);
-        var queue = Roster.GetUnlockQueue();
+        var queue = Content.Roster.Settings().UnlockQueue;
         var middle = queue[queue.Length / 2];
-        Roster.UnlockMonster(Free);
-        Roster.UnlockMonster(middle);
+        SaveOffered(Content.Roster.FirstToUnlock, middle);
+        Boot(savedLevel: 3);
         var (hud, album) = (Context.GetInstance<MonstersButtonView>(), Context.GetInstance<MonstersPopupView>());
         var settings = Context.GetInstance<MonstersPopupSettings>();
-        Raise(MonsterEvents.UnlockClosed);
         Assert.Equal("2", hud._indicatorText.Text);
         Logged.Clear();
 
         Tap(hud._button.SceneObject.Rect.WorldBounds.Center);
         StepSeconds(settings.ScrollDuration + 0.2f);
+        Assert.Equal("ShowLoadMsgWin CloseHutui", BoxCalls());
 
         var items = album.ButtonsContainer.SceneObject.FindAll<MonstersPopupItemView>();
         Assert.Equal(queue.Select(Roster.GetMonsterSprite), items.Select(item => item._image.Sprite));
@@ -157,9 +165,11 @@ public sealed class CollectionTests : RunningGameTest
         // The close button and the backdrop round the panel both close it.
         foreach (var closer in (Vector2[])[album._closeButton.SceneObject.Rect.WorldBounds.Center, new(20, 20)])
         {
+            Logged.Clear();
             Tap(closer);
             StepSeconds(1);
             Assert.Equal((false, true), (album.SceneObject.ActiveSelf, Popups.IsEmpty()));
+            Assert.Equal("CloseLoadMsg ShowHutui", BoxCalls());
             World.Run(() => Popups.ShowPopup(PopupType.Monsters));
             StepSeconds(1);
         }
@@ -167,9 +177,9 @@ public sealed class CollectionTests : RunningGameTest
 
     // Bought for a video, the species is the player's at once; the offer that follows is only to close.
     [Theory]
-    [InlineData(Device.VideoSupply.Missing, false, "Unlocked 1 | offer: False"),
-     InlineData(Device.VideoSupply.Ready, false, "Owned  | offer: True free | again: 0 | declined: Owned"),
-     InlineData(Device.VideoSupply.Ready, true, "Owned  | offer: True free | again: 1 | declined: Owned")]
+    [InlineData(Device.VideoSupply.Missing, false, "Unlocked 1 | asked: False | offer: False"),
+     InlineData(Device.VideoSupply.Ready, false, "Owned  | asked: True | offer: True free | again: 0 | declined: Owned"),
+     InlineData(Device.VideoSupply.Ready, true, "Owned  | asked: True | offer: True free | again: 1 | declined: Owned")]
     public void A_video_buys_a_species_on_offer_in_the_collection_and_only_one_on_offer(
         Device.VideoSupply videos, bool isRepeatOffered, string expected)
     {
@@ -187,6 +197,7 @@ public sealed class CollectionTests : RunningGameTest
         World.Run(() => Popups.ShowPopup(PopupType.Monsters));
         StepSeconds(1);
         var items = album.ButtonsContainer.SceneObject.FindAll<MonstersPopupItemView>();
+        Logged.Clear();
 
         Tap(items[middle + 1].SceneObject.Rect.WorldBounds.Center);
         Assert.Null(Phone.Page);
@@ -195,7 +206,8 @@ public sealed class CollectionTests : RunningGameTest
         StepSeconds(1);
 
         var badge = hud._indicator.ActiveSelf ? hud._indicatorText.Text : "";
-        var shown = $"{Roster.GetMonsterState(queue[middle])} {badge} | offer: {Offer.SceneObject.ActiveSelf}";
+        var isAsked = Logged.Any(entry => entry.Message.Contains($"AD Video [{AD.AdNames.Skin}]"));
+        var shown = $"{Roster.GetMonsterState(queue[middle])} {badge} | asked: {isAsked} | offer: {Offer.SceneObject.ActiveSelf}";
         if (Offer.SceneObject.ActiveSelf)
         {
             Assert.True(items[middle]._ownedState.ActiveSelf);
@@ -211,12 +223,11 @@ public sealed class CollectionTests : RunningGameTest
 
     // The button waits for the third level, steps aside for the run and the hat shop, and counts what is on offer.
     [Theory]
-    [InlineData(1, true, "- - - - - -"), InlineData(2, true, "1 - 1 - 1 1"), InlineData(3, false, "- - - - - -")]
+    [InlineData(1, true, "- - - - - -"), InlineData(2, true, "2 - 2 - 2 open"), InlineData(3, false, "- - - - - -")]
     public void The_collection_button_shows_between_runs_from_the_third_level_with_a_badge_for_each_species_on_offer(
         int level, bool isEnabledUI, string expected)
     {
-        var offered = $$"""{"_progressData":[{"_type":{{(int)MonsterType.Bat}},"State":1}]}""";
-        Prefs.SetString(MonstersStateModel.MonstersStateKey, offered);
+        SaveOffered(Content.Roster.Settings().UnlockQueue[^2..]);
         Boot(level);
         var hud = Context.GetInstance<MonstersButtonView>();
         Model.IsEnabledUI = isEnabledUI;
@@ -233,9 +244,21 @@ public sealed class CollectionTests : RunningGameTest
 
         Tap(hud._button.SceneObject.Rect.WorldBounds.Center);
         StepSeconds(1);
-        seen.Add(Context.GetInstance<MonstersPopupView>().SceneObject.ActiveSelf ? "1" : "-");
+        seen.Add(Context.GetInstance<MonstersPopupView>().SceneObject.ActiveSelf ? "open" : "-");
         Assert.Equal(expected, string.Join(' ', seen));
     }
+
+    /// <summary>Saves these species as on offer, for a game about to start.</summary>
+    private static void SaveOffered(params MonsterType[] types)
+    {
+        var records = types.Select(type => $$"""{"_type":{{(int)type}},"State":1}""");
+        Prefs.SetString(MonstersStateModel.MonstersStateKey, $$"""{"_progressData":[{{string.Join(',', records)}}]}""");
+    }
+
+    /// <summary>What the channel was asked for of its native box and its cross-promotion box.</summary>
+    private string BoxCalls() => string.Join(' ', Logged.Select(entry =>
+        Regex.Match(entry.Message, "(ShowLoadMsgWin|CloseHutui|CloseLoadMsg|ShowHutui)")).Where(match => match.Success)
+        .Select(match => match.Value));
 
     private MonstersService Saved()
     {
