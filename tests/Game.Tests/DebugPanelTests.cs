@@ -30,7 +30,7 @@ public sealed class DebugPanelTests() : RunningGameTest(new WorldOptions { Profi
     }
 
     [Fact]
-    public void A_switch_ignores_presses_only_while_it_slides_and_reset_turns_every_switch_off()
+    public void A_switch_ignores_presses_only_while_it_slides_and_reset_turns_every_switch_off_and_the_balls_to_none()
     {
         Boot();
         Raise(GameEvents.SettingsClicked);
@@ -44,8 +44,10 @@ public sealed class DebugPanelTests() : RunningGameTest(new WorldOptions { Profi
 
         Press(hideInterface);
         Press(aggressiveEnemies);
+        World.Run(() => Panel._ballsSlider._slider.Value = 0.9f);
+        Assert.NotEqual(0, Model.BallsCounter);
         Press(Panel._resetButton);
-        Assert.Equal((true, false), (Model.IsEnabledUI, Model.IsAggressiveEnemies));
+        Assert.Equal((true, false, 0), (Model.IsEnabledUI, Model.IsAggressiveEnemies, Model.BallsCounter));
         Assert.DoesNotContain(Switchers, switcher => switcher.IsEnabled);
     }
 
@@ -76,6 +78,45 @@ public sealed class DebugPanelTests() : RunningGameTest(new WorldOptions { Profi
         World.Run(() => Panel.BallsChanged.Invoke(2.6f));
 
         Assert.Equal((3, 3, 1), (Model.BallsCounter, Model.BallLevel, heard));
+    }
+
+    [Fact]
+    public void The_caption_is_up_with_its_text_from_each_load_while_its_switch_is_on_and_fades_when_the_hero_fails()
+    {
+        Boot();
+        var caption = Context.GetInstance<CreativeTextView>();
+        Assert.False(caption.IsActiveSelf());
+
+        Raise(GameEvents.SettingsClicked);
+        Press(Switchers[2]);
+        Assert.True(caption.IsActiveSelf());
+        Raise(LevelEvents.Failed);
+        StepSeconds(2);
+        Assert.False(caption.IsActiveSelf());
+
+        Context.GetInstance<CreativeTextSettings>().Text = "Ready?";
+        Raise(LevelEvents.Loaded);
+        Assert.Equal((true, "Ready?"), (caption.IsActiveSelf(), caption._textField.Text));
+    }
+
+    [Fact]
+    public void The_console_opens_on_an_error_keeps_whole_recent_lines_and_empties_on_clear()
+    {
+        Boot();
+        Console.Hide();
+        for (var line = 0; line < 400; line++)
+            Log.Info($"line {line:000} {new string('x', 30)}");
+        Log.Error("the end");
+        Step();
+
+        var text = Console._text.Text;
+        Assert.True(Console.IsActiveSelf());
+        Assert.InRange(text.Length, 7000, 8000);
+        Assert.StartsWith("line ", text);
+        Assert.EndsWith("line 399 xxxxxxxxxxxxxxxxxxxxxxxxxxxxxx\nthe end\n", text);
+
+        Tap(Console._clearButton.SceneObject.Rect.WorldBounds.Center);
+        Assert.Equal("", Console._text.Text);
     }
 
     // Routine errors open the console, which may then lie over the control; a switch slides for a while.
