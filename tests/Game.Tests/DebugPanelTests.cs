@@ -106,6 +106,8 @@ public sealed class DebugPanelTests() : RunningGameTest(new WorldOptions { Profi
         Console.Hide();
         for (var line = 0; line < 400; line++)
             Log.Info($"line {line:000} {new string('x', 30)}");
+        Step();
+        Assert.False(Console.IsActiveSelf());
         Log.Error("the end");
         Step();
 
