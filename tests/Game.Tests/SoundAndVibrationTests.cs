@@ -51,6 +51,25 @@ public sealed class SoundAndVibrationTests : RunningGameTest
         Assert.EndsWith(expected, Assert.Single(Vibrations()));
     }
 
+    [Theory]
+    [InlineData(VibrationType.Light, 34, "vibrate 25 ms at 16"), InlineData(VibrationType.Normal, 34, "vibrate 25 ms at 32")]
+    [InlineData(VibrationType.Medium, 34, "vibrate 25 ms at 64"), InlineData(VibrationType.Heavy, 34, "vibrate 25 ms at 128")]
+    [InlineData(VibrationType.Double, 34, "vibrate 50,50 ms at 64,64")]
+    [InlineData(VibrationType.Triple, 34, "vibrate 50,25,50,25,50 ms at 64,1,32,1,16")]
+    [InlineData(VibrationType.HeavyTriple, 34, "vibrate 50,25,50,25,50 ms at 255,1,128,1,64")]
+    [InlineData(VibrationType.Heavy, 25, "vibrate 25 ms"), InlineData(VibrationType.HeavyTriple, 25, "vibrate 50,25,50,25,50 ms")]
+    internal void Each_pattern_reaches_the_vibrator_with_its_own_timings_and_strengths(
+        VibrationType type, int androidLevel, string expected)
+    {
+        Phone.Settings.AndroidLevel = androidLevel;
+        var vibration = new AndroidVibrationManager();
+        Step(6);
+
+        vibration.PlayVibration(type);
+
+        Assert.EndsWith(expected, Assert.Single(Vibrations()));
+    }
+
     [Fact]
     public void Patterns_that_keep_their_interval_are_all_felt_after_days_of_play()
     {
@@ -63,6 +82,50 @@ public sealed class SoundAndVibrationTests : RunningGameTest
         }
 
         Assert.Equal(8, Vibrations().Count);
+    }
+
+    [Fact]
+    public void Each_event_is_felt_as_its_own_pattern_and_a_counter_tick_not_at_all()
+    {
+        var felt = new List<VibrationType>();
+        var context = Spawn(new FeedbackContext(felt));
+        Step(10);
+        (Action Raise, VibrationType? Felt)[] table =
+        [
+            (() => context.DispatchEvent(ChestRoomEvents.ChestOpened), VibrationType.Double),
+            (() => context.DispatchEvent(ChestRoomEvents.BestPrizeCollected), VibrationType.Triple),
+            (() => context.DispatchEvent(CollectablesEvents.Thrown, CollectableType.Key), VibrationType.Heavy),
+            (() => context.DispatchEvent(CollectablesEvents.Received, CollectableType.Key), VibrationType.Medium),
+            (() => context.DispatchEvent(BattleEvents.Failed), VibrationType.HeavyTriple),
+            (() => context.DispatchEvent(GameEvents.Click), VibrationType.Medium),
+            (() => context.DispatchEvent(GameEvents.FinalKick), VibrationType.Double),
+            (() => context.DispatchEvent(GameEvents.Confetti), VibrationType.Double),
+            (() => context.DispatchEvent(GameEvents.FireworksShot), VibrationType.Medium),
+            (() => context.DispatchEvent(GameEvents.FireworksExplosion), VibrationType.Double),
+            (() => context.DispatchEvent(GameEvents.HeroDamaged, default(HeroDamageSource)), VibrationType.Double),
+            (() => context.DispatchEvent(GameEvents.HeroDead), VibrationType.HeavyTriple),
+            (() => context.DispatchEvent(GameEvents.LastWallBroken), VibrationType.HeavyTriple),
+            (() => context.DispatchEvent(GameEvents.MultiplierReached, 1.5f), VibrationType.Heavy),
+            (() => context.DispatchEvent(GameEvents.PowerCharge), VibrationType.Heavy),
+            (() => context.DispatchEvent(GameEvents.PowerCharged), VibrationType.Triple),
+            (() => context.DispatchEvent(GameEvents.Upgrade, default(UpgradeType)), VibrationType.Triple),
+            (() => context.DispatchEvent(GameEvents.WallCollided), VibrationType.HeavyTriple),
+            (() => context.DispatchEvent(MonsterEvents.Activated), VibrationType.Triple),
+            (() => context.DispatchEvent(MonsterEvents.Attack), VibrationType.Normal),
+            (() => context.DispatchEvent(MonsterEvents.Upgrade), VibrationType.Triple),
+            (() => context.DispatchEvent(MonsterEvents.Downgrade), VibrationType.Triple),
+            (() => context.DispatchEvent(BigBossEvents.PowerCharge), VibrationType.Medium),
+            (() => context.DispatchEvent(GameEvents.CounterTick), null),
+        ];
+
+        var patterns = table.Select(row =>
+        {
+            felt.Clear();
+            World.Run(row.Raise);
+            return string.Join(',', felt);
+        });
+
+        Assert.Equal(table.Select(row => $"{row.Felt}"), patterns);
     }
 
     [Fact]
@@ -88,6 +151,24 @@ public sealed class SoundAndVibrationTests : RunningGameTest
         Assert.True(track.source.IsPlaying);
         player.MusicEnabled(false);
         Assert.False(track.source.IsPlaying);
+    }
+
+    /// <summary>Hears the game's events with the feedback table alone, and notes what it plays.</summary>
+    private sealed class FeedbackContext(List<VibrationType> felt) : ContextBase
+    {
+        protected override void InstallBindings()
+        {
+            BindInstance(new GameModel());
+            BindInstance<IVibrationManager, Motor>(new Motor(felt));
+            BindController<FeedbackController>();
+        }
+
+        protected override void OnInitialized() => CreateLazySingletonControllers();
+    }
+
+    private sealed class Motor(List<VibrationType> felt) : IVibrationManager
+    {
+        public void PlayVibration(VibrationType type) => felt.Add(type);
     }
 
     private List<string> Vibrations() =>

@@ -44,6 +44,7 @@ public sealed class SpareOfferTests : WorldTest
     {
         var view = _context.GetInstance<MonstersOfferPopupView>();
         Popups.ShowPopup(PopupType.MonstersOffer);
+        Assert.True(view.IsActiveSelf());
         Press(accepts ? view.CtaButton : view._cancelButton);
         StepUntil(Popups.IsEmpty);
         Assert.False(view.IsActiveSelf());
@@ -63,8 +64,9 @@ public sealed class SpareOfferTests : WorldTest
         Assert.Null(_context.GetInstance<SkinPopupSceneView>().Container.SceneObject.Find<MeshRenderer>(includeInactive: true));
     }
 
-    [Fact]
-    public void The_rate_prompt_never_opens_itself_but_leads_to_the_store_when_opened()
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void The_rate_prompt_never_opens_itself_and_when_opened_leads_to_the_store_or_closes(bool accepts)
     {
         var settings = _context.GetInstance<RateUsSettings>();
         var opened = new List<string>();
@@ -75,9 +77,10 @@ public sealed class SpareOfferTests : WorldTest
         Assert.True(Popups.IsEmpty());
 
         Popups.ShowPopup(PopupType.RateUs);
-        Press(_context.GetInstance<RateUsPopupView>()._rateButton);
+        var view = _context.GetInstance<RateUsPopupView>();
+        Press(accepts ? view._rateButton : view._closeButton);
         StepUntil(Popups.IsEmpty);
-        Assert.Equal([settings.ApplicationURL], opened);
+        Assert.Equal(accepts ? [settings.ApplicationURL] : [], opened);
     }
 
     private void Press(SimpleButton button)
