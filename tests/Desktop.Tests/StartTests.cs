@@ -34,6 +34,8 @@ public sealed class StartTests : IDisposable
             (Profile.Editor, (64, 8192), false, "hats"),
             Summary(CommandLine.Parse(["--profile", "EDITOR", "--size", "64x8192", "--scene", "hats"])!));
         Assert.Equal(Path.GetFullPath("saves"), CommandLine.Parse(["--data-dir", "saves"])!.DataFolder);
+        // An argument is taken as it is, never as the name of a file of more arguments.
+        Assert.Equal(Path.GetFullPath("@saves"), CommandLine.Parse(["--data-dir", "@saves"])!.DataFolder);
         Assert.Equal(
             (Profile.Release, null, false, null), Summary(CommandLine.Parse(["-psn_0_1234567", "--data-dir", _folder.Path])!));
 
@@ -47,8 +49,17 @@ public sealed class StartTests : IDisposable
         var folders = Enum.GetNames<Profile>()
             .Select(profile => CommandLine.Parse(["--profile", profile, "--data-dir", _folder.Path])!.DataFolder).ToArray();
 
-        Assert.Equal(_folder.Path, folders[0]);
-        Assert.Distinct(folders);
+        Assert.Equal([_folder.Path, _folder["development"], _folder["editor"]], folders);
+    }
+
+    [Fact]
+    public void Without_a_data_folder_the_game_keeps_to_the_systems_place_for_application_data()
+    {
+        var system = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+        Assert.Equal(Path.Combine(system, "Critterfold"), CommandLine.Parse([])!.DataFolder);
+        Assert.Equal(Path.Combine(system, "Critterfold", "editor"), CommandLine.Parse(["--profile", "editor"])!.DataFolder);
     }
 
     [Theory]
@@ -91,9 +102,12 @@ public sealed class StartTests : IDisposable
 
     [Theory]
     [InlineData("--help", "--data-dir"), InlineData("--version", "1.")]
-    public void Help_and_version_need_no_display(string option, string expected)
+    [InlineData("-h", "--data-dir"), InlineData("-?", "--data-dir")]
+    [InlineData("/h", "--data-dir"), InlineData("/?", "--data-dir")]
+    [InlineData("--profile editor --help", "--scene")]
+    public void Help_and_version_need_no_display(string arguments, string expected)
     {
-        using var game = new GameProcess(null, [option]);
+        using var game = new GameProcess(null, arguments.Split(' '));
         Assert.Contains(expected, game.ReadOutput());
         Assert.Equal(0, game.WaitForExit());
     }
