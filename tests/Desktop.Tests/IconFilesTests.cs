@@ -7,14 +7,17 @@ public sealed class IconFilesTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
 
-    public IconFilesTests() => IconFiles.Write(_folder.Path);
+    // Into a folder that is not there yet, as for a first build.
+    public IconFilesTests() => IconFiles.Write(Icons);
+
+    private string Icons => _folder["icons"];
 
     public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void The_windows_icon_holds_each_side_where_its_entry_says()
     {
-        var file = File.ReadAllBytes(Path.Combine(_folder.Path, IconFiles.WindowsName));
+        var file = File.ReadAllBytes(Path.Combine(Icons, IconFiles.WindowsName));
         Assert.Equal([0, 0, 1, 0], file[..4]);
 
         var count = BinaryPrimitives.ReadUInt16LittleEndian(file.AsSpan(4));
@@ -27,6 +30,9 @@ public sealed class IconFilesTests : IDisposable
             var (length, offset) = ((int)BinaryPrimitives.ReadUInt32LittleEndian(entry[8..]),
                 (int)BinaryPrimitives.ReadUInt32LittleEndian(entry[12..]));
             Assert.Equal(entry[0], entry[1]);
+            // One plane of 32 bits a pixel.
+            Assert.Equal(1, BinaryPrimitives.ReadUInt16LittleEndian(entry[4..]));
+            Assert.Equal(32, BinaryPrimitives.ReadUInt16LittleEndian(entry[6..]));
             Assert.Equal(end, offset);
             AssertIsTheIcon(side, file.AsSpan(offset, length));
             sides.Add(side);
@@ -47,7 +53,7 @@ public sealed class IconFilesTests : IDisposable
             ("ic11", 32), ("ic12", 64), ("ic13", 256), ("ic14", 512),
         ];
         var sideOf = sides.ToDictionary(kind => kind.Kind, kind => kind.Side);
-        var file = File.ReadAllBytes(Path.Combine(_folder.Path, IconFiles.MacName));
+        var file = File.ReadAllBytes(Path.Combine(Icons, IconFiles.MacName));
         Assert.Equal("icns", Encoding.ASCII.GetString(file, 0, 4));
         Assert.Equal(file.Length, BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4)));
 

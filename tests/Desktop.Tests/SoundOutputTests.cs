@@ -41,6 +41,21 @@ public sealed class SoundOutputTests : WorldTest
     }
 
     [Fact]
+    public void A_device_that_goes_on_taking_samples_is_kept_however_long_it_plays()
+    {
+        Play(loop: true);
+        var playing = Stopwatch.StartNew();
+
+        // Past the first checks on whether the device is there, which come every two seconds.
+        using (var output = Open())
+            TickUntil(output, () => playing.Elapsed > TimeSpan.FromSeconds(4.5));
+
+        Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("[Sound]", StringComparison.Ordinal));
+        // One recording all along, as a device opened anew starts its file again.
+        Assert.True(Heard().Length > AudioMixer.SampleRate * 4);
+    }
+
+    [Fact]
     public void A_device_that_stops_taking_samples_is_opened_anew_while_the_frames_go_on()
     {
         // A pipe that is not read holds up the device as a sound server that stops answering does.
@@ -101,6 +116,28 @@ public sealed class SoundOutputTests : WorldTest
         Play(loop: false);
         TickUntil(output, () => reader.Loudest >= Level - 0.01f);
         Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("[Sound]", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Quitting_while_the_device_is_still_opening_waits_for_it_no_longer_than_a_fade()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The stalled device is a named pipe.");
+        var pipe = _folder["device"];
+        Assert.Equal(0, mkfifo(pipe, 0b110_000_000));
+
+        // The device opens the pipe only once something reads it, as a sound server that has stopped answering connects.
+        var output = Open(pipe);
+        var quitting = new Thread(output.Dispose) { IsBackground = true };
+        quitting.Start();
+        var hasQuit = quitting.Join(TimeSpan.FromSeconds(1));
+        using var reader = new PipeReader(pipe);
+        Assert.True(quitting.Join(GameProcess.Patience));
+        Assert.True(hasQuit, "Quitting waited for the device to open.");
+
+        // Where the process goes on, the device that opened after is still played and closed in order.
+        Play(loop: false);
+        TickUntil(output, () => reader.Loudest >= Level - 0.01f);
+        output.Dispose();
     }
 
     [Fact]

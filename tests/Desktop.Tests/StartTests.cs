@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Critterfold.Desktop.Tests;
 
@@ -34,6 +35,8 @@ public sealed class StartTests : IDisposable
             (Profile.Editor, (64, 8192), false, "hats"),
             Summary(CommandLine.Parse(["--profile", "EDITOR", "--size", "64x8192", "--scene", "hats"])!));
         Assert.Equal(Path.GetFullPath("saves"), CommandLine.Parse(["--data-dir", "saves"])!.DataFolder);
+        // An argument is taken as it is, never as the name of a file of more arguments.
+        Assert.Equal(Path.GetFullPath("@saves"), CommandLine.Parse(["--data-dir", "@saves"])!.DataFolder);
         Assert.Equal(
             (Profile.Release, null, false, null), Summary(CommandLine.Parse(["-psn_0_1234567", "--data-dir", _folder.Path])!));
 
@@ -47,8 +50,17 @@ public sealed class StartTests : IDisposable
         var folders = Enum.GetNames<Profile>()
             .Select(profile => CommandLine.Parse(["--profile", profile, "--data-dir", _folder.Path])!.DataFolder).ToArray();
 
-        Assert.Equal(_folder.Path, folders[0]);
-        Assert.Distinct(folders);
+        Assert.Equal([_folder.Path, _folder["development"], _folder["editor"]], folders);
+    }
+
+    [Fact]
+    public void Without_a_data_folder_the_game_keeps_to_the_systems_place_for_application_data()
+    {
+        var system = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+        Assert.Equal(Path.Combine(system, "Critterfold"), CommandLine.Parse([])!.DataFolder);
+        Assert.Equal(Path.Combine(system, "Critterfold", "editor"), CommandLine.Parse(["--profile", "editor"])!.DataFolder);
     }
 
     [Theory]
@@ -91,9 +103,12 @@ public sealed class StartTests : IDisposable
 
     [Theory]
     [InlineData("--help", "--data-dir"), InlineData("--version", "1.")]
-    public void Help_and_version_need_no_display(string option, string expected)
+    [InlineData("-h", "--data-dir"), InlineData("-?", "--data-dir")]
+    [InlineData("/h", "--data-dir"), InlineData("/?", "--data-dir")]
+    [InlineData("--profile editor --help", "--scene")]
+    public void Help_and_version_need_no_display(string arguments, string expected)
     {
-        using var game = new GameProcess(null, [option]);
+        using var game = new GameProcess(null, arguments.Split(' '));
         Assert.Contains(expected, game.ReadOutput());
         Assert.Equal(0, game.WaitForExit());
     }
@@ -138,6 +153,31 @@ public sealed class StartTests : IDisposable
     }
 
     [Fact]
+    public void An_exception_is_logged_with_where_it_was_thrown_and_a_closed_log_hears_no_more()
+    {
+        Exception thrown;
+        try
+        {
+            throw new InvalidOperationException("a deep fault");
+        }
+        catch (InvalidOperationException caught)
+        {
+            thrown = caught;
+        }
+
+        var terminal = new StringWriter();
+        using (new LogFile(_folder.Path, isVerbose: true, terminal))
+            Log.Exception(thrown);
+        var told = terminal.ToString();
+        Log.Exception(new InvalidOperationException("after the close"));
+
+        var written = File.ReadAllText(Path.Combine(_folder.Path, "game.log"));
+        Assert.Contains("System.InvalidOperationException: a deep fault", written);
+        Assert.Contains(nameof(An_exception_is_logged_with_where_it_was_thrown_and_a_closed_log_hears_no_more), written);
+        Assert.Equal(told, terminal.ToString());
+    }
+
+    [Fact]
     public void A_log_that_cannot_be_set_aside_goes_on_in_its_file_and_is_set_aside_once_it_can_be()
     {
         // As a program that follows the log holds it on Windows, which refuses to move a file that is open.
@@ -155,6 +195,8 @@ public sealed class StartTests : IDisposable
         }
 
         Assert.Contains("past the size", File.ReadAllText(old));
+        // A refused move is tried again, and noted, once a sixteenth of the size more has been written: not at every line.
+        Assert.Equal(2, Regex.Matches(File.ReadAllText(old), "goes on past its size").Count);
         Assert.Contains("yyy", File.ReadAllText(Path.Combine(_folder.Path, "game.log")));
         Assert.Empty(terminal.ToString());
     }
@@ -255,6 +297,31 @@ public sealed class StartTests : IDisposable
         Assert.EndsWith($"Info: {told} while the log could not be written", lines[1]);
         Assert.EndsWith("Error: back", lines[^1]);
         Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Theory]
+    [InlineData(null), InlineData("a whole line\n")]
+    public void A_log_that_could_not_be_written_goes_on_after_what_is_left_of_it_with_no_empty_line(string? left)
+    {
+        var path = Path.Combine(_folder.Path, "game.log");
+        Directory.CreateDirectory(path);
+        var now = 0L;
+        using (new LogFile(_folder.Path, isVerbose: false, TextWriter.Null, () => now))
+        {
+            Log.Error("lost");
+            Directory.Delete(path);
+            if (left is not null)
+                File.WriteAllText(path, left);
+            now += 5000;
+            Log.Error("back");
+            Log.Error("and on");
+        }
+
+        // Past the time of day that starts each line the game writes.
+        var lines = File.ReadAllLines(path);
+        var ours = lines[(left is null ? 0 : 1)..].Select(line => line[24..]);
+        Assert.Equal(left is null ? [] : ["a whole line"], lines[..(left is null ? 0 : 1)]);
+        Assert.Equal(["Info: 1 line was lost while the log could not be written", "Error: back", "Error: and on"], ours);
     }
 
     [Theory]

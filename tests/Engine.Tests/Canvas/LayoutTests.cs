@@ -78,6 +78,27 @@ public sealed class LayoutTests : CanvasTest
         Assert.Equal(Middle.Y, first.Position.Y);
     }
 
+    public static TheoryData<bool, Rect, Rect> Lines => new()
+    {
+        { false, new(455, 940, 100, 40), new(565, 945, 60, 30) },
+        { true, new(490, 960, 100, 40), new(510, 920, 60, 30) },
+    };
+
+    [Theory, MemberData(nameof(Lines), DisableDiscoveryEnumeration = true)]
+    public void A_line_shorter_than_its_room_runs_rightwards_or_downwards_from_the_middle(
+        bool isVertical, Rect first, Rect second)
+    {
+        // The room runs from 290 to 790 across and from 710 to 1210 up.
+        var line = Add(new StackLayout { IsVertical = isVertical, Spacing = 10 }, width: 500, height: 500);
+        var items = new[] { Box(line.Transform, 100, 40), Box(line.Transform), Box(line.Transform, 60, 30) };
+        items[1].SceneObject.SetActive(false);
+
+        Canvas.UpdateLayouts();
+
+        Assert.Equal(new(500, 500), line.RectTransform.Size);
+        Assert.Equal([first, second], new[] { items[0], items[2] }.Select(item => item.WorldBounds));
+    }
+
     [Fact]
     public void A_grid_fills_rows_from_the_top_and_grows_to_hold_them()
     {
