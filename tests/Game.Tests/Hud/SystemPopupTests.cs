@@ -1,4 +1,5 @@
 using Critterfold.Content;
+using Zk;
 
 namespace Critterfold.Game.Tests;
 
@@ -27,5 +28,61 @@ public sealed class SystemPopupTests : RunningGameTest
         StepSeconds(2);
 
         Assert.Equal((false, paid), (bonus.SceneObject.ActiveSelf, Model.GemsBalance));
+    }
+
+    // The cross-promotion box and the load box are the channel's, drawn over the game where the interface marks them.
+    [Theory]
+    [InlineData("home", "promotion on, load box off"), InlineData("settings", "promotion off, load box on")]
+    public void The_exit_question_swaps_the_channels_boxes_for_its_own_and_puts_back_what_it_found(string over, string found)
+    {
+        Boot();
+        if (over == "settings")
+            World.Run(() => Popups.ShowPopup(PopupType.Settings));
+        StepSeconds(1);
+        Assert.Equal(found, Boxes());
+
+        PressBack();
+        StepSeconds(1);
+        Assert.Equal("promotion off, load box on", Boxes());
+
+        Tap(Exit._cancleButton.SceneObject.Rect.WorldBounds.Center);
+        StepSeconds(1);
+        Assert.Equal((false, found), (Exit.SceneObject.ActiveSelf, Boxes()));
+    }
+
+    // The chest room hears of the closing to show its chests again, which the popup would hide.
+    [Fact]
+    public void The_exit_popup_holds_the_game_announces_its_closing_once_it_has_gone_and_opens_again_whole()
+    {
+        Boot();
+        var closings = 0;
+        On(TouchEvents.ExitClose, () => closings++);
+        var canvas = Exit.SceneObject.Find<CanvasGroup>()!;
+        PressBack();
+        StepSeconds(1);
+        Tap(Exit._cancleButton.SceneObject.Rect.WorldBounds.Center);
+
+        // Gone, and its closing not yet announced.
+        StepSeconds(0.35f);
+        Assert.Equal((false, 0), (Exit.SceneObject.ActiveSelf, closings));
+        PressBack();
+        StepSeconds(1);
+        Assert.Equal((0, 1, 0), (closings, canvas.Alpha, Time.Scale));
+
+        Tap(Exit._cancleButton.SceneObject.Rect.WorldBounds.Center);
+        StepSeconds(1);
+        Assert.Equal((1, 1), (closings, Time.Scale));
+    }
+
+    private ExitPopupView Exit => Context.GetInstance<ExitPopupView>();
+
+    private static string Boxes() =>
+        $"promotion {(AD.hutuiIsShowing ? "on" : "off")}, load box {(AD.isLoadMsgOpened ? "on" : "off")}";
+
+    private void PressBack()
+    {
+        World.Input.KeyDown(Key.Escape);
+        World.Input.KeyUp(Key.Escape);
+        Step();
     }
 }
