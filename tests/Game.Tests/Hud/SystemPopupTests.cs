@@ -74,6 +74,52 @@ public sealed class SystemPopupTests : RunningGameTest
         Assert.Equal((1, 1), (closings, Time.Scale));
     }
 
+    [Theory]
+    [InlineData(true, false), InlineData(false, true)]
+    public void The_settings_show_the_saved_switches_turn_each_with_its_look_and_lend_the_channel_their_box(
+        bool isSoundOn, bool isVibrationOn)
+    {
+        Prefs.SetString(PlayerStateData.PlayerStateKey,
+            $$"""{"_levelNumber":1,"_isSoundEnabled":{{Json(isSoundOn)}},"_isVibrationEnabled":{{Json(isVibrationOn)}}}""");
+        Boot();
+        var view = Context.GetInstance<SettingsPopupView>();
+        StepSeconds(1);
+        Assert.Equal("promotion on, load box off", Boxes());
+
+        Tap(Context.GetInstance<SettingsButtonView>()._button.SceneObject.Rect.WorldBounds.Center);
+        StepSeconds(1);
+        Assert.Equal((Switches(isSoundOn, isVibrationOn), "promotion off, load box on"), (Switches(view), Boxes()));
+
+        Tap(view._soundButton.SceneObject.Rect.WorldBounds.Center);
+        Assert.Equal(Switches(!isSoundOn, isVibrationOn), Switches(view));
+        Tap(view._vibroButton.SceneObject.Rect.WorldBounds.Center);
+        Assert.Equal(Switches(!isSoundOn, !isVibrationOn), Switches(view));
+        Assert.Equal((!isSoundOn, !isVibrationOn), (Model.IsSoundEnabled, Model.IsVibrationEnabled));
+
+        Tap(view._closeButton.SceneObject.Rect.WorldBounds.Center);
+        StepSeconds(1);
+        Assert.Equal((false, "promotion on, load box off"), (view.SceneObject.ActiveSelf, Boxes()));
+    }
+
+    private static string Json(bool value) => value ? "true" : "false";
+
+    private static string Switches(bool isSoundOn, bool isVibrationOn) =>
+        $"sound {(isSoundOn ? "on" : "off")}, vibration {(isVibrationOn ? "on" : "off")}";
+
+    private static string Switches(SettingsPopupView view)
+    {
+        static string Look(SimpleButton button, SceneObject on, SceneObject off) =>
+            (button.IsSelected, on.ActiveSelf, off.ActiveSelf) switch
+            {
+                (true, true, false) => "on",
+                (false, false, true) => "off",
+                var mixed => $"{mixed}",
+            };
+
+        return $"sound {Look(view._soundButton, view._soundEnabledIcon, view._soundDisabledIcon)}, "
+            + $"vibration {Look(view._vibroButton, view._vibroEnabledIcon, view._vibroDisabledIcon)}";
+    }
+
     private ExitPopupView Exit => Context.GetInstance<ExitPopupView>();
 
     private static string Boxes() =>
