@@ -8,9 +8,11 @@ public sealed class SystemPopupTests : RunningGameTest
 {
     private IPopupsManager Popups => Context.GetInstance<IPopupsManager>();
 
+    // At home the channel's cross-promotion box comes back once the bonus is claimed.
     [Theory]
-    [InlineData(false, 0), InlineData(true, AgainRewardPopupController.Gems)]
-    public void A_video_whose_channel_adds_a_bonus_offers_it_and_any_number_of_taps_claims_it_once(bool offersBonus, long paid)
+    [InlineData(false, ""), InlineData(true, "claim"), InlineData(true, "anywhere")]
+    public void A_video_whose_channel_adds_a_bonus_offers_it_and_any_number_of_taps_claims_it_once(
+        bool offersBonus, string tapped)
     {
         Phone.Settings.OfferRepeat = offersBonus;
         Boot(savedLevel: 1);
@@ -22,12 +24,17 @@ public sealed class SystemPopupTests : RunningGameTest
         StepUntil(() => Phone.Page == null);
         StepSeconds(1);
         Assert.Equal(offersBonus, bonus.SceneObject.ActiveSelf);
+        if (!offersBonus)
+            return;
 
-        Tap(new(540, 200));
-        Tap(new(540, 200));
+        Assert.False(AD.hutuiIsShowing);
+        var place = tapped == "claim" ? bonus._sureButton.SceneObject.Rect.WorldBounds.Center : new(540, 200);
+        Tap(place);
+        Tap(place);
         StepSeconds(2);
 
-        Assert.Equal((false, paid), (bonus.SceneObject.ActiveSelf, Model.GemsBalance));
+        Assert.Equal(
+            (false, AgainRewardPopupController.Gems, true), (bonus.SceneObject.ActiveSelf, Model.GemsBalance, AD.hutuiIsShowing));
     }
 
     // The cross-promotion box and the load box are the channel's, drawn over the game where the interface marks them.
