@@ -23,24 +23,37 @@ public sealed class VideoButtonTests : RunningGameTest
         Assert.Equal(("Ready", showsIcon), ($"{button.AdState}", button._videoIcon.SceneObject.ActiveSelf));
     }
 
-    // The unlock popup's button plays a video for a species, and is a plain claim for a free one.
-    [Fact]
-    public void A_video_button_that_closed_with_its_video_comes_back_whole_as_a_free_claim()
+    // The unlock popup's button plays a video for a species, and is a plain claim for a free one. While the channel has
+    // no video, the button is shrunk away.
+    [Theory]
+    [InlineData("watched as the videos ran out"), InlineData("declined without a video")]
+    public void A_video_button_that_closed_shrunk_or_with_its_video_comes_back_whole_as_a_free_claim(string how)
     {
         Boot(savedLevel: 3);
-        var button = Context.GetInstance<MonsterUnlockPopupView>().CtaButton;
+        var view = Context.GetInstance<MonsterUnlockPopupView>();
+        if (how == "declined without a video")
+            Phone.Settings.Videos = Device.VideoSupply.Missing;
         World.Run(() => Popups.ShowPopup(PopupType.MonsterUnlock, new MonsterUnlockData(MonsterType.Dragon, IsFree: false)));
         StepSeconds(1);
 
-        TapOn(button);
-        StepUntil(() => Phone.Page != null);
-        Phone.Settings.Videos = Device.VideoSupply.Missing;
-        StepUntil(() => Phone.Page == null);
+        if (how == "declined without a video")
+        {
+            Assert.Equal(0, view.CtaButton.ShowNormal());
+            TapOn(view._cancelButton);
+        }
+        else
+        {
+            TapOn(view.CtaButton);
+            StepUntil(() => Phone.Page != null);
+            Phone.Settings.Videos = Device.VideoSupply.Missing;
+            StepUntil(() => Phone.Page == null);
+        }
+
         StepSeconds(1);
         Assert.True(Popups.IsEmpty());
 
         World.Run(() => Popups.ShowPopup(PopupType.MonsterUnlock, new MonsterUnlockData(MonsterType.Bat, IsFree: true)));
         StepSeconds(1);
-        Assert.Equal((CtaButtonAdState.Disabled, 1), (button.AdState, button.ShowNormal()));
+        Assert.Equal((CtaButtonAdState.Disabled, 1), (view.CtaButton.AdState, view.CtaButton.ShowNormal()));
     }
 }
