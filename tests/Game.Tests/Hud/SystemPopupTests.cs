@@ -127,6 +127,30 @@ public sealed class SystemPopupTests : RunningGameTest
             + $"vibration {Look(view._vibroButton, view._vibroEnabledIcon, view._vibroDisabledIcon)}";
     }
 
+    // Either of the two test popups may have set the channel's switches since; an untouched one leaves them alone.
+    [Fact]
+    public void The_testers_ads_switch_reads_its_state_and_the_channel_hears_of_it_only_when_it_was_turned()
+    {
+        var ads = new TestAdsSwitch();
+        string Channel() => $"{AD.noAd} {GameTest.isSkipVideoAd} {GameTest.isSkipPlaqueAd}";
+        Assert.Equal("当前的广告状态为开", ads.Caption);
+
+        ads.Toggle();
+        Assert.Equal(("当前的广告状态为关", "False False False"), (ads.Caption, Channel()));
+        ads.Apply();
+        Assert.Equal("True True True", Channel());
+
+        AD.noAd = GameTest.isSkipVideoAd = GameTest.isSkipPlaqueAd = false;
+        ads.Apply();
+        Assert.Equal("False False False", Channel());
+
+        // Turned there and back, it still tells the channel.
+        ads.Toggle();
+        ads.Toggle();
+        ads.Apply();
+        Assert.Equal(("当前的广告状态为关", "True True True"), (ads.Caption, Channel()));
+    }
+
     private ExitPopupView Exit => Context.GetInstance<ExitPopupView>();
 
     private static string Boxes() =>
