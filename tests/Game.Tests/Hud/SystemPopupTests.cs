@@ -151,6 +151,18 @@ public sealed class SystemPopupTests : RunningGameTest
         Assert.Equal(("当前的广告状态为关", "True True True"), (ads.Caption, Channel()));
     }
 
+    [Fact]
+    public void Confirming_the_exit_quits()
+    {
+        Boot();
+        PressBack();
+        StepSeconds(1);
+
+        Tap(Context.GetInstance<ExitPopupView>()._sureButton.SceneObject.Rect.WorldBounds.Center);
+
+        Assert.True(World.IsQuitting);
+    }
+
     private ExitPopupView Exit => Context.GetInstance<ExitPopupView>();
 
     private static string Boxes() =>
@@ -161,5 +173,25 @@ public sealed class SystemPopupTests : RunningGameTest
         World.Input.KeyDown(Key.Escape);
         World.Input.KeyUp(Key.Escape);
         Step();
+    }
+}
+
+/// <summary>The editor runs inside the development tools, which the game must not close.</summary>
+public sealed class EditorExitTests() : RunningGameTest(new WorldOptions { Profile = Profile.Editor })
+{
+    [Fact]
+    public void Confirming_the_exit_in_the_editor_closes_the_popup_and_lets_the_game_run_on()
+    {
+        Boot();
+        var exit = Context.GetInstance<ExitPopupView>();
+        World.Input.KeyDown(Key.Escape);
+        World.Input.KeyUp(Key.Escape);
+        StepSeconds(1);
+        Assert.Equal(0, Time.Scale);
+
+        Tap(exit._sureButton.SceneObject.Rect.WorldBounds.Center);
+        StepSeconds(1);
+
+        Assert.Equal((false, false, 1), (World.IsQuitting, exit.SceneObject.ActiveSelf, Time.Scale));
     }
 }
