@@ -9,8 +9,9 @@ public sealed class ButtonTests : RunningGameTest
     [InlineData("unanimated", 1, 1)]
     public void A_held_button_dips_and_clicks_only_on_a_clean_release(string how, int expectedClicks, float heldScale)
     {
-        var button = Ui.Element("Button").Spawn().Add(new SimpleButton { _enableAnimation = how != "unanimated" });
+        var button = Ui.Element("Button").Spawn().Add(new SimpleButton());
         (button.IsEnabled, button.IsInteractable) = (how != "disabled", how != "not interactable");
+        button._enableAnimation &= how != "unanimated";
         var clicks = 0;
         button.Clicked.AddListener(() => clicks++);
 
