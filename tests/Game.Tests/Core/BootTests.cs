@@ -94,7 +94,9 @@ public sealed class BootTests : RunningGameTest
         Boot();
         World.Input.KeyDown(Key.Escape);
         Step(2);
-        Assert.Equal((hasChannelDialog, !hasChannelDialog), (Phone.Page != null, Zk.ExitGameManager.showExit));
+        var gamesOwn = Context.GetInstance<ExitPopupView>().SceneObject;
+        Assert.Equal((hasChannelDialog, !hasChannelDialog, !hasChannelDialog),
+            (Phone.Page != null, Zk.ExitGameManager.showExit, gamesOwn.ActiveInHierarchy));
     }
 }
 
@@ -117,6 +119,18 @@ public sealed class EditorTests() : RunningGameTest(new WorldOptions { Profile =
         World.Input.KeyDown(Key.R);
         Step(10);
         Assert.Equal((LevelState.Idle, 0, 0), (Model.LevelState, Model.LevelAttempt, Model.HeroOffsetX));
+    }
+
+    [Fact]
+    public void The_editor_steers_by_dragging_the_mouse()
+    {
+        Boot();
+        World.Input.PointerDown(Screen.Size / 2);
+        Step(2);
+        World.Input.PointerMove(new Vector2(Screen.Width * 0.3f, Screen.Height / 2));
+        Step(10);
+        Assert.Equal(LevelState.Gameplay, Model.LevelState);
+        Assert.True(Model.HeroOffsetX < 0);
     }
 
     [Fact]
