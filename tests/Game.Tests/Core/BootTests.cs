@@ -20,6 +20,10 @@ public sealed class BootTests : RunningGameTest
         Assert.True(bar.IsDestroyed);
         Assert.NotEmpty(Context.GetInstance<List<BallView>>());
         Assert.Same(Model, Context.GetInstance<PlayerStateData>());
+
+        // The channel counts the boots that got as far as the loading screen, and those that got through it.
+        var shows = Logged.Select(entry => entry.Message).Where(message => message.Contains("_show)"));
+        Assert.Equal(["[Device] TJCustomEvent(app_loading_show)", "[Device] TJCustomEvent(app_home_show)"], shows);
     }
 
     [Fact]
