@@ -71,6 +71,18 @@ public sealed class BootTests : RunningGameTest
     }
 
     [Fact]
+    public void The_cameras_of_the_real_scene_follow_the_level()
+    {
+        Boot();
+        Step();
+        var rig = Scenes.Find<CameraRig>()!;
+        var idle = rig.Live!.Name;
+        Raise(GameEvents.CanvasPressed);
+        StepSeconds(1);
+        Assert.Equal(("Idle", "Running"), (idle, rig.Live!.Name));
+    }
+
+    [Fact]
     public void Loading_a_level_puts_exactly_its_objects_in_the_lists_and_reuses_the_old_ones()
     {
         Boot(savedLevel: 2);
