@@ -71,6 +71,15 @@ public sealed class BootTests : RunningGameTest
     }
 
     [Fact]
+    public void A_player_gets_no_restart_button_during_the_run()
+    {
+        Boot();
+        Raise(GameEvents.CanvasPressed);
+        StepSeconds(1);
+        Assert.False(Context.GetInstance<RestartButtonView>().SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_cameras_of_the_real_scene_follow_the_level()
     {
         Boot();
@@ -147,6 +156,20 @@ public sealed class EditorTests() : RunningGameTest(new WorldOptions { Profile =
         Step(10);
         Assert.Equal(LevelState.Gameplay, Model.LevelState);
         Assert.True(Model.HeroOffsetX < 0);
+    }
+
+    [Fact]
+    public void A_developer_gets_a_restart_button_once_the_run_starts()
+    {
+        Boot();
+        var restart = Context.GetInstance<RestartButtonView>();
+        Raise(GameEvents.CanvasPressed);
+        StepSeconds(1);
+        Assert.True(restart.SceneObject.ActiveInHierarchy);
+
+        restart.Clicked.Invoke();
+        Step();
+        Assert.Equal((LevelState.Idle, 0, false), (Model.LevelState, Model.HeroDistance, restart.SceneObject.ActiveSelf));
     }
 
     [Fact]
