@@ -20,6 +20,10 @@ public sealed class BootTests : RunningGameTest
         Assert.True(bar.IsDestroyed);
         Assert.NotEmpty(Context.GetInstance<List<BallView>>());
         Assert.Same(Model, Context.GetInstance<PlayerStateData>());
+
+        // The channel counts the boots that got as far as the loading screen, and those that got through it.
+        var shows = Logged.Select(entry => entry.Message).Where(message => message.Contains("_show)"));
+        Assert.Equal(["[Device] TJCustomEvent(app_loading_show)", "[Device] TJCustomEvent(app_home_show)"], shows);
     }
 
     [Fact]
@@ -67,6 +71,27 @@ public sealed class BootTests : RunningGameTest
     }
 
     [Fact]
+    public void A_player_gets_no_restart_button_during_the_run()
+    {
+        Boot();
+        Raise(GameEvents.CanvasPressed);
+        StepSeconds(1);
+        Assert.False(Context.GetInstance<RestartButtonView>().SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_cameras_of_the_real_scene_follow_the_level()
+    {
+        Boot();
+        Step();
+        var rig = Scenes.Find<CameraRig>()!;
+        var idle = rig.Live!.Name;
+        Raise(GameEvents.CanvasPressed);
+        StepSeconds(1);
+        Assert.Equal(("Idle", "Running"), (idle, rig.Live!.Name));
+    }
+
+    [Fact]
     public void Loading_a_level_puts_exactly_its_objects_in_the_lists_and_reuses_the_old_ones()
     {
         Boot(savedLevel: 2);
@@ -94,7 +119,9 @@ public sealed class BootTests : RunningGameTest
         Boot();
         World.Input.KeyDown(Key.Escape);
         Step(2);
-        Assert.Equal((hasChannelDialog, !hasChannelDialog), (Phone.Page != null, Zk.ExitGameManager.showExit));
+        var gamesOwn = Context.GetInstance<ExitPopupView>().SceneObject;
+        Assert.Equal((hasChannelDialog, !hasChannelDialog, !hasChannelDialog),
+            (Phone.Page != null, Zk.ExitGameManager.showExit, gamesOwn.ActiveInHierarchy));
     }
 }
 
@@ -117,6 +144,32 @@ public sealed class EditorTests() : RunningGameTest(new WorldOptions { Profile =
         World.Input.KeyDown(Key.R);
         Step(10);
         Assert.Equal((LevelState.Idle, 0, 0), (Model.LevelState, Model.LevelAttempt, Model.HeroOffsetX));
+    }
+
+    [Fact]
+    public void The_editor_steers_by_dragging_the_mouse()
+    {
+        Boot();
+        World.Input.PointerDown(Screen.Size / 2);
+        Step(2);
+        World.Input.PointerMove(new Vector2(Screen.Width * 0.3f, Screen.Height / 2));
+        Step(10);
+        Assert.Equal(LevelState.Gameplay, Model.LevelState);
+        Assert.True(Model.HeroOffsetX < 0);
+    }
+
+    [Fact]
+    public void A_developer_gets_a_restart_button_once_the_run_starts()
+    {
+        Boot();
+        var restart = Context.GetInstance<RestartButtonView>();
+        Raise(GameEvents.CanvasPressed);
+        StepSeconds(1);
+        Assert.True(restart.SceneObject.ActiveInHierarchy);
+
+        restart.Clicked.Invoke();
+        Step();
+        Assert.Equal((LevelState.Idle, 0, false), (Model.LevelState, Model.HeroDistance, restart.SceneObject.ActiveSelf));
     }
 
     [Fact]

@@ -38,6 +38,48 @@ public sealed class ComponentTests : WorldTest
     }
 
     [Fact]
+    public void A_hide_begun_during_a_show_or_another_hide_takes_over_and_keeps_taps_away_until_the_view_is_gone()
+    {
+        var (view, _, group) = HiddenView();
+        var called = new List<string>();
+        view.ShowTween();
+        StepSeconds(0.5f);
+        view.HideTween(() => called.Add("first"));
+        StepSeconds(0.25f);
+        view.HideTween(() => called.Add("second"));
+
+        // The show would have ended by now, and the first hide a little later.
+        StepSeconds(0.6f);
+        Assert.Equal((true, false), (view.SceneObject.ActiveSelf, group.Interactable));
+        StepSeconds(0.5f);
+        Assert.False(view.SceneObject.ActiveSelf);
+        Assert.Equal(["second"], called);
+    }
+
+    [Fact]
+    public void Under_a_hidden_parent_a_view_shows_and_hides_at_once()
+    {
+        var (view, tween, group) = HiddenView();
+        view.ShowTween();
+        StepSeconds(1.1f);
+        view.HideTween();
+        StepSeconds(1.1f);
+        var parent = new SceneObject("Panel").Spawn();
+        view.Transform.SetParent(parent.Transform);
+
+        parent.SetActive(false);
+        view.ShowTween();
+        parent.SetActive(true);
+        Assert.Equal((true, 1, true), (view.SceneObject.ActiveSelf, tween.Time, group.Interactable));
+
+        var hidden = 0;
+        parent.SetActive(false);
+        view.HideTween(() => hidden++);
+        parent.SetActive(true);
+        Assert.Equal((false, 1), (view.SceneObject.ActiveSelf, hidden));
+    }
+
+    [Fact]
     public void The_balance_pill_takes_a_width_by_length_until_the_text_must_be_measured()
     {
         var label = new SceneObject("Value", new RectTransform()).Add(new Label { Text = "1234567" });
