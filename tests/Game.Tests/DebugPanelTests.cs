@@ -37,7 +37,7 @@ public sealed class DebugPanelTests() : RunningGameTest(new WorldOptions { Profi
         var (hideInterface, aggressiveEnemies) = (Switchers[0], Switchers[1]);
 
         Press(hideInterface);
-        Tap(hideInterface.SceneObject.Rect.WorldBounds.Center);
+        Tap(hideInterface);
         Assert.False(Model.IsEnabledUI);
         Press(hideInterface);
         Assert.True(Model.IsEnabledUI);
@@ -117,7 +117,7 @@ public sealed class DebugPanelTests() : RunningGameTest(new WorldOptions { Profi
         Assert.StartsWith("line ", text);
         Assert.EndsWith("line 399 xxxxxxxxxxxxxxxxxxxxxxxxxxxxxx\nthe end\n", text);
 
-        Tap(Console._clearButton.SceneObject.Rect.WorldBounds.Center);
+        Tap(Console._clearButton);
         Assert.Equal("", Console._text.Text);
     }
 
@@ -126,6 +126,6 @@ public sealed class DebugPanelTests() : RunningGameTest(new WorldOptions { Profi
     {
         StepSeconds(0.3f);
         Console.Hide();
-        Tap(control.SceneObject.Rect.WorldBounds.Center);
+        Tap(control);
     }
 }

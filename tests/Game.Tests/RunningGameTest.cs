@@ -16,6 +16,8 @@ public abstract class RunningGameTest : WorldTest
 
     private protected GameModel Model => Context.GetInstance<GameModel>();
 
+    private protected IPopupsManager Popups => Context.GetInstance<IPopupsManager>();
+
     /// <summary>Runs until the loading screen has gone.</summary>
     protected void Boot(int? savedLevel = null)
     {
@@ -24,6 +26,9 @@ public abstract class RunningGameTest : WorldTest
         GameScenes.Start(World);
         StepUntil(() => Scenes.Active.Name != GameScenes.Boot);
     }
+
+    /// <summary>Taps the middle of the component's object on the screen.</summary>
+    protected void Tap(Component component) => Tap(component.SceneObject.Rect.WorldBounds.Center);
 
     protected void Raise(VelkanEvent @event) => World.Run(() => Context.DispatchEvent(@event));
 

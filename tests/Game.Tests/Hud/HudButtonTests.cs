@@ -51,7 +51,7 @@ public sealed class RestartButtonTests() : RunningGameTest(new WorldOptions { Pr
         Raise(LevelEvents.Started);
         StepSeconds(1);
         Assert.Equal((true, alpha), (button.SceneObject.ActiveSelf, canvas.Alpha));
-        Tap(button._button.SceneObject.Rect.WorldBounds.Center);
+        Tap(button._button);
         Assert.Equal((1, false), (restarts, button.SceneObject.ActiveSelf));
 
         Raise(LevelEvents.Started);

@@ -334,7 +334,7 @@ public sealed class HudTests : RunningGameTest
         string Badge() => card._indicator.ActiveSelf ? card._indicatorText.Text : "";
         Assert.Equal(badge, Badge());
 
-        Tap(card.SceneObject.Rect.WorldBounds.Center);
+        Tap(card);
         StepSeconds(1);
 
         Assert.Equal((5, balance - prices.GetPowerPrice(4)), (Model.PowerLevel, Model.GemsBalance));
@@ -352,7 +352,7 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal((UpgradeButtonState.AvailableForAds, 0L), (card.State, Model.GemsBalance));
         Logged.Clear();
 
-        Tap(card.SceneObject.Rect.WorldBounds.Center);
+        Tap(card);
         StepUntil(() => Phone.Page == null);
         StepSeconds(1);
 
@@ -412,9 +412,9 @@ public sealed class HudTests : RunningGameTest
         StepSeconds(1);
         Assert.True(view._upgradeButtonImage.SceneObject.ActiveSelf);
 
-        Tap(view._upgradeButton.SceneObject.Rect.WorldBounds.Center);
+        Tap(view._upgradeButton);
         Assert.False(view._upgradeButtonImage.SceneObject.ActiveSelf);
-        Tap(view._upgradeButton.SceneObject.Rect.WorldBounds.Center);
+        Tap(view._upgradeButton);
         StepUntil(() => Phone.Page == null);
 
         Assert.Equal(1, upgrades);

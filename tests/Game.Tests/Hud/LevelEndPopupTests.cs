@@ -5,10 +5,6 @@ namespace Critterfold.Game.Tests;
 
 public sealed class LevelEndPopupTests : RunningGameTest
 {
-    private IPopupsManager Popups => Context.GetInstance<IPopupsManager>();
-
-    private void TapOn(Component button) => Tap(button.SceneObject.Rect.WorldBounds.Center);
-
     // The first level has no plain claim, and its other claim doubles without a video; the gauge waits for the third.
     [Theory]
     [InlineData(0, false, 600), InlineData(1, true, 300), InlineData(2, true, 300)]
@@ -28,7 +24,7 @@ public sealed class LevelEndPopupTests : RunningGameTest
         Assert.Equal(hasPlainClaim, view._buttonClaim.SceneObject.ActiveInHierarchy);
 
         for (var tap = 0; tap < 3; tap++)
-            TapOn(hasPlainClaim ? view._buttonClaim : view._buttonClaimX);
+            Tap(hasPlainClaim ? view._buttonClaim : view._buttonClaimX);
         StepSeconds(2);
 
         Assert.Equal(($"{paid}", 1, paid), (string.Join(", ", claims), nexts, Model.GemsBalance));
@@ -72,7 +68,7 @@ public sealed class LevelEndPopupTests : RunningGameTest
         World.Run(() => Popups.ShowPopup(PopupType.Revive));
         StepSeconds(0.5f);
 
-        TapOn(answer == "cancel" ? view._buttonCancel : view._buttonRevive);
+        Tap(answer == "cancel" ? view._buttonCancel : view._buttonRevive);
         StepUntil(() => Phone.Page == null);
         StepSeconds(1);
 
@@ -93,7 +89,7 @@ public sealed class LevelEndPopupTests : RunningGameTest
 
         World.Run(() => Popups.ShowPopup(type, type == PopupType.Win ? new WinPopupData(3, 2, 300, true) : null));
         StepSeconds(1);
-        TapOn(type == PopupType.Win ? Context.GetInstance<WinPopupView>()._buttonClaim
+        Tap(type == PopupType.Win ? Context.GetInstance<WinPopupView>()._buttonClaim
             : Context.GetInstance<RevivePopupView>()._buttonCancel);
 
         var heard = Logged.Select(entry => entry.Message)

@@ -6,8 +6,6 @@ namespace Critterfold.Game.Tests;
 /// <summary>The popups outside the queue: the channel's bonus after a video, and the question whether to quit.</summary>
 public sealed class SystemPopupTests : RunningGameTest
 {
-    private IPopupsManager Popups => Context.GetInstance<IPopupsManager>();
-
     // At home the channel's cross-promotion box comes back once the bonus is claimed.
     [Theory]
     [InlineData(false, ""), InlineData(true, "claim"), InlineData(true, "anywhere")]
@@ -20,7 +18,7 @@ public sealed class SystemPopupTests : RunningGameTest
         World.Run(() => Popups.ShowPopup(PopupType.Revive));
         StepSeconds(0.5f);
 
-        Tap(Context.GetInstance<RevivePopupView>().CtaButton.SceneObject.Rect.WorldBounds.Center);
+        Tap(Context.GetInstance<RevivePopupView>().CtaButton);
         StepUntil(() => Phone.Page == null);
         StepSeconds(1);
         Assert.Equal(offersBonus, bonus.SceneObject.ActiveSelf);
@@ -52,7 +50,7 @@ public sealed class SystemPopupTests : RunningGameTest
         StepSeconds(1);
         Assert.Equal("promotion off, load box on", Boxes());
 
-        Tap(Exit._cancleButton.SceneObject.Rect.WorldBounds.Center);
+        Tap(Exit._cancleButton);
         StepSeconds(1);
         Assert.Equal((false, found), (Exit.SceneObject.ActiveSelf, Boxes()));
     }
@@ -67,7 +65,7 @@ public sealed class SystemPopupTests : RunningGameTest
         var canvas = Exit.SceneObject.Find<CanvasGroup>()!;
         PressBack();
         StepSeconds(1);
-        Tap(Exit._cancleButton.SceneObject.Rect.WorldBounds.Center);
+        Tap(Exit._cancleButton);
 
         // Gone, and its closing not yet announced.
         StepSeconds(0.35f);
@@ -76,7 +74,7 @@ public sealed class SystemPopupTests : RunningGameTest
         StepSeconds(1);
         Assert.Equal((0, 1, 0), (closings, canvas.Alpha, Time.Scale));
 
-        Tap(Exit._cancleButton.SceneObject.Rect.WorldBounds.Center);
+        Tap(Exit._cancleButton);
         StepSeconds(1);
         Assert.Equal((1, 1), (closings, Time.Scale));
     }
@@ -93,17 +91,17 @@ public sealed class SystemPopupTests : RunningGameTest
         StepSeconds(1);
         Assert.Equal("promotion on, load box off", Boxes());
 
-        Tap(Context.GetInstance<SettingsButtonView>()._button.SceneObject.Rect.WorldBounds.Center);
+        Tap(Context.GetInstance<SettingsButtonView>()._button);
         StepSeconds(1);
         Assert.Equal((Switches(isSoundOn, isVibrationOn), "promotion off, load box on"), (Switches(view), Boxes()));
 
-        Tap(view._soundButton.SceneObject.Rect.WorldBounds.Center);
+        Tap(view._soundButton);
         Assert.Equal(Switches(!isSoundOn, isVibrationOn), Switches(view));
-        Tap(view._vibroButton.SceneObject.Rect.WorldBounds.Center);
+        Tap(view._vibroButton);
         Assert.Equal(Switches(!isSoundOn, !isVibrationOn), Switches(view));
         Assert.Equal((!isSoundOn, !isVibrationOn), (Model.IsSoundEnabled, Model.IsVibrationEnabled));
 
-        Tap(view._closeButton.SceneObject.Rect.WorldBounds.Center);
+        Tap(view._closeButton);
         StepSeconds(1);
         Assert.Equal((false, "promotion on, load box off"), (view.SceneObject.ActiveSelf, Boxes()));
     }
@@ -158,7 +156,7 @@ public sealed class SystemPopupTests : RunningGameTest
         PressBack();
         StepSeconds(1);
 
-        Tap(Context.GetInstance<ExitPopupView>()._sureButton.SceneObject.Rect.WorldBounds.Center);
+        Tap(Context.GetInstance<ExitPopupView>()._sureButton);
 
         Assert.True(World.IsQuitting);
     }
@@ -189,7 +187,7 @@ public sealed class EditorExitTests() : RunningGameTest(new WorldOptions { Profi
         StepSeconds(1);
         Assert.Equal(0, Time.Scale);
 
-        Tap(exit._sureButton.SceneObject.Rect.WorldBounds.Center);
+        Tap(exit._sureButton);
         StepSeconds(1);
 
         Assert.Equal((false, false, 1), (World.IsQuitting, exit.SceneObject.ActiveSelf, Time.Scale));

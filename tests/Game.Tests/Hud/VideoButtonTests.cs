@@ -4,10 +4,6 @@ namespace Critterfold.Game.Tests;
 
 public sealed class VideoButtonTests : RunningGameTest
 {
-    private IPopupsManager Popups => Context.GetInstance<IPopupsManager>();
-
-    private void TapOn(Component button) => Tap(button.SceneObject.Rect.WorldBounds.Center);
-
     // The channel decides whether video icons show at all.
     [Theory]
     [InlineData(Device.IconAnswer.Shown, true), InlineData(Device.IconAnswer.Hidden, false)]
@@ -39,11 +35,11 @@ public sealed class VideoButtonTests : RunningGameTest
         if (how == "declined without a video")
         {
             Assert.Equal(0, view.CtaButton.ShowNormal());
-            TapOn(view._cancelButton);
+            Tap(view._cancelButton);
         }
         else
         {
-            TapOn(view.CtaButton);
+            Tap(view.CtaButton);
             StepUntil(() => Phone.Page != null);
             Phone.Settings.Videos = Device.VideoSupply.Missing;
             StepUntil(() => Phone.Page == null);

@@ -8,8 +8,6 @@ public sealed class CollectionTests : RunningGameTest
 {
     private MonstersService Roster => Context.GetInstance<MonstersService>();
 
-    private IPopupsManager Popups => Context.GetInstance<IPopupsManager>();
-
     private MonsterUnlockPopupView Offer => Context.GetInstance<MonsterUnlockPopupView>();
 
     // The first species past a new player's is the free one; the one after it costs a video.
@@ -96,7 +94,7 @@ public sealed class CollectionTests : RunningGameTest
         StepSeconds(1);
         Assert.Equal(isPaid && !isFree, Offer.CtaButton.AdState != CtaButtonAdState.Disabled);
 
-        Tap((isClaimed ? (Component)Offer.CtaButton : Offer._cancelButton).SceneObject.Rect.WorldBounds.Center);
+        Tap(isClaimed ? Offer.CtaButton : Offer._cancelButton);
         var isVideo = Phone.Page != null;
         StepUntil(() => Phone.Page == null);
         StepSeconds(1);
@@ -146,7 +144,7 @@ public sealed class CollectionTests : RunningGameTest
         Assert.Equal("2", hud._indicatorText.Text);
         Logged.Clear();
 
-        Tap(hud._button.SceneObject.Rect.WorldBounds.Center);
+        Tap(hud._button);
         StepSeconds(settings.ScrollDuration + 0.2f);
         Assert.Equal("ShowLoadMsgWin CloseHutui", BoxCalls());
 
@@ -199,9 +197,9 @@ public sealed class CollectionTests : RunningGameTest
         var items = album.ButtonsContainer.SceneObject.FindAll<MonstersPopupItemView>();
         Logged.Clear();
 
-        Tap(items[middle + 1].SceneObject.Rect.WorldBounds.Center);
+        Tap(items[middle + 1]);
         Assert.Null(Phone.Page);
-        Tap(items[middle].SceneObject.Rect.WorldBounds.Center);
+        Tap(items[middle]);
         StepUntil(() => Phone.Page == null);
         StepSeconds(1);
 
@@ -212,7 +210,7 @@ public sealed class CollectionTests : RunningGameTest
         {
             Assert.True(items[middle]._ownedState.ActiveSelf);
             Assert.Equal((1, MonsterProgressState.Owned), (purchases, Saved().GetMonsterState(queue[middle])));
-            Tap(Offer._cancelButton.SceneObject.Rect.WorldBounds.Center);
+            Tap(Offer._cancelButton);
             StepSeconds(1);
             shown += $"{(Offer.CtaButton.AdState == CtaButtonAdState.Disabled ? " free" : "")} | again: {again}"
                 + $" | declined: {Saved().GetMonsterState(queue[middle])}";
@@ -242,7 +240,7 @@ public sealed class CollectionTests : RunningGameTest
             seen.Add(Shown());
         }
 
-        Tap(hud._button.SceneObject.Rect.WorldBounds.Center);
+        Tap(hud._button);
         StepSeconds(1);
         seen.Add(Context.GetInstance<MonstersPopupView>().SceneObject.ActiveSelf ? "open" : "-");
         Assert.Equal(expected, string.Join(' ', seen));

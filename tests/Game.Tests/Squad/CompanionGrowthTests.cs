@@ -87,7 +87,7 @@ public sealed class CompanionGrowthTests : SquadTest
         World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.MonstersUpgrade));
         StepSeconds(1);
 
-        Tap(view._upgradeButton.SceneObject.Rect.WorldBounds.Center);
+        Tap(view._upgradeButton);
         StepUntil(() => Phone.Page != null);
         StepUntil(() => Phone.Page == null);
         StepSeconds(1);

@@ -213,8 +213,8 @@ public sealed class SquadTests : SquadTest
             World.Run(() => popups.ShowPopup(PopupType.MonstersUpgrade));
             StepSeconds(1);
             offers.Add(view._freeTag!.ActiveSelf);
-            Tap(view._upgradeButton.SceneObject.Rect.WorldBounds.Center);
-            Tap(view._buttonFight.SceneObject.Rect.WorldBounds.Center);
+            Tap(view._upgradeButton);
+            Tap(view._buttonFight);
             StepUntil(popups.IsEmpty);
         }
 
