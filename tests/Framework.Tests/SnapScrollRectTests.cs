@@ -214,6 +214,29 @@ public sealed class SnapScrollRectTests : WorldTest
         Assert.True(xs[^1] < xs[0]);
     }
 
+    // The finger stops before it lets go, so that no coasting can carry the pages on to a page.
+    [Theory]
+    [InlineData(-100, 2), InlineData(100, 0)]
+    public void A_drag_held_still_before_its_release_still_turns_the_page(float distance, int expected)
+    {
+        var pager = Show(new SnapScrollRect { _infinitelyScroll = false, _startingPanel = 1 });
+        Drag(distance, holdSeconds: 1);
+        StepSeconds(3);
+
+        AssertRestsOn(expected, pager);
+    }
+
+    [Fact]
+    public void A_pager_without_pages_takes_frames_and_the_wheel_in_its_stride()
+    {
+        var pager = Show(new SnapScrollRect(), pager => (pager._pages, pager._toggles) = ([], []));
+        World.Input.PointerMove(Centre);
+        World.Input.TurnWheel(new Vector2(0, -1));
+        StepSeconds(0.5f);
+
+        Assert.Equal((0, 0), (pager.TotalPages, pager.CurrentPanel));
+    }
+
     private static void AssertRestsOn(int page, SnapScrollRect pager)
     {
         Assert.Equal(page, pager.CurrentPanel);
@@ -245,7 +268,7 @@ public sealed class SnapScrollRectTests : WorldTest
         Toggle Dot(float x) => Box(canvas, 50, new(x, -400)).SceneObject.Add(new Toggle());
     }
 
-    private void Drag(float distance)
+    private void Drag(float distance, float holdSeconds = 0)
     {
         World.Input.PointerDown(Centre);
         for (var i = 1; i <= 10; i++)
@@ -255,6 +278,7 @@ public sealed class SnapScrollRectTests : WorldTest
         }
 
         Step();
+        StepSeconds(holdSeconds);
         World.Input.PointerUp(Centre + new Vector2(distance, 0));
     }
 }
