@@ -324,7 +324,7 @@ public sealed class TweenTests : WorldTest
     }
 
     [Theory]
-    [InlineData(0.125f, 8.75f), InlineData(0.625f, 3.75f), InlineData(1, 0)]
+    [InlineData(0.0625f, 6.629f), InlineData(0.125f, 8.75f), InlineData(0.625f, 3.75f), InlineData(1, 0)]
     public void A_shake_swings_by_its_amplitude_and_dies_away(float time, float angle)
     {
         var shake = new TweenShakeRotationZ { _transform = _host.Transform, _timings = new(1) };
