@@ -74,6 +74,21 @@ public sealed class IKTests : WorldTest
         Near.Equal(rest, At(CalfLeft));
     }
 
+    // Straight down is where straight legs have no side of their own to fold to.
+    [Theory]
+    [InlineData(-0.1f), InlineData(0)]
+    public void In_a_crouch_both_knees_go_forward_alike_and_the_feet_stay_on_the_ground(float back)
+    {
+        var (rest, feet) = ((Left: At(CalfLeft), Right: At(CalfRight)), (Left: At(FootLeft), Right: At(FootRight)));
+        _rig.SetPivotPosition(Pelvis, new(0, 0.7f, back));
+
+        Near.Equal(feet.Left, At(FootLeft), 0.002f);
+        Near.Equal(feet.Right, At(FootRight), 0.002f);
+        var forward = (Left: At(CalfLeft) - rest.Left, Right: At(CalfRight) - rest.Right);
+        Assert.InRange(Vector3.Dot(forward.Right, _rig.Transform.Forward), 0.2f, 0.5f);
+        Near.Equal(forward.Left, forward.Right, 0.002f);
+    }
+
     [Theory]
     [InlineData(Chest), InlineData(Stomach)]
     public void Turning_the_trunk_carries_a_free_hand_and_leaves_a_constrained_one(IKPivot pivot)

@@ -141,6 +141,102 @@ public sealed class SnapScrollRectTests : WorldTest
         AssertRestsOn(2, pager);
     }
 
+    [Fact]
+    public void A_wrapping_pager_opens_with_its_last_page_on_the_left_of_its_first()
+    {
+        var pager = Show(new SnapScrollRect());
+
+        Assert.Equal([2, 0, 1], Enumerable.Range(0, 3).OrderBy(page => pager._pages[page].WorldBounds.Center.X));
+    }
+
+    [Fact]
+    public void A_drag_up_or_down_leaves_the_pages_on_their_row()
+    {
+        var pager = Show(new SnapScrollRect { _infinitelyScroll = false });
+        World.Input.PointerDown(Centre);
+        for (var i = 1; i <= 10; i++)
+        {
+            Step();
+            World.Input.PointerMove(Centre + new Vector2(0, 30 * i));
+            Assert.Equal(Centre.Y, pager._pages[0].WorldBounds.Center.Y, 0.5f);
+        }
+
+        World.Input.PointerUp(Centre + new Vector2(0, 300));
+        StepSeconds(3);
+        AssertRestsOn(0, pager);
+    }
+
+    [Fact]
+    public void A_finger_held_on_the_pager_stops_it_on_its_way_until_lifted()
+    {
+        var pager = Show(new SnapScrollRect { _infinitelyScroll = false });
+        pager.GoToNextPanel();
+        Step(3);
+        World.Input.PointerDown(Centre);
+        Step();
+        var held = pager._pages[1].WorldBounds.Center.X;
+        StepSeconds(1);
+
+        Assert.Equal(held, pager._pages[1].WorldBounds.Center.X, 0.001f);
+        World.Input.PointerUp(Centre);
+        StepSeconds(3);
+        AssertRestsOn(1, pager);
+    }
+
+    [Fact]
+    public void A_drag_reports_each_move_and_the_way_to_the_next_page_each_frame_until_it_arrives()
+    {
+        var pager = Show(new SnapScrollRect { _infinitelyScroll = false });
+        var (selecting, changing, changed) = (0, 0, 0);
+        pager.OnPanelSelecting.AddListener(() => selecting++);
+        pager.OnPanelChanging.AddListener(() => changing++);
+        pager.OnPanelChanged.AddListener(() => changed = changing);
+        Drag(-100);
+        StepSeconds(3);
+
+        Assert.InRange(selecting, 5, 10);
+        Assert.True(changed > 3 && changing == changed, $"{changing} frames on the way, {changed} before the arrival");
+    }
+
+    [Fact]
+    public void With_a_threshold_a_flick_coasts_on_its_way_rather_than_back()
+    {
+        var pager = Show(new SnapScrollRect { _thresholdSnappingSpeed = 50 });
+        Drag(-100);
+        List<float> xs = [];
+        for (var i = 0; i < 10; i++)
+        {
+            Step();
+            xs.Add(pager._scrollRect.Content.AnchoredPosition.X);
+        }
+
+        Assert.Equal(xs.OrderDescending(), xs);
+        Assert.True(xs[^1] < xs[0]);
+    }
+
+    // The finger stops before it lets go, so that no coasting can carry the pages on to a page.
+    [Theory]
+    [InlineData(-100, 2), InlineData(100, 0)]
+    public void A_drag_held_still_before_its_release_still_turns_the_page(float distance, int expected)
+    {
+        var pager = Show(new SnapScrollRect { _infinitelyScroll = false, _startingPanel = 1 });
+        Drag(distance, holdSeconds: 1);
+        StepSeconds(3);
+
+        AssertRestsOn(expected, pager);
+    }
+
+    [Fact]
+    public void A_pager_without_pages_takes_frames_and_the_wheel_in_its_stride()
+    {
+        var pager = Show(new SnapScrollRect(), pager => (pager._pages, pager._toggles) = ([], []));
+        World.Input.PointerMove(Centre);
+        World.Input.TurnWheel(new Vector2(0, -1));
+        StepSeconds(0.5f);
+
+        Assert.Equal((0, 0), (pager.TotalPages, pager.CurrentPanel));
+    }
+
     private static void AssertRestsOn(int page, SnapScrollRect pager)
     {
         Assert.Equal(page, pager.CurrentPanel);
@@ -172,7 +268,7 @@ public sealed class SnapScrollRectTests : WorldTest
         Toggle Dot(float x) => Box(canvas, 50, new(x, -400)).SceneObject.Add(new Toggle());
     }
 
-    private void Drag(float distance)
+    private void Drag(float distance, float holdSeconds = 0)
     {
         World.Input.PointerDown(Centre);
         for (var i = 1; i <= 10; i++)
@@ -182,6 +278,7 @@ public sealed class SnapScrollRectTests : WorldTest
         }
 
         Step();
+        StepSeconds(holdSeconds);
         World.Input.PointerUp(Centre + new Vector2(distance, 0));
     }
 }

@@ -196,6 +196,148 @@ public sealed class TweenTests : WorldTest
         Assert.Equal(text, counter._text.Text);
     }
 
+    [Fact]
+    public void A_scaled_fade_and_an_unscaled_eased_routine_run_to_their_ends()
+    {
+        var (group, values) = (new CanvasGroup(), new List<float>());
+        _host.StartRoutine(Tweener.TweenAlphaToZero(group, 0.5f));
+        StepSeconds(0.6f);
+        Assert.Equal(0, group.Alpha);
+
+        Time.Scale = 0;
+        _host.StartRoutine(Tweener.TweenValueUnscaled(0, 10, 0.5f, Easing.QuadIn, values.Add));
+        StepSeconds(0.6f);
+        Assert.Equal(10, values[^1]);
+        Assert.Equal(10 * MathF.Pow(Time.Frame / 0.5f, 2), values[0], 0.001f);
+    }
+
+    [Fact]
+    public void A_delayed_call_waits_its_time_even_while_time_stands_still()
+    {
+        var calls = 0;
+        Time.Scale = 0;
+        _host.StartRoutine(Tweener.DelayedCall(0.3f, () => calls++));
+        StepSeconds(0.2f);
+        Assert.Equal(0, calls);
+
+        StepSeconds(0.2f);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void A_reversed_tween_stops_at_its_start_and_calls_back()
+    {
+        var (slide, done) = (Slide(0.5f), false);
+        var routine = _host.StartRoutine(slide.ReversedAnimationRoutine(() => done = true));
+        StepSeconds(0.75f);
+
+        Assert.Equal((true, false, 0f), (done, routine.IsRunning, X(slide)));
+    }
+
+    [Fact]
+    public void Tweens_that_never_played_rewind_straight_to_their_end()
+    {
+        var slide = Slide(1);
+        var lockUp = new TweenCanvasInteractable { _canvasGroup = new CanvasGroup(), _duration = 1 };
+        new TweenGroup { _tweens = [slide] }.RewindToEnd();
+        lockUp.RewindToEnd();
+
+        Assert.Equal(1, X(slide));
+        Assert.False(lockUp._canvasGroup.Interactable || lockUp._canvasGroup.BlocksPointer);
+    }
+
+    [Fact]
+    public void A_short_child_of_a_group_holds_its_end_while_the_longer_ones_play_on()
+    {
+        var unlock = new TweenCanvasInteractable { _canvasGroup = new CanvasGroup(), _duration = 0.3f, _targetValue = true };
+        var group = new TweenGroup { _tweens = [Slide(1), unlock] };
+
+        group.UpdateTime(0.2f);
+        Assert.False(unlock._canvasGroup.Interactable);
+        group.UpdateTime(0.6f);
+        Assert.True(unlock._canvasGroup.Interactable);
+        group.RewindToEnd();
+        Assert.True(unlock._canvasGroup.Interactable);
+    }
+
+    [Fact]
+    public void A_group_lets_a_shrink_from_the_present_begin_at_the_present_size()
+    {
+        var target = new Transform { LocalScale = new(0.5f) };
+        var exit = new TweenScaleFloat { _transform = target, _value = new(1, 0), _timings = new(1), _fromPresent = true };
+        _host.StartRoutine(new TweenGroup { _tweens = [exit] }.AnimationRoutine());
+
+        Assert.Equal(0.5f, target.LocalScale.X, 0.02f);
+    }
+
+    [Fact]
+    public void A_curve_eased_tween_follows_its_curve()
+    {
+        var slide = Slide(1);
+        (slide._easing, slide._curve) = (EasingType.Curve, Curve.Linear((0, 0), (0.5f, 1), (1, 1)));
+        slide.UpdateTime(0.25f);
+
+        Assert.Equal(0.5f, X(slide), 0.0001f);
+    }
+
+    [Fact]
+    public void Tweens_move_from_their_start_value_rather_than_from_zero()
+    {
+        var (rect, transform) = (new RectTransform(), new Transform());
+        var scale = new TweenScale { _transform = transform, _startValue = new(1), _endValue = new(3), _timings = new(1) };
+        var move = new TweenAnchoredPosition { _transform = rect, _startValue = new(10, 20), _endValue = new(30) };
+        var size = new TweenSize { _transform = rect, _startValue = new(100), _endValue = new(200, 0) };
+        (move._timings, size._timings) = (new(1), new(1));
+        foreach (var tween in (Velkan.Animation.Base.Tween[])[scale, move, size])
+            tween.UpdateTime(0.5f);
+
+        Assert.Equal(new Vector3(2), transform.LocalScale);
+        Assert.Equal((new Vector2(20, 25), new Vector2(150, 50)), (rect.AnchoredPosition, rect.SizeDelta));
+    }
+
+    [Fact]
+    public void A_tween_a_hair_before_its_end_does_not_jump_back_to_its_start()
+    {
+        for (var duration = 0.01f; duration < 3; duration += 0.01f)
+        {
+            var slide = Slide(duration, delay: 0.1f);
+            slide._cycles = 3;
+            slide.UpdateTime(MathF.BitDecrement(slide.GetDuration()));
+            Assert.True(X(slide) > 0.9f, $"At {duration} s a cycle, it shows {X(slide)}.");
+        }
+    }
+
+    [Fact]
+    public void A_column_of_rectangles_keeps_to_each_one_s_time_and_ends_where_it_should()
+    {
+        RectTransform[] rects = [new(), new(), new()];
+        var slide = new TweenGroupAnchoredPositionY { _transforms = rects, _value = new(0, 100), _groupItemDelay = 0.2f };
+        slide._timings = new(0.5f);
+
+        slide.UpdateTime(0.25f);
+        Assert.Equal([50, 10, 0], rects.Select(rect => MathF.Round(rect.AnchoredPosition.Y)));
+        foreach (var time in (float[])[slide.GetDuration(), 5])
+        {
+            slide.UpdateTime(time);
+            Assert.All(rects, rect => Assert.Equal(100, rect.AnchoredPosition.Y, 0.001f));
+        }
+    }
+
+    [Theory]
+    [InlineData(0.0625f, 6.629f), InlineData(0.125f, 8.75f), InlineData(0.625f, 3.75f), InlineData(1, 0)]
+    public void A_shake_swings_by_its_amplitude_and_dies_away(float time, float angle)
+    {
+        var shake = new TweenShakeRotationZ { _transform = _host.Transform, _timings = new(1) };
+        shake.UpdateTime(time);
+
+        Assert.Equal(angle, _host.Transform.GetLocalRotationZ(), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(EasingType.BackIn, -0.375f), InlineData(EasingType.SlowBackIn, -0.25f), InlineData(EasingType.SlowBackOut, 1.25f)]
+    public void A_back_easing_first_pulls_away_from_where_it_goes(EasingType type, float atHalf) =>
+        Assert.Equal(atHalf, Easing.GetEasingMethod(type)(0.5f), 0.0001f);
+
     private static TweenPosition Slide(float duration, float delay = 0) =>
         new() { _transform = new Transform(), _endValue = Vector3.UnitX, _timings = new(duration, delay) };
 

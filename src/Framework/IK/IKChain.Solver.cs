@@ -3,6 +3,8 @@ namespace Velkan.IK;
 // The solver: forward and backward reaching (FABRIK) on the joint positions, from which only rotations are written.
 public sealed partial class IKChain
 {
+    private const float StraightTolerance = 0.001f;
+
     private readonly Vector3[] _startDirection;
     private readonly Quaternion[] _startRotationBone;
     private readonly float[] _bonesLength;
@@ -50,6 +52,7 @@ public sealed partial class IKChain
 
     private void Reach(Vector3[] joints)
     {
+        Unstraighten(joints);
         for (var iteration = 0; iteration < _character.Iterations; iteration++)
         {
             joints[^1] = TargetPosition;
@@ -60,6 +63,19 @@ public sealed partial class IKChain
 
             if (Vector3.Distance(joints[^1], TargetPosition) < _character.Delta)
                 return;
+        }
+    }
+
+    // Reaching keeps a joint on the line from the root to the target, so a straight chain pulled shorter would never fold:
+    // such a joint starts off a little towards the pole.
+    private void Unstraighten(Vector3[] joints)
+    {
+        var axis = (TargetPosition - joints[0]).Normalized;
+        var side = Vector3.ProjectOnPlane(PolePosition - joints[0], axis).Normalized;
+        for (var i = 1; i < ChainLength; i++)
+        {
+            if (Vector3.ProjectOnPlane(joints[i] - joints[0], axis).Length() < StraightTolerance * _completeLength)
+                joints[i] += side * StraightTolerance * _completeLength;
         }
     }
 
