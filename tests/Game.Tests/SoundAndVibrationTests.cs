@@ -153,6 +153,73 @@ public sealed class SoundAndVibrationTests : RunningGameTest
         Assert.False(track.source.IsPlaying);
     }
 
+    [Fact]
+    public void Each_event_is_heard_as_its_own_sound()
+    {
+        var context = Spawn(new SoundContext());
+        Step(10);
+        var sources = Scenes.FindAll<AudioSource>();
+        (Action Raise, SoundID Heard)[] table =
+        [
+            (() => context.DispatchEvent(LevelEvents.Completed), SoundID.LevelCompleted),
+            (() => context.DispatchEvent(LevelEvents.Failed), SoundID.LevelFailed),
+            (() => context.DispatchEvent(LevelEvents.Revive), SoundID.LevelRevive),
+            (() => context.DispatchEvent(BigBossEvents.BattleStarted), SoundID.AttackStarted),
+            (() => context.DispatchEvent(BigBossEvents.BattleFailed), SoundID.PowerExplosion),
+            (() => context.DispatchEvent(BigBossEvents.BattleWin), SoundID.PowerExplosion),
+            (() => context.DispatchEvent(ChestRoomEvents.ChestOpened), SoundID.ChestOpening),
+            (() => context.DispatchEvent(ChestRoomEvents.BestPrizeCollected), SoundID.BestPrize),
+            (() => context.DispatchEvent(MonsterEvents.Attack), SoundID.Projectile),
+            (() => context.DispatchEvent(MonsterEvents.Collected), SoundID.MonsterCollected),
+            (() => context.DispatchEvent(MonsterEvents.Upgrade), SoundID.MonsterUpgrade),
+            (() => context.DispatchEvent(MonsterEvents.Downgrade), SoundID.MonsterDowngrade),
+            (() => context.DispatchEvent(BonusEvents.ChestActivated), SoundID.BonusChestActivated),
+            (() => context.DispatchEvent(BonusEvents.ChestOpened), SoundID.BonusChestOpening),
+            (() => context.DispatchEvent(GameEvents.CounterTick), SoundID.GemsCounter),
+            (() => context.DispatchEvent(GameEvents.EvoGateCharged), SoundID.MonsterCollected),
+            (() => context.DispatchEvent(GameEvents.HeroDamaged, default(HeroDamageSource)), SoundID.Obstacle),
+            (() => context.DispatchEvent(GameEvents.Upgrade, default(UpgradeType)), SoundID.UpgradeButton),
+            (() => context.DispatchEvent(GameEvents.Confetti), SoundID.Confetti),
+            (() => context.DispatchEvent(GameEvents.FireworksShot), SoundID.FireworksShot),
+            (() => context.DispatchEvent(GameEvents.FireworksExplosion), SoundID.FireworksExplosion),
+            (() => context.DispatchEvent(GameEvents.HeroFootstep), SoundID.Footstep),
+            (() => context.DispatchEvent(GameEvents.PowerShot), SoundID.PowerShot),
+            (() => context.DispatchEvent(GameEvents.PowerExplosion), SoundID.PowerExplosion),
+            (() => context.DispatchEvent(GameEvents.PowerStartCharging), SoundID.AttackStarted),
+            (() => context.DispatchEvent(GameEvents.MultiplierReached, 1.5f), SoundID.WallBreaking),
+            (() => context.DispatchEvent(GameEvents.WallCollided), SoundID.WallBreaking),
+            (() => context.DispatchEvent(GameEvents.LastWallBroken), SoundID.WallSlowMo),
+            (() => context.DispatchEvent(RewardsEvents.Claim, default(ClaimRewardsData)), SoundID.GemsClaim),
+            (() => context.DispatchEvent(CollectablesEvents.Thrown, CollectableType.Key), SoundID.GateCharge),
+            (() => context.DispatchEvent(CollectablesEvents.Received, CollectableType.Gem), SoundID.CollectGem),
+            (() => context.DispatchEvent(CollectablesEvents.Received, CollectableType.Downgrader), SoundID.CollectDowngrader),
+            (() => context.DispatchEvent(CollectablesEvents.Received, CollectableType.Upgrader), SoundID.CollectOrb),
+        ];
+
+        var heard = table.Select(row =>
+        {
+            sources.ForEach(source => source.Stop());
+            World.Run(row.Raise);
+            return string.Join(',', sources.Where(source => source.IsPlaying).Select(source => source.Clip!.ToString()));
+        });
+
+        Assert.Equal(table.Select(row => $"{row.Heard}"), heard);
+    }
+
+    /// <summary>Hears the game's events with the sound table alone, each sound a clip named after it.</summary>
+    private sealed class SoundContext : ContextBase
+    {
+        protected override void InstallBindings()
+        {
+            BindInstance(new GameModel());
+            var sounds = Enum.GetValues<SoundID>().Skip(1).Select(id => new SoundData(id) { Sounds = [new($"{id}", () => [])] });
+            BindInstance(new SoundService(new SoundSettings { _sounds = [.. sounds] }));
+            BindController<SoundController>();
+        }
+
+        protected override void OnInitialized() => CreateLazySingletonControllers();
+    }
+
     /// <summary>Hears the game's events with the feedback table alone, and notes what it plays.</summary>
     private sealed class FeedbackContext(List<VibrationType> felt) : ContextBase
     {

@@ -42,6 +42,51 @@ public sealed class BossDuelTests : RunningGameTest
         Assert.True(seconds > Context.GetInstance<AttackEffectSettings>().BossAngryTimeout);
     }
 
+    [Fact]
+    public void An_untapped_duel_is_lost_once_and_sooner_the_smaller_the_companion_or_with_aggressive_enemies()
+    {
+        Boot(savedLevel: 4);
+        Raise(LevelEvents.Started);
+        var failures = 0;
+        On(BigBossEvents.BattleFailed, () => failures++);
+
+        var frames = new List<(int Frames, int Failures)>();
+        foreach (var (size, aggressive) in ((MonsterSize, bool)[])
+            [(MonsterSize.Small, false), (MonsterSize.Medium, false), (MonsterSize.Large, false), (MonsterSize.Large, true)])
+        {
+            Raise(LevelEvents.Restart);
+            (Model.CompanionSize, Model.IsAggressiveEnemies, failures) = (size, aggressive, 0);
+            Raise(BigBossEvents.BattleStarted);
+            var frame = 0;
+            for (; failures == 0 && frame < 60 * 60; frame++)
+                Step();
+            StepSeconds(1);
+            frames.Add((frame, failures));
+        }
+
+        Assert.All(frames, run => Assert.Equal(1, run.Failures));
+        Assert.True(frames[0].Frames < frames[1].Frames && frames[1].Frames < frames[2].Frames, $"{string.Join(' ', frames)}");
+        Assert.Equal(frames[0].Frames, frames[3].Frames);
+    }
+
+    [Fact]
+    public void A_companion_revived_after_a_lost_duel_wins_it_by_itself_and_taps_no_longer_charge()
+    {
+        StartDuel();
+        var (won, charges) = (0, 0);
+        On(BigBossEvents.BattleWin, () => won++);
+        On(BigBossEvents.PowerCharge, () => charges++);
+        StepUntil(() => Model.GoodMonsters[0].State == MonsterState.DeadOnBattle, withinSeconds: 60);
+
+        Raise(LevelEvents.Revive);
+        StepSeconds(Context.GetInstance<AttackEffectSettings>().ReviveDelay + 0.1f);
+        Tap();
+        StepUntil(() => won > 0, withinSeconds: 30);
+        StepSeconds(1);
+
+        Assert.Equal((1, 0), (won, charges));
+    }
+
     private void StartDuel()
     {
         Boot(savedLevel: 4);

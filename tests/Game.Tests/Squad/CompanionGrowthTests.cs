@@ -112,6 +112,28 @@ public sealed class CompanionGrowthTests : SquadTest
         Assert.Equal(MonsterState.Running, Companion.State);
     }
 
+    [Fact]
+    public void Growth_glows_in_the_upgrade_colour_and_a_loss_in_the_downgrade_one_but_not_just_after_an_evolution()
+    {
+        StartBossLevel();
+        Model.HeroDebugSpeedMultiplier = 0;
+        var (medium, glow) = (Growth.GetBarProgress(Medium), Growth.EffectDuration + 0.1f);
+        var colours = new List<string>();
+        foreach (var (value, wait) in ((float, float)[])
+            [(medium / 2, glow), (medium / 4, glow), (medium, 0.05f), (medium + 0.01f, Growth.EffectCooldown),
+             (medium + 0.02f, glow), (medium + 0.01f, glow)])
+        {
+            Companion.View.GetPropertyBlock().SetColor(ShaderProperty.HighlightColor, default);
+            Raise(MonsterEvents.Growth, value);
+            Step();
+            var colour = Companion.View.GetPropertyBlock().GetColor(ShaderProperty.HighlightColor);
+            colours.Add(colour == Growth.UpgradeColor ? "up" : colour == Growth.DowngradeColor ? "down" : "-");
+            StepSeconds(wait);
+        }
+
+        Assert.Equal(["up", "down", "-", "-", "up", "down"], colours);
+    }
+
     private void StartBossLevel()
     {
         Boot(savedLevel: 4);
