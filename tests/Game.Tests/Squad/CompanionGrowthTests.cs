@@ -95,6 +95,13 @@ public sealed class CompanionGrowthTests : SquadTest
         Assert.Equal((Medium, Growth.GetBarProgress(Medium)), (Companion.Size, _growth[^1]));
         StepSeconds(1);
         Assert.Equal(Growth.GetBarProgress(Medium), Fill, 0.01f);
+
+        // Later upgraders and downgraders step on from there, not from where the bar stood before.
+        Raise(CollectablesEvents.Received, CollectableType.Upgrader);
+        Raise(CollectablesEvents.Received, CollectableType.Downgrader);
+        var (up, down) = (_growth[^2], _growth[^1]);
+        Assert.True(up > down);
+        Assert.Equal(Growth.GetBarProgress(Medium), down, (up - down) / 2);
     }
 
     [Fact]
@@ -110,6 +117,23 @@ public sealed class CompanionGrowthTests : SquadTest
         Assert.True(step > 0);
         Assert.Equal([step, 2 * step, step, 0, 0], _growth);
         Assert.Equal(MonsterState.Running, Companion.State);
+    }
+
+    [Fact]
+    public void A_restart_empties_the_bar_and_fast_fighting_fills_it()
+    {
+        StartBossLevel();
+        Model.HeroDebugSpeedMultiplier = 0;
+        Raise(CollectablesEvents.Received, CollectableType.Upgrader);
+        Raise(CollectablesEvents.Received, CollectableType.Upgrader);
+        var step = _growth[0];
+
+        Raise(LevelEvents.Restart);
+        Raise(CollectablesEvents.Received, CollectableType.Upgrader);
+        var afterRestart = _growth[^1];
+        Raise(GameEvents.FastFighting);
+
+        Assert.Equal((step, 1f), (afterRestart, _growth[^1]));
     }
 
     [Fact]
