@@ -41,7 +41,7 @@ public abstract class RunningGameTest : WorldTest
     private Listener NewListener()
     {
         var listener = new Listener();
-        ((Controller)Context.GetInstance<IPopupsManager>()).AddController(listener);
+        ((Controller)Popups).AddController(listener);
         return listener;
     }
 

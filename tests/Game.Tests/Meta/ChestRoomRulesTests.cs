@@ -114,7 +114,7 @@ public sealed class ChestRoomRulesTests : RunningGameTest
 
     private void OpenEveryChestAndClaim()
     {
-        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.ChestRoom));
+        World.Run(() => Popups.ShowPopup(PopupType.ChestRoom));
         Step();
         for (var chest = 0; chest < Room.ItemsCount; chest++)
         {

@@ -84,7 +84,7 @@ public sealed class CompanionGrowthTests : SquadTest
         // Standing still, so that no upgrader on the road moves the bar.
         Model.HeroDebugSpeedMultiplier = 0;
         var view = Context.GetInstance<MonstersUpgradePopupView>();
-        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.MonstersUpgrade));
+        World.Run(() => Popups.ShowPopup(PopupType.MonstersUpgrade));
         StepSeconds(1);
 
         Tap(view._upgradeButton);

@@ -40,7 +40,7 @@ public abstract class SquadTest : RunningGameTest
     private protected Func<int> Count(VelkanEvent @event)
     {
         var tally = new Tally(@event);
-        ((Controller)Context.GetInstance<IPopupsManager>()).Parent!.AddController(tally);
+        ((Controller)Popups).Parent!.AddController(tally);
         return () => tally.Count;
     }
 

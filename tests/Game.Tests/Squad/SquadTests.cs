@@ -205,17 +205,17 @@ public sealed class SquadTests : SquadTest
         var monster = Cast([Small])[0];
         Raise(LevelEvents.Started);
         Recruit(monster);
-        var (popups, view) = (Context.GetInstance<IPopupsManager>(), Context.GetInstance<MonstersUpgradePopupView>());
+        var view = Context.GetInstance<MonstersUpgradePopupView>();
         var upgrades = Count(MonsterEvents.Upgrade);
         var offers = new List<bool>();
         for (var visit = 0; visit < 2; visit++)
         {
-            World.Run(() => popups.ShowPopup(PopupType.MonstersUpgrade));
+            World.Run(() => Popups.ShowPopup(PopupType.MonstersUpgrade));
             StepSeconds(1);
             offers.Add(view._freeTag!.ActiveSelf);
             Tap(view._upgradeButton);
             Tap(view._buttonFight);
-            StepUntil(popups.IsEmpty);
+            StepUntil(Popups.IsEmpty);
         }
 
         Assert.Equal([true, false], offers);
@@ -231,7 +231,7 @@ public sealed class SquadTests : SquadTest
         Recruit(monster);
         var view = Context.GetInstance<MonstersUpgradePopupView>();
 
-        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.MonstersUpgrade));
+        World.Run(() => Popups.ShowPopup(PopupType.MonstersUpgrade));
         StepSeconds(1);
 
         Assert.False(view._upgradeButtonImage.SceneObject.ActiveSelf);
