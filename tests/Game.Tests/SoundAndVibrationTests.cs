@@ -154,6 +154,23 @@ public sealed class SoundAndVibrationTests : RunningGameTest
     }
 
     [Fact]
+    public void The_spare_level_music_plays_from_a_level_start_until_its_restart()
+    {
+        Boot();
+        var source = Scenes.Find<AudioSource>()!;
+        World.Run(() => ((Controller)Popups).AddController(new MusicController()));
+
+        var playing = new List<bool>();
+        foreach (var @event in (VelkanEvent[])[LevelEvents.Started, LevelEvents.Restart, LevelEvents.Started])
+        {
+            Raise(@event);
+            playing.Add(source.IsPlaying);
+        }
+
+        Assert.Equal([true, false, true], playing);
+    }
+
+    [Fact]
     public void Each_event_is_heard_as_its_own_sound()
     {
         var context = Spawn(new SoundContext());

@@ -87,6 +87,58 @@ public sealed class BossDuelTests : RunningGameTest
         Assert.Equal((1, 0), (won, charges));
     }
 
+    [Fact]
+    public void A_revived_duel_fills_itself_from_its_starting_power_at_the_automatic_rate()
+    {
+        StartDuel();
+        StepUntil(() => Model.GoodMonsters[0].State == MonsterState.DeadOnBattle, withinSeconds: 60);
+        var won = false;
+        On(BigBossEvents.BattleWin, () => won = true);
+
+        Raise(LevelEvents.Revive);
+        var frames = 0;
+        for (; !won && frames < 60 * 60; frames++)
+            Step();
+
+        var settings = Context.GetInstance<AttackEffectSettings>();
+        var expected = settings.ReviveDelay + (1 - settings.StatProgressValue) / settings.PowerAutoIncreaseStep;
+        Assert.Equal(expected, frames * Time.Frame, 0.1f);
+    }
+
+    [Fact]
+    public void A_restart_while_the_squad_still_gathers_starts_no_duel_and_offers_no_upgrade()
+    {
+        Boot(savedLevel: 4);
+        Raise(LevelEvents.Started);
+        var started = 0;
+        On(BigBossEvents.BattleStarted, () => started++);
+        World.Run(() => Model.HeroState = HeroState.ArenaReaching);
+        Raise(GameEvents.ArenaReached);
+        Step(3);
+
+        Raise(LevelEvents.Restart);
+        World.Run(() => Model.HeroState = HeroState.Idle);
+        StepSeconds(2);
+
+        Assert.Equal(0, started);
+        Assert.True(Popups.IsEmpty(), "the squad-upgrade offer opened after the restart");
+    }
+
+    [Fact]
+    public void A_boss_that_won_the_duel_stands_idle_again_after_a_restart()
+    {
+        StartDuel();
+        StepUntil(() => Model.GoodMonsters[0].State == MonsterState.DeadOnBattle, withinSeconds: 60);
+        var boss = Scenes.Find<BigBossView>()!.SceneObject.Find<AnimationPlayer>()!;
+        var cheering = boss.Current?.Clip.ToString();
+
+        Raise(LevelEvents.Restart);
+        Step();
+
+        Assert.DoesNotContain("Idle", cheering);
+        Assert.EndsWith(" Idle", boss.Current?.Clip.ToString());
+    }
+
     private void StartDuel()
     {
         Boot(savedLevel: 4);
