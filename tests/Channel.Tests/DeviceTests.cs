@@ -45,6 +45,31 @@ public sealed class DeviceTests : ChannelTest
         Assert.Contains("device.json", Assert.Throws<StartException>(() => DeviceSettings.Load(Folder.Path)).Message);
     }
 
+    [Fact]
+    public void A_file_that_cannot_be_read_stops_the_start_and_names_it()
+    {
+        File.WriteAllText(Folder["device.json"], "{}");
+
+        // As another program can, which keeps it open and shares it with nobody.
+        using var held = new FileStream(Folder["device.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+        var message = Assert.Throws<StartException>(() => DeviceSettings.Load(Folder.Path)).Message;
+
+        Assert.Contains("device.json cannot be read", message);
+    }
+
+    [Theory]
+    [InlineData(1 << 20, true), InlineData((1 << 20) + 1, false)]
+    public void A_file_of_up_to_a_mebibyte_is_read(int length, bool isRead)
+    {
+        File.WriteAllText(Folder["device.json"], """{"login":true}""".PadRight(length));
+
+        if (isRead)
+            Assert.True(DeviceSettings.Load(Folder.Path).Login);
+        else
+            Assert.Contains("too long", Assert.Throws<StartException>(() => DeviceSettings.Load(Folder.Path)).Message);
+    }
+
     [Theory]
     [InlineData("Quit", true), InlineData("Stay", false), InlineData("Close", false)]
     public void The_exit_dialog_quits_only_when_told_to(string button, bool quits)
