@@ -1,4 +1,5 @@
 using Critterfold.Device;
+using Qd;
 
 namespace Zk.Tests;
 
@@ -68,6 +69,35 @@ public sealed class DeviceTests : ChannelTest
             Assert.True(DeviceSettings.Load(Folder.Path).Login);
         else
             Assert.Contains("too long", Assert.Throws<StartException>(() => DeviceSettings.Load(Folder.Path)).Message);
+    }
+
+    [Theory]
+    [InlineData(IconAnswer.Shown, "vlogo", "1"), InlineData(IconAnswer.Hidden, "vlogo", "0")]
+    [InlineData(IconAnswer.Unanswered, "vlogo", ""), InlineData(IconAnswer.Shown, "other", "")]
+    public void The_remote_switch_answers_one_or_zero_for_the_video_icons_and_nothing_for_the_rest(
+        IconAnswer icons, string key, string answer)
+    {
+        Device.VideoIcons = icons;
+
+        Assert.Equal(answer, CoreManager.Instance.GetCustomSwitch(key));
+    }
+
+    [Fact]
+    public void The_mediation_sdk_takes_requests_for_named_units_and_never_has_an_ad_nor_asks_for_consent()
+    {
+        var sdk = World.Mediation!;
+        var initialized = 0;
+        sdk.Initialize("key", "player", () => initialized++);
+        foreach (var format in Enum.GetValues<AdFormat>())
+            sdk.Load(format, "unit");
+        sdk.CreateBanner("unit", BannerPosition.BottomCenter);
+        StepSeconds(1);
+
+        Assert.Equal(1, initialized);
+        Assert.All(Enum.GetValues<AdFormat>(), format => Assert.False(sdk.IsReady(format, "unit")));
+        Assert.False(sdk.NeedsConsent);
+        Assert.Throws<ArgumentException>(() => sdk.Load(AdFormat.Rewarded, " "));
+        Assert.Throws<ArgumentException>(() => sdk.CreateBanner("", BannerPosition.BottomCenter));
     }
 
     [Theory]
