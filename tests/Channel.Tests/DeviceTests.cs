@@ -154,6 +154,32 @@ public sealed class DeviceTests : ChannelTest
     }
 
     [Fact]
+    public void The_banner_lies_over_the_game_even_a_canvas_made_after_it_and_under_the_device_s_pages()
+    {
+        var (bannerClicks, gameClicks) = (0, 0);
+        Device.Banner = true;
+        AD.RegisterAdClicked(AD.AdNames.Banner, () => bannerClicks++);
+        AD.OpenBanner();
+        Step();
+        var game = Place(new Rect(Vector2.Zero, Screen.Size));
+        game.Add(new Image());
+        game.Add(new Button()).Clicked += () => gameClicks++;
+        var (onBanner, aboveIt) = (new Vector2(Screen.Width / 2, 20), new Vector2(Screen.Width / 2, 200));
+
+        Tap(onBanner);
+        Tap(aboveIt);
+        Assert.Equal((1, 1), (bannerClicks, gameClicks));
+
+        Platform.OpenPrivacyPolicy();
+        StepSeconds(0.5f);
+        Tap(onBanner);
+        Tap(aboveIt);
+        PressBack();
+        Step();
+        Assert.Equal((1, 1), (bannerClicks, gameClicks));
+    }
+
+    [Fact]
     public void The_vibrator_logs_patterns_and_refuses_arguments_of_the_wrong_type()
     {
         var vibrator = Java.CurrentActivity!.Call<IJavaObject>("getSystemService", "vibrator");
