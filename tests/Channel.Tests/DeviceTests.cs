@@ -179,6 +179,27 @@ public sealed class DeviceTests : ChannelTest
         Assert.Equal((1, 1), (bannerClicks, gameClicks));
     }
 
+    [Theory]
+    [InlineData("interstitial", "OK"), InlineData("video", "Close")]
+    public void A_page_answers_once_though_the_back_key_is_pressed_while_it_leaves(string ad, string button)
+    {
+        Device.Interstitials = true;
+        var outcomes = new List<string>();
+        if (ad == "video")
+            AD.OpenVideo(AD.AdNames.Double, () => outcomes.Add("played"), () => outcomes.Add("failed"));
+        else
+            AD.OpenPlaque("pause", _ => outcomes.Add("played"), () => outcomes.Add("failed"));
+        StepSeconds(0.5f);
+
+        var position = Phone.Page!.Transform.Find(button)!.Position;
+        Tap(new Vector2(position.X, position.Y));
+        PressBack();
+        Step();
+
+        Assert.Equal([ad == "video" ? "failed" : "played"], outcomes);
+        Assert.Equal(1, CountLogged("ADManager param"));
+    }
+
     [Fact]
     public void The_vibrator_logs_patterns_and_refuses_arguments_of_the_wrong_type()
     {
