@@ -201,6 +201,26 @@ public sealed class DeviceTests : ChannelTest
     }
 
     [Fact]
+    public void The_video_card_counts_down_the_seconds_to_the_reward_and_then_says_it_is_earned()
+    {
+        var played = 0;
+        AD.OpenVideo(AD.AdNames.Double, () => played++);
+        var faces = new List<(string, bool, bool)>();
+        foreach (var seconds in new[] { 0.5f, 1, 1, 1 })
+        {
+            StepSeconds(seconds);
+            var dial = Phone.Page!.Transform.Find("Dial")!.SceneObject;
+            var isTicked = dial.Transform.Find("Tick")!.SceneObject.ActiveSelf;
+            var isEarned = Phone.Page.SceneObject.FindAll<Label>().Any(label => label.Text == "Reward earned!");
+            faces.Add((dial.Find<Label>()!.Text, isTicked, isEarned));
+        }
+        StepSeconds(1);
+
+        Assert.Equal([("3", false, false), ("2", false, false), ("1", false, false), ("", true, true)], faces);
+        Assert.Equal(1, played);
+    }
+
+    [Fact]
     public void The_vibrator_logs_patterns_and_refuses_arguments_of_the_wrong_type()
     {
         var vibrator = Java.CurrentActivity!.Call<IJavaObject>("getSystemService", "vibrator");
