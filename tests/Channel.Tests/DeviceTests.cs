@@ -220,6 +220,44 @@ public sealed class DeviceTests : ChannelTest
         Assert.Equal(1, played);
     }
 
+    [Theory]
+    [InlineData("privacy"), InlineData("agreement"), InlineData("more games"), InlineData("debug"), InlineData("exit")]
+    [InlineData("interstitial"), InlineData("video")]
+    public void A_page_s_buttons_lie_on_the_screen_apart_and_all_but_its_corner_button_on_its_panel(string page)
+    {
+        (Device.Interstitials, Device.ExitDialog) = (true, true);
+        Action open = page switch
+        {
+            "privacy" => Platform.OpenPrivacyPolicy,
+            "agreement" => Platform.OpenUserAgreementByWeb,
+            "more games" => Platform.OpenMoreGame,
+            "debug" => () => Java.CurrentActivity!.Call("screenDebugDialog"),
+            "exit" => Platform.OpenExitGame,
+            "interstitial" => () => AD.OpenPlaque("pause"),
+            _ => () => AD.OpenVideo(AD.AdNames.Double, () => { }),
+        };
+        open();
+        StepSeconds(0.5f);
+
+        var panel = Bounds(Phone.Page!.Transform.Find("Panel")!.SceneObject);
+        var buttons = Phone.Page.SceneObject.FindAll<Button>().Select(button => button.SceneObject).ToList();
+        Assert.True(Lies(panel, new Rect(Vector2.Zero, Screen.Size)), $"The panel {panel} is off the screen.");
+        Assert.Single(buttons, button => button.Name == "Close");
+        foreach (var button in buttons)
+        {
+            var area = Bounds(button);
+            var bed = button.Name == "Close" ? new Rect(Vector2.Zero, Screen.Size) : panel;
+            Assert.True(Lies(area, bed), $"{button.Name} at {area}");
+            Assert.All(buttons.Where(other => other != button), other => Assert.False(Overlap(area, Bounds(other)), other.Name));
+        }
+
+        static Rect Bounds(SceneObject box) => ((RectTransform)box.Transform).WorldBounds;
+        static bool Lies(Rect inner, Rect outer) =>
+            inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+        static bool Overlap(Rect one, Rect other) =>
+            one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
+    }
+
     [Fact]
     public void The_vibrator_logs_patterns_and_refuses_arguments_of_the_wrong_type()
     {
