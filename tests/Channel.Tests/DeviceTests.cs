@@ -201,22 +201,24 @@ public sealed class DeviceTests : ChannelTest
     }
 
     [Fact]
-    public void The_video_card_counts_down_the_seconds_to_the_reward_and_then_says_it_is_earned()
+    public void The_video_card_counts_down_the_seconds_to_the_reward_on_its_digit_and_ring_and_then_says_it_is_earned()
     {
         var played = 0;
         AD.OpenVideo(AD.AdNames.Double, () => played++);
-        var faces = new List<(string, bool, bool)>();
-        foreach (var seconds in new[] { 0.5f, 1, 1, 1 })
+        var faces = new List<(string, double, bool, bool)>();
+        foreach (var seconds in new[] { 0.5f, 1, 1, 0.75f })
         {
             StepSeconds(seconds);
-            var dial = Phone.Page!.Transform.Find("Dial")!.SceneObject;
-            var isTicked = dial.Transform.Find("Tick")!.SceneObject.ActiveSelf;
+            var dial = Phone.Page!.Transform.Find("Dial")!;
+            var ring = Math.Round(dial.Find("Ring")!.SceneObject.Require<Image>().FillAmount, 2);
+            var isTicked = dial.Find("Tick")!.SceneObject.ActiveSelf;
             var isEarned = Phone.Page.SceneObject.FindAll<Label>().Any(label => label.Text == "Reward earned!");
-            faces.Add((dial.Find<Label>()!.Text, isTicked, isEarned));
+            faces.Add((dial.SceneObject.Find<Label>()!.Text, ring, isTicked, isEarned));
         }
         StepSeconds(1);
 
-        Assert.Equal([("3", false, false), ("2", false, false), ("1", false, false), ("", true, true)], faces);
+        Assert.Equal(
+            [("3", 0.17, false, false), ("2", 0.5, false, false), ("1", 0.83, false, false), ("", 1, true, true)], faces);
         Assert.Equal(1, played);
     }
 
