@@ -87,7 +87,8 @@ public sealed class World : IDisposable
     /// <summary>Set by <see cref="Application.Quit"/>; the owner then stops stepping and disposes the world.</summary>
     public bool IsQuitting { get; internal set; }
 
-    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time. What it saves is written once, at its end.</summary>
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time. What it saves is written once, at its
+    /// end.</summary>
     public void Step(float seconds = Time.Frame)
     {
         using var saves = Prefs.HoldSaves();

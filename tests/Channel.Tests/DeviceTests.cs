@@ -25,7 +25,8 @@ public sealed class DeviceTests : ChannelTest
     [InlineData("""{"banner":1}""", "\"banner\" takes true or false")]
     [InlineData("""{"androidLevel":"26"}""", "\"androidLevel\" takes a whole number")]
     [InlineData("""{"update":[]}""", "\"update\" takes an object of texts")]
-    [InlineData("""{"videos":"ready, missing"}""", "\"videos\" takes"), InlineData("""{"videos":" missing"}""", "\"videos\" takes")]
+    [InlineData("""{"videos":"ready, missing"}""", "\"videos\" takes")]
+    [InlineData("""{"videos":" missing"}""", "\"videos\" takes")]
     [InlineData("""{"videos":"\ud800"}""", "\"videos\" takes"), InlineData("""{"\ud800":1}""", "a key")]
     public void A_bad_file_stops_the_start_and_says_where(string text, string fault)
     {

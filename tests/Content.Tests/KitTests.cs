@@ -69,7 +69,8 @@ public sealed class KitTests : WorldTest
         Assert.Equal(text, Amounts.Short.Format(amount));
 
     [Theory]
-    [InlineData(-5, "-5"), InlineData(0, "0"), InlineData(9_999, "9999"), InlineData(12_299, "12.2K"), InlineData(12_300, "12.3K")]
+    [InlineData(-5, "-5"), InlineData(0, "0"), InlineData(9_999, "9999")]
+    [InlineData(12_299, "12.2K"), InlineData(12_300, "12.3K")]
     [InlineData(999_999, "999.9K"), InlineData(1_000_000, "1M"), InlineData(1_099_999, "1M")]
     [InlineData(999_999_999_999, "999.9B"), InlineData(1_000_000_000_000, "1T"), InlineData(long.MaxValue, "9223372T")]
     public void A_balance_is_never_shown_as_more_than_it_is(long amount, string text) =>
@@ -103,9 +104,11 @@ public sealed class KitTests : WorldTest
         ScreenCanvas("Canvas", 0, bar).Spawn();
         bar.SetActive(true);
         var stars = bar.FindAll<FillMark>().Select(mark => mark.SceneObject.Require<Image>()).ToList();
-        string Looks() => string.Concat(stars.Select(star => star.Sprite == Icons.Star ? '*' : star.Sprite == Icons.DimStar ? '.' : '?'));
+        string Looks() =>
+            string.Concat(stars.Select(star => star.Sprite == Icons.Star ? '*' : star.Sprite == Icons.DimStar ? '.' : '?'));
 
-        foreach (var (fill, looks) in new[] { (0f, ".."), (0.34f, ".."), (0.35f, "*."), (0.8f, "**"), (1f, "**"), (0.6f, "*."), (0.1f, "..") })
+        foreach (var (fill, looks) in
+            new[] { (0f, ".."), (0.34f, ".."), (0.35f, "*."), (0.8f, "**"), (1f, "**"), (0.6f, "*."), (0.1f, "..") })
         {
             bar.Require<GrowthBarView>().SetProgress(fill);
             Step();

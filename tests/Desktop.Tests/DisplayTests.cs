@@ -91,7 +91,8 @@ public sealed class DisplayTests : WorldTest
         Assert.True(IsPure(left) && IsPure(right) && left != right, $"Saw {left} and {right}.");
 
         bool IsPure(Color color) =>
-            Vector4.Distance(color.ToVector(), red.ToVector()) < 0.02f || Vector4.Distance(color.ToVector(), blue.ToVector()) < 0.02f;
+            Vector4.Distance(color.ToVector(), red.ToVector()) < 0.02f
+            || Vector4.Distance(color.ToVector(), blue.ToVector()) < 0.02f;
     }
 
     [Fact]

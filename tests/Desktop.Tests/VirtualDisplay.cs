@@ -37,7 +37,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     /// <summary>Where the window's top left corner is on the screen.</summary>
     public string PlaceOf(string window) => string.Join(
-        ',', Xdotool($"getwindowgeometry --shell {window}").Split('\n').Where(line => line.StartsWith('X') || line.StartsWith('Y')));
+        ',',
+        Xdotool($"getwindowgeometry --shell {window}").Split('\n').Where(line => line.StartsWith('X') || line.StartsWith('Y')));
 
     public string Xdotool(string arguments)
     {

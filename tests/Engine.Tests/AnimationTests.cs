@@ -117,7 +117,8 @@ public sealed class AnimationTests : WorldTest
     {
         var heard = 0;
         _player.ClipEvent += _ => heard++;
-        _player.Play(new AnimationClip("Sway", 1, (pose, t) => pose[0].Position.X += t) { Loops = true, Events = [new(.5f, "")] });
+        _player.Play(
+            new AnimationClip("Sway", 1, (pose, t) => pose[0].Position.X += t) { Loops = true, Events = [new(.5f, "")] });
         SkipScaledDays(days);
         var start = _bone.LocalPosition.X;
         heard = 0;

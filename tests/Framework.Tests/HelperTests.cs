@@ -147,7 +147,8 @@ public sealed class HelperTests : WorldTest
     {
         // A root whose steps never settle would hang the test rather than fail it.
         var token = TestContext.Current.CancellationToken;
-        var found = await Task.Run(() => VelkanMath.FastSquareRoot(value, precision), token).WaitAsync(TimeSpan.FromSeconds(5), token);
+        var found = await Task.Run(() => VelkanMath.FastSquareRoot(value, precision), token)
+            .WaitAsync(TimeSpan.FromSeconds(5), token);
 
         Assert.Equal(root, found, 0.01f);
     }

@@ -65,7 +65,8 @@ public sealed class SnapScrollRectTests : WorldTest
     // A touchpad's swipe comes as steps along both axes; right counts as down.
     [Theory]
     [InlineData(new[] { 0.6f, 0.6f }, new[] { 0.5f, 0.5f }, 1), InlineData(new[] { -0.5f, -0.5f }, new[] { -0.5f, -0.5f }, 1)]
-    [InlineData(new[] { -0.3f }, new[] { -1f }, 1), InlineData(new[] { 1f }, new[] { 0.9f }, 1), InlineData(new[] { 0.3f }, new[] { 1f }, 0)]
+    [InlineData(new[] { -0.3f }, new[] { -1f }, 1), InlineData(new[] { 1f }, new[] { 0.9f }, 1)]
+    [InlineData(new[] { 0.3f }, new[] { 1f }, 0)]
     public void A_slanting_swipe_turns_pages_along_its_main_direction(float[] rightwards, float[] upwards, int expected)
     {
         var pager = Show(new SnapScrollRect { _infinitelyScroll = false });

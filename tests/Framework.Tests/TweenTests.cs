@@ -114,7 +114,8 @@ public sealed class TweenTests : WorldTest
     public void A_tween_that_ends_before_it_starts_completes_in_its_first_frame(bool isForward)
     {
         var (slide, done) = (Slide(1, delay: -2), false);
-        _host.StartRoutine(isForward ? slide.AnimationRoutine(() => done = true) : slide.ReversedAnimationRoutine(() => done = true));
+        _host.StartRoutine(
+            isForward ? slide.AnimationRoutine(() => done = true) : slide.ReversedAnimationRoutine(() => done = true));
 
         Assert.True(done);
         Assert.Equal(1, X(slide));

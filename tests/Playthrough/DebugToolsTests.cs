@@ -51,7 +51,8 @@ public sealed class DebugToolsTests : PlaythroughTest
     }
 
     [Theory]
-    [InlineData(false, 4, "Boss"), InlineData(false, 7, "Regular"), InlineData(false, 33, "Regular"), InlineData(true, 1, "Creative")]
+    [InlineData(false, 4, "Boss"), InlineData(false, 7, "Regular"), InlineData(false, 33, "Regular")]
+    [InlineData(true, 1, "Creative")]
     public void A_level_button_loads_its_level_ready_to_play(bool isCreative, int level, string kind)
     {
         OpenPanel();

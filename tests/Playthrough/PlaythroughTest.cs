@@ -35,7 +35,8 @@ public abstract class PlaythroughTest : IDisposable
         Bot = new Bot(_game.Boot(), Skill.Expert) { BuysUpgrades = false };
     }
 
-    /// <summary>Starts the program again as after a kill: with what the disk held, not what closing it would have saved.</summary>
+    /// <summary>Starts the program again as after a kill: with what the disk held, not what closing it would have
+    /// saved.</summary>
     protected void LaunchAfterKill()
     {
         var saved = _folder.GetFiles("prefs.json*").ToDictionary(file => file.FullName, file => File.ReadAllBytes(file.FullName));

@@ -54,7 +54,9 @@ internal static class BigBossSection
     public static SceneObject GrowthBar()
     {
         var bar = Bar(Palette.Green, BarWidth, 64, out var fill)
-            .Holding(Milestone(fill, MediumFrom, 70), Milestone(fill, LargeFrom, 92), Picture(Icons.Crown, 124).At(Anchor.Right, 0, 6))
+            .Holding(
+                Milestone(fill, MediumFrom, 70), Milestone(fill, LargeFrom, 92),
+                Picture(Icons.Crown, 124).At(Anchor.Right, 0, 6))
             .At(Anchor.Top, -20, -215);
         return bar.With(new GrowthBarView
         {
@@ -70,5 +72,6 @@ internal static class BigBossSection
     }
 
     private static SceneObject Milestone(Image fill, float growth, float size) =>
-        Picture(Icons.DimStar, size).At(Anchor.Left, growth * BarWidth, 2).With(new FillMark(fill, growth, Icons.DimStar, Icons.Star));
+        Picture(Icons.DimStar, size).At(Anchor.Left, growth * BarWidth, 2)
+            .With(new FillMark(fill, growth, Icons.DimStar, Icons.Star));
 }

@@ -39,7 +39,8 @@ internal sealed class EasedPaint(MeshRenderer renderer) : Component
         renderer.SetPropertyBlock(_block);
     }
 
-    private Color ColorOf(ShaderProperty property) => _block.Has(property) ? _block.GetColor(property) : renderer.Material.GetColor(property);
+    private Color ColorOf(ShaderProperty property) =>
+        _block.Has(property) ? _block.GetColor(property) : renderer.Material.GetColor(property);
 
     // Lands on the target once close, so that the piece stops writing its block.
     private static Color Near(Color eased, Color target) =>

@@ -33,7 +33,8 @@ internal static class MultiplierWall
     private static readonly Model[] Bricks = [BrickModel(0xFFC53D), BrickModel(0xFFA93A)];
     private static readonly Model HalfBrick = BrickModel(0xFFDE85, share: 0.5f);
 
-    /// <summary>What every other wall's bricks are multiplied by: a step deeper and redder, still the finale's toy orange.</summary>
+    /// <summary>What every other wall's bricks are multiplied by: a step deeper and redder, still the finale's toy
+    /// orange.</summary>
     private static readonly Color Deeper = new(0.9f, 0.64f, 0.56f);
 
     public static WallsSettings Settings() => new()
@@ -119,7 +120,8 @@ internal static class MultiplierWall
         private const float NearBack = 12, FarBack = 18;
         private const float Range = 37;
 
-        /// <summary>In metres from the boss, either side of a wall's spacing: the next wall's caption opens across this.</summary>
+        /// <summary>In metres from the boss, either side of a wall's spacing: the next wall's caption opens across
+        /// this.</summary>
         private const float Opening = 0.6f;
 
         /// <summary>How far under its place the rising wall is when its caption starts to open, clear of the track.</summary>

@@ -2,7 +2,8 @@ using static Critterfold.Content.Ui;
 
 namespace Critterfold.Content;
 
-/// <summary>A hat's card in the shop: grey out of reach, gold for sale, blue when owned and green, with a sticker, when worn.</summary>
+/// <summary>A hat's card in the shop: grey out of reach, gold for sale, blue when owned and green, with a sticker, when
+/// worn.</summary>
 internal static class HatCard
 {
     public static readonly Vector2 Size = new(224, 286);

@@ -51,7 +51,8 @@ internal sealed unsafe class AtlasPages(GL gl)
 
     public void Bind(int page) => gl.BindTexture(TextureTarget.Texture2D, _pages[page].Texture);
 
-    /// <summary>The share of the atlas's page that the page's texture holds across, by which its coordinates are divided.</summary>
+    /// <summary>The share of the atlas's page that the page's texture holds across, by which its coordinates are
+    /// divided.</summary>
     public float WidthShare(int page) => (float)_pages[page].Width / Atlas.PageSize;
 
     /// <summary>Into the bound texture, with the bound framebuffers as they were.</summary>

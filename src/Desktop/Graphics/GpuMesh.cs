@@ -27,7 +27,8 @@ internal sealed unsafe class GpuMesh(GL gl)
         gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, packed.Indices, BufferUsageARB.StaticDraw);
-        (_levels, _vertexCount, UsesPalette, HasGloss) = (packed.Levels, packed.Vertices.Length, packed.UsesPalette, packed.HasGloss);
+        (_levels, _vertexCount) = (packed.Levels, packed.Vertices.Length);
+        (UsesPalette, HasGloss) = (packed.UsesPalette, packed.HasGloss);
 
         Attribute(0, 3, VertexAttribPointerType.Float, 0);
         Attribute(1, 4, VertexAttribPointerType.Byte, 12);

@@ -40,7 +40,8 @@ public abstract class Page(string title, float height) : Component
             PushButton("Close", PageLook.CloseButton, 120, 124, Close).At(Width / 2 - 16, top - 20),
         ]).Transform;
 
-        var shade = Box("Shade", Screen.Width, Screen.Height, new Image { Sprite = Backdrop, Color = Shade, BlocksPointer = true });
+        var shade = Box(
+            "Shade", Screen.Width, Screen.Height, new Image { Sprite = Backdrop, Color = Shade, BlocksPointer = true });
         return Box(title, 0, 0, new Canvas { SortOrder = SortOrder }, _group, this).Holding(shade, _panel.SceneObject);
     }
 

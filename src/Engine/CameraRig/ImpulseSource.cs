@@ -35,7 +35,8 @@ public sealed class ImpulseSource : Component
     {
         _impulses.RemoveAll(static impulse => Time.PreciseRealtime > impulse.Start + impulse.Length);
         var phase = Randomize ? Chance.Looks.Value() : 0;
-        _impulses.Add(new(Time.PreciseRealtime, strength * AmplitudeGain, FrequencyGain, phase, AttackTime, SustainTime, DecayTime));
+        _impulses.Add(
+            new(Time.PreciseRealtime, strength * AmplitudeGain, FrequencyGain, phase, AttackTime, SustainTime, DecayTime));
     }
 
     // Its start in double: in float, after days of running, an impulse would end before it had moved.

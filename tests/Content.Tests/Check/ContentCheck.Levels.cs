@@ -198,7 +198,8 @@ public sealed partial class ContentCheck
             {
                 var obstacle = Place(entry);
                 var parts = obstacle.SceneObject.FindAll<Collider>().Where(part => part.HasTag(Tags.Obstacle)).ToList();
-                var near = level.Objects.Where(thing => Vector3.Distance(thing.Position, entry.Position) < furthestSweep).ToList();
+                var near = level.Objects
+                    .Where(thing => Vector3.Distance(thing.Position, entry.Position) < furthestSweep).ToList();
                 var struck = new HashSet<ObjectLevelData>();
                 for (var pose = 0; pose < poses; pose++)
                 {
@@ -238,7 +239,8 @@ public sealed partial class ContentCheck
             foreach (var gate in level.Gates)
                 Check("monsterGate", gate.Position, gate.Rotation, arch, 0, 0);
             foreach (var gate in level.EvoGates)
-                Check("evoGate", gate.Position, gate.Rotation, portal, gate.IsMovable ? slide : 0, gate.IsMovable ? behindPost : 0);
+                Check(
+                    "evoGate", gate.Position, gate.Rotation, portal, gate.IsMovable ? slide : 0, gate.IsMovable ? behindPost : 0);
             foreach (var gate in level.ChestGates)
                 Check("chestGate", gate.Position, gate.Rotation, chest, 0, 0);
 

@@ -181,7 +181,8 @@ public sealed class CanvasMeshTests : CanvasTest
         Step();
 
         // The eye stands 10 m back and looks along +Z at the sign.
-        var worldToClip = Matrix4x4.CreateTranslation(0, 0, 10) * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1, 1, 0.1f, 100);
+        var worldToClip =
+            Matrix4x4.CreateTranslation(0, 0, 10) * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1, 1, 0.1f, 100);
         _mesher.BuildWorld(1, worldToClip);
 
         Assert.Equal(shows, !_mesher.Mesh.Vertices.IsEmpty);

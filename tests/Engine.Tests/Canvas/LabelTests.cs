@@ -57,7 +57,8 @@ public sealed class LabelTests : CanvasTest
     [InlineData(false), InlineData(true)]
     public void Text_shrinks_to_a_quarter_at_most_and_then_overflows(bool wraps)
     {
-        var label = Add(new Label { Text = new string('0', 100), FontSize = 100, Wraps = wraps, ShrinksToFit = true }, height: 120);
+        var label = Add(
+            new Label { Text = new string('0', 100), FontSize = 100, Wraps = wraps, ShrinksToFit = true }, height: 120);
 
         Assert.True(label.RenderedWidth > 200 || label.RenderedHeight > 120);
     }

@@ -119,7 +119,8 @@ public sealed class LayoutTests : CanvasTest
         var anchor = new SceneObject("Anchor").Spawn().Add(new WorldAnchor { Element = element, Distance = 9 });
         var target = new SceneObject("Runner").Spawn().Add(new Runner()).Transform;
         var camera = Spawn(new Camera());
-        Spawn(new CameraRig { Camera = camera, Cameras = [Spawn(new VirtualCamera { Target = target, FollowOffset = new(0, 3, -8) })] });
+        var follower = Spawn(new VirtualCamera { Target = target, FollowOffset = new(0, 3, -8) });
+        Spawn(new CameraRig { Camera = camera, Cameras = [follower] });
 
         Step(5);
 

@@ -108,7 +108,8 @@ public sealed class RosterTests : WorldTest
         Use(Dog, times: 3, lastAt: 8);
         Use(Bat, times: 5, lastAt: 0);
 
-        Assert.Equal([Bat, Dog, Cat], roster.GetGoodMonsters([MonsterIndex.First, MonsterIndex.Second, MonsterIndex.Third], 11, []));
+        Assert.Equal(
+            [Bat, Dog, Cat], roster.GetGoodMonsters([MonsterIndex.First, MonsterIndex.Second, MonsterIndex.Third], 11, []));
 
         void Use(MonsterType type, int times, int lastAt)
         {

@@ -12,7 +12,9 @@ internal static class Curtain
         var loader = Element("Loader", Picture(Icons.Spinner, 160).AsRect(out var spinner));
         return Sheet("Curtain",
             // It takes the presses meant for what it covers, so that a double tap on a closing popup does not start the run.
-            Sheet("Transition").With(new Image { BlocksPointer = true }, out var cover).With(new TransitionView { _image = cover }),
+            Sheet("Transition")
+                .With(new Image { BlocksPointer = true }, out var cover)
+                .With(new TransitionView { _image = cover }),
             loader.Hidable(new LoaderView { _spinnerTransform = spinner }, PopIn(loader)));
     }
 }

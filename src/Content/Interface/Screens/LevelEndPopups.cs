@@ -33,7 +33,8 @@ internal static class LevelEndPopups
     {
         var wedges = Wedges.Select(part => ($"X{part.Wedge.Multiplier}", part.Wedge.MaxAngle, part.Tone)).ToList();
         var gauge = Gauge(wedges, out var needle).At(0, -420);
-        var video = Wired(VideoRewardButton("领取 X2", out var videoFace, plain: Icons.Gift), videoFace, out CtaRewardsButton claimMore);
+        var video = Wired(
+            VideoRewardButton("领取 X2", out var videoFace, plain: Icons.Gift), videoFace, out CtaRewardsButton claimMore);
         var plain = Wired(QuietRewardButton(out var plainFace), plainFace, out RewardsButton claim).At(0, -790);
         var pile = Element("Gems", Picture(Icons.GemPile, 330).Bobbing()).Sized(330, 330);
         SceneObject[] prize =

@@ -31,7 +31,8 @@ internal static class RunHud
         new TutorialSettings(),
     ];
 
-    /// <param name="counters">The column of counters, which is on the screen from its slide in to the end of its slide out.</param>
+    /// <param name="counters">The column of counters, which is on the screen from its slide in to the end of its slide
+    /// out.</param>
     public static SceneObject Build(out SceneObject counters) =>
         Sheet("Run", Counters(out var gemIcon).As(out counters), GemsAnchor.Behind(gemIcon), PowerBar(), Multiplier(), Hand());
 

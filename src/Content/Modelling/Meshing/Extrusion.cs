@@ -79,8 +79,8 @@ internal static class Extrusion
     /// <summary>A flat line with blunt ends along dense samples, facing +z.</summary>
     public static Geometry Stroke(List<Vector4> samples, float width, float tolerance)
     {
-        var points = Densified([.. Curves.Simplify(samples, MathF.Min(tolerance, width) * .25f).Select(i => samples[i].AsVector3())],
-            width * 5);
+        var kept = Curves.Simplify(samples, MathF.Min(tolerance, width) * .25f);
+        var points = Densified([.. kept.Select(i => samples[i].AsVector3())], width * 5);
         var geometry = new Geometry();
         for (var i = 0; i < points.Count; i++)
         {

@@ -19,7 +19,8 @@ internal struct Gesture
 
     public double Nod, Look, Tilt;
 
-    /// <summary>From 0 to 1 each. A wail opens the mouth narrow and deep, an "ouch" rather than the wide shout of a grin.</summary>
+    /// <summary>From 0 to 1 each. A wail opens the mouth narrow and deep, an "ouch" rather than the wide shout of a
+    /// grin.</summary>
     public double Blink, Joy, Daze, Shout, Wail;
 
     public readonly void Apply(Pose pose, Monster monster)

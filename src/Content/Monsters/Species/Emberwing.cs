@@ -94,7 +94,8 @@ internal static class Emberwing
                 .At(0, .2, 0).Turn(z: -pane.Angle))));
 
     private static Outline Lancet(double length, double width) => Outline.Symmetric(
-        (0, 0), (width * .16, 0), (width * .16, 0), (width / 2, length * .55), (width * .38, length * .84), (0, length), (0, length));
+        (0, 0), (width * .16, 0), (width * .16, 0), (width / 2, length * .55), (width * .38, length * .84),
+        (0, length), (0, length));
 
     private static Shape BothSides(Shape decal) => decal.At(0, 0, .026) + decal.At(0, 0, .026).Flip().Turn(y: 180);
 }

@@ -20,15 +20,19 @@ internal static class Flora
     public static Monster Small() => new(Rig.FourLegs, .98,
         // A baby's big head, but pushed forward of a long little body on legs, with broad leaves held out sideways:
         // a round head with upright pointed ears is the bat pup's outline, and drooping ones the puppy's.
-        Head(Skull(Fawn with { Size = .09 }, .36, 96, .75), Ear(Bloom(.08, Snow, Pollen).Turn(x: -50).At(0, .04, 0)).At(0, .22, .04))
+        Head(
+                Skull(Fawn with { Size = .09 }, .36, 96, .75),
+                Ear(Bloom(.08, Snow, Pollen).Turn(x: -50).At(0, .04, 0)).At(0, .22, .04))
             .Scale(1.15).At(0, .6, .24),
         Trunk(.15, .4).At(0, .34, -.1),
         Legs(.3, .05, .08, .04, -.24),
         Scut(.22).At(0, .42, -.3));
 
     public static Monster Medium() => new(Rig.FourLegs, 1.7,
-        Head(Skull(Fawn with { Size = .074, Cheeks = null }, .3), Ear(Vine().Scale(1.5).Turn(z: -22)).At(.1, .18, 0).Mirror()).Scale(1.15)
-            .At(0, 1.02, .32),
+        Head(
+                Skull(Fawn with { Size = .074, Cheeks = null }, .3),
+                Ear(Vine().Scale(1.5).Turn(z: -22)).At(.1, .18, 0).Mirror())
+            .Scale(1.15).At(0, 1.02, .32),
         Limb((0, .66, .18), (0, .96, .26), .15, .1).Paint(Moss).Above(.3, Snow, (0, 0, 1)),
         Trunk(.2, .44).At(0, .62, -.04),
 

@@ -43,7 +43,10 @@ internal static class Scorpion
         Sphere(radius, radius * .75, radius * 1.25).Paint(Dune).Stripes(2, -radius * .7, radius * .2, Turquoise, (0, 0, 1));
 
     private static Part Claws(double size, double lift = 0, double heft = 1) => Arm(
-        Tube((0, 0, 0, size * .3), (size * .9 + .04, lift * .6, 0, size * .3 * heft), (size * 1.2 + .05, lift, size * .6, size * .3 * heft))
+        Tube(
+                (0, 0, 0, size * .3),
+                (size * .9 + .04, lift * .6, 0, size * .3 * heft),
+                (size * 1.2 + .05, lift, size * .6, size * .3 * heft))
             .Paint(Dune).Detail(.6),
         Group(
             Sphere(.8 * heft, .8, .66 * heft).Paint(Sand).Detail(.8),

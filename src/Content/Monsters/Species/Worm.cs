@@ -3,7 +3,8 @@ using static Critterfold.Content.Shapes;
 
 namespace Critterfold.Content;
 
-/// <summary>A grub that peeks from an apple, a longer one that crawls through the core, a ringed giant with a round maw.</summary>
+/// <summary>A grub that peeks from an apple, a longer one that crawls through the core, a ringed giant with a round
+/// maw.</summary>
 internal static class Worm
 {
     private static readonly Color Pink = Color.Hex(0xFF9FBE), Rose = Color.Hex(0xF0709F), Peel = Color.Hex(0x8EDB3F),

@@ -95,7 +95,8 @@ internal static class Gates
                     GateModels.Chest.Node().As(out var chest),
                     Ui.WorldCaption("", .8f, out var rewards, Icons.Gem).At(0, 1.95f, 0).Turned(GateSign.Lean, 0, 0),
                     sign.Root.At(0, 3.2f, .1f),
-                    Node("Lane", GateLooks.LaneMark(Icons.Key)).With(new MeshRenderer { Mesh = GateLooks.Lane, Material = KeyLane })),
+                    Node("Lane", GateLooks.LaneMark(Icons.Key))
+                        .With(new MeshRenderer { Mesh = GateLooks.Lane, Material = KeyLane })),
                 Node("Target", cheer.SceneObject).At(0, .75f, -.55f).As(out var target),
                 Node("Gems", gems.Select(gem => gem.SceneObject)).At(0, 1.9f, 1).Hidden().As(out var gemsContainer),
                 Node("Fireworks", fireworks.Select(firework => firework.SceneObject)),

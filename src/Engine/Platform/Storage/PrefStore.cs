@@ -65,7 +65,8 @@ public sealed class PrefStore
             SaveNow();
     }
 
-    /// <summary>Writes any change at once, though saves are held: for a process that is ending in the middle of a frame.</summary>
+    /// <summary>Writes any change at once, though saves are held: for a process that is ending in the middle of a
+    /// frame.</summary>
     public void SaveNow()
     {
         if (_changed && _file is not null)

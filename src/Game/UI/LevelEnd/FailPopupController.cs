@@ -16,7 +16,8 @@ internal sealed class FailPopupController : BasePopupController, IUpdatable
     public void Update(float deltaTime)
     {
         if (IsPopupShown)
-            _view.SetTextScale(1 + _settings.TextScaleAmplitude * (float)Math.Sin(Time.PreciseElapsed * _settings.TextScaleSpeed));
+            _view.SetTextScale(
+                1 + _settings.TextScaleAmplitude * (float)Math.Sin(Time.PreciseElapsed * _settings.TextScaleSpeed));
     }
 
     protected override void OnPopupShown() => _view.ShowTween();

@@ -25,7 +25,8 @@ internal sealed class LevelsProgressController : Controller, IUpdatable
     }
 
     public void Update(float deltaTime) =>
-        _currentPointTransform?.SetScale(1 + _settings.PulseAmplitude * (1 + (float)Math.Sin(Time.PreciseRealtime * _settings.PulseSpeed)));
+        _currentPointTransform?.SetScale(
+            1 + _settings.PulseAmplitude * (1 + (float)Math.Sin(Time.PreciseRealtime * _settings.PulseSpeed)));
 
     private void Show() => _view.SetVisibility(_model.LevelNumber >= _settings.AvailableFromLevel && _model.IsEnabledUI);
 

@@ -41,7 +41,8 @@ internal sealed class TutorialView : Component
             AnimateTapping();
     }
 
-    private void AnimateMoving() => _movingHandTransform.SetLocalX(_movingAmplitude * (float)Math.Sin(Time.PreciseRealtime * _movingSpeed));
+    private void AnimateMoving() =>
+        _movingHandTransform.SetLocalX(_movingAmplitude * (float)Math.Sin(Time.PreciseRealtime * _movingSpeed));
 
     private void AnimateTapping()
     {

@@ -29,7 +29,8 @@ internal sealed class EvoGateView : ChargeableGateGeneric<EvoGateLevelData>
     /// <summary>Raised each time the hero enters the open field.</summary>
     public Signal<EvoGateView> Passed { get; } = new();
 
-    /// <summary>The clock of the arrow's bobbing; in double, as a float that counts frames stops growing after six days.</summary>
+    /// <summary>The clock of the arrow's bobbing; in double, as a float that counts frames stops growing after six
+    /// days.</summary>
     public double Timer { get; set; }
 
     /// <summary>Along the road.</summary>
