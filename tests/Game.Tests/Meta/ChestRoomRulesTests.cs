@@ -112,6 +112,55 @@ public sealed class ChestRoomRulesTests : RunningGameTest
         Assert.Equal((4, 0, false), (Visit.Iteration, Visit.ChestsOpened, Visit.IsBestPrizeClaimed));
     }
 
+    [Fact]
+    public void A_claim_tapped_twice_pays_once_and_the_next_visit_starts_with_full_keys_and_every_chest_shut()
+    {
+        Boot();
+        var claimed = new List<long>();
+        On(RewardsEvents.Claim, claim => claimed.Add(claim.Amount));
+        var (locked, balance) = (Hats.Count(hat => hat.State == SkinState.Locked), Context.GetInstance<GemsBalanceView>());
+        Enter();
+        Assert.False(balance.IsActiveSelf());
+        TapChests(0, 1, 2);
+        StepSeconds(1);
+        Tap(Room._cancelButton);
+        StepSeconds(1);
+        Tap(Room.ClaimButton);
+        Tap(Room.ClaimButton);
+        StepUntil(() => !Room.IsActiveSelf());
+        Assert.Single(claimed);
+        Assert.Equal(locked - 1, Hats.Count(hat => hat.State == SkinState.Locked));
+        Assert.True(balance.IsActiveSelf());
+
+        Enter();
+        Assert.Equal(Settings.KeysForOpenRoom, Visit.KeysBalance);
+        Assert.All(Room._keys, key => Assert.Equal(0, key._image.Material.GetFloat(ShaderProperty.Grayscale)));
+        Assert.All(Room._chests, chest => Assert.False(chest.IsOpened));
+        Assert.All(Room._items, item => Assert.False(item._regularPrize.IsActiveSelf() || item._skinPrize.IsActiveSelf()));
+        Assert.All(Room._buttons, button => Assert.False(button.IsActiveSelf()));
+        Assert.Equal(0, Room._bestPrizeImage.Material.GetFloat(ShaderProperty.Grayscale));
+
+        TapChests(4);
+        Assert.True(Room._chests[4].IsOpened);
+        Assert.Equal(Settings.KeysForOpenRoom - 1, Visit.KeysBalance);
+        Assert.Equal([0, 0, 1], Room._keys.Select(key => key._image.Material.GetFloat(ShaderProperty.Grayscale)));
+    }
+
+    private void Enter()
+    {
+        World.Run(() => Popups.ShowPopup(PopupType.ChestRoom));
+        StepSeconds(1);
+    }
+
+    private void TapChests(params int[] chests)
+    {
+        foreach (var chest in chests)
+        {
+            Tap(Room._items[chest]._button);
+            StepSeconds(Settings.ClickCooldownTime + 0.1f);
+        }
+    }
+
     private void OpenEveryChestAndClaim()
     {
         World.Run(() => Popups.ShowPopup(PopupType.ChestRoom));
