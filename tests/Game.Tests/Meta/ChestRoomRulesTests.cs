@@ -146,6 +146,58 @@ public sealed class ChestRoomRulesTests : RunningGameTest
         Assert.Equal([0, 0, 1], Room._keys.Select(key => key._image.Material.GetFloat(ShaderProperty.Grayscale)));
     }
 
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    internal void The_third_opening_finds_the_best_prize_announced_only_when_it_is_a_hat_and_shoots_fireworks(bool hatsLeft)
+    {
+        Boot();
+        if (!hatsLeft)
+        {
+            foreach (var hat in Hats.Where(hat => hat.State == SkinState.Locked))
+                hat.State = SkinState.Unlocked;
+        }
+
+        // The first visit's best prize lies in its third opening, with the last of its free keys.
+        Assert.Equal((3, 3), (Settings._firstIterationWinIndex, Settings.KeysForOpenRoom));
+        var index = Service.GetSkinIndex();
+        var (claimed, shots, explosions) = (new List<long>(), 0, 0);
+        On(RewardsEvents.Claim, claim => claimed.Add(claim.Amount));
+        On(GameEvents.FireworksShot, () => shots++);
+        On(GameEvents.FireworksExplosion, () => explosions++);
+        Enter();
+        Assert.Equal(hatsLeft, Room._bestPrize.ActiveSelf);
+        if (hatsLeft)
+            Assert.Same(Context.GetInstance<SkinShopSettings>().GetSkinSprite(Hats[index]), Room._bestPrizeImage.Sprite);
+
+        // The announcement greys once its prize is found.
+        var greys = new List<float>();
+        foreach (var chest in (int[])[6, 7, 8])
+        {
+            TapChests(chest);
+            greys.Add(Room._bestPrizeImage.Material.GetFloat(ShaderProperty.Grayscale));
+        }
+
+        Assert.Equal(1, shots);
+        StepSeconds(Settings.FireworksLifetime);
+        Assert.Equal(1, explosions);
+        if (hatsLeft)
+            Assert.Equal([0, 0, 1], greys);
+
+        var shown = Room._items[6..].Select(item => item._regularPrize).Where(prize => prize.IsActiveSelf()).ToList();
+        Assert.Equal(hatsLeft, Room._items[8]._skinPrize.IsActiveSelf());
+        Assert.Equal(hatsLeft ? 2 : 3, shown.Count);
+        Assert.All(shown, prize => Assert.True(prize._amountText.IsActiveSelf() && prize._image.Sprite != null));
+        var gems = shown.Sum(prize => long.Parse(prize._amountText.Text));
+
+        StepSeconds(1);
+        Tap(Room._cancelButton);
+        StepSeconds(1);
+        Tap(Room.ClaimButton);
+        StepUntil(() => !Room.IsActiveSelf());
+        Assert.Equal([gems], claimed);
+        Assert.Same(hatsLeft ? Hats[index] : null, Hats.SingleOrDefault(hat => hat.State == SkinState.Equipped));
+    }
+
     private void Enter()
     {
         World.Run(() => Popups.ShowPopup(PopupType.ChestRoom));
