@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Critterfold.Game.Tests;
 
 public sealed class ChestRoomRulesTests : RunningGameTest
@@ -196,6 +198,23 @@ public sealed class ChestRoomRulesTests : RunningGameTest
         StepUntil(() => !Room.IsActiveSelf());
         Assert.Equal([gems], claimed);
         Assert.Same(hatsLeft ? Hats[index] : null, Hats.SingleOrDefault(hat => hat.State == SkinState.Equipped));
+    }
+
+    [Fact]
+    public void Leaving_without_a_video_asks_for_two_interstitials_at_the_level_as_the_player_counts_it()
+    {
+        Boot(savedLevel: 5);
+        Enter();
+        TapChests(0, 1, 2);
+        StepSeconds(1);
+        Logged.Clear();
+        Tap(Room._cancelButton);
+        StepSeconds(1);
+        Tap(Room.ClaimButton);
+
+        var plaques = Logged.Select(entry => Regex.Match(entry.Message, "OpenPlaqueByLevel adName:(.*), level:(.*)"))
+            .Where(match => match.Success).Select(match => $"{match.Groups[1]} {match.Groups[2]}");
+        Assert.Equal(["activity_fail 6", "extra_win 6"], plaques);
     }
 
     private void Enter()
