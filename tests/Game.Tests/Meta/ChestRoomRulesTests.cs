@@ -15,10 +15,13 @@ public sealed class ChestRoomRulesTests : RunningGameTest
     private SkinData[] Hats => Context.GetInstance<SkinShopModel>().GetSkinsData(SkinType.Hat);
 
     [Theory]
-    [InlineData(0, false), InlineData(1, false), InlineData(2, true), InlineData(3, false), InlineData(5, true)]
-    public void The_room_follows_every_third_level(int level, bool opens)
+    [InlineData(3, 0, false), InlineData(3, 1, false), InlineData(3, 2, true), InlineData(3, 3, false), InlineData(3, 5, true)]
+    [InlineData(0, 5, false), InlineData(1, 0, false), InlineData(1, 1, true), InlineData(-3, 5, true)]
+    public void The_room_follows_every_few_levels_but_never_the_first_and_never_at_an_interval_of_zero(
+        int interval, int level, bool opens)
     {
         Boot(level);
+        typeof(ChestRoomSettings).GetProperty(nameof(ChestRoomSettings.LevelsInterval))!.SetValue(Settings, interval);
         Raise(LevelEvents.Completed);
         Assert.Equal(opens, Context.GetInstance<ChestRoomPopupView>().IsActiveSelf());
     }
