@@ -140,7 +140,9 @@ public sealed class ChestRoomRulesTests : RunningGameTest
         Enter();
         Assert.Equal(Settings.KeysForOpenRoom, Visit.KeysBalance);
         Assert.All(Room._keys, key => Assert.Equal(0, key._image.Material.GetFloat(ShaderProperty.Grayscale)));
-        Assert.All(Room._chests, chest => Assert.False(chest.IsOpened));
+        var shut = Room._chests[^1]._openTween.Transform.LocalRotation;
+        Assert.All(Room._chests, chest => Assert.False(chest.IsOpened || chest._gems.ActiveSelf));
+        Assert.All(Room._chests, chest => Assert.Equal(shut, chest._openTween.Transform.LocalRotation));
         Assert.All(Room._items, item => Assert.False(item._regularPrize.IsActiveSelf() || item._skinPrize.IsActiveSelf()));
         Assert.All(Room._buttons, button => Assert.False(button.IsActiveSelf()));
         Assert.Equal(0, Room._bestPrizeImage.Material.GetFloat(ShaderProperty.Grayscale));
@@ -188,6 +190,7 @@ public sealed class ChestRoomRulesTests : RunningGameTest
         if (hatsLeft)
             Assert.Equal([0, 0, 1], greys);
 
+        Assert.Equal([true, true, !hatsLeft], Room._chests[6..].Select(chest => chest._gems.ActiveSelf));
         var shown = Room._items[6..].Select(item => item._regularPrize).Where(prize => prize.IsActiveSelf()).ToList();
         Assert.Equal(hatsLeft, Room._items[8]._skinPrize.IsActiveSelf());
         Assert.Equal(hatsLeft ? 2 : 3, shown.Count);
@@ -197,6 +200,8 @@ public sealed class ChestRoomRulesTests : RunningGameTest
         StepSeconds(1);
         Tap(Room._cancelButton);
         StepSeconds(1);
+        Assert.Contains(Settings.GemsFormatter.Format(gems), Texts(Room.ClaimButton));
+        Assert.Contains(Settings.GemsFormatter.Format((long)(gems * Settings.ClaimMultiplier)), Texts(Room.ClaimXButton));
         Tap(Room.ClaimButton);
         StepUntil(() => !Room.IsActiveSelf());
         Assert.Equal([gems], claimed);
@@ -225,6 +230,8 @@ public sealed class ChestRoomRulesTests : RunningGameTest
         World.Run(() => Popups.ShowPopup(PopupType.ChestRoom));
         StepSeconds(1);
     }
+
+    private static IEnumerable<string> Texts(Component button) => button.SceneObject.FindAll<Label>().Select(label => label.Text);
 
     private void TapChests(params int[] chests)
     {
