@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Critterfold.Game.Tests;
 
 public sealed class ChestRoomRulesTests : RunningGameTest
@@ -13,10 +15,13 @@ public sealed class ChestRoomRulesTests : RunningGameTest
     private SkinData[] Hats => Context.GetInstance<SkinShopModel>().GetSkinsData(SkinType.Hat);
 
     [Theory]
-    [InlineData(0, false), InlineData(1, false), InlineData(2, true), InlineData(3, false), InlineData(5, true)]
-    public void The_room_follows_every_third_level(int level, bool opens)
+    [InlineData(3, 0, false), InlineData(3, 1, false), InlineData(3, 2, true), InlineData(3, 3, false), InlineData(3, 5, true)]
+    [InlineData(0, 5, false), InlineData(1, 0, false), InlineData(1, 1, true), InlineData(-3, 5, true)]
+    public void The_room_follows_every_few_levels_but_never_the_first_and_never_at_an_interval_of_zero(
+        int interval, int level, bool opens)
     {
         Boot(level);
+        typeof(ChestRoomSettings).GetProperty(nameof(ChestRoomSettings.LevelsInterval))!.SetValue(Settings, interval);
         Raise(LevelEvents.Completed);
         Assert.Equal(opens, Context.GetInstance<ChestRoomPopupView>().IsActiveSelf());
     }
@@ -110,6 +115,131 @@ public sealed class ChestRoomRulesTests : RunningGameTest
 
         Boot();
         Assert.Equal((4, 0, false), (Visit.Iteration, Visit.ChestsOpened, Visit.IsBestPrizeClaimed));
+    }
+
+    [Fact]
+    public void A_claim_tapped_twice_pays_once_and_the_next_visit_starts_with_full_keys_and_every_chest_shut()
+    {
+        Boot();
+        var claimed = new List<long>();
+        On(RewardsEvents.Claim, claim => claimed.Add(claim.Amount));
+        var (locked, balance) = (Hats.Count(hat => hat.State == SkinState.Locked), Context.GetInstance<GemsBalanceView>());
+        Enter();
+        Assert.False(balance.IsActiveSelf());
+        TapChests(0, 1, 2);
+        StepSeconds(1);
+        Tap(Room._cancelButton);
+        StepSeconds(1);
+        Tap(Room.ClaimButton);
+        Tap(Room.ClaimButton);
+        StepUntil(() => !Room.IsActiveSelf());
+        Assert.Single(claimed);
+        Assert.Equal(locked - 1, Hats.Count(hat => hat.State == SkinState.Locked));
+        Assert.True(balance.IsActiveSelf());
+
+        Enter();
+        Assert.Equal(Settings.KeysForOpenRoom, Visit.KeysBalance);
+        Assert.All(Room._keys, key => Assert.Equal(0, key._image.Material.GetFloat(ShaderProperty.Grayscale)));
+        var shut = Room._chests[^1]._openTween.Transform.LocalRotation;
+        Assert.All(Room._chests, chest => Assert.False(chest.IsOpened || chest._gems.ActiveSelf));
+        Assert.All(Room._chests, chest => Assert.Equal(shut, chest._openTween.Transform.LocalRotation));
+        Assert.All(Room._items, item => Assert.False(item._regularPrize.IsActiveSelf() || item._skinPrize.IsActiveSelf()));
+        Assert.All(Room._buttons, button => Assert.False(button.IsActiveSelf()));
+        Assert.Equal(0, Room._bestPrizeImage.Material.GetFloat(ShaderProperty.Grayscale));
+
+        TapChests(4);
+        Assert.True(Room._chests[4].IsOpened);
+        Assert.Equal(Settings.KeysForOpenRoom - 1, Visit.KeysBalance);
+        Assert.Equal([0, 0, 1], Room._keys.Select(key => key._image.Material.GetFloat(ShaderProperty.Grayscale)));
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    internal void The_third_opening_finds_the_best_prize_announced_only_when_it_is_a_hat_and_shoots_fireworks(bool hatsLeft)
+    {
+        Boot();
+        if (!hatsLeft)
+        {
+            foreach (var hat in Hats.Where(hat => hat.State == SkinState.Locked))
+                hat.State = SkinState.Unlocked;
+        }
+
+        // The first visit's best prize lies in its third opening, with the last of its free keys.
+        Assert.Equal((3, 3), (Settings._firstIterationWinIndex, Settings.KeysForOpenRoom));
+        var index = Service.GetSkinIndex();
+        var (claimed, shots, explosions) = (new List<long>(), 0, 0);
+        On(RewardsEvents.Claim, claim => claimed.Add(claim.Amount));
+        On(GameEvents.FireworksShot, () => shots++);
+        On(GameEvents.FireworksExplosion, () => explosions++);
+        Enter();
+        Assert.Equal(hatsLeft, Room._bestPrize.ActiveSelf);
+        if (hatsLeft)
+            Assert.Same(Context.GetInstance<SkinShopSettings>().GetSkinSprite(Hats[index]), Room._bestPrizeImage.Sprite);
+
+        // The announcement greys once its prize is found.
+        var greys = new List<float>();
+        foreach (var chest in (int[])[6, 7, 8])
+        {
+            TapChests(chest);
+            greys.Add(Room._bestPrizeImage.Material.GetFloat(ShaderProperty.Grayscale));
+        }
+
+        Assert.Equal(1, shots);
+        StepSeconds(Settings.FireworksLifetime);
+        Assert.Equal(1, explosions);
+        if (hatsLeft)
+            Assert.Equal([0, 0, 1], greys);
+
+        Assert.Equal([true, true, !hatsLeft], Room._chests[6..].Select(chest => chest._gems.ActiveSelf));
+        var shown = Room._items[6..].Select(item => item._regularPrize).Where(prize => prize.IsActiveSelf()).ToList();
+        Assert.Equal(hatsLeft, Room._items[8]._skinPrize.IsActiveSelf());
+        Assert.Equal(hatsLeft ? 2 : 3, shown.Count);
+        Assert.All(shown, prize => Assert.True(prize._amountText.IsActiveSelf() && prize._image.Sprite != null));
+        var gems = shown.Sum(prize => long.Parse(prize._amountText.Text));
+
+        StepSeconds(1);
+        Tap(Room._cancelButton);
+        StepSeconds(1);
+        Assert.Contains(Settings.GemsFormatter.Format(gems), Texts(Room.ClaimButton));
+        Assert.Contains(Settings.GemsFormatter.Format((long)(gems * Settings.ClaimMultiplier)), Texts(Room.ClaimXButton));
+        Tap(Room.ClaimButton);
+        StepUntil(() => !Room.IsActiveSelf());
+        Assert.Equal([gems], claimed);
+        Assert.Same(hatsLeft ? Hats[index] : null, Hats.SingleOrDefault(hat => hat.State == SkinState.Equipped));
+    }
+
+    [Fact]
+    public void Leaving_without_a_video_asks_for_two_interstitials_at_the_level_as_the_player_counts_it()
+    {
+        Boot(savedLevel: 5);
+        Enter();
+        TapChests(0, 1, 2);
+        StepSeconds(1);
+        Logged.Clear();
+        Tap(Room._cancelButton);
+        StepSeconds(1);
+        Tap(Room.ClaimButton);
+
+        var plaques = Logged.Select(entry => Regex.Match(entry.Message, "OpenPlaqueByLevel adName:(.*), level:(.*)"))
+            .Where(match => match.Success).Select(match => $"{match.Groups[1]} {match.Groups[2]}");
+        Assert.Equal(["activity_fail 6", "extra_win 6"], plaques);
+    }
+
+    private void Enter()
+    {
+        World.Run(() => Popups.ShowPopup(PopupType.ChestRoom));
+        StepSeconds(1);
+    }
+
+    private static IEnumerable<string> Texts(Component button) => button.SceneObject.FindAll<Label>().Select(label => label.Text);
+
+    private void TapChests(params int[] chests)
+    {
+        foreach (var chest in chests)
+        {
+            Tap(Room._items[chest]._button);
+            StepSeconds(Settings.ClickCooldownTime + 0.1f);
+        }
     }
 
     private void OpenEveryChestAndClaim()
