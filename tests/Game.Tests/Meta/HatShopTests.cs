@@ -6,6 +6,11 @@ public sealed class HatShopTests : RunningGameTest
 
     private ISkinShopEconomyService Economy => Context.GetInstance<ISkinShopEconomyService>();
 
+    private SkinData[] Hats => Context.GetInstance<SkinShopModel>().GetSkinsData(SkinType.Hat);
+
+    /// <summary>One digit a hat, as far as any is not locked: 0 locked, 1 for sale, 2 owned, 3 worn.</summary>
+    private string States => string.Concat(Hats.Select(hat => (int)hat.State)).TrimEnd('0');
+
     // At level 6 the second hat is the one for a video. The first costs exactly the balance; the fifth costs more.
     [Fact]
     public void Each_card_shows_its_hats_state_and_takes_a_press_only_where_one_can_do_something()
@@ -22,11 +27,24 @@ public sealed class HatShopTests : RunningGameTest
             Enumerable.Range(0, 7).Select(Card));
     }
 
+    [Fact]
+    public void Every_card_pictures_its_own_hat_and_one_taken_off_shows_at_once_as_owned_and_no_longer_worn()
+    {
+        Boot("23", level: 6);
+        Open();
+        Assert.Equal(
+            Hats.Select(Context.GetInstance<SkinShopSettings>().GetSkinSprite),
+            Hats.Select((_, index) => Shop.GetItem(SkinType.Hat, index)._skinImage.Sprite));
+
+        Tap(Shop.GetItem(SkinType.Hat, 1)._button);
+        Assert.Equal(("22", "owned, live"), (States, Card(1)));
+    }
+
     /// <summary>What the player can tell of the card: its marks, its offer, and whether it answers a press.</summary>
     private string Card(int index)
     {
         var card = Shop.GetItem(SkinType.Hat, index);
-        var state = Context.GetInstance<SkinShopModel>().GetSkinsData(SkinType.Hat)[index].State;
+        var state = Hats[index].State;
         var isVideo = card._videoIcon.ActiveSelf || card._Text_WeiYongYou.ActiveSelf || card._Text_Huoqu.ActiveSelf;
         var looksLive = (card._skinImage.Material, card._borderImage.Color, card._backgroundImage.Color)
             == (card._normalMaterial, card.GetPreset(state).BorderColor, card.GetPreset(state).BackgroundColor);
@@ -50,7 +68,7 @@ public sealed class HatShopTests : RunningGameTest
         return string.Join(", ", seen.OfType<string>());
     }
 
-    /// <param name="hats">One digit a hat, from the first: 0 locked, 1 for sale, 2 owned, 3 worn.</param>
+    /// <param name="hats">Written as <see cref="States"/> reads them.</param>
     private void Boot(string hats, int level)
     {
         var skins = hats.Select((state, index) => $$"""{"_index":{{index}},"_type":0,"_rarity":0,"State":{{state}}}""");
