@@ -40,6 +40,31 @@ public sealed class HatShopTests : RunningGameTest
         Assert.Equal(("22", "owned, live"), (States, Card(1)));
     }
 
+    // Without a hat on sale the shop opens on the page where it was left; with one it turns to that hat, on the first page too.
+    [Fact]
+    public void The_shop_opens_at_the_page_of_the_newest_hat_on_sale_and_else_where_it_was_left()
+    {
+        Boot("1", level: 6);
+        var first = Hats[0];
+        var pager = Shop.GetPage(SkinType.Hat)._scroll!;
+        var opened = new List<int>();
+        foreach (var onSale in new[] { true, false })
+        {
+            first.State = onSale ? SkinState.Unlocked : SkinState.Owned;
+            Open();
+            pager.GoToPanel(1);
+            StepSeconds(1);
+            Tap(Shop._closeButton);
+            StepSeconds(1.5f);
+            Open();
+            opened.Add(pager.CurrentPanel);
+            Tap(Shop._closeButton);
+            StepSeconds(1.5f);
+        }
+
+        Assert.Equal([0, 1], opened);
+    }
+
     /// <summary>What the player can tell of the card: its marks, its offer, and whether it answers a press.</summary>
     private string Card(int index)
     {
