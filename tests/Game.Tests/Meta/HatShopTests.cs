@@ -1,3 +1,5 @@
+using Zk;
+
 namespace Critterfold.Game.Tests;
 
 public sealed class HatShopTests : RunningGameTest
@@ -65,6 +67,28 @@ public sealed class HatShopTests : RunningGameTest
         Assert.Equal([0, 1], opened);
     }
 
+    // The channel's interstitials come as the shop opens and as an owned hat is put on, never on a purchase.
+    [Fact]
+    public void The_shop_asks_for_an_interstitial_as_it_opens_and_as_an_owned_hat_is_put_on_but_not_as_a_hat_is_bought()
+    {
+        Boot("121", level: 9);
+        Model.GemsBalance = Economy.GetSkinPrice(0);
+        Open();
+        Assert.Equal($"{AD.AdNames.GameWin}, level:10", Interstitials());
+
+        Tap(Shop.GetItem(SkinType.Hat, 0)._button);
+        Assert.Equal(("321", ""), (States, Interstitials()));
+        Tap(Shop.GetItem(SkinType.Hat, 1)._button);
+        Assert.Equal(("231", $"{AD.AdNames.ExtraFail}, level:10"), (States, Interstitials()));
+        Assert.Null(Phone.Page);
+
+        Tap(Shop.GetItem(SkinType.Hat, 2)._button);
+        StepUntil(() => Phone.Page != null);
+        StepUntil(() => Phone.Page == null);
+        Step();
+        Assert.Equal(("223", ""), (States, Interstitials()));
+    }
+
     /// <summary>What the player can tell of the card: its marks, its offer, and whether it answers a press.</summary>
     private string Card(int index)
     {
@@ -100,6 +124,17 @@ public sealed class HatShopTests : RunningGameTest
         Prefs.SetString(SkinShopStateController.ShopStateKey,
             $$"""{"_bundles":[{"_type":0,"_rarity":0,"_skins":[{{string.Join(',', skins)}}]}]}""");
         Boot(level);
+    }
+
+    /// <summary>The interstitials asked for since the last call, by name and level.</summary>
+    private string Interstitials()
+    {
+        const string Asked = "OpenPlaqueByLevel adName:";
+        var asked = Logged.Select(entry => entry.Message).Where(message => message.Contains(Asked))
+            .Select(message => message[(message.IndexOf(Asked, StringComparison.Ordinal) + Asked.Length)..]);
+        var text = string.Join("; ", asked);
+        Logged.Clear();
+        return text;
     }
 
     private void Open()
