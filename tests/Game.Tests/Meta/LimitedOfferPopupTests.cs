@@ -1,0 +1,94 @@
+using Critterfold.Content;
+
+namespace Critterfold.Game.Tests;
+
+public sealed class LimitedOfferPopupTests : RunningGameTest
+{
+    private static readonly LimitedOfferSettings Settings =
+        LimitedOfferSection.Settings().OfType<LimitedOfferSettings>().Single();
+
+    private LimitedOfferPopupView Offer => Context.GetInstance<LimitedOfferPopupView>();
+
+    private int SecondsLeft
+    {
+        get
+        {
+            var parts = Offer._countDownTimer._timeText.Text.Split(':');
+            return int.Parse(parts[0]) * 60 + int.Parse(parts[1]);
+        }
+    }
+
+    /// <summary>Boots a player who has come far enough for the offer but has never seen it, and waits for it to open.</summary>
+    private void BootUnseen()
+    {
+        Prefs.SetString(PlayerStateData.PlayerStateKey, $$"""{"_levelNumber":{{Settings.AvailableFromLevel}}}""");
+        Boot();
+        StepUntil(() => Offer.IsInteractable);
+    }
+
+    [Fact]
+    public void The_window_opens_at_the_first_showing_and_runs_on_through_a_later_one()
+    {
+        BootUnseen();
+        Assert.Equal(Settings.TimerInSeconds, SecondsLeft);
+        Tap(Offer._closeButton);
+        StepUntil(Popups.IsEmpty);
+
+        StepSeconds(30);
+        Tap(Context.GetInstance<GiftButtonView>()._button);
+        StepUntil(() => Offer.IsInteractable);
+
+        Assert.InRange(SecondsLeft, Settings.TimerInSeconds - 33, Settings.TimerInSeconds - 30);
+    }
+
+    // The next video may not be ready the moment one ends; the button must come back once it is, with the popup still open.
+    [Fact]
+    public void After_a_video_the_button_waits_away_until_the_next_video_is_ready()
+    {
+        BootUnseen();
+        var button = Offer.videoBtn;
+        StepSeconds(4);
+        Tap(Offer._ctaButton);
+        StepUntil(() => Phone.Page != null);
+        Phone.Settings.Videos = Device.VideoSupply.Missing;
+        StepUntil(() => Phone.Page == null);
+        StepSeconds(5);
+        Assert.Equal(("1/10", false), (Offer._buyTimes.Text, button.ActiveSelf));
+
+        Phone.Settings.Videos = Device.VideoSupply.Ready;
+        Step(2);
+        Assert.True(button.ActiveSelf);
+    }
+
+    // A species the player has already is no prize: the offer moves on to one the player lacks, and ends with none left.
+    [Fact]
+    public void The_offer_holds_the_dragon_or_else_a_species_the_player_lacks_and_closes_when_all_are_owned()
+    {
+        Prefs.SetString(PlayerStateData.PlayerStateKey, """{"_levelNumber":1}""");
+        Boot();
+        var (offer, roster) = (Context.GetInstance<LimitedOfferService>(), Context.GetInstance<MonstersService>());
+        Assert.Equal((MonsterType.Dragon, true), (offer.GetRewardMonsterType(), offer.IsOfferAvailable()));
+
+        roster.PurchaseMonster(MonsterType.Dragon);
+        var next = offer.ClaimMonster();
+        Assert.NotEqual(MonsterType.Dragon, next);
+        Assert.True(roster.IsMonsterOwned(next));
+
+        foreach (var species in roster.GetUnlockQueue())
+            roster.PurchaseMonster(species);
+        Assert.Equal((MonsterType.Unknown, false), (offer.GetRewardMonsterType(), offer.IsOfferAvailable()));
+    }
+
+    [Theory]
+    [InlineData(0, true), InlineData(1, false)]
+    public void The_offer_stays_open_while_as_many_hats_as_it_gives_are_left(int fewer, bool isAvailable)
+    {
+        Prefs.SetString(PlayerStateData.PlayerStateKey, """{"_levelNumber":1}""");
+        Boot();
+        var hats = Context.GetInstance<SkinShopModel>().GetNotOwnedSkins(SkinType.Hat, SkinRarity.Common);
+        foreach (var hat in hats[..^(Settings.HatsAmount - fewer)])
+            hat.State = SkinState.Owned;
+
+        Assert.Equal(isAvailable, Context.GetInstance<LimitedOfferService>().IsOfferAvailable());
+    }
+}
