@@ -41,6 +41,48 @@ public sealed class LimitedOfferPopupTests : RunningGameTest
         Assert.InRange(SecondsLeft, Settings.TimerInSeconds - 33, Settings.TimerInSeconds - 30);
     }
 
+    [Fact]
+    public void The_hand_steps_aside_while_the_offer_is_open_and_comes_back_when_it_closes()
+    {
+        BootUnseen();
+        var hand = Context.GetInstance<TutorialView>().SceneObject;
+        StepSeconds(1);
+        Assert.False(hand.ActiveSelf);
+
+        Tap(Offer._closeButton);
+        StepUntil(Popups.IsEmpty);
+        StepSeconds(1);
+        Assert.True(hand.ActiveSelf);
+    }
+
+    // The claim plays no video and pays once, however often the button is pressed before the popup has gone; the level is
+    // then built anew, so that the new species can be cast in it.
+    [Fact]
+    public void The_press_after_the_tenth_video_pays_once_then_shows_the_free_species_and_loads_the_level_again()
+    {
+        Prefs.SetInt(LimitedOfferService.WatchedVideosKey, LimitedOfferService.VideosNeeded);
+        BootUnseen();
+        var (unlock, offer) = (Context.GetInstance<MonsterUnlockPopupView>(), Context.GetInstance<LimitedOfferService>());
+        var (claims, loads) = (new List<ClaimRewardsData>(), 0);
+        On(RewardsEvents.Claim, claims.Add);
+        On(LevelEvents.Load, () => loads++);
+        var (gems, species) = (offer.GetGemsRewards(), offer.GetRewardMonsterType());
+        StepSeconds(1);
+
+        Tap(Offer._ctaButton);
+        Tap(Offer._ctaButton);
+        Assert.Null(Phone.Page);
+        StepUntil(() => unlock.SceneObject.ActiveSelf);
+        Assert.Equal([(RewardType.Gems, gems)], claims.Select(claim => (claim.Type, claim.Amount)));
+        Assert.Equal((CtaButtonAdState.Disabled, 0), (unlock.CtaButton.AdState, loads));
+        Assert.True(Context.GetInstance<MonstersService>().IsMonsterOwned(species));
+
+        StepSeconds(1);
+        Tap(unlock.CtaButton);
+        StepUntil(() => loads > 0);
+        Assert.Equal((1, 0), (loads, offer.WatchedVideos));
+    }
+
     // The next video may not be ready the moment one ends; the button must come back once it is, with the popup still open.
     [Fact]
     public void After_a_video_the_button_waits_away_until_the_next_video_is_ready()
