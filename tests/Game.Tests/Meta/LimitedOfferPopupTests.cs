@@ -42,17 +42,17 @@ public sealed class LimitedOfferPopupTests : RunningGameTest
     }
 
     [Fact]
-    public void The_hand_steps_aside_while_the_offer_is_open_and_comes_back_when_it_closes()
+    public void The_hand_and_the_channels_promotion_step_aside_while_the_offer_is_open_and_come_back_when_it_closes()
     {
         BootUnseen();
         var hand = Context.GetInstance<TutorialView>().SceneObject;
         StepSeconds(1);
-        Assert.False(hand.ActiveSelf);
+        Assert.Equal((false, false), (hand.ActiveSelf, Zk.AD.hutuiIsShowing));
 
         Tap(Offer._closeButton);
         StepUntil(Popups.IsEmpty);
         StepSeconds(1);
-        Assert.True(hand.ActiveSelf);
+        Assert.Equal((true, true), (hand.ActiveSelf, Zk.AD.hutuiIsShowing));
     }
 
     // The claim plays no video and pays once, however often the button is pressed before the popup has gone; the level is
@@ -68,6 +68,7 @@ public sealed class LimitedOfferPopupTests : RunningGameTest
         On(LevelEvents.Load, () => loads++);
         var (gems, species) = (offer.GetGemsRewards(), offer.GetRewardMonsterType());
         StepSeconds(1);
+        Assert.Equal(("10/10", "领取"), (Offer._buyTimes.Text, Offer._buyDes.Text));
 
         Tap(Offer._ctaButton);
         Tap(Offer._ctaButton);
@@ -81,6 +82,12 @@ public sealed class LimitedOfferPopupTests : RunningGameTest
         Tap(unlock.CtaButton);
         StepUntil(() => loads > 0);
         Assert.Equal((1, 0), (loads, offer.WatchedVideos));
+
+        // The window outlasts the claim, so the offer comes back with the next prizes.
+        StepUntil(() => Offer.IsInteractable);
+        Assert.Equal("0/10", Offer._buyTimes.Text);
+        Assert.Equal(offer.GetRewardMonsterSprite(), Offer._monsterImage.Sprite);
+        Assert.Equal(offer.GetRewardHatsSprites(), Offer._hatsImages.Select(image => image.Sprite));
     }
 
     // The next video may not be ready the moment one ends; the button must come back once it is, with the popup still open.
@@ -95,7 +102,8 @@ public sealed class LimitedOfferPopupTests : RunningGameTest
         Phone.Settings.Videos = Device.VideoSupply.Missing;
         StepUntil(() => Phone.Page == null);
         StepSeconds(5);
-        Assert.Equal(("1/10", false), (Offer._buyTimes.Text, button.ActiveSelf));
+        Assert.Equal(("1/10", 0.1f, "进度+1", false), (Offer._buyTimes.Text, Offer._buyProgress.FillAmount, Offer._buyDes.Text,
+            button.ActiveSelf));
 
         Phone.Settings.Videos = Device.VideoSupply.Ready;
         Step(2);
