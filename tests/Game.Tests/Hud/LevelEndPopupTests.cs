@@ -31,6 +31,28 @@ public sealed class LevelEndPopupTests : RunningGameTest
         Assert.False(view.SceneObject.ActiveSelf);
     }
 
+    // The popup is the same one every level: its score counts up from nothing each time, to a smaller reward too.
+    [Fact]
+    public void Each_win_counts_its_own_gems_up_from_zero()
+    {
+        Phone.Settings.Videos = Device.VideoSupply.Missing;
+        Boot(savedLevel: 1);
+        var view = Context.GetInstance<WinPopupView>();
+        var scores = new List<string>();
+        foreach (var rewards in (long[])[300, 120])
+        {
+            World.Run(() => Popups.ShowPopup(PopupType.Win, new WinPopupData(1, Multiplier: 2, rewards, true)));
+            Step();
+            scores.Add(view._scoreText.Text);
+            StepSeconds(2);
+            scores.Add(view._scoreText.Text);
+            Tap(view._buttonClaim);
+            StepSeconds(2);
+        }
+
+        Assert.Equal(["0", "300", "0", "120"], scores);
+    }
+
     [Theory]
     [InlineData(1, false), InlineData(2, true)]
     public void The_gauge_swings_from_the_third_level_while_there_is_a_video_and_stops_at_the_press(int level, bool swings)
