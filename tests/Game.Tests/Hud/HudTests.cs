@@ -266,6 +266,31 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal(["False False False False | True", "True True True True | False"], seen);
     }
 
+    // The debug panel hides the interface for captures: a restart then brings none of the home screen back, though
+    // the hand still asks for the taps that charge the kick.
+    [Fact]
+    public void With_the_interface_hidden_a_restart_brings_back_no_home_screen_but_the_hand_still_asks_for_taps()
+    {
+        Boot(savedLevel: 3);
+        var hand = Context.GetInstance<TutorialView>();
+        SceneObject[] home =
+        [
+            Context.GetInstance<GemsBalanceView>().SceneObject, Context.GetInstance<UpgradesView>().SceneObject,
+            Context.GetInstance<LevelsProgressView>().SceneObject, Context.GetInstance<LevelNumberView>().SceneObject,
+            hand.SceneObject,
+        ];
+        Assert.All(home, mark => Assert.True(mark.ActiveSelf));
+
+        World.Run(() => Model.IsEnabledUI = false);
+        Raise(LevelEvents.Restart);
+        StepSeconds(1);
+        Assert.Equal("False False False False False", string.Join(' ', home.Select(mark => mark.ActiveSelf)));
+
+        Raise(BattleEvents.Win);
+        StepSeconds(1);
+        Assert.Equal((true, true), (hand.SceneObject.ActiveSelf, hand._tappingTutorial.ActiveSelf));
+    }
+
     [Fact]
     public void The_level_number_goes_when_the_level_is_won_and_comes_back_on_a_restart()
     {
