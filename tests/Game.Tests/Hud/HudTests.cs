@@ -52,6 +52,8 @@ public sealed class HudTests : RunningGameTest
     {
         Boot(savedLevel: 5);
         var bar = Context.GetInstance<PowerBarView>();
+        var ends = 0;
+        On(GameEvents.PowerCharged, () => ends++);
         Raise(BonusEvents.ChestReached);
         Raise(TouchEvents.TouchBegan, Vector3.Zero);
 
@@ -59,6 +61,36 @@ public sealed class HudTests : RunningGameTest
         Raise(TouchEvents.TouchBegan, Vector3.Zero);
 
         Assert.Equal((0f, 0f, false), (Model.Power, bar._fill.FillAmount, bar.IsActiveSelf()));
+
+        // The charge that the restart cut short must not end in the new run, where it would set off the kick.
+        StepSeconds(Context.GetInstance<PowerBarSettings>().ChargeDuration + 1);
+        Assert.Equal(0, ends);
+    }
+
+    [Fact]
+    public void The_bar_shows_when_offered_and_the_next_level_charges_from_empty()
+    {
+        Boot(savedLevel: 3);
+        var (bar, step) = (Context.GetInstance<PowerBarView>(), Context.GetInstance<PowerBarSettings>().IncreaseStep);
+        var heard = new List<string>();
+        On(GameEvents.PowerStartCharging, () => heard.Add("start"));
+        On(GameEvents.PowerCharge, () => heard.Add("tap"));
+        Raise(BattleEvents.Win);
+        StepSeconds(0.5f);
+        Assert.True(bar.IsActiveSelf());
+        for (var tap = 0; tap < 5; tap++)
+            Raise(TouchEvents.TouchBegan, Vector3.Zero);
+        Assert.Equal("start tap tap tap tap tap", string.Join(' ', heard));
+        StepSeconds(Context.GetInstance<PowerBarSettings>().ChargeDuration + 1);
+        Assert.True(Model.Power > 0);
+
+        Raise(LevelEvents.Next);
+        StepSeconds(2);
+        Assert.Equal((4, 0f, 0f), (Model.LevelNumber, Model.Power, bar._fill.FillAmount));
+        Raise(BattleEvents.Win);
+        Raise(TouchEvents.TouchBegan, Vector3.Zero);
+
+        Assert.Equal(step, Model.Power);
     }
 
     [Fact]
@@ -369,9 +401,12 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal($"{int.Parse(badge) - 1}", Badge());
     }
 
-    [Fact]
-    public void Without_the_gems_a_tap_on_the_power_card_plays_its_video_and_upgrades_for_nothing()
+    // A channel that adds a bonus to the video offers it as well.
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Without_the_gems_a_tap_on_the_power_card_plays_its_video_and_upgrades_for_nothing(bool offersBonus)
     {
+        Phone.Settings.OfferRepeat = offersBonus;
         Boot(savedLevel: 3);
         var card = Context.GetInstance<UpgradesView>().ButtonPower;
         Assert.Equal((UpgradeButtonState.AvailableForAds, 0L), (card.State, Model.GemsBalance));
@@ -383,6 +418,7 @@ public sealed class HudTests : RunningGameTest
 
         Assert.Equal((2, 0L), (Model.PowerLevel, Model.GemsBalance));
         Assert.Contains(Logged, entry => entry.Message.Contains($"AD Video [{Zk.AD.AdNames.LevelUp}] open result"));
+        Assert.Equal(offersBonus, Context.GetInstance<AgainRewardPopupView>().SceneObject.ActiveSelf);
     }
 
     [Theory]
@@ -460,9 +496,10 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal(1, button.ShowNormal());
     }
 
+    // The channel, which decides by the level whether to show it, hears the level counted from one.
     [Theory]
-    [InlineData("Win", "ShowLoadMsgWin, OpenPlaqueByLevel adName:level_win")]
-    [InlineData("Revive", "OpenPlaqueByLevel adName:level_fail, ShowLoadMsgWin")]
+    [InlineData("Win", "ShowLoadMsgWin; OpenPlaqueByLevel adName:level_win, level:4")]
+    [InlineData("Revive", "OpenPlaqueByLevel adName:level_fail, level:4; ShowLoadMsgWin")]
     public void On_the_oppo_family_the_win_opens_its_box_before_its_interstitial_and_the_revive_after(string kind, string order)
     {
         Boot(savedLevel: 3);
@@ -473,9 +510,9 @@ public sealed class HudTests : RunningGameTest
         World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(type,
             type == PopupType.Win ? Context.GetInstance<IRewardsService>().GetWinPopupData() : null));
 
-        var calls = Logged.Select(entry => order.Split(", ").FirstOrDefault(call => entry.Message.Contains(call)))
+        var calls = Logged.Select(entry => order.Split("; ").FirstOrDefault(call => entry.Message.Contains(call)))
             .OfType<string>();
-        Assert.Equal(order, string.Join(", ", calls));
+        Assert.Equal(order, string.Join("; ", calls));
     }
 
     [Theory]
