@@ -144,13 +144,14 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal("0", counter.Text);
     }
 
-    [Fact]
-    public void The_balance_shows_the_saved_gems_from_the_start()
+    [Theory]
+    [InlineData(345), InlineData(1), InlineData(0)]
+    public void The_balance_shows_the_saved_gems_from_the_start(long gems)
     {
-        Prefs.SetString(PlayerStateData.PlayerStateKey, """{"GemsBalance":345}""");
+        Prefs.SetString(PlayerStateData.PlayerStateKey, $$"""{"GemsBalance":{{gems}}}""");
         Boot();
 
-        Assert.Equal("345", Context.GetInstance<GemsBalanceView>()._valueText.Text);
+        Assert.Equal($"{gems}", Context.GetInstance<GemsBalanceView>()._valueText.Text);
     }
 
     [Fact]
@@ -194,9 +195,27 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal((0L, "0"), (Model.GemsBalance, shown.Text));
     }
 
+    [Fact]
+    public void Claimed_gems_fly_from_a_pool_that_grows_no_larger_than_one_claims_worth()
+    {
+        Boot();
+        var space = Context.GetInstance<RewardsAnimationView>().SceneObject;
+        for (var claim = 0; claim < 3; claim++)
+        {
+            Raise(RewardsEvents.Claim, new ClaimRewardsData(RewardType.Gems, 70, Vector3.Zero));
+            StepSeconds(3);
+        }
+
+        // Idle gems wait in the pool's holder, and any that were never handed back stay in the space they flew in.
+        var idle = Scenes.FindObject($"{nameof(RewardParticleView)} Pool")?.FindAll<RewardParticleView>(includeInactive: true);
+        var made = space.FindAll<RewardParticleView>(includeInactive: true).Count + (idle?.Count ?? 0);
+        Assert.Equal(Context.GetInstance<RewardsAnimationSettings>().ParticlesAmount, made);
+    }
+
     // + marks a level won, * the current one's sprite, and ~ a level still to come, which is grey.
     [Theory]
-    [InlineData(1, "1+ 2* 3~ 4~ boss~"), InlineData(6, "boss+ -+ 7* 8~ 9~")]
+    [InlineData(1, "1+ 2* 3~ 4~ boss~"), InlineData(6, "boss+ -+ 7* 8~ 9~"), InlineData(4, "3+ 4+ boss* -~ 7~"),
+     InlineData(5, "4+ boss+ -* 7~ 8~")]
     public void The_strip_shows_the_levels_round_this_one_and_marks_those_won(int level, string expected)
     {
         Boot(level);
@@ -235,14 +254,17 @@ public sealed class HudTests : RunningGameTest
         Assert.EndsWith($" {level + 1}", Context.GetInstance<LevelNumberView>()._textField.Text);
     }
 
-    [Fact]
-    public void The_hand_shows_how_to_steer_until_the_run_and_to_tap_after_a_won_battle_until_the_charge()
+    [Theory]
+    [InlineData(1), InlineData(5)]
+    public void The_hand_shows_how_to_steer_until_the_run_and_to_tap_after_a_won_battle_or_at_the_chest_until_the_charge(
+        int level)
     {
-        Boot(savedLevel: 1);
+        Boot(level);
         var hand = Context.GetInstance<TutorialView>();
         string Shown() => !hand.SceneObject.ActiveSelf ? "-" : hand._movingTutorial.ActiveSelf ? "steer" : "tap";
         var seen = new List<string> { Shown() };
-        foreach (var change in (VelkanEvent[])[LevelEvents.Started, BattleEvents.Win, GameEvents.PowerCharged])
+        var offer = level == 5 ? BonusEvents.ChestReached : BattleEvents.Win;
+        foreach (var change in (VelkanEvent[])[LevelEvents.Started, offer, GameEvents.PowerCharged])
         {
             Raise(change);
             StepSeconds(1);
@@ -324,6 +346,24 @@ public sealed class HudTests : RunningGameTest
     }
 
     [Fact]
+    public void The_next_level_brings_back_the_level_number_with_its_own_and_the_strip()
+    {
+        Boot(savedLevel: 1);
+        SceneObject[] marks =
+            [Context.GetInstance<LevelNumberView>().SceneObject, Context.GetInstance<LevelsProgressView>().SceneObject];
+        Raise(LevelEvents.Started);
+        Raise(LevelEvents.Completed);
+        StepSeconds(1);
+        Assert.DoesNotContain(marks, mark => mark.ActiveSelf);
+
+        Raise(LevelEvents.Next);
+        StepSeconds(2);
+
+        Assert.All(marks, mark => Assert.True(mark.ActiveSelf));
+        Assert.Equal("关卡 3", Context.GetInstance<LevelNumberView>()._textField.Text);
+    }
+
+    [Fact]
     public void The_level_number_goes_when_the_level_is_won_and_comes_back_on_a_restart()
     {
         Boot(savedLevel: 1);
@@ -372,6 +412,23 @@ public sealed class HudTests : RunningGameTest
         StepSeconds(2);
 
         Assert.Equal(UpgradeButtonState.Available, card.State);
+    }
+
+    [Fact]
+    public void A_video_that_loads_during_a_run_makes_the_power_card_free_when_it_comes_back()
+    {
+        Phone.Settings.Videos = Device.VideoSupply.Missing;
+        Boot(savedLevel: 3);
+        var card = Context.GetInstance<UpgradesView>().ButtonPower;
+        Assert.Equal(UpgradeButtonState.Disabled, card.State);
+        Raise(LevelEvents.Started);
+        StepSeconds(1);
+
+        Phone.Settings.Videos = Device.VideoSupply.Ready;
+        Raise(LevelEvents.Restart);
+        StepSeconds(1);
+
+        Assert.Equal(UpgradeButtonState.AvailableForAds, card.State);
     }
 
     // The badge counts the upgrades that the balance buys one after another, and one more that a video pays.
