@@ -519,6 +519,21 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal(isBuyable, shown == card._priceText.Text);
     }
 
+    // A free upgrade must not look as though it plays a video.
+    [Theory]
+    [InlineData(0, "plain free"), InlineData(1, "video badge")]
+    public void The_squad_upgrade_shows_the_video_icon_only_where_a_video_pays_for_it(int level, string expected)
+    {
+        Boot(level);
+        var view = Context.GetInstance<MonstersUpgradePopupView>();
+        World.Run(() => Popups.ShowPopup(PopupType.MonstersUpgrade));
+        StepSeconds(1);
+
+        (SceneObject? Mark, string Name)[] marks =
+            [(view._videoIcon, "video"), (view._plainIcon, "plain"), (view._videoBadge, "badge"), (view._freeTag, "free")];
+        Assert.Equal(expected, string.Join(' ', marks.Where(mark => mark.Mark!.ActiveSelf).Select(mark => mark.Name)));
+    }
+
     [Fact]
     public void The_free_squad_upgrade_takes_its_button_away_at_once()
     {
