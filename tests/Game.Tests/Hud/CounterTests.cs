@@ -82,4 +82,16 @@ public sealed class CounterTests : RunningGameTest
 
         Assert.Equal("35", counter.Text);
     }
+
+    // As the debug panel's balls slider does.
+    [Fact]
+    public void The_balls_counter_shows_a_count_changed_from_outside_once_it_is_told()
+    {
+        Boot(savedLevel: 1);
+        World.Run(() => Model.BallsCounter = 7);
+
+        Raise(GameEvents.UpdateBallsBalance);
+
+        Assert.Equal("7", Context.GetInstance<BallsCounterView>()._text.Text);
+    }
 }
