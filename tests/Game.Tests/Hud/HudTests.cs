@@ -261,7 +261,11 @@ public sealed class HudTests : RunningGameTest
     {
         Boot(level);
         var hand = Context.GetInstance<TutorialView>();
-        string Shown() => !hand.SceneObject.ActiveSelf ? "-" : hand._movingTutorial.ActiveSelf ? "steer" : "tap";
+        string Shown() => !hand.SceneObject.ActiveSelf ? "-"
+            : (hand._movingTutorial.ActiveSelf, hand._tappingTutorial.ActiveSelf) switch
+            {
+                (true, false) => "steer", (false, true) => "tap", _ => "both or neither",
+            };
         var seen = new List<string> { Shown() };
         var offer = level == 5 ? BonusEvents.ChestReached : BattleEvents.Win;
         foreach (var change in (VelkanEvent[])[LevelEvents.Started, offer, GameEvents.PowerCharged])
