@@ -64,4 +64,34 @@ public sealed class CounterTests : RunningGameTest
         Raise(LevelEvents.Restart);
         Assert.Equal((3, "3", 0), (Model.BallsCounter, balls.Text, Model.GemsCounter));
     }
+
+    [Fact]
+    public void A_chests_gems_count_up_on_the_counter_from_what_it_showed_to_the_new_count()
+    {
+        Boot(savedLevel: 1);
+        var counter = Context.GetInstance<GemsCounterView>()._text;
+        var duration = Context.GetInstance<CountersSettings>().ClaimDuration;
+        for (var gem = 0; gem < 10; gem++)
+            Raise(CollectablesEvents.Received, CollectableType.Gem);
+
+        Raise(CollectablesEvents.Claim, new CollectableClaimData(CollectableType.Gem, 25));
+        Assert.Equal((35, "10"), (Model.GemsCounter, counter.Text));
+        StepSeconds(duration / 2);
+        Assert.InRange(int.Parse(counter.Text), 11, 34);
+        StepSeconds(duration);
+
+        Assert.Equal("35", counter.Text);
+    }
+
+    // As the debug panel's balls slider does.
+    [Fact]
+    public void The_balls_counter_shows_a_count_changed_from_outside_once_it_is_told()
+    {
+        Boot(savedLevel: 1);
+        World.Run(() => Model.BallsCounter = 7);
+
+        Raise(GameEvents.UpdateBallsBalance);
+
+        Assert.Equal("7", Context.GetInstance<BallsCounterView>()._text.Text);
+    }
 }

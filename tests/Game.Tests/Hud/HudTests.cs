@@ -52,6 +52,8 @@ public sealed class HudTests : RunningGameTest
     {
         Boot(savedLevel: 5);
         var bar = Context.GetInstance<PowerBarView>();
+        var ends = 0;
+        On(GameEvents.PowerCharged, () => ends++);
         Raise(BonusEvents.ChestReached);
         Raise(TouchEvents.TouchBegan, Vector3.Zero);
 
@@ -59,6 +61,36 @@ public sealed class HudTests : RunningGameTest
         Raise(TouchEvents.TouchBegan, Vector3.Zero);
 
         Assert.Equal((0f, 0f, false), (Model.Power, bar._fill.FillAmount, bar.IsActiveSelf()));
+
+        // The charge that the restart cut short must not end in the new run, where it would set off the kick.
+        StepSeconds(Context.GetInstance<PowerBarSettings>().ChargeDuration + 1);
+        Assert.Equal(0, ends);
+    }
+
+    [Fact]
+    public void The_bar_shows_when_offered_and_the_next_level_charges_from_empty()
+    {
+        Boot(savedLevel: 3);
+        var (bar, step) = (Context.GetInstance<PowerBarView>(), Context.GetInstance<PowerBarSettings>().IncreaseStep);
+        var heard = new List<string>();
+        On(GameEvents.PowerStartCharging, () => heard.Add("start"));
+        On(GameEvents.PowerCharge, () => heard.Add("tap"));
+        Raise(BattleEvents.Win);
+        StepSeconds(0.5f);
+        Assert.True(bar.IsActiveSelf());
+        for (var tap = 0; tap < 5; tap++)
+            Raise(TouchEvents.TouchBegan, Vector3.Zero);
+        Assert.Equal("start tap tap tap tap tap", string.Join(' ', heard));
+        StepSeconds(Context.GetInstance<PowerBarSettings>().ChargeDuration + 1);
+        Assert.True(Model.Power > 0);
+
+        Raise(LevelEvents.Next);
+        StepSeconds(2);
+        Assert.Equal((4, 0f, 0f), (Model.LevelNumber, Model.Power, bar._fill.FillAmount));
+        Raise(BattleEvents.Win);
+        Raise(TouchEvents.TouchBegan, Vector3.Zero);
+
+        Assert.Equal(step, Model.Power);
     }
 
     [Fact]
@@ -112,13 +144,14 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal("0", counter.Text);
     }
 
-    [Fact]
-    public void The_balance_shows_the_saved_gems_from_the_start()
+    [Theory]
+    [InlineData(345), InlineData(1), InlineData(0)]
+    public void The_balance_shows_the_saved_gems_from_the_start(long gems)
     {
-        Prefs.SetString(PlayerStateData.PlayerStateKey, """{"GemsBalance":345}""");
+        Prefs.SetString(PlayerStateData.PlayerStateKey, $$"""{"GemsBalance":{{gems}}}""");
         Boot();
 
-        Assert.Equal("345", Context.GetInstance<GemsBalanceView>()._valueText.Text);
+        Assert.Equal($"{gems}", Context.GetInstance<GemsBalanceView>()._valueText.Text);
     }
 
     [Fact]
@@ -162,9 +195,27 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal((0L, "0"), (Model.GemsBalance, shown.Text));
     }
 
+    [Fact]
+    public void Claimed_gems_fly_from_a_pool_that_grows_no_larger_than_one_claims_worth()
+    {
+        Boot();
+        var space = Context.GetInstance<RewardsAnimationView>().SceneObject;
+        for (var claim = 0; claim < 3; claim++)
+        {
+            Raise(RewardsEvents.Claim, new ClaimRewardsData(RewardType.Gems, 70, Vector3.Zero));
+            StepSeconds(3);
+        }
+
+        // Idle gems wait in the pool's holder, and any that were never handed back stay in the space they flew in.
+        var idle = Scenes.FindObject($"{nameof(RewardParticleView)} Pool")?.FindAll<RewardParticleView>(includeInactive: true);
+        var made = space.FindAll<RewardParticleView>(includeInactive: true).Count + (idle?.Count ?? 0);
+        Assert.Equal(Context.GetInstance<RewardsAnimationSettings>().ParticlesAmount, made);
+    }
+
     // + marks a level won, * the current one's sprite, and ~ a level still to come, which is grey.
     [Theory]
-    [InlineData(1, "1+ 2* 3~ 4~ boss~"), InlineData(6, "boss+ -+ 7* 8~ 9~")]
+    [InlineData(1, "1+ 2* 3~ 4~ boss~"), InlineData(6, "boss+ -+ 7* 8~ 9~"), InlineData(4, "3+ 4+ boss* -~ 7~"),
+     InlineData(5, "4+ boss+ -* 7~ 8~")]
     public void The_strip_shows_the_levels_round_this_one_and_marks_those_won(int level, string expected)
     {
         Boot(level);
@@ -203,14 +254,21 @@ public sealed class HudTests : RunningGameTest
         Assert.EndsWith($" {level + 1}", Context.GetInstance<LevelNumberView>()._textField.Text);
     }
 
-    [Fact]
-    public void The_hand_shows_how_to_steer_until_the_run_and_to_tap_after_a_won_battle_until_the_charge()
+    [Theory]
+    [InlineData(1), InlineData(5)]
+    public void The_hand_shows_how_to_steer_until_the_run_and_to_tap_after_a_won_battle_or_at_the_chest_until_the_charge(
+        int level)
     {
-        Boot(savedLevel: 1);
+        Boot(level);
         var hand = Context.GetInstance<TutorialView>();
-        string Shown() => !hand.SceneObject.ActiveSelf ? "-" : hand._movingTutorial.ActiveSelf ? "steer" : "tap";
+        string Shown() => !hand.SceneObject.ActiveSelf ? "-"
+            : (hand._movingTutorial.ActiveSelf, hand._tappingTutorial.ActiveSelf) switch
+            {
+                (true, false) => "steer", (false, true) => "tap", _ => "both or neither",
+            };
         var seen = new List<string> { Shown() };
-        foreach (var change in (VelkanEvent[])[LevelEvents.Started, BattleEvents.Win, GameEvents.PowerCharged])
+        var offer = level == 5 ? BonusEvents.ChestReached : BattleEvents.Win;
+        foreach (var change in (VelkanEvent[])[LevelEvents.Started, offer, GameEvents.PowerCharged])
         {
             Raise(change);
             StepSeconds(1);
@@ -266,6 +324,49 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal(["False False False False | True", "True True True True | False"], seen);
     }
 
+    // The debug panel hides the interface for captures: a restart then brings none of the home screen back, though
+    // the hand still asks for the taps that charge the kick.
+    [Fact]
+    public void With_the_interface_hidden_a_restart_brings_back_no_home_screen_but_the_hand_still_asks_for_taps()
+    {
+        Boot(savedLevel: 3);
+        var hand = Context.GetInstance<TutorialView>();
+        SceneObject[] home =
+        [
+            Context.GetInstance<GemsBalanceView>().SceneObject, Context.GetInstance<UpgradesView>().SceneObject,
+            Context.GetInstance<LevelsProgressView>().SceneObject, Context.GetInstance<LevelNumberView>().SceneObject,
+            hand.SceneObject,
+        ];
+        Assert.All(home, mark => Assert.True(mark.ActiveSelf));
+
+        World.Run(() => Model.IsEnabledUI = false);
+        Raise(LevelEvents.Restart);
+        StepSeconds(1);
+        Assert.Equal("False False False False False", string.Join(' ', home.Select(mark => mark.ActiveSelf)));
+
+        Raise(BattleEvents.Win);
+        StepSeconds(1);
+        Assert.Equal((true, true), (hand.SceneObject.ActiveSelf, hand._tappingTutorial.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_next_level_brings_back_the_level_number_with_its_own_and_the_strip()
+    {
+        Boot(savedLevel: 1);
+        SceneObject[] marks =
+            [Context.GetInstance<LevelNumberView>().SceneObject, Context.GetInstance<LevelsProgressView>().SceneObject];
+        Raise(LevelEvents.Started);
+        Raise(LevelEvents.Completed);
+        StepSeconds(1);
+        Assert.DoesNotContain(marks, mark => mark.ActiveSelf);
+
+        Raise(LevelEvents.Next);
+        StepSeconds(2);
+
+        Assert.All(marks, mark => Assert.True(mark.ActiveSelf));
+        Assert.Equal("关卡 3", Context.GetInstance<LevelNumberView>()._textField.Text);
+    }
+
     [Fact]
     public void The_level_number_goes_when_the_level_is_won_and_comes_back_on_a_restart()
     {
@@ -317,6 +418,23 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal(UpgradeButtonState.Available, card.State);
     }
 
+    [Fact]
+    public void A_video_that_loads_during_a_run_makes_the_power_card_free_when_it_comes_back()
+    {
+        Phone.Settings.Videos = Device.VideoSupply.Missing;
+        Boot(savedLevel: 3);
+        var card = Context.GetInstance<UpgradesView>().ButtonPower;
+        Assert.Equal(UpgradeButtonState.Disabled, card.State);
+        Raise(LevelEvents.Started);
+        StepSeconds(1);
+
+        Phone.Settings.Videos = Device.VideoSupply.Ready;
+        Raise(LevelEvents.Restart);
+        StepSeconds(1);
+
+        Assert.Equal(UpgradeButtonState.AvailableForAds, card.State);
+    }
+
     // The badge counts the upgrades that the balance buys one after another, and one more that a video pays.
     [Theory]
     [InlineData(0, Device.VideoSupply.Missing, "3"), InlineData(-1, Device.VideoSupply.Missing, "2"),
@@ -344,9 +462,12 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal($"{int.Parse(badge) - 1}", Badge());
     }
 
-    [Fact]
-    public void Without_the_gems_a_tap_on_the_power_card_plays_its_video_and_upgrades_for_nothing()
+    // A channel that adds a bonus to the video offers it as well.
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Without_the_gems_a_tap_on_the_power_card_plays_its_video_and_upgrades_for_nothing(bool offersBonus)
     {
+        Phone.Settings.OfferRepeat = offersBonus;
         Boot(savedLevel: 3);
         var card = Context.GetInstance<UpgradesView>().ButtonPower;
         Assert.Equal((UpgradeButtonState.AvailableForAds, 0L), (card.State, Model.GemsBalance));
@@ -358,6 +479,7 @@ public sealed class HudTests : RunningGameTest
 
         Assert.Equal((2, 0L), (Model.PowerLevel, Model.GemsBalance));
         Assert.Contains(Logged, entry => entry.Message.Contains($"AD Video [{Zk.AD.AdNames.LevelUp}] open result"));
+        Assert.Equal(offersBonus, Context.GetInstance<AgainRewardPopupView>().SceneObject.ActiveSelf);
     }
 
     [Theory]
@@ -401,6 +523,21 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal(isBuyable, shown == card._priceText.Text);
     }
 
+    // A free upgrade must not look as though it plays a video.
+    [Theory]
+    [InlineData(0, "plain free"), InlineData(1, "video badge")]
+    public void The_squad_upgrade_shows_the_video_icon_only_where_a_video_pays_for_it(int level, string expected)
+    {
+        Boot(level);
+        var view = Context.GetInstance<MonstersUpgradePopupView>();
+        World.Run(() => Popups.ShowPopup(PopupType.MonstersUpgrade));
+        StepSeconds(1);
+
+        (SceneObject? Mark, string Name)[] marks =
+            [(view._videoIcon, "video"), (view._plainIcon, "plain"), (view._videoBadge, "badge"), (view._freeTag, "free")];
+        Assert.Equal(expected, string.Join(' ', marks.Where(mark => mark.Mark!.ActiveSelf).Select(mark => mark.Name)));
+    }
+
     [Fact]
     public void The_free_squad_upgrade_takes_its_button_away_at_once()
     {
@@ -435,9 +572,10 @@ public sealed class HudTests : RunningGameTest
         Assert.Equal(1, button.ShowNormal());
     }
 
+    // The channel, which decides by the level whether to show it, hears the level counted from one.
     [Theory]
-    [InlineData("Win", "ShowLoadMsgWin, OpenPlaqueByLevel adName:level_win")]
-    [InlineData("Revive", "OpenPlaqueByLevel adName:level_fail, ShowLoadMsgWin")]
+    [InlineData("Win", "ShowLoadMsgWin; OpenPlaqueByLevel adName:level_win, level:4")]
+    [InlineData("Revive", "OpenPlaqueByLevel adName:level_fail, level:4; ShowLoadMsgWin")]
     public void On_the_oppo_family_the_win_opens_its_box_before_its_interstitial_and_the_revive_after(string kind, string order)
     {
         Boot(savedLevel: 3);
@@ -448,9 +586,9 @@ public sealed class HudTests : RunningGameTest
         World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(type,
             type == PopupType.Win ? Context.GetInstance<IRewardsService>().GetWinPopupData() : null));
 
-        var calls = Logged.Select(entry => order.Split(", ").FirstOrDefault(call => entry.Message.Contains(call)))
+        var calls = Logged.Select(entry => order.Split("; ").FirstOrDefault(call => entry.Message.Contains(call)))
             .OfType<string>();
-        Assert.Equal(order, string.Join(", ", calls));
+        Assert.Equal(order, string.Join("; ", calls));
     }
 
     [Theory]

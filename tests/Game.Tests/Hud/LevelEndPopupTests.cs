@@ -31,6 +31,55 @@ public sealed class LevelEndPopupTests : RunningGameTest
         Assert.False(view.SceneObject.ActiveSelf);
     }
 
+    // The popup is the same one every level: its score counts up from nothing each time, to a smaller reward too.
+    [Fact]
+    public void Each_win_counts_its_own_gems_up_from_zero()
+    {
+        Phone.Settings.Videos = Device.VideoSupply.Missing;
+        Boot(savedLevel: 1);
+        var view = Context.GetInstance<WinPopupView>();
+        var (scores, claims) = (new List<string>(), new List<long>());
+        On(RewardsEvents.Claim, claim => claims.Add(claim.Amount));
+        foreach (var rewards in (long[])[300, 120])
+        {
+            World.Run(() => Popups.ShowPopup(PopupType.Win, new WinPopupData(1, Multiplier: 2, rewards, true)));
+            Step();
+            scores.Add(view._scoreText.Text);
+            StepSeconds(2);
+            scores.Add(view._scoreText.Text);
+            Tap(view._buttonClaim);
+            StepSeconds(2);
+        }
+
+        Assert.Equal(["0", "300", "0", "120"], scores);
+        Assert.Equal([300, 120], claims);
+    }
+
+    [Fact]
+    public void Both_claims_show_what_they_pay_and_once_one_is_taken_the_other_plays_no_video()
+    {
+        Boot(savedLevel: 1);
+        var view = Context.GetInstance<WinPopupView>();
+        var (ticks, claims) = (0, new List<long>());
+        On(GameEvents.CounterTick, () => ticks++);
+        On(RewardsEvents.Claim, claim => claims.Add(claim.Amount));
+        static IEnumerable<string> Texts(Component button) => button.SceneObject.FindAll<Label>().Select(label => label.Text);
+
+        World.Run(() => Popups.ShowPopup(PopupType.Win, new WinPopupData(1, Multiplier: 2, Rewards: 300, true)));
+        StepSeconds(1.5f);
+        Assert.True(ticks > 0);
+        Assert.Contains("300", Texts(view._buttonClaim));
+        Assert.Contains("600", Texts(view._buttonClaimX));
+
+        Tap(view._buttonClaim);
+        Tap(view._buttonClaimX);
+        Step();
+        Assert.Null(Phone.Page);
+        StepSeconds(2);
+
+        Assert.Equal([300], claims);
+    }
+
     [Theory]
     [InlineData(1, false), InlineData(2, true)]
     public void The_gauge_swings_from_the_third_level_while_there_is_a_video_and_stops_at_the_press(int level, bool swings)
