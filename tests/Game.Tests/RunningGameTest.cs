@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Critterfold.Content;
 using Critterfold.Device;
 
@@ -29,6 +30,15 @@ public abstract class RunningGameTest : WorldTest
 
     /// <summary>Taps the middle of the component's object on the screen.</summary>
     protected void Tap(Component component) => Tap(component.SceneObject.Rect.WorldBounds.Center);
+
+    /// <summary>Every caption on the component's object, such as a button's amount and its label.</summary>
+    protected static IEnumerable<string> Texts(Component component) =>
+        component.SceneObject.FindAll<Label>().Select(label => label.Text);
+
+    /// <summary>The interstitials asked of the channel so far, each as its name and the level it was given.</summary>
+    protected IEnumerable<string> Interstitials() =>
+        Logged.Select(entry => Regex.Match(entry.Message, "OpenPlaqueByLevel adName:(.*), level:(.*)"))
+            .Where(match => match.Success).Select(match => $"{match.Groups[1]} {match.Groups[2]}");
 
     protected void Raise(VelkanEvent @event) => World.Run(() => Context.DispatchEvent(@event));
 

@@ -63,7 +63,6 @@ public sealed class LevelEndPopupTests : RunningGameTest
         var (ticks, claims) = (0, new List<long>());
         On(GameEvents.CounterTick, () => ticks++);
         On(RewardsEvents.Claim, claim => claims.Add(claim.Amount));
-        static IEnumerable<string> Texts(Component button) => button.SceneObject.FindAll<Label>().Select(label => label.Text);
 
         World.Run(() => Popups.ShowPopup(PopupType.Win, new WinPopupData(1, Multiplier: 2, Rewards: 300, true)));
         StepSeconds(1.5f);

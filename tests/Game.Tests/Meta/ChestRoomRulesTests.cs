@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Critterfold.Game.Tests;
 
 public sealed class ChestRoomRulesTests : RunningGameTest
@@ -220,9 +218,7 @@ public sealed class ChestRoomRulesTests : RunningGameTest
         StepSeconds(1);
         Tap(Room.ClaimButton);
 
-        var plaques = Logged.Select(entry => Regex.Match(entry.Message, "OpenPlaqueByLevel adName:(.*), level:(.*)"))
-            .Where(match => match.Success).Select(match => $"{match.Groups[1]} {match.Groups[2]}");
-        Assert.Equal(["activity_fail 6", "extra_win 6"], plaques);
+        Assert.Equal(["activity_fail 6", "extra_win 6"], Interstitials());
     }
 
     private void Enter()
@@ -230,8 +226,6 @@ public sealed class ChestRoomRulesTests : RunningGameTest
         World.Run(() => Popups.ShowPopup(PopupType.ChestRoom));
         StepSeconds(1);
     }
-
-    private static IEnumerable<string> Texts(Component button) => button.SceneObject.FindAll<Label>().Select(label => label.Text);
 
     private void TapChests(params int[] chests)
     {

@@ -99,10 +99,8 @@ public sealed class CollectionTests : RunningGameTest
         StepUntil(() => Phone.Page == null);
         StepSeconds(1);
 
-        var plaques = Logged.Select(entry => Regex.Match(entry.Message, "OpenPlaqueByLevel adName:(.*), level:(.*)"))
-            .Where(match => match.Success).Select(match => $"{match.Groups[1]} {match.Groups[2]}");
         var badge = hud._indicator.ActiveSelf ? hud._indicatorText.Text : "";
-        var shown = $"{Saved().GetMonsterState(type)} {badge} | video: {isVideo} | plaques: {string.Join(", ", plaques)}";
+        var shown = $"{Saved().GetMonsterState(type)} {badge} | video: {isVideo} | plaques: {string.Join(", ", Interstitials())}";
         Assert.Equal(expected, shown);
         Assert.Equal(isClaimed ? 3 : 0, Roster.GetLastTeamLevel(type));
         Assert.Equal((1, false), (closes, Offer.SceneObject.ActiveSelf));

@@ -74,19 +74,19 @@ public sealed class HatShopTests : RunningGameTest
         Boot("121", level: 9);
         Model.GemsBalance = Economy.GetSkinPrice(0);
         Open();
-        Assert.Equal($"{AD.AdNames.GameWin}, level:10", Interstitials());
+        Assert.Equal($"{AD.AdNames.GameWin} 10", NewInterstitials());
 
         Tap(Shop.GetItem(SkinType.Hat, 0)._button);
-        Assert.Equal(("321", ""), (States, Interstitials()));
+        Assert.Equal(("321", ""), (States, NewInterstitials()));
         Tap(Shop.GetItem(SkinType.Hat, 1)._button);
-        Assert.Equal(("231", $"{AD.AdNames.ExtraFail}, level:10"), (States, Interstitials()));
+        Assert.Equal(("231", $"{AD.AdNames.ExtraFail} 10"), (States, NewInterstitials()));
         Assert.Null(Phone.Page);
 
         Tap(Shop.GetItem(SkinType.Hat, 2)._button);
         StepUntil(() => Phone.Page != null);
         StepUntil(() => Phone.Page == null);
         Step();
-        Assert.Equal(("223", ""), (States, Interstitials()));
+        Assert.Equal(("223", ""), (States, NewInterstitials()));
     }
 
     /// <summary>What the player can tell of the card: its marks, its offer, and whether it answers a press.</summary>
@@ -127,12 +127,9 @@ public sealed class HatShopTests : RunningGameTest
     }
 
     /// <summary>The interstitials asked for since the last call, by name and level.</summary>
-    private string Interstitials()
+    private string NewInterstitials()
     {
-        const string Asked = "OpenPlaqueByLevel adName:";
-        var asked = Logged.Select(entry => entry.Message).Where(message => message.Contains(Asked))
-            .Select(message => message[(message.IndexOf(Asked, StringComparison.Ordinal) + Asked.Length)..]);
-        var text = string.Join("; ", asked);
+        var text = string.Join("; ", Interstitials());
         Logged.Clear();
         return text;
     }
