@@ -407,10 +407,7 @@ public sealed class HudTests : RunningGameTest
     [Fact]
     public void Gems_that_arrive_while_the_power_card_shows_make_it_buyable()
     {
-        Phone.Settings.Videos = Device.VideoSupply.Missing;
-        Boot(savedLevel: 1);
-        var card = Context.GetInstance<UpgradesView>().ButtonPower;
-        Assert.Equal(UpgradeButtonState.Disabled, card.State);
+        var card = PowerCardWithoutVideos(savedLevel: 1);
 
         Raise(RewardsEvents.Claim, new ClaimRewardsData(RewardType.Gems, 1_000_000, Vector3.Zero));
         StepSeconds(2);
@@ -421,10 +418,7 @@ public sealed class HudTests : RunningGameTest
     [Fact]
     public void A_video_that_loads_during_a_run_makes_the_power_card_free_when_it_comes_back()
     {
-        Phone.Settings.Videos = Device.VideoSupply.Missing;
-        Boot(savedLevel: 3);
-        var card = Context.GetInstance<UpgradesView>().ButtonPower;
-        Assert.Equal(UpgradeButtonState.Disabled, card.State);
+        var card = PowerCardWithoutVideos(savedLevel: 3);
         Raise(LevelEvents.Started);
         StepSeconds(1);
 
@@ -608,5 +602,15 @@ public sealed class HudTests : RunningGameTest
         };
 
         Assert.Equal(multiplier, settings.GetGaugeMultiplier(angle));
+    }
+
+    /// <summary>Boots with no video to be had and no gems, when the power card can only be disabled.</summary>
+    private UpgradeButtonView PowerCardWithoutVideos(int savedLevel)
+    {
+        Phone.Settings.Videos = Device.VideoSupply.Missing;
+        Boot(savedLevel);
+        var card = Context.GetInstance<UpgradesView>().ButtonPower;
+        Assert.Equal(UpgradeButtonState.Disabled, card.State);
+        return card;
     }
 }
