@@ -279,3 +279,31 @@ public sealed class SoundAndVibrationTests : RunningGameTest
         }
     }
 }
+
+public sealed class SpareMusicTests
+{
+    // Its switch and its instance are the world's, as all such state is: a world that follows starts silent and with neither.
+    [Fact]
+    public void The_spare_music_players_switch_and_instance_end_with_their_world()
+    {
+        using (var first = new World(new WorldOptions()))
+            Spawn(first).MusicEnabled(true);
+
+        using var second = new World(new WorldOptions());
+        Assert.Null(MusicManager.Instance);
+        var player = Spawn(second);
+
+        Assert.Same(player, MusicManager.Instance);
+        Assert.False(player.sounds_Tovak.source!.IsPlaying);
+    }
+
+    private static MusicManager Spawn(World world)
+    {
+        var clip = new AudioClip("Track", () => new float[AudioMixer.SampleRate]);
+        var track = new Sound_Tovak { name = "Track", clip = clip, volume = 1, pitch = 1, loop = true };
+        var player = new SceneObject("Music").Spawn().Add(new MusicManager { sounds_Tovak = track });
+        world.Step();
+        world.Step();
+        return player;
+    }
+}

@@ -5,10 +5,20 @@ internal sealed class MusicManager : Component
 {
     internal required Sound_Tovak sounds_Tovak;
 
-    public static MusicManager? Instance { get; private set; }
+    public static MusicManager? Instance
+    {
+        get => Run.Instance;
+        private set => Run.Instance = value;
+    }
 
     /// <summary>Whether music is wanted; not the component's own switch.</summary>
-    public static new bool Enabled { get; private set; }
+    public static new bool Enabled
+    {
+        get => Run.Enabled;
+        private set => Run.Enabled = value;
+    }
+
+    private static State Run => World.Current.Local<State>();
 
     public void MusicEnabled(bool isEnabled) => PlayOrStopMusic(Enabled = isEnabled);
 
@@ -30,4 +40,10 @@ internal sealed class MusicManager : Component
     }
 
     protected override void OnStart() => PlayOrStopMusic(Enabled);
+
+    private sealed class State
+    {
+        public MusicManager? Instance;
+        public bool Enabled;
+    }
 }

@@ -18,7 +18,7 @@ internal abstract class AbstractPopupController(Component popupView) : Controlle
     /// <summary>Must leave the state active.</summary>
     public abstract void Show();
 
-    /// <summary>The next popup is shown before this returns. Not to be called while this one is being shown.</summary>
+    /// <summary>The next popup is shown before this returns. Not from OnPopupShown, after which the state turns active.</summary>
     public void HidePopup()
     {
         HideInternal();

@@ -39,6 +39,8 @@ internal sealed class TutorialController : Controller
 
     private void ShowTapping() => Show(TutorialType.Tapping);
 
+    // A show and a fade-out never stop each other. When a load opens the limited offer, this hears the offer's Show before
+    // the load, and the hand must stay hidden behind it: a fade-out ends by hiding the hand, whatever was shown since.
     private void Show(TutorialType type)
     {
         _view.SetType(type);

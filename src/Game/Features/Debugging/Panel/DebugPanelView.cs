@@ -29,7 +29,7 @@ internal sealed class DebugPanelView : Component
 
     public Transform SwitchersParent => _switchersLayout.Transform;
 
-    /// <summary>Puts the controls back, and signals their values.</summary>
+    /// <summary>Puts the controls back, and signals them: the sliders by their handles' positions, from 0 to 1.</summary>
     public void Reset()
     {
         ResetControls();
