@@ -14,8 +14,16 @@ if (args is [EmptyWindow.Argument])
 
 var seed = new Option<int>("--seed") { Description = "The same seed plays the same game." };
 var levels = new Option<int>("--levels") { Description = "How many more levels to win.", Required = true };
-var skill = new Option<string>("--skill") { DefaultValueFactory = _ => "expert" }.AcceptOnlyFromAmong("expert", "casual", "idle");
-var videos = new Option<string>("--videos") { DefaultValueFactory = _ => "on" }.AcceptOnlyFromAmong("on", "off");
+var skill = new Option<string>("--skill")
+{
+    Description = "How well the bot steers and taps.",
+    DefaultValueFactory = _ => "expert",
+}.AcceptOnlyFromAmong("expert", "casual", "idle");
+var videos = new Option<string>("--videos")
+{
+    Description = "Whether the device has videos, which the bot then watches.",
+    DefaultValueFactory = _ => "on",
+}.AcceptOnlyFromAmong("on", "off");
 var dataDir =
     new Option<DirectoryInfo>("--data-dir") { Description = "A saved game to play on from; a temporary one otherwise." };
 

@@ -9,5 +9,6 @@ void main()
 {
     gl_Position = worldToClip * vec4(position, 1.0);
     vUv = uv;
+    // Distance alone fogs a particle: at the haze's top, the haze adds nothing.
     vColor = color * (1.0 - fogAmount(distance(position, eye.xyz), fogRange.z) * fogged);
 }
