@@ -74,6 +74,29 @@ public sealed class SquadTests : SquadTest
         Assert.Equal((1, HeroState.Dead, distance), (deaths(), Model.HeroState, Model.HeroDistance));
     }
 
+    // A monster's hit in the step in which the hero enters the arena: he is knocked back as the arena takes him in.
+    [Fact]
+    public void A_knock_back_that_ends_in_the_arena_leaves_the_hero_to_the_battle()
+    {
+        Boot();
+        var monster = Cast([Large])[0];
+        Raise(LevelEvents.Started);
+        Recruit(monster);
+        StepSeconds(1);
+        var arrivals = Count(GameEvents.ArenaReached);
+
+        World.Run(() =>
+        {
+            var road = Context.GetInstance<RoadService>();
+            Model.HeroDistance = road.GetDistance(1.0);
+            road.Travel(Hero.Rigidbody, Model.HeroDistance, 0, 0);
+            monster.View.OnTriggerEnter(Thing(Tags.Obstacle));
+        });
+        StepSeconds(3);
+
+        Assert.Equal((HeroState.Battle, 1), (Model.HeroState, arrivals()));
+    }
+
     [Fact]
     public void The_hero_falls_with_a_companion_that_runs_into_an_obstacle()
     {

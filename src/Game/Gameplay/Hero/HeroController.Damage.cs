@@ -48,8 +48,11 @@ internal sealed partial class HeroController
             _isInputLocked = true;
             DispatchEvent(GameEvents.HeroDead);
         }
-        else if (!_isFallen)
+        else if (!_isFallen && _model.HeroState == HeroState.Impact)
+        {
+            // The arena may have taken the hero in meanwhile: running on would bring him to its entrance once more.
             _model.HeroState = HeroState.Running;
+        }
     }
 
     private void Flash() =>
