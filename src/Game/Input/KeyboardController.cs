@@ -76,7 +76,7 @@ internal sealed class KeyboardController(GameModel model, IPopupsManager popupsM
         DispatchEvent(LevelEvents.Completed);
     }
 
-    // Five steps down from 1 leave 3e-8 in floats: the game looks stopped, but the pause key took it for a speed to save.
+    // Five steps down from 1 would leave 3e-8 in floats, which looks stopped but which the pause key would save as a speed.
     private static float Slower(float scale) => MathF.Round(Maths.Clamp01(scale - TimeScaleStep), 4);
 
     private void TogglePause()
