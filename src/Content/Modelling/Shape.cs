@@ -11,8 +11,9 @@ internal sealed partial class Shape(Func<float, Geometry> build)
 {
     private delegate void CornerEdit(ref Corner corner);
 
-    // A decal builds the shape under it to find the surface, and the group that adds the decal builds that shape again.
-    // Keeping the last build makes the second a copy; without it, a chain of decals would take exponential time.
+    // A decal builds the shape under it to find the surface, and the group that adds the decal builds that shape too: down a
+    // chain of decals the builds would double at every link. The surface that a decal found last is kept, so that later
+    // builds at its tolerance are copies. It lives as long as the shape: a shape kept past its build keeps a geometry too.
     private Tuple<float, Geometry>? _lastSurface;
 
     public Geometry Build(float tolerance) =>

@@ -20,12 +20,13 @@ internal sealed class MonsterBody
     private const float HeadReturn = .75f;
 
     private readonly string _name;
+    private readonly Func<Monster> _describe;
     private readonly Lazy<Monster> _monster;
     private readonly Mesh _fine;
 
     public MonsterBody(string name, MonsterSize size, Func<Monster> describe)
     {
-        (_name, _monster) = (name, new(describe));
+        (_name, _describe, _monster) = (name, describe, new(describe));
         Mesh = Meshed(1);
         _fine = Meshed(FineDetail);
 
@@ -85,8 +86,13 @@ internal sealed class MonsterBody
             player.Bones[head.Bone.Index].LocalRotation *= Quaternion.Euler(0, -FlankTurn * HeadReturn, 0);
     }
 
-    private Mesh Meshed(float detail) =>
-        new(_name, () => Model.ToMesh(_monster.Value.Shape.Build(UnitTolerance * MathF.Sqrt(Height) / detail)));
+    // Each build describes the monster afresh: a shape under a decal keeps its last surface, so shapes that lived on with
+    // the catalogue's monster would hold every species' geometry after the mesh has let go of it.
+    private Mesh Meshed(float detail) => new(_name, () =>
+    {
+        var monster = _describe();
+        return Model.ToMesh(monster.Shape.Build(UnitTolerance * MathF.Sqrt(monster.Height) / detail));
+    });
 
     private AnimationClip Clip(string clip, float seconds, Action<Pose, Monster, double> play, bool loops = false) =>
         new($"{_name} {clip}", seconds, (pose, t) => play(pose, _monster.Value, t)) { Loops = loops };

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Critterfold.Content.Tests;
 
 public sealed class MonsterTests : WorldTest
@@ -51,5 +53,41 @@ public sealed class MonsterTests : WorldTest
         StepSeconds(2);
 
         Assert.InRange(figure.Head.Position.Y, 0, standing / 2);
+    }
+
+    // A shape under a decal keeps its last surface, and the catalogue keeps its monsters for the life of the program: meshed
+    // from those, every species would hold its geometry long after the graphics card has the mesh.
+    [Fact]
+    public void A_mesh_once_let_go_leaves_none_of_its_shapes_behind()
+    {
+        var built = new List<WeakReference>();
+        var body = new MonsterBody("Test", MonsterSize.Small, () => new Monster(Rig.Rooted, 1,
+            Anatomy.Head(new Face(.1, .1, 0, Color.White).On(Skull())).At(0, .6, 0)));
+
+        MeshAndLetGo(body);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.NotEmpty(built);
+        Assert.DoesNotContain(built, skull => skull.IsAlive);
+        GC.KeepAlive(body);
+
+        Shape Skull()
+        {
+            Shape? skull = null;
+            skull = new Shape(tolerance =>
+            {
+                built.Add(new WeakReference(skull));
+                return Shapes.Sphere(.3).Build(tolerance);
+            });
+            return skull;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void MeshAndLetGo(MonsterBody body)
+    {
+        Assert.NotEmpty(body.Mesh.Data.Vertices);
+        body.Mesh.LetGo();
     }
 }

@@ -49,9 +49,9 @@ internal static class Skins
         .Line(Circle(64, 64, 60.5f), Orange.Dark, 3));
 
     /// <summary>A white rounded rectangle of any size, to be tinted.</summary>
-    public static Sprite Plate(
-        float radius) => Make("Plate", default, new(radius * 2 + 8), new Insets(radius + 2), (brush, size) =>
-        brush.Flat(Rounded(0, 0, size.X, size.Y, radius), Color.White));
+    public static Sprite Plate(float radius) =>
+        Make("Plate", default, new(radius * 2 + 8), new Insets(radius + 2), (brush, size) =>
+            brush.Flat(Rounded(0, 0, size.X, size.Y, radius), Color.White));
 
     /// <summary>How far above its middle the face of a button of this height is centred.</summary>
     public static float Lift(float height) => (Lip(height) + Drop) / 2;
@@ -127,12 +127,12 @@ internal static class Skins
             .Flat(Rounded(height * 0.26f, height * 0.13f, size.X - height * 0.52f, height * 0.2f, height), Gleam));
 
     /// <summary>An outlined capsule for a word or a number.</summary>
-    public static Sprite Tag(
-        Tone tone, float height) => Make("Tag", tone, new(height + 2, height), Ends(height - 3), (brush, size) =>
-    {
-        (brush.Edge, brush.Depth) = (5, height * 0.1f);
-        brush.Solid(Rounded(5, 5, size.X - 10, height - 10, height), tone);
-    });
+    public static Sprite Tag(Tone tone, float height) =>
+        Make("Tag", tone, new(height + 2, height), Ends(height - 3), (brush, size) =>
+        {
+            (brush.Edge, brush.Depth) = (5, height * 0.1f);
+            brush.Solid(Rounded(5, 5, size.X - 10, height - 10, height), tone);
+        });
 
     public static Sprite Ribbon(Tone tone, float width) => Make("Ribbon", tone, new(width, 200), default, (brush, _) =>
     {

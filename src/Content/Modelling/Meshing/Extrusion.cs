@@ -155,7 +155,7 @@ internal static class Extrusion
 
         bool IsLeft(int from, int to, int point) => Cross(points[to] - points[from], points[point] - points[from]) > 0;
 
-        bool IsEar(int a, int b, int c) => IsLeft(a, b,
-            c) && !left.Exists(p => IsLeft(a, b, p) && IsLeft(b, c, p) && IsLeft(c, a, p));
+        bool IsEar(int a, int b, int c) =>
+            IsLeft(a, b, c) && !left.Exists(p => IsLeft(a, b, p) && IsLeft(b, c, p) && IsLeft(c, a, p));
     }
 }

@@ -53,6 +53,7 @@ internal struct Gesture
                 pose.Turn(bone, jab, -side * Reach * .3, side * (Sway * .5 * Wave(Beat, 1, .15) - Raise * .25 - Droop));
                 break;
             case Role.Wing:
+                // A mirrored pair is numbered 0 and 1, 2 and 3: it beats together, a little after the pair before it.
                 var beat = Wave(WingBeat, 1, order / 2 * .12);
                 pose.Turn(bone, y: side * (Droop * .4 - Reach * .6 - Flap * .3 * Wave(WingBeat, 1, .25)),
                     z: side * (Flap * beat + Raise * .4));
