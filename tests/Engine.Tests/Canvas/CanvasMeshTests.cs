@@ -231,7 +231,7 @@ public sealed class CanvasMeshTests : CanvasTest
 
         Step();
 
-        Assert.Equal(hides, CanvasMesher.HidesWorld());
+        Assert.Equal(hides, CanvasMesher.FindCover(null));
     }
 
     [Theory]
@@ -254,10 +254,10 @@ public sealed class CanvasMeshTests : CanvasTest
         Step();
 
         var cover = new List<Rect>();
-        CanvasMesher.FindCover(cover);
+        var hidesAll = CanvasMesher.FindCover(cover);
 
         Assert.Equal(width > 0 ? [new Rect(Middle - new Vector2(width, height) / 2, new(width, height))] : [], cover);
-        Assert.False(CanvasMesher.HidesWorld());
+        Assert.False(hidesAll);
     }
 
     private CanvasVertex[] Build()
