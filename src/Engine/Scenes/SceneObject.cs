@@ -146,6 +146,26 @@ public sealed class SceneObject
 
     public override string ToString() => Path;
 
+    /// <summary>
+    /// Calls every active and enabled component of the type on this object. They are taken by index, since one may add
+    /// components; what one throws is logged, and the rest still hear.
+    /// </summary>
+    internal void Tell<T, TArgument>(TArgument argument, Action<T, TArgument> call)
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            try
+            {
+                if (_components[i] is { IsActiveAndEnabled: true } and T listener)
+                    call(listener, argument);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
     internal void Remove(Component component)
     {
         component.Finish();
