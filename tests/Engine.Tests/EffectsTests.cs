@@ -51,6 +51,19 @@ public sealed class EffectsTests : WorldTest
     }
 
     [Fact]
+    public void A_stream_of_lasting_particles_keeps_them_all_until_it_is_stopped()
+    {
+        var stream = Spawn(new ParticleSystem { Rate = 60, Lifetime = double.PositiveInfinity });
+        stream.Play();
+        Step(30);
+        Assert.Equal(30, QuadsOf(stream));
+
+        stream.Stop();
+        Step();
+        Assert.False(stream.IsPlaying);
+    }
+
+    [Fact]
     public void Particles_leave_from_their_object_turned_with_it_then_fall_and_slow()
     {
         var (free, falling, slowed) = (Launch(gravity: 0, drag: 0), Launch(gravity: 2, drag: 0), Launch(gravity: 0, drag: 1));

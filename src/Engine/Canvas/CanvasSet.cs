@@ -13,6 +13,9 @@ internal sealed class CanvasSet
     public List<Showcase> Showcases { get; } = [];
     public List<WorldAnchor> Anchors { get; } = [];
 
+    /// <summary>Counts the updates of the layouts, in each of which the showcases claim what stands below them.</summary>
+    public int ShowcaseRound { get; private set; }
+
     public void Add(Canvas canvas)
     {
         if (canvas.Space == CanvasSpace.World)
@@ -39,8 +42,9 @@ internal sealed class CanvasSet
     {
         foreach (var layout in Layouts)
             layout.Rebuild();
+        ShowcaseRound++;
         foreach (var showcase in Showcases)
-            showcase.Claim();
+            showcase.Claim(ShowcaseRound);
         foreach (var anchor in Anchors)
             anchor.Place();
     }

@@ -7,16 +7,16 @@ namespace Critterfold.Engine;
 public sealed class Showcase : Component
 {
     /// <summary>Takes what stands below, however late it came, out of the scene camera's picture.</summary>
-    internal void Claim() => Claim(Transform);
+    internal void Claim(int round) => Claim(Transform, round);
 
     protected override void OnEnable() => World.Current.Canvases.Showcases.Add(this);
 
     protected override void OnDisable() => World.Current.Canvases.Showcases.Remove(this);
 
-    private static void Claim(Transform transform)
+    private static void Claim(Transform transform, int round)
     {
-        transform.SceneObject.IsShowcased = true;
+        transform.SceneObject.ShowcasedRound = round;
         foreach (var child in transform.Children)
-            Claim(child);
+            Claim(child, round);
     }
 }

@@ -188,8 +188,10 @@ public sealed class ParticleSystem : QuadRenderer
         {
             (_hasBurst, _lastPosition) = (true, Transform.Position);
 
-            // Room for all there will ever be, so that a steady stream never grows the list in mid-run.
-            _particles.EnsureCapacity(Burst + (Rate > 0 ? (int)(Rate * Lifetime.Max) + 2 : 0));
+            // Room for all there will ever be, so that a steady stream never grows the list in mid-run. A stream of
+            // particles that last until stopped has no such bound.
+            var isBounded = Rate > 0 && float.IsFinite(Lifetime.Max);
+            _particles.EnsureCapacity(Burst + (isBounded ? (int)(Rate * Lifetime.Max) + 2 : 0));
             for (var i = 0; i < Burst; i++)
                 Launch(Vector3.Zero);
         }

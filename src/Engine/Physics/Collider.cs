@@ -54,9 +54,9 @@ public abstract class Collider : Component
     /// <summary>Calls every listener on this object and on its body's.</summary>
     internal void Tell<T>(Collider other, Action<T, Collider> call)
     {
-        Tell(SceneObject, other, call);
+        SceneObject.Tell(other, call);
         if (Body != null && Body.SceneObject != SceneObject)
-            Tell(Body.SceneObject, other, call);
+            Body.SceneObject.Tell(other, call);
     }
 
     protected sealed override void OnEnable()
@@ -75,21 +75,5 @@ public abstract class Collider : Component
         _solidVersion = -1;
         if (IsActiveAndEnabled)
             World.Current.Physics.Reshape(this);
-    }
-
-    private static void Tell<T>(SceneObject target, Collider other, Action<T, Collider> call)
-    {
-        for (var i = 0; i < target.Components.Length; i++)
-        {
-            try
-            {
-                if (target.Components[i] is { IsActiveAndEnabled: true } and T listener)
-                    call(listener, other);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
     }
 }

@@ -6,6 +6,9 @@ namespace Critterfold.Engine;
 /// <summary>A picture, painted when it is first needed: RGBA bytes with premultiplied alpha, top row first.</summary>
 public class Texture(string name, int width, int height, Action<SKCanvas>? paint = null)
 {
+    /// <summary>The longest side of a picture read from a file. A file of a few hundred kilobytes can claim far more.</summary>
+    public const int LargestDecodedSide = 4096;
+
     private byte[]? _pixels;
     private (int Top, int Bottom) _changed = (int.MaxValue, 0);
     private bool _isEdited;
@@ -52,9 +55,6 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
             canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         })
         { Repeats = repeats };
-
-    /// <summary>The longest side of a picture read from a file. A file of a few hundred kilobytes can claim far more.</summary>
-    public const int LargestDecodedSide = 4096;
 
     /// <summary>
     /// The picture in an image file's bytes; null when they hold none, or one with a side longer than
@@ -115,6 +115,13 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
             _pixels = null;
     }
 
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(Format, Pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
     /// <summary>For a picture that is made again some other way: the next read starts from clear pixels.</summary>
     protected void ForgetPixels() => (_pixels, _isEdited) = (null, false);
 
@@ -133,13 +140,6 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
     {
         using var surface = SKSurface.Create(Format, Marshal.UnsafeAddrOfPinnedArrayElement(Bytes, 0));
         draw(surface.Canvas);
-    }
-
-    public byte[] EncodePng()
-    {
-        using var image = SKImage.FromPixelCopy(Format, Pixels);
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
     }
 
     public override string ToString() => name;

@@ -23,8 +23,11 @@ public sealed class SceneObject
     public string Name { get; set; }
     public string Tag { get; set; } = "";
 
-    /// <summary>Drawn by a <see cref="Showcase"/> in its canvas, and so left out of the cameras' pictures.</summary>
-    public bool IsShowcased { get; internal set; }
+    /// <summary>
+    /// Drawn by a <see cref="Showcase"/> in its canvas, and so left out of the cameras' pictures. Showcases claim anew in
+    /// every frame what stands below them, so an object that leaves one is seen by the cameras again.
+    /// </summary>
+    public bool IsShowcased => ShowcasedRound != 0 && ShowcasedRound == World.Running?.Canvases.ShowcaseRound;
 
     public Transform Transform { get; }
 
@@ -36,6 +39,9 @@ public sealed class SceneObject
     public bool IsDestroyed { get; private set; }
 
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
+
+    /// <summary>The last <see cref="CanvasSet.ShowcaseRound"/> in which a showcase claimed the object.</summary>
+    internal int ShowcasedRound { get; set; }
 
     public string Path => Transform.Parent is { } parent ? $"{parent.SceneObject.Path}/{Name}" : Name;
 
@@ -139,6 +145,26 @@ public sealed class SceneObject
     }
 
     public override string ToString() => Path;
+
+    /// <summary>
+    /// Calls every active and enabled component of the type on this object. They are taken by index, since one may add
+    /// components; what one throws is logged, and the rest still hear.
+    /// </summary>
+    internal void Tell<T, TArgument>(TArgument argument, Action<T, TArgument> call)
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            try
+            {
+                if (_components[i] is { IsActiveAndEnabled: true } and T listener)
+                    call(listener, argument);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
 
     internal void Remove(Component component)
     {

@@ -68,7 +68,11 @@ public static class TransformExtensions
         public void RemoveChildren()
         {
             if (Application.IsEditor)
+            {
                 transform.SceneObject.Clear();
+                return;
+            }
+
             for (var i = transform.Children.Length - 1; i >= 0; i--)
                 transform.Children[i].SceneObject.Destroy();
         }

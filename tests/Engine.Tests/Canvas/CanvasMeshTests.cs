@@ -145,6 +145,23 @@ public sealed class CanvasMeshTests : CanvasTest
     }
 
     [Fact]
+    public void A_model_that_leaves_its_showcase_or_whose_showcase_is_switched_off_is_seen_by_the_cameras_again()
+    {
+        var showcase = Add(new Showcase());
+        var (leaving, staying) = (Box(showcase.Transform).SceneObject, Box(showcase.Transform).SceneObject);
+        Step();
+        Assert.True(leaving.IsShowcased && staying.IsShowcased);
+
+        leaving.Transform.SetParent(null);
+        Step();
+        Assert.Equal((false, true), (leaving.IsShowcased, staying.IsShowcased));
+
+        showcase.Enabled = false;
+        Step();
+        Assert.False(staying.IsShowcased);
+    }
+
+    [Fact]
     public void A_frame_with_a_changing_counter_allocates_nothing()
     {
         var row = Add(new StackLayout { FitsContent = true });
@@ -214,7 +231,7 @@ public sealed class CanvasMeshTests : CanvasTest
 
         Step();
 
-        Assert.Equal(hides, CanvasMesher.HidesWorld());
+        Assert.Equal(hides, CanvasMesher.FindCover(null));
     }
 
     [Theory]
@@ -237,10 +254,10 @@ public sealed class CanvasMeshTests : CanvasTest
         Step();
 
         var cover = new List<Rect>();
-        CanvasMesher.FindCover(cover);
+        var hidesAll = CanvasMesher.FindCover(cover);
 
         Assert.Equal(width > 0 ? [new Rect(Middle - new Vector2(width, height) / 2, new(width, height))] : [], cover);
-        Assert.False(CanvasMesher.HidesWorld());
+        Assert.False(hidesAll);
     }
 
     private CanvasVertex[] Build()

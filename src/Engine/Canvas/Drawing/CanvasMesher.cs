@@ -29,14 +29,9 @@ public sealed class CanvasMesher
     }
 
     /// <summary>
-    /// Whether a picture on the screen hides the whole world, as a room that fills the screen does once it has faded in;
-    /// the world then need not be drawn. A mask is not looked into.
-    /// </summary>
-    public static bool HidesWorld() => FindCover(null);
-
-    /// <summary>
     /// The parts of the screen that its pictures hide wholly, as a popup's opaque sheet, where the world need not be drawn;
-    /// and, as <see cref="HidesWorld"/>, whether one hides all of it, when the search stops.
+    /// and whether one hides all of it, as a room that fills the screen does once it has faded in, when the search stops and
+    /// the world need not be drawn at all. A mask is not looked into.
     /// </summary>
     public static bool FindCover(List<Rect>? cover)
     {

@@ -102,20 +102,6 @@ internal sealed class PointerDispatcher
         _pressed = null;
     }
 
-    private static void Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> call)
-    {
-        // By index, since a handler may add components.
-        for (var i = 0; i < target?.Components.Length; i++)
-        {
-            try
-            {
-                if (target.Components[i] is { IsActiveAndEnabled: true } and T handler)
-                    call(handler, pointer);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
-    }
+    private static void Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> call) =>
+        target?.Tell(pointer, call);
 }
