@@ -240,6 +240,6 @@ public sealed class SquadTests : SquadTest
     private void AssertAtPlace(MonsterData monster, int index, int of)
     {
         var place = Settings.GetSquadPosition(index, of).ToVector();
-        Assert.InRange(Vector3.Distance(Model.HeroPosition + place, monster.View.Transform.Position), 0, 0.05f);
+        Near.Equal(Model.HeroPosition + place, monster.View.Transform.Position, 0.05f);
     }
 }
