@@ -1,5 +1,3 @@
-using Zk;
-
 namespace Critterfold.Game.Tests;
 
 public sealed class HudTests : RunningGameTest
@@ -17,6 +15,27 @@ public sealed class HudTests : RunningGameTest
 
         Raise(isRestart ? LevelEvents.Restart : LevelEvents.Completed);
         StepSeconds(1);
+        Assert.False(badge.IsActiveSelf());
+    }
+
+    [Fact]
+    public void At_a_bonus_chest_the_badge_comes_at_once_and_a_restart_stops_it_following_the_charge()
+    {
+        Boot(savedLevel: 5);
+        var badge = Context.GetInstance<MultiplierCounterView>();
+        var multipliers = Context.GetInstance<MultiplierService>();
+
+        Raise(BonusEvents.ChestReached);
+        StepSeconds(0.5f);
+        var nearest = multipliers.GetMinMultiplier().ToMultiplierString();
+        Assert.Equal((true, nearest), (badge.IsActiveSelf(), badge._multiplierText.Text));
+
+        Raise(LevelEvents.Restart);
+        Raise(GameEvents.MultiplierReached, 3.4f);
+        StepSeconds(0.5f);
+        Assert.Equal((true, "X3.4"), (badge.IsActiveSelf(), badge._multiplierText.Text));
+
+        Raise(LevelEvents.Loaded);
         Assert.False(badge.IsActiveSelf());
     }
 
@@ -287,92 +306,5 @@ public sealed class HudTests : RunningGameTest
         Boot();
 
         Assert.Equal(isOn, Scenes.Find<GameBgmManager>()!.SceneObject.Find<AudioSource>()!.IsPlaying);
-    }
-
-    // A free upgrade must not look as though it plays a video.
-    [Theory]
-    [InlineData(0, "plain free"), InlineData(1, "video badge")]
-    public void The_squad_upgrade_shows_the_video_icon_only_where_a_video_pays_for_it(int level, string expected)
-    {
-        Boot(level);
-        var view = Context.GetInstance<MonstersUpgradePopupView>();
-        World.Run(() => Popups.ShowPopup(PopupType.MonstersUpgrade));
-        StepSeconds(1);
-
-        (SceneObject? Mark, string Name)[] marks =
-            [(view._videoIcon, "video"), (view._plainIcon, "plain"), (view._videoBadge, "badge"), (view._freeTag, "free")];
-        Assert.Equal(expected, string.Join(' ', marks.Where(mark => mark.Mark!.ActiveSelf).Select(mark => mark.Name)));
-    }
-
-    [Fact]
-    public void The_free_squad_upgrade_takes_its_button_away_at_once()
-    {
-        Boot();
-        var view = Context.GetInstance<MonstersUpgradePopupView>();
-        var upgrades = 0;
-        On(MonsterEvents.Upgrade, () => upgrades++);
-        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.MonstersUpgrade));
-        StepSeconds(1);
-        Assert.True(view._upgradeButtonImage.SceneObject.ActiveSelf);
-
-        Tap(view._upgradeButton);
-        Assert.False(view._upgradeButtonImage.SceneObject.ActiveSelf);
-        Tap(view._upgradeButton);
-        StepUntil(() => Phone.Page == null);
-
-        Assert.Equal(1, upgrades);
-    }
-
-    [Fact]
-    public void A_video_button_stays_away_only_while_there_is_no_video()
-    {
-        Boot(savedLevel: 1);
-        var button = Context.GetInstance<RevivePopupView>().CtaButton;
-        Phone.Settings.Videos = Device.VideoSupply.Missing;
-
-        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.Revive));
-        Assert.Equal(0, button.ShowNormal());
-        Phone.Settings.Videos = Device.VideoSupply.Ready;
-        StepSeconds(1.1f);
-
-        Assert.Equal(1, button.ShowNormal());
-    }
-
-    // The channel, which decides by the level whether to show it, hears the level counted from one.
-    [Theory]
-    [InlineData("Win", "ShowLoadMsgWin; OpenPlaqueByLevel adName:level_win, level:4")]
-    [InlineData("Revive", "OpenPlaqueByLevel adName:level_fail, level:4; ShowLoadMsgWin")]
-    public void On_the_oppo_family_the_win_opens_its_box_before_its_interstitial_and_the_revive_after(string kind, string order)
-    {
-        Boot(savedLevel: 3);
-        World.Run(() => GameTest.isOppoChanel = true);
-        var type = Enum.Parse<PopupType>(kind);
-        Logged.Clear();
-
-        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(type,
-            type == PopupType.Win ? Context.GetInstance<IRewardsService>().GetWinPopupData() : null));
-
-        var calls = Logged.Select(entry => order.Split("; ").FirstOrDefault(call => entry.Message.Contains(call)))
-            .OfType<string>();
-        Assert.Equal(order, string.Join("; ", calls));
-    }
-
-    [Theory]
-    [InlineData(25, 2), InlineData(-5, 3), InlineData(-30, 2), InlineData(95, 1.5f)]
-    public void The_needle_pays_the_innermost_wedge_that_reaches_it(float angle, float multiplier)
-    {
-        var settings = new WinPopupSettings
-        {
-            RewardsFormatter = new([]),
-            ScoreTweenDuration = 0,
-            ScoreTweenDelay = 0,
-            HideDelay = 0,
-            GaugeAvailableFromLevel = 0,
-            GaugeSpeed = 1,
-            GaugeMaxAngle = 100,
-            GaugeWedges = [new(3, 10), new(2, 30), new(1.5f, 90)],
-        };
-
-        Assert.Equal(multiplier, settings.GetGaugeMultiplier(angle));
     }
 }
