@@ -43,8 +43,6 @@ public abstract class ChannelTest : WorldTest
         return placed;
     }
 
-    protected int CountLogged(string text) => Logged.Count(entry => entry.Message.Contains(text));
-
     /// <summary>Touches the button of that name on the device's page, and waits for the page to leave.</summary>
     protected void Press(string button)
     {

@@ -154,20 +154,8 @@ public sealed class DownloadTests : ChannelTest
         Assert.Equal((true, size), (download.isDone, new FileInfo(Target).Length));
     }
 
-    private static void SendRange(HttpCall call, int from, int until)
-    {
-        call.Begin(206, $"Content-Length: {Size - from}", $"Content-Range: bytes {from}-{Size - 1}/{Size}");
-        call.Send(Whole.AsSpan(from..until));
-    }
-
-    private static void SendFromStart(HttpCall call, int until)
-    {
-        call.Begin(200, $"Content-Length: {Size}");
-        call.Send(Whole.AsSpan(..until));
-    }
-
     [Fact]
-    public void The_log_shows_an_address_without_its_query()
+    public void Only_an_address_and_a_file_make_a_download_and_the_log_shows_the_address_without_its_query()
     {
         Serve(0, call => call.Stall());
         for (var i = 0; i < 2; i++)
@@ -180,6 +168,18 @@ public sealed class DownloadTests : ChannelTest
 
         Assert.Equal((1, 0), (CountLogged($"from {_server.Address}/file.bin"), CountLogged("hidden")));
         WebDownload.inst.Stop(Target);
+    }
+
+    private static void SendRange(HttpCall call, int from, int until)
+    {
+        call.Begin(206, $"Content-Length: {Size - from}", $"Content-Range: bytes {from}-{Size - 1}/{Size}");
+        call.Send(Whole.AsSpan(from..until));
+    }
+
+    private static void SendFromStart(HttpCall call, int until)
+    {
+        call.Begin(200, $"Content-Length: {Size}");
+        call.Send(Whole.AsSpan(..until));
     }
 
     private void Serve(int onDisk, Action<HttpCall> get)

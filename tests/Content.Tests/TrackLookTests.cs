@@ -18,7 +18,7 @@ public sealed class TrackLookTests : WorldTest
         Step();
 
         var ducking = gate.Transform.Children[0];
-        Assert.True(Vector3.Distance(new(MathF.Sqrt(size), size, size), ducking.LocalScale) < 0.001f, $"{ducking.LocalScale}");
+        Near.Equal(new Vector3(MathF.Sqrt(size), size, size), ducking.LocalScale);
         Assert.Equal(-sunk, ducking.LocalPosition.Y, 0.001f);
     }
 }

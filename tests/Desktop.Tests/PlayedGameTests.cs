@@ -90,7 +90,7 @@ public sealed class PlayedGameTests : IDisposable
     [Fact]
     public void A_kill_while_saving_leaves_a_whole_game_no_older_than_the_last_finished_save()
     {
-        Save("""{"_levelNumber":1,"GemsBalance":1000000000000000}""");
+        Save("""{"_levelNumber":1,"GemsBalance":1000000000000000,"PowerLevel":1}""");
         var chance = new Random(1);
         for (var kill = 0; kill < Kills; kill++)
         {
@@ -152,7 +152,9 @@ public sealed class PlayedGameTests : IDisposable
         store.Save();
     }
 
-    private long Saved(string field) => (long?)JsonNode.Parse(OpenStore().GetString("PlayerState"))![field] ?? 1;
+    /// <summary>A field of the saved player state, which the game always writes whole.</summary>
+    private long Saved(string field) => (long?)JsonNode.Parse(OpenStore().GetString("PlayerState"))![field]
+        ?? throw new InvalidDataException($"The saved game has no {field}.");
 
     private PrefStore OpenStore() => new(_folder.Path, problem => Assert.Fail(problem));
 

@@ -49,9 +49,7 @@ public sealed class AudioTests : WorldTest
     [Fact]
     public void A_held_mix_falls_silent_and_its_sounds_go_on_from_where_they_were_held()
     {
-        var ramp = new AudioClip("Ramp", () => [.. Enumerable.Range(0, 2000).Select(i => i / 2000f)]);
-        var source = Spawn(new AudioSource { Clip = ramp });
-        _ = ramp.Samples;
+        var source = Spawn(new AudioSource { Clip = Ramp(2000) });
         source.Play();
         Mix(1000);
 
@@ -93,10 +91,12 @@ public sealed class AudioTests : WorldTest
     [Fact]
     public void Playing_again_starts_over_and_a_stopped_source_plays_no_more_at_once()
     {
-        var music = Play(0.3f, loop: true);
+        var music = Spawn(new AudioSource { Clip = Ramp(2000), Loop = true });
+        music.Play();
         Mix(500);
         music.Play();
-        Assert.Equal(0.3f, Mix(1000)[^1], 0.001f);
+        // Carried on, the last of these samples would be the ramp's 1499th, not its 999th.
+        Assert.Equal(999 / 2000f, Mix(1000)[^1], 0.001f);
 
         music.Stop();
         Assert.False(music.IsPlaying);
@@ -105,9 +105,7 @@ public sealed class AudioTests : WorldTest
     [Fact]
     public void Pitch_sets_the_speed_and_a_sample_between_two_lies_on_the_line_between_them()
     {
-        var ramp = new AudioClip("Ramp", () => [.. Enumerable.Range(0, 100).Select(i => i / 100f)]);
-        var source = Spawn(new AudioSource { Clip = ramp, Pitch = 0.5f });
-        _ = ramp.Samples;
+        var source = Spawn(new AudioSource { Clip = Ramp(100), Pitch = 0.5f });
         source.Play();
 
         Assert.Equal([0, 0.005f, 0.01f, 0.015f], Mix(4).Select(sample => MathF.Round(sample, 4)));
@@ -130,6 +128,14 @@ public sealed class AudioTests : WorldTest
         var source = Spawn(new AudioSource { Clip = Level(level), Loop = loop });
         source.Play();
         return source;
+    }
+
+    /// <summary>A clip that rises from silence by an equal step a sample, made at once.</summary>
+    private static AudioClip Ramp(int samples)
+    {
+        var clip = new AudioClip("Ramp", () => [.. Enumerable.Range(0, samples).Select(i => i / (float)samples)]);
+        _ = clip.Samples;
+        return clip;
     }
 
     /// <summary>A clip of 2000 samples at one level, made at once.</summary>

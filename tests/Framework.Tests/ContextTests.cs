@@ -128,10 +128,7 @@ public sealed class ContextTests : WorldTest
     [Fact]
     public void Only_cross_context_events_reach_the_contexts_of_loaded_scenes()
     {
-        var (parent, child) = (Start(), new ScriptedContext());
-        World.Scenes.Register("Extra", () => [new SceneObject("Extra").Add(child).SceneObject]);
-        parent.StartRoutine(parent.LoadSceneAsync("Extra"));
-        StepUntil(() => child.ParentContext == parent);
+        var (parent, child) = StartWithExtraScene();
         var (local, shared) = (new VelkanEvent(), new VelkanEvent().CrossContext());
         Listener(parent, shared, "parent");
         Listener(child, shared, "child");
@@ -149,10 +146,7 @@ public sealed class ContextTests : WorldTest
     [Fact]
     public void An_event_raised_in_a_loaded_scene_s_context_stays_there_unless_it_crosses()
     {
-        var (parent, child) = (Start(), new ScriptedContext());
-        World.Scenes.Register("Extra", () => [new SceneObject("Extra").Add(child).SceneObject]);
-        parent.StartRoutine(parent.LoadSceneAsync("Extra"));
-        StepUntil(() => child.ParentContext == parent);
+        var (parent, child) = StartWithExtraScene();
         var (local, shared) = (new VelkanEvent<string>(), new VelkanEvent<string>().CrossContext());
         var plain = new VelkanEvent();
         foreach (var (context, name) in ((ScriptedContext, string)[])[(parent, "parent"), (child, "child")])
@@ -189,6 +183,16 @@ public sealed class ContextTests : WorldTest
         var context = Spawn(new ScriptedContext(install));
         Step();
         return context;
+    }
+
+    /// <summary>Starts a context, and another in the scene "Extra" that the first loads.</summary>
+    private (ScriptedContext Parent, ScriptedContext Child) StartWithExtraScene()
+    {
+        var (parent, child) = (Start(), new ScriptedContext());
+        World.Scenes.Register("Extra", () => [new SceneObject("Extra").Add(child).SceneObject]);
+        parent.StartRoutine(parent.LoadSceneAsync("Extra"));
+        StepUntil(() => child.ParentContext == parent);
+        return (parent, child);
     }
 
     private void Listener(ScriptedContext context, VelkanEvent @event, string entry)

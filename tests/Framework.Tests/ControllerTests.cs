@@ -194,7 +194,8 @@ public sealed class ControllerTests : WorldTest
     public void Ticks_and_events_allocate_nothing()
     {
         var (moved, heard) = (new VelkanEvent<Vector3>(), 0);
-        for (Controller parent = _context.Top; heard < 5; heard++)
+        Controller parent = _context.Top;
+        for (var depth = 0; depth < 5; depth++)
         {
             var probe = new Probe("probe", []);
             probe.On(Ping, () => heard++);

@@ -1,4 +1,4 @@
-namespace Game.Tests;
+namespace Critterfold.Game.Tests;
 
 public sealed class PopupQueueTests : WorldTest
 {

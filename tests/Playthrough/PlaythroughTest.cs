@@ -7,7 +7,7 @@ namespace Critterfold.Playthrough;
 /// <summary>For tests that play the whole game by touches, in a data folder of their own.</summary>
 public abstract class PlaythroughTest : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("critterfold-test-");
+    private readonly TemporaryFolder _folder = new();
     private GameSession? _game;
 
     private protected GameSession Game => _game ?? throw new InvalidOperationException("Launch the game first.");
@@ -22,7 +22,7 @@ public abstract class PlaythroughTest : IDisposable
     public void Dispose()
     {
         Quit();
-        _folder.Delete(recursive: true);
+        _folder.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -30,7 +30,7 @@ public abstract class PlaythroughTest : IDisposable
     protected void Launch(Profile profile = Profile.Release, int seed = 0, string? scene = null)
     {
         Quit();
-        var options = new WorldOptions { Profile = profile, Seed = seed, DataFolder = _folder.FullName, Prefs = OpenStore() };
+        var options = new WorldOptions { Profile = profile, Seed = seed, DataFolder = _folder.Path, Prefs = OpenStore() };
         _game = new GameSession(options, Device, scene);
         Bot = new Bot(_game.Boot(), Skill.Expert) { BuysUpgrades = false };
     }
@@ -39,10 +39,10 @@ public abstract class PlaythroughTest : IDisposable
     /// saved.</summary>
     protected void LaunchAfterKill()
     {
-        var saved = _folder.GetFiles("prefs.json*").ToDictionary(file => file.FullName, file => File.ReadAllBytes(file.FullName));
+        var saved = Directory.GetFiles(_folder.Path, "prefs.json*").ToDictionary(path => path, path => File.ReadAllBytes(path));
         Quit();
-        foreach (var file in _folder.GetFiles("prefs.json*"))
-            file.Delete();
+        foreach (var path in Directory.GetFiles(_folder.Path, "prefs.json*"))
+            File.Delete(path);
         foreach (var (path, bytes) in saved)
             File.WriteAllBytes(path, bytes);
         Launch();
@@ -87,7 +87,7 @@ public abstract class PlaythroughTest : IDisposable
         store.Save();
     }
 
-    private PrefStore OpenStore() => new(_folder.FullName, problem => Assert.Fail(problem));
+    private PrefStore OpenStore() => new(_folder.Path, problem => Assert.Fail(problem));
 
     private void Quit()
     {

@@ -40,8 +40,6 @@ public abstract class SdkTest : WorldTest
         return $"287dba2b8d5f43d65e12da726454c91b {token}";
     }
 
-    protected int CountLogged(string text) => Logged.Count(entry => entry.Message.Contains(text));
-
     protected void AssertCredentialsKeptSecret()
     {
         var secrets = Server.Calls.SelectMany(call => call.Headers["Authorization"].Split(' ')[1..]).Append(Secret);

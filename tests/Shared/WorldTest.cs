@@ -89,6 +89,9 @@ public abstract class WorldTest : IDisposable
         Step(2);
     }
 
+    /// <summary>How many lines logged so far hold the text.</summary>
+    protected int CountLogged(string text) => Logged.Count(entry => entry.Message.Contains(text));
+
     /// <summary>Takes the next logged exception, for a test that expects one.</summary>
     protected Exception TakeException()
     {

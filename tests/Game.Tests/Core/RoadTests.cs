@@ -6,6 +6,7 @@ namespace Critterfold.Game.Tests;
 public sealed class RoadTests : WorldTest
 {
     private const float BendLength = 20 * MathF.PI / 2;
+    private const float Tolerance = 0.02f;
 
     private readonly RoadService _road = new();
     private readonly Spline _spline = new();
@@ -29,7 +30,7 @@ public sealed class RoadTests : WorldTest
     {
         var thing = new SceneObject("Thing").Transform;
         _road.Travel(thing, distance, new Vector2(offset, 0), Vector3.Zero);
-        AssertNear(new Vector3(x, 0, z), thing.Position);
+        Near.Equal(new Vector3(x, 0, z), thing.Position, Tolerance);
 
         var found = _road.GetProjectionData(thing.Position);
         Assert.Equal(distance, found.Distance, 0.02);
@@ -43,7 +44,7 @@ public sealed class RoadTests : WorldTest
     public void The_ends_hold_a_traveller_in(float distance, float x, float z)
     {
         _road.Evaluate(distance);
-        AssertNear(new Vector3(x, 0, z), _road.GetPosition(Vector2.Zero));
+        Near.Equal(new Vector3(x, 0, z), _road.GetPosition(Vector2.Zero), Tolerance);
     }
 
     [Fact]
@@ -51,7 +52,7 @@ public sealed class RoadTests : WorldTest
     {
         var tracer = Spawn(new FastSplineTracer { _spline = _spline, _distance = 10, _positionOffset = new(1, 2) });
         Step();
-        AssertNear(new Vector3(1, 2, 10), tracer.Transform.Position);
+        Near.Equal(new Vector3(1, 2, 10), tracer.Transform.Position, Tolerance);
 
         tracer.Transform.Position = Vector3.One;
         Step();
@@ -60,9 +61,9 @@ public sealed class RoadTests : WorldTest
 
     [Theory]
     [InlineData(24, 20), InlineData(26, 30)]
-    public void The_helper_snaps_to_a_grid_along_the_road(float distance, float snapped) => AssertNear(
+    public void The_helper_snaps_to_a_grid_along_the_road(float distance, float snapped) => Near.Equal(
         new Vector3(0, 0, snapped),
-        new SplineProjectionHelper { _spline = _spline }.RoundProjection(distance / _spline.Length, 10).Position);
+        new SplineProjectionHelper { _spline = _spline }.RoundProjection(distance / _spline.Length, 10).Position, Tolerance);
 
     [Fact]
     public void The_builder_turns_through_all_four_headings_and_stands_the_arena_at_the_end()
@@ -75,12 +76,9 @@ public sealed class RoadTests : WorldTest
 
         // Halfway round each of the first two turns, an eighth of a circle of radius 10 apart.
         const float Eighth = 10 * MathF.PI / 4;
-        AssertNear(new Vector3(-2.929f, 0, 37.071f), _spline.Samples.At(30 + Eighth).Position);
-        AssertNear(new Vector3(-17.071f, 0, 37.071f), _spline.Samples.At(30 + 3 * Eighth).Position);
-        AssertNear(new Vector3(5, 0, 10), arena.Transform.Position);
-        AssertNear(Vector3.UnitX, arena.Transform.Forward);
+        Near.Equal(new Vector3(-2.929f, 0, 37.071f), _spline.Samples.At(30 + Eighth).Position, Tolerance);
+        Near.Equal(new Vector3(-17.071f, 0, 37.071f), _spline.Samples.At(30 + 3 * Eighth).Position, Tolerance);
+        Near.Equal(new Vector3(5, 0, 10), arena.Transform.Position, Tolerance);
+        Near.Equal(Vector3.UnitX, arena.Transform.Forward, Tolerance);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"Expected {expected} but found {actual}.");
 }

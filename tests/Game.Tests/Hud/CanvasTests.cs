@@ -39,25 +39,4 @@ public sealed class CanvasTests : RunningGameTest
 
         Assert.Equal((Vector2.Zero, Vector2.One), (area.AnchorMin, area.AnchorMax));
     }
-
-    [Fact]
-    public void At_a_bonus_chest_the_badge_comes_at_once_and_a_restart_stops_it_following_the_charge()
-    {
-        Boot(savedLevel: 5);
-        var badge = Context.GetInstance<MultiplierCounterView>();
-        var multipliers = Context.GetInstance<MultiplierService>();
-
-        Raise(BonusEvents.ChestReached);
-        StepSeconds(0.5f);
-        var nearest = multipliers.GetMinMultiplier().ToMultiplierString();
-        Assert.Equal((true, nearest), (badge.IsActiveSelf(), badge._multiplierText.Text));
-
-        Raise(LevelEvents.Restart);
-        Raise(GameEvents.MultiplierReached, 3.4f);
-        StepSeconds(0.5f);
-        Assert.Equal((true, "X3.4"), (badge.IsActiveSelf(), badge._multiplierText.Text));
-
-        Raise(LevelEvents.Loaded);
-        Assert.False(badge.IsActiveSelf());
-    }
 }

@@ -1,113 +1,7 @@
-using Critterfold.Content;
-using Zk;
-
 namespace Critterfold.Game.Tests;
 
 public sealed class HudTests : RunningGameTest
 {
-    // A bonus level offers the bar at its chest, any other level once the battle is won.
-    [Theory]
-    [InlineData(5, 0, false), InlineData(5, 3, false), InlineData(5, 30, true), InlineData(3, 3, false), InlineData(3, 30, true)]
-    public void The_charge_starts_with_the_first_tap_and_ends_once_when_the_bar_is_full_or_time_is_up(
-        int level, int taps, bool isFull)
-    {
-        Boot(level);
-        var (ends, window) = (0, Context.GetInstance<PowerBarSettings>().ChargeDuration);
-        On(GameEvents.PowerCharged, () => ends++);
-        Raise(TouchEvents.TouchBegan, Vector3.Zero);
-        Assert.Equal(0, Model.Power);
-
-        if (level == 5)
-            Raise(BonusEvents.ChestReached);
-        else
-            Raise(BattleEvents.Win);
-        for (var tap = 0; tap < taps; tap++)
-            Raise(TouchEvents.TouchBegan, Vector3.Zero);
-        Assert.Equal(isFull ? 1 : 0, ends);
-        StepSeconds(window + 0.1f);
-
-        Assert.Equal((taps > 0 ? 1 : 0, isFull), (ends, Model.Power == 1));
-    }
-
-    [Fact]
-    public void The_bar_drains_between_taps_and_the_kick_keeps_what_is_left_when_time_is_up()
-    {
-        Boot(savedLevel: 5);
-        var (bar, settings) = (Context.GetInstance<PowerBarView>(), Context.GetInstance<PowerBarSettings>());
-        Raise(BonusEvents.ChestReached);
-        for (var tap = 0; tap < 8; tap++)
-            Raise(TouchEvents.TouchBegan, Vector3.Zero);
-
-        StepSeconds(1);
-        Assert.Equal(8 * settings.IncreaseStep - settings.DecreaseSpeed, Model.Power, 0.01f);
-        StepSeconds(settings.ChargeDuration + 1);
-
-        var left = 8 * settings.IncreaseStep - settings.DecreaseSpeed * settings.ChargeDuration;
-        Assert.Equal(left, Model.Power, 0.02f);
-        Assert.Equal((Model.Power, false), (bar._fill.FillAmount, bar.IsActiveSelf()));
-    }
-
-    [Fact]
-    public void A_restart_in_mid_charge_empties_and_hides_the_bar_and_taps_charge_no_more()
-    {
-        Boot(savedLevel: 5);
-        var bar = Context.GetInstance<PowerBarView>();
-        var ends = 0;
-        On(GameEvents.PowerCharged, () => ends++);
-        Raise(BonusEvents.ChestReached);
-        Raise(TouchEvents.TouchBegan, Vector3.Zero);
-
-        Raise(LevelEvents.Restart);
-        Raise(TouchEvents.TouchBegan, Vector3.Zero);
-
-        Assert.Equal((0f, 0f, false), (Model.Power, bar._fill.FillAmount, bar.IsActiveSelf()));
-
-        // The charge that the restart cut short must not end in the new run, where it would set off the kick.
-        StepSeconds(Context.GetInstance<PowerBarSettings>().ChargeDuration + 1);
-        Assert.Equal(0, ends);
-    }
-
-    [Fact]
-    public void The_bar_shows_when_offered_and_the_next_level_charges_from_empty()
-    {
-        Boot(savedLevel: 3);
-        var (bar, step) = (Context.GetInstance<PowerBarView>(), Context.GetInstance<PowerBarSettings>().IncreaseStep);
-        var heard = new List<string>();
-        On(GameEvents.PowerStartCharging, () => heard.Add("start"));
-        On(GameEvents.PowerCharge, () => heard.Add("tap"));
-        Raise(BattleEvents.Win);
-        StepSeconds(0.5f);
-        Assert.True(bar.IsActiveSelf());
-        for (var tap = 0; tap < 5; tap++)
-            Raise(TouchEvents.TouchBegan, Vector3.Zero);
-        Assert.Equal("start tap tap tap tap tap", string.Join(' ', heard));
-        StepSeconds(Context.GetInstance<PowerBarSettings>().ChargeDuration + 1);
-        Assert.True(Model.Power > 0);
-
-        Raise(LevelEvents.Next);
-        StepSeconds(2);
-        Assert.Equal((4, 0f, 0f), (Model.LevelNumber, Model.Power, bar._fill.FillAmount));
-        Raise(BattleEvents.Win);
-        Raise(TouchEvents.TouchBegan, Vector3.Zero);
-
-        Assert.Equal(step, Model.Power);
-    }
-
-    [Fact]
-    public void Taps_while_the_clock_stands_still_neither_start_nor_fill_the_charge()
-    {
-        Boot(savedLevel: 5);
-        var starts = 0;
-        On(GameEvents.PowerStartCharging, () => starts++);
-        Raise(BonusEvents.ChestReached);
-
-        World.Run(() => Time.Scale = 0);
-        for (var tap = 0; tap < 30; tap++)
-            Raise(TouchEvents.TouchBegan, Vector3.Zero);
-
-        Assert.Equal((0, 0f), (starts, Model.Power));
-    }
-
     [Theory]
     [InlineData(false), InlineData(true)]
     public void The_multiplier_badge_shows_each_wall_broken_and_goes_when_the_level_is_won_or_restarted(bool isRestart)
@@ -121,6 +15,27 @@ public sealed class HudTests : RunningGameTest
 
         Raise(isRestart ? LevelEvents.Restart : LevelEvents.Completed);
         StepSeconds(1);
+        Assert.False(badge.IsActiveSelf());
+    }
+
+    [Fact]
+    public void At_a_bonus_chest_the_badge_comes_at_once_and_a_restart_stops_it_following_the_charge()
+    {
+        Boot(savedLevel: 5);
+        var badge = Context.GetInstance<MultiplierCounterView>();
+        var multipliers = Context.GetInstance<MultiplierService>();
+
+        Raise(BonusEvents.ChestReached);
+        StepSeconds(0.5f);
+        var nearest = multipliers.GetMinMultiplier().ToMultiplierString();
+        Assert.Equal((true, nearest), (badge.IsActiveSelf(), badge._multiplierText.Text));
+
+        Raise(LevelEvents.Restart);
+        Raise(GameEvents.MultiplierReached, 3.4f);
+        StepSeconds(0.5f);
+        Assert.Equal((true, "X3.4"), (badge.IsActiveSelf(), badge._multiplierText.Text));
+
+        Raise(LevelEvents.Loaded);
         Assert.False(badge.IsActiveSelf());
     }
 
@@ -391,226 +306,5 @@ public sealed class HudTests : RunningGameTest
         Boot();
 
         Assert.Equal(isOn, Scenes.Find<GameBgmManager>()!.SceneObject.Find<AudioSource>()!.IsPlaying);
-    }
-
-    [Theory]
-    [InlineData(0, false), InlineData(1, true)]
-    public void The_upgrades_wait_for_a_run_from_the_second_level_on_and_never_offer_balls(int level, bool isShown)
-    {
-        Boot(level);
-        var upgrades = Context.GetInstance<UpgradesView>();
-        StepSeconds(1);
-
-        Assert.Equal((isShown, false), (upgrades.IsActiveSelf(), upgrades.ButtonBall.SceneObject.ActiveSelf));
-    }
-
-    [Fact]
-    public void Gems_that_arrive_while_the_power_card_shows_make_it_buyable()
-    {
-        var card = PowerCardWithoutVideos(savedLevel: 1);
-
-        Raise(RewardsEvents.Claim, new ClaimRewardsData(RewardType.Gems, 1_000_000, Vector3.Zero));
-        StepSeconds(2);
-
-        Assert.Equal(UpgradeButtonState.Available, card.State);
-    }
-
-    [Fact]
-    public void A_video_that_loads_during_a_run_makes_the_power_card_free_when_it_comes_back()
-    {
-        var card = PowerCardWithoutVideos(savedLevel: 3);
-        Raise(LevelEvents.Started);
-        StepSeconds(1);
-
-        Phone.Settings.Videos = Device.VideoSupply.Ready;
-        Raise(LevelEvents.Restart);
-        StepSeconds(1);
-
-        Assert.Equal(UpgradeButtonState.AvailableForAds, card.State);
-    }
-
-    // The badge counts the upgrades that the balance buys one after another, and one more that a video pays.
-    [Theory]
-    [InlineData(0, Device.VideoSupply.Missing, "3"), InlineData(-1, Device.VideoSupply.Missing, "2"),
-     InlineData(-1, Device.VideoSupply.Ready, "3")]
-    public void The_power_card_counts_the_upgrades_in_a_row_and_a_tap_spends_exactly_the_price(
-        long offset, Device.VideoSupply videos, string badge)
-    {
-        Phone.Settings.Videos = videos;
-        var prices = new UpgradesService(new GameModel(), FinaleSection.Settings().OfType<UpgradesSettings>().Single());
-        var balance = prices.GetPowerPrice(4) + prices.GetPowerPrice(5) + prices.GetPowerPrice(6) + offset;
-        Prefs.SetString(PlayerStateData.PlayerStateKey,
-            $$"""{"_levelNumber":3,"GemsBalance":{{balance}},"PowerLevel":4,"_isLimitedOfferShown":true}""");
-        Boot();
-        var card = Context.GetInstance<UpgradesView>().ButtonPower;
-        string Badge() => card._indicator.ActiveSelf ? card._indicatorText.Text : "";
-        Assert.Equal(badge, Badge());
-
-        Tap(card);
-        StepSeconds(1);
-
-        Assert.Equal((5, balance - prices.GetPowerPrice(4)), (Model.PowerLevel, Model.GemsBalance));
-        Assert.Equal(prices.GetPowerPrice(5).ToString(), card._priceText.Text);
-        var top = Context.GetInstance<MultiplierService>().GetMaxTargetMultiplier();
-        Assert.Equal(top.ToMultiplierString(), card._levelText.Text);
-        Assert.Equal($"{int.Parse(badge) - 1}", Badge());
-    }
-
-    // A channel that adds a bonus to the video offers it as well.
-    [Theory]
-    [InlineData(false), InlineData(true)]
-    public void Without_the_gems_a_tap_on_the_power_card_plays_its_video_and_upgrades_for_nothing(bool offersBonus)
-    {
-        Phone.Settings.OfferRepeat = offersBonus;
-        Boot(savedLevel: 3);
-        var card = Context.GetInstance<UpgradesView>().ButtonPower;
-        Assert.Equal((UpgradeButtonState.AvailableForAds, 0L), (card.State, Model.GemsBalance));
-        Logged.Clear();
-
-        Tap(card);
-        StepUntil(() => Phone.Page == null);
-        StepSeconds(1);
-
-        Assert.Equal((2, 0L), (Model.PowerLevel, Model.GemsBalance));
-        Assert.Contains(Logged, entry => entry.Message.Contains($"AD Video [{Zk.AD.AdNames.LevelUp}] open result"));
-        Assert.Equal(offersBonus, Context.GetInstance<AgainRewardPopupView>().SceneObject.ActiveSelf);
-    }
-
-    [Theory]
-    [InlineData(1_000_000, Device.VideoSupply.Missing, "Available: price"),
-     InlineData(1_000_000, Device.VideoSupply.Ready, "Available: price"),
-     InlineData(0, Device.VideoSupply.Ready, "AvailableForAds: free"),
-     InlineData(0, Device.VideoSupply.Missing, "Disabled: price grey")]
-    public void The_power_card_shows_its_price_or_that_a_video_pays_and_greys_when_neither_buys_it(
-        long gems, Device.VideoSupply videos, string expected)
-    {
-        Phone.Settings.Videos = videos;
-        Prefs.SetString(PlayerStateData.PlayerStateKey,
-            $$"""{"_levelNumber":3,"GemsBalance":{{gems}},"_isLimitedOfferShown":true}""");
-        Boot();
-        var card = Context.GetInstance<UpgradesView>().ButtonPower;
-        StepSeconds(1);
-
-        var isGrey = card._buttonImage.Material.GetFloat(ShaderProperty.Grayscale) == 1;
-        (bool IsOn, string Name)[] marks =
-            [(card._priceBadge.ActiveSelf, "price"), (card._freeBadge.ActiveSelf, "free"), (isGrey, "grey"),
-             (card._maximumBadge.ActiveSelf, "max")];
-        Assert.Equal(expected, $"{card.State}: " + string.Join(' ', marks.Where(mark => mark.IsOn).Select(mark => mark.Name)));
-    }
-
-    // Prices from ten thousand are shortened; a balance just short of one must not read as the same figure.
-    [Theory]
-    [InlineData(-1, false), InlineData(0, true), InlineData(99, true)]
-    public void A_shortened_balance_reads_as_much_as_a_shortened_price_only_when_it_buys_it(long offset, bool isBuyable)
-    {
-        Phone.Settings.Videos = Device.VideoSupply.Missing;
-        var prices = new UpgradesService(new GameModel(), FinaleSection.Settings().OfType<UpgradesSettings>().Single());
-        var power = Enumerable.Range(1, 1000).First(level => prices.GetPowerPrice(level) > 10_000);
-        var balance = prices.GetPowerPrice(power) + offset;
-        Prefs.SetString(PlayerStateData.PlayerStateKey,
-            $$"""{"_levelNumber":3,"GemsBalance":{{balance}},"PowerLevel":{{power}},"_isLimitedOfferShown":true}""");
-        Boot();
-        var card = Context.GetInstance<UpgradesView>().ButtonPower;
-        var shown = Context.GetInstance<GemsBalanceView>()._valueText.Text;
-
-        Assert.Equal(isBuyable, card.State == UpgradeButtonState.Available);
-        Assert.Equal(isBuyable, shown == card._priceText.Text);
-    }
-
-    // A free upgrade must not look as though it plays a video.
-    [Theory]
-    [InlineData(0, "plain free"), InlineData(1, "video badge")]
-    public void The_squad_upgrade_shows_the_video_icon_only_where_a_video_pays_for_it(int level, string expected)
-    {
-        Boot(level);
-        var view = Context.GetInstance<MonstersUpgradePopupView>();
-        World.Run(() => Popups.ShowPopup(PopupType.MonstersUpgrade));
-        StepSeconds(1);
-
-        (SceneObject? Mark, string Name)[] marks =
-            [(view._videoIcon, "video"), (view._plainIcon, "plain"), (view._videoBadge, "badge"), (view._freeTag, "free")];
-        Assert.Equal(expected, string.Join(' ', marks.Where(mark => mark.Mark!.ActiveSelf).Select(mark => mark.Name)));
-    }
-
-    [Fact]
-    public void The_free_squad_upgrade_takes_its_button_away_at_once()
-    {
-        Boot();
-        var view = Context.GetInstance<MonstersUpgradePopupView>();
-        var upgrades = 0;
-        On(MonsterEvents.Upgrade, () => upgrades++);
-        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.MonstersUpgrade));
-        StepSeconds(1);
-        Assert.True(view._upgradeButtonImage.SceneObject.ActiveSelf);
-
-        Tap(view._upgradeButton);
-        Assert.False(view._upgradeButtonImage.SceneObject.ActiveSelf);
-        Tap(view._upgradeButton);
-        StepUntil(() => Phone.Page == null);
-
-        Assert.Equal(1, upgrades);
-    }
-
-    [Fact]
-    public void A_video_button_stays_away_only_while_there_is_no_video()
-    {
-        Boot(savedLevel: 1);
-        var button = Context.GetInstance<RevivePopupView>().CtaButton;
-        Phone.Settings.Videos = Device.VideoSupply.Missing;
-
-        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.Revive));
-        Assert.Equal(0, button.ShowNormal());
-        Phone.Settings.Videos = Device.VideoSupply.Ready;
-        StepSeconds(1.1f);
-
-        Assert.Equal(1, button.ShowNormal());
-    }
-
-    // The channel, which decides by the level whether to show it, hears the level counted from one.
-    [Theory]
-    [InlineData("Win", "ShowLoadMsgWin; OpenPlaqueByLevel adName:level_win, level:4")]
-    [InlineData("Revive", "OpenPlaqueByLevel adName:level_fail, level:4; ShowLoadMsgWin")]
-    public void On_the_oppo_family_the_win_opens_its_box_before_its_interstitial_and_the_revive_after(string kind, string order)
-    {
-        Boot(savedLevel: 3);
-        World.Run(() => GameTest.isOppoChanel = true);
-        var type = Enum.Parse<PopupType>(kind);
-        Logged.Clear();
-
-        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(type,
-            type == PopupType.Win ? Context.GetInstance<IRewardsService>().GetWinPopupData() : null));
-
-        var calls = Logged.Select(entry => order.Split("; ").FirstOrDefault(call => entry.Message.Contains(call)))
-            .OfType<string>();
-        Assert.Equal(order, string.Join("; ", calls));
-    }
-
-    [Theory]
-    [InlineData(25, 2), InlineData(-5, 3), InlineData(-30, 2), InlineData(95, 1.5f)]
-    public void The_needle_pays_the_innermost_wedge_that_reaches_it(float angle, float multiplier)
-    {
-        var settings = new WinPopupSettings
-        {
-            RewardsFormatter = new([]),
-            ScoreTweenDuration = 0,
-            ScoreTweenDelay = 0,
-            HideDelay = 0,
-            GaugeAvailableFromLevel = 0,
-            GaugeSpeed = 1,
-            GaugeMaxAngle = 100,
-            GaugeWedges = [new(3, 10), new(2, 30), new(1.5f, 90)],
-        };
-
-        Assert.Equal(multiplier, settings.GetGaugeMultiplier(angle));
-    }
-
-    /// <summary>Boots with no video to be had and no gems, when the power card can only be disabled.</summary>
-    private UpgradeButtonView PowerCardWithoutVideos(int savedLevel)
-    {
-        Phone.Settings.Videos = Device.VideoSupply.Missing;
-        Boot(savedLevel);
-        var card = Context.GetInstance<UpgradesView>().ButtonPower;
-        Assert.Equal(UpgradeButtonState.Disabled, card.State);
-        return card;
     }
 }

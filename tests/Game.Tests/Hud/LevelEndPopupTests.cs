@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Critterfold.Content;
+using Zk;
 
 namespace Critterfold.Game.Tests;
 
@@ -105,6 +106,25 @@ public sealed class LevelEndPopupTests : RunningGameTest
     }
 
     [Theory]
+    [InlineData(25, 2), InlineData(-5, 3), InlineData(-30, 2), InlineData(95, 1.5f)]
+    public void The_needle_pays_the_innermost_wedge_that_reaches_it(float angle, float multiplier)
+    {
+        var settings = new WinPopupSettings
+        {
+            RewardsFormatter = new([]),
+            ScoreTweenDuration = 0,
+            ScoreTweenDelay = 0,
+            HideDelay = 0,
+            GaugeAvailableFromLevel = 0,
+            GaugeSpeed = 1,
+            GaugeMaxAngle = 100,
+            GaugeWedges = [new(3, 10), new(2, 30), new(1.5f, 90)],
+        };
+
+        Assert.Equal(multiplier, settings.GetGaugeMultiplier(angle));
+    }
+
+    [Theory]
     [InlineData("cancel", "Restart"), InlineData("video", "Revive")]
     public void The_revive_popup_restarts_when_declined_and_revives_after_a_video(string answer, string outcome)
     {
@@ -144,6 +164,25 @@ public sealed class LevelEndPopupTests : RunningGameTest
             .Select(message => Regex.Match(message, @"self_InGame, \{.*\}|Level_(Succ|Fail)|level_\w+, level:\d+").Value)
             .Where(call => call != "");
         Assert.Equal(expected, string.Join(" | ", heard));
+    }
+
+    // The channel, which decides by the level whether to show it, hears the level counted from one.
+    [Theory]
+    [InlineData("Win", "ShowLoadMsgWin; OpenPlaqueByLevel adName:level_win, level:4")]
+    [InlineData("Revive", "OpenPlaqueByLevel adName:level_fail, level:4; ShowLoadMsgWin")]
+    public void On_the_oppo_family_the_win_opens_its_box_before_its_interstitial_and_the_revive_after(string kind, string order)
+    {
+        Boot(savedLevel: 3);
+        World.Run(() => GameTest.isOppoChanel = true);
+        var type = Enum.Parse<PopupType>(kind);
+        Logged.Clear();
+
+        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(type,
+            type == PopupType.Win ? Context.GetInstance<IRewardsService>().GetWinPopupData() : null));
+
+        var calls = Logged.Select(entry => order.Split("; ").FirstOrDefault(call => entry.Message.Contains(call)))
+            .OfType<string>();
+        Assert.Equal(order, string.Join("; ", calls));
     }
 
     [Fact]

@@ -3,9 +3,11 @@ using Zk;
 
 namespace Critterfold.Game.Tests;
 
-/// <summary>The popups outside the queue: the channel's bonus after a video, and the question whether to quit.</summary>
+/// <summary>The system's popups: the channel's bonus after a video, the question whether to quit, and the settings.</summary>
 public sealed class SystemPopupTests : RunningGameTest
 {
+    private ExitPopupView Exit => Context.GetInstance<ExitPopupView>();
+
     // At home the channel's cross-promotion box comes back once the bonus is claimed.
     [Theory]
     [InlineData(false, ""), InlineData(true, "claim"), InlineData(true, "anywhere")]
@@ -106,25 +108,6 @@ public sealed class SystemPopupTests : RunningGameTest
         Assert.Equal((false, "promotion on, load box off"), (view.SceneObject.ActiveSelf, Boxes()));
     }
 
-    private static string Json(bool value) => value ? "true" : "false";
-
-    private static string Switches(bool isSoundOn, bool isVibrationOn) =>
-        $"sound {(isSoundOn ? "on" : "off")}, vibration {(isVibrationOn ? "on" : "off")}";
-
-    private static string Switches(SettingsPopupView view)
-    {
-        static string Look(SimpleButton button, SceneObject on, SceneObject off) =>
-            (button.IsSelected, on.ActiveSelf, off.ActiveSelf) switch
-            {
-                (true, true, false) => "on",
-                (false, false, true) => "off",
-                var mixed => $"{mixed}",
-            };
-
-        return $"sound {Look(view._soundButton, view._soundEnabledIcon, view._soundDisabledIcon)}, "
-            + $"vibration {Look(view._vibroButton, view._vibroEnabledIcon, view._vibroDisabledIcon)}";
-    }
-
     // Either of the two test popups may have set the channel's switches since; an untouched one leaves them alone.
     [Fact]
     public void The_testers_ads_switch_reads_its_state_and_the_channel_hears_of_it_only_when_it_was_turned()
@@ -161,7 +144,24 @@ public sealed class SystemPopupTests : RunningGameTest
         Assert.True(World.IsQuitting);
     }
 
-    private ExitPopupView Exit => Context.GetInstance<ExitPopupView>();
+    private static string Json(bool value) => value ? "true" : "false";
+
+    private static string Switches(bool isSoundOn, bool isVibrationOn) =>
+        $"sound {(isSoundOn ? "on" : "off")}, vibration {(isVibrationOn ? "on" : "off")}";
+
+    private static string Switches(SettingsPopupView view)
+    {
+        static string Look(SimpleButton button, SceneObject on, SceneObject off) =>
+            (button.IsSelected, on.ActiveSelf, off.ActiveSelf) switch
+            {
+                (true, true, false) => "on",
+                (false, false, true) => "off",
+                var mixed => $"{mixed}",
+            };
+
+        return $"sound {Look(view._soundButton, view._soundEnabledIcon, view._soundDisabledIcon)}, "
+            + $"vibration {Look(view._vibroButton, view._vibroEnabledIcon, view._vibroDisabledIcon)}";
+    }
 
     private static string Boxes() =>
         $"promotion {(AD.hutuiIsShowing ? "on" : "off")}, load box {(AD.isLoadMsgOpened ? "on" : "off")}";

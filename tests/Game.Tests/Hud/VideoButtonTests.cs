@@ -19,6 +19,21 @@ public sealed class VideoButtonTests : RunningGameTest
         Assert.Equal(("Ready", showsIcon), ($"{button.AdState}", button._videoIcon.SceneObject.ActiveSelf));
     }
 
+    [Fact]
+    public void A_video_button_stays_away_only_while_there_is_no_video()
+    {
+        Boot(savedLevel: 1);
+        var button = Context.GetInstance<RevivePopupView>().CtaButton;
+        Phone.Settings.Videos = Device.VideoSupply.Missing;
+
+        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.Revive));
+        Assert.Equal(0, button.ShowNormal());
+        Phone.Settings.Videos = Device.VideoSupply.Ready;
+        StepSeconds(1.1f);
+
+        Assert.Equal(1, button.ShowNormal());
+    }
+
     // The unlock popup's button plays a video for a species, and is a plain claim for a free one. While the channel has
     // no video, the button is shrunk away.
     [Theory]

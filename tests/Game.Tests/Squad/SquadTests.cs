@@ -260,9 +260,43 @@ public sealed class SquadTests : SquadTest
         Assert.False(view._upgradeButtonImage.SceneObject.ActiveSelf);
     }
 
+    // A free upgrade must not look as though it plays a video.
+    [Theory]
+    [InlineData(0, "plain free"), InlineData(1, "video badge")]
+    public void The_squad_upgrade_shows_the_video_icon_only_where_a_video_pays_for_it(int level, string expected)
+    {
+        Boot(level);
+        var view = Context.GetInstance<MonstersUpgradePopupView>();
+        World.Run(() => Popups.ShowPopup(PopupType.MonstersUpgrade));
+        StepSeconds(1);
+
+        (SceneObject? Mark, string Name)[] marks =
+            [(view._videoIcon, "video"), (view._plainIcon, "plain"), (view._videoBadge, "badge"), (view._freeTag, "free")];
+        Assert.Equal(expected, string.Join(' ', marks.Where(mark => mark.Mark!.ActiveSelf).Select(mark => mark.Name)));
+    }
+
+    [Fact]
+    public void The_free_squad_upgrade_takes_its_button_away_at_once()
+    {
+        Boot();
+        var view = Context.GetInstance<MonstersUpgradePopupView>();
+        var upgrades = 0;
+        On(MonsterEvents.Upgrade, () => upgrades++);
+        World.Run(() => Context.GetInstance<IPopupsManager>().ShowPopup(PopupType.MonstersUpgrade));
+        StepSeconds(1);
+        Assert.True(view._upgradeButtonImage.SceneObject.ActiveSelf);
+
+        Tap(view._upgradeButton);
+        Assert.False(view._upgradeButtonImage.SceneObject.ActiveSelf);
+        Tap(view._upgradeButton);
+        StepUntil(() => Phone.Page == null);
+
+        Assert.Equal(1, upgrades);
+    }
+
     private void AssertAtPlace(MonsterData monster, int index, int of)
     {
         var place = Settings.GetSquadPosition(index, of).ToVector();
-        Assert.InRange(Vector3.Distance(Model.HeroPosition + place, monster.View.Transform.Position), 0, 0.05f);
+        Near.Equal(Model.HeroPosition + place, monster.View.Transform.Position, 0.05f);
     }
 }
