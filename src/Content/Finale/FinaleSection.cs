@@ -19,7 +19,7 @@ internal static class FinaleSection
     private static UpgradesSettings Upgrades() => new()
     {
         PriceFormatter = Amounts.Short,
-        RoundRule = Amounts.Rounding,
+        RoundRule = Amounts.Prices,
         BallMaximumLevel = 5,
         BallPrices = [150, 400, 900, 1_800, 3_500],
         PowerPriceBase = 20,

@@ -17,8 +17,8 @@ internal static class Amounts
     ]);
 
     /// <summary>
-    /// A balance is cut down, never rounded up, to what it shows: set beside a price, which from ten thousand is a
-    /// multiple of a hundred, it reads as much only when it buys it.
+    /// A balance is cut down, never rounded up, to what it shows: set beside a price, which <see cref="Prices"/> makes one
+    /// that <see cref="Short"/> writes exactly, it reads as much only when it buys it.
     /// </summary>
     public static readonly LongFormatter Balance = new(
     [
@@ -30,4 +30,19 @@ internal static class Amounts
 
     /// <summary>To figures that look chosen.</summary>
     public static readonly LongRoundingRule Rounding = new([new(10_000, 100), new(2_000, 50), new(500, 10), new(0, 5)]);
+
+    /// <summary>
+    /// As <see cref="Rounding"/>, and from a million on to a tenth of the unit, the last figure that <see cref="Short"/>
+    /// writes: a price of 1,033,700 would read 1M beside a balance of a million that does not buy it.
+    /// </summary>
+    public static readonly LongRoundingRule Prices = new(
+    [
+        new(1_000_000_000_000, 100_000_000_000),
+        new(1_000_000_000, 100_000_000),
+        new(1_000_000, 100_000),
+        new(10_000, 100),
+        new(2_000, 50),
+        new(500, 10),
+        new(0, 5),
+    ]);
 }

@@ -67,6 +67,30 @@ public sealed class PowerCardTests : RunningGameTest
         Assert.Equal($"{int.Parse(badge) - 1}", Badge());
     }
 
+    // Set beside the price, the balance reads as much as it only when it buys it, past a million as below.
+    [Theory]
+    [InlineData(300), InlineData(406), InlineData(416), InlineData(700)]
+    public void The_balance_reads_the_power_price_exactly_when_it_buys_it(int powerLevel)
+    {
+        Phone.Settings.Videos = Device.VideoSupply.Missing;
+        var price = new UpgradesService(new GameModel(), FinaleSection.Settings().OfType<UpgradesSettings>().Single())
+            .GetPowerPrice(powerLevel);
+        Prefs.SetString(PlayerStateData.PlayerStateKey,
+            $$"""{"_levelNumber":1999,"GemsBalance":{{price}},"PowerLevel":{{powerLevel}},"_isLimitedOfferShown":true}""");
+        Boot();
+        var (card, balance) = (Context.GetInstance<UpgradesView>().ButtonPower, Context.GetInstance<GemsBalanceView>());
+        StepSeconds(1);
+        var (full, fullState) = (balance._valueText.Text, card.State);
+
+        Raise(GameEvents.GemsSpent, 1);
+        Raise(GameEvents.GemsBalanceUpdated);
+        StepSeconds(2);
+
+        Assert.Equal((card._priceText.Text, UpgradeButtonState.Available), (full, fullState));
+        Assert.Equal(UpgradeButtonState.Disabled, card.State);
+        Assert.NotEqual(card._priceText.Text, balance._valueText.Text);
+    }
+
     // A channel that adds a bonus to the video offers it as well.
     [Theory]
     [InlineData(false), InlineData(true)]
