@@ -28,21 +28,15 @@ internal static class Amounts
         new(10_000, 1e3f, "{0:0.#}K", Step: 100),
     ]);
 
+    private static readonly LongRoundingRule.Rule[] ChosenFigures = [new(10_000, 100), new(2_000, 50), new(500, 10), new(0, 5)];
+
     /// <summary>To figures that look chosen.</summary>
-    public static readonly LongRoundingRule Rounding = new([new(10_000, 100), new(2_000, 50), new(500, 10), new(0, 5)]);
+    public static readonly LongRoundingRule Rounding = new(ChosenFigures);
 
     /// <summary>
     /// As <see cref="Rounding"/>, and from a million on to a tenth of the unit, the last figure that <see cref="Short"/>
     /// writes: a price of 1,033,700 would read 1M beside a balance of a million that does not buy it.
     /// </summary>
     public static readonly LongRoundingRule Prices = new(
-    [
-        new(1_000_000_000_000, 100_000_000_000),
-        new(1_000_000_000, 100_000_000),
-        new(1_000_000, 100_000),
-        new(10_000, 100),
-        new(2_000, 50),
-        new(500, 10),
-        new(0, 5),
-    ]);
+        [new(1_000_000_000_000, 100_000_000_000), new(1_000_000_000, 100_000_000), new(1_000_000, 100_000), .. ChosenFigures]);
 }
