@@ -44,6 +44,23 @@ public sealed class PowerBarTests : RunningGameTest
         Assert.Equal((Model.Power, false), (bar._fill.FillAmount, bar.IsActiveSelf()));
     }
 
+    // A machine that draws 15 frames a second must not keep more of the charge than one that draws 60.
+    [Theory]
+    [InlineData(15), InlineData(30), InlineData(60), InlineData(144)]
+    public void The_same_taps_leave_the_same_charge_at_any_frame_rate(int framesPerSecond)
+    {
+        Boot(savedLevel: 5);
+        var settings = Context.GetInstance<PowerBarSettings>();
+        Raise(BonusEvents.ChestReached);
+        for (var tap = 0; tap < 8; tap++)
+            Raise(TouchEvents.TouchBegan, Vector3.Zero);
+
+        for (var frame = 0; frame < (settings.ChargeDuration + 1) * framesPerSecond; frame++)
+            World.Step(1f / framesPerSecond);
+
+        Assert.Equal(8 * settings.IncreaseStep - settings.DecreaseSpeed * settings.ChargeDuration, Model.Power, 0.02f);
+    }
+
     [Fact]
     public void A_restart_in_mid_charge_empties_and_hides_the_bar_and_taps_charge_no_more()
     {

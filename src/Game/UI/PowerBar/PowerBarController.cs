@@ -30,10 +30,12 @@ internal sealed class PowerBarController : Controller, IUpdatable
         Charging,
     }
 
+    // The charge ends on the clock, which counts a slow frame in full up to a tenth of a second; the tick's time stops at
+    // less, and a slow machine would keep more of its charge.
     public void Update(float deltaTime)
     {
         if (_state == State.Charging)
-            SetValue(_value - _settings.DecreaseSpeed * deltaTime);
+            SetValue(_value - _settings.DecreaseSpeed * Time.Delta);
     }
 
     private void Reset()
