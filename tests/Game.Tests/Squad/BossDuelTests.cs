@@ -43,6 +43,41 @@ public sealed class BossDuelTests : RunningGameTest
     }
 
     [Fact]
+    public void The_same_tapping_ends_the_duel_alike_at_fifteen_and_sixty_frames_a_second()
+    {
+        Boot(savedLevel: 4);
+        Raise(LevelEvents.Started);
+        string? outcome = null;
+        On(BigBossEvents.BattleWin, () => outcome ??= "won");
+        On(BigBossEvents.BattleFailed, () => outcome ??= "lost");
+
+        // Seven taps a second hold a small companion's own until the boss grows angry, and lose after.
+        var ends = new List<(string? Outcome, double Seconds)>();
+        foreach (var framesPerSecond in (int[])[60, 15])
+        {
+            Raise(LevelEvents.Restart);
+            (Model.CompanionSize, outcome) = (MonsterSize.Small, null);
+            Raise(BigBossEvents.BattleStarted);
+            var (seconds, nextTap) = (0.0, 0.0);
+            while (outcome == null && seconds < 60)
+            {
+                World.Step(1f / framesPerSecond);
+                seconds += 1f / framesPerSecond;
+                if (seconds < nextTap)
+                    continue;
+
+                Raise(TouchEvents.TouchBegan, Vector3.Zero);
+                nextTap += 1 / 7.0;
+            }
+
+            ends.Add((outcome, seconds));
+        }
+
+        Assert.Equal(["lost", "lost"], ends.Select(end => end.Outcome));
+        Assert.Equal(ends[0].Seconds, ends[1].Seconds, 0.5);
+    }
+
+    [Fact]
     public void An_untapped_duel_is_lost_once_and_sooner_the_smaller_the_companion_or_with_aggressive_enemies()
     {
         Boot(savedLevel: 4);

@@ -39,7 +39,9 @@ internal sealed class AttackEffectController : Controller, IUpdatable
         }
         else
         {
-            Drain(deltaTime);
+            // Taps come at the player's pace whatever the frame rate, so the boss pushes back by the clock, which counts a
+            // slow frame in full up to a tenth of a second, and not by the tick's shorter time.
+            Drain(Time.Delta);
 
             // A gain is eased in; a loss shows at once.
             _visualProgress = MathF.Min(_progress, Maths.Lerp(_visualProgress, _progress, _settings.PowerLerpSpeed * deltaTime));
