@@ -90,6 +90,26 @@ public sealed class ChestRoomTests : HatTest
         Assert.Equal(gems, Open(8, 7, 6));
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_game_closed_as_the_rooms_gems_fly_goes_on_at_the_next_level_and_visit(bool isKilled)
+    {
+        Enter();
+        var gems = Open(0, 1, 2);
+        Game.Press(Room._cancelButton);
+        Game.Press(Room.ClaimButton);
+        var hats = HatStates;
+        Assert.True(Room.IsActiveInHierarchy());
+        if (isKilled)
+            LaunchAfterKill();
+        else
+            Launch();
+
+        Assert.Equal(
+            (ThirdLevel + 1, _gemsBefore + gems, 1, hats),
+            (Model.LevelNumber, Model.GemsBalance, Game.Get<ChestRoomModel>().Iteration, HatStates));
+    }
+
     [Fact]
     public void A_chest_caught_opening_by_the_exit_popup_is_open_afterwards()
     {

@@ -41,6 +41,11 @@ internal sealed partial class ChestRoomPopupController
     private void ClaimPrizesAndExit(Vector3 position, float multiplier)
     {
         DispatchEvent(RewardsEvents.Claim, new ClaimRewardsData(RewardType.Gems, GetTotalPrize(multiplier), position));
+
+        // The visit is over, and the level that it ended is passed, in the save that holds its gems.
+        _model.IncreaseIteration();
+        if (_gamemode.LevelState == LevelState.Completed)
+            _gamemode.PassLevel();
         _view.SetInteractable(false);
         DelayedCall(_settings.HideDelay, Close);
         DispatchEvent(ChestRoomEvents.Exit);
@@ -50,7 +55,6 @@ internal sealed partial class ChestRoomPopupController
 
     private void Close()
     {
-        _model.IncreaseIteration();
         HidePopup();
         DispatchEvent(GameEvents.Flash);
     }
