@@ -91,6 +91,44 @@ public sealed class ChestRoomTests : HatTest
     }
 
     [Fact]
+    public void A_tap_on_the_plain_claim_as_the_video_answers_pays_only_the_videos_claim()
+    {
+        Enter();
+        var gems = Open(0, 1, 2);
+        Game.Press(Room._cancelButton);
+        Game.Press(Room.ClaimXButton);
+        Game.WaitUntil(() => Game.Phone.Page != null, withinSeconds: 1);
+        Game.WaitUntil(() => Game.Phone.Page == null);
+
+        // The answer comes at the end of the first frame after the video, whose touches have been taken by then.
+        TapOn(Room.ClaimButton);
+        Leave();
+
+        Assert.Equal(_gemsBefore + (long)(gems * Game.Get<ChestRoomSettings>().ClaimMultiplier), Model.GemsBalance);
+        Assert.Equal(1, Game.Get<ChestRoomModel>().Iteration);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_game_closed_as_the_rooms_gems_fly_goes_on_at_the_next_level_and_visit(bool isKilled)
+    {
+        Enter();
+        var gems = Open(0, 1, 2);
+        Game.Press(Room._cancelButton);
+        Game.Press(Room.ClaimButton);
+        var hats = HatStates;
+        Assert.True(Room.IsActiveInHierarchy());
+        if (isKilled)
+            LaunchAfterKill();
+        else
+            Launch();
+
+        Assert.Equal(
+            (ThirdLevel + 1, _gemsBefore + gems, 1, hats),
+            (Model.LevelNumber, Model.GemsBalance, Game.Get<ChestRoomModel>().Iteration, HatStates));
+    }
+
+    [Fact]
     public void A_chest_caught_opening_by_the_exit_popup_is_open_afterwards()
     {
         Enter();

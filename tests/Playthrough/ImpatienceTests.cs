@@ -91,18 +91,22 @@ public sealed class ImpatienceTests : HatTest
         Assert.Equal((2, Savings + reward), (Model.LevelNumber, Model.GemsBalance));
     }
 
+    /// <summary>The claimed gems are kept from the press on, and so is the level passed: a replay would pay it again.</summary>
     [Theory]
-    [InlineData(0f, 1), InlineData(0.5f, 1), InlineData(5f, 2)]
-    public void Closing_the_window_after_a_claim_neither_loses_nor_doubles_it(float seconds, int level)
+    [InlineData(0f, false), InlineData(0.5f, false), InlineData(5f, false), InlineData(0.5f, true)]
+    public void Closing_the_window_after_a_claim_neither_loses_nor_doubles_it(float seconds, bool isKilled)
     {
         var reward = WinALevel();
         Game.Press(Win._buttonClaim);
         Game.Wait(seconds);
 
-        Launch();
+        if (isKilled)
+            LaunchAfterKill();
+        else
+            Launch();
         Game.Wait(3);
 
-        Assert.Equal((level, Savings + reward), (Model.LevelNumber, Model.GemsBalance));
+        Assert.Equal((2, Savings + reward), (Model.LevelNumber, Model.GemsBalance));
     }
 
     [Fact]

@@ -14,6 +14,9 @@ internal class PlayerStateData
     [JsonField] private bool _isLimitedOfferShown;
     [JsonField] private int _levelNumber;
 
+    // Not saved: from the claim that ends a won level until the next level loads, the save counts the level as passed.
+    private bool _isLevelPassed;
+
     /// <summary>Change it through <see cref="CreditGems"/> and <see cref="DebitGems"/>, which save.</summary>
     public long GemsBalance;
     public int PowerLevel = MinPowerLevel;
@@ -38,6 +41,8 @@ internal class PlayerStateData
         // A plain copy, so that a subclass never writes its run-time fields.
         var copy = new PlayerStateData();
         copy.CopyFrom(this);
+        if (_isLevelPassed)
+            copy._levelNumber = Math.Min(_levelNumber + 1, MaxLevel);
         StorageUtil.SaveData(copy, PlayerStateKey);
     }
 
@@ -70,8 +75,20 @@ internal class PlayerStateData
         SavePlayerState();
     }
 
+    /// <summary>
+    /// Saves the level as passed, with the claim that ended it, though the game stays on it until
+    /// <see cref="IncreaseLevelNumber"/>: a game closed in between goes on at the next level, rather than keeping the claim
+    /// and paying the level's end again.
+    /// </summary>
+    public void PassLevel()
+    {
+        _isLevelPassed = true;
+        SavePlayerState();
+    }
+
     public void IncreaseLevelNumber()
     {
+        _isLevelPassed = false;
         _levelNumber++;
         SavePlayerState();
     }

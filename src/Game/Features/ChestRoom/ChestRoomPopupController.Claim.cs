@@ -24,8 +24,11 @@ internal sealed partial class ChestRoomPopupController
         _view.ClaimXButton.SetRewards(GetTotalPrize(_settings.ClaimMultiplier), _settings.GemsFormatter);
     }
 
+    // The video's answer comes at the end of a frame, after its touches: one may have pressed the plain claim as well.
     private void OnClaimClicked()
     {
+        if (_isClaimed)
+            return;
         if (!GameTest.isOppoChanel)
             OpenInterstitial(AD.AdNames.ExtraWin);
         ClaimPrizesAndExit(_view.ClaimButton.Position, multiplier: 1);
@@ -33,6 +36,8 @@ internal sealed partial class ChestRoomPopupController
 
     private void OnClaimMultipliedClicked()
     {
+        if (_isClaimed)
+            return;
         PlayFireworksFX();
         ClaimPrizesAndExit(_view.ClaimXButton.Position, _settings.ClaimMultiplier);
         DispatchEvent(ChestRoomEvents.PrizeMultiplied);
@@ -40,7 +45,13 @@ internal sealed partial class ChestRoomPopupController
 
     private void ClaimPrizesAndExit(Vector3 position, float multiplier)
     {
+        _isClaimed = true;
         DispatchEvent(RewardsEvents.Claim, new ClaimRewardsData(RewardType.Gems, GetTotalPrize(multiplier), position));
+
+        // The visit is over, and the level that it ended is passed, in the save that holds its gems.
+        _model.IncreaseIteration();
+        if (_gamemode.LevelState == LevelState.Completed)
+            _gamemode.PassLevel();
         _view.SetInteractable(false);
         DelayedCall(_settings.HideDelay, Close);
         DispatchEvent(ChestRoomEvents.Exit);
@@ -50,7 +61,6 @@ internal sealed partial class ChestRoomPopupController
 
     private void Close()
     {
-        _model.IncreaseIteration();
         HidePopup();
         DispatchEvent(GameEvents.Flash);
     }

@@ -13,6 +13,7 @@ internal sealed partial class ChestRoomPopupController : BasePopupController, IU
     private readonly bool[] _chestOpenFlags;
     private long _totalPrize;
     private float _clickCooldown;
+    private bool _isClaimed;
 
     public ChestRoomPopupController(
         ChestRoomPopupView view, GameModel gameModel, ChestRoomModel model, ChestRoomSettings settings, ChestRoomService service)
@@ -54,7 +55,7 @@ internal sealed partial class ChestRoomPopupController : BasePopupController, IU
 
     protected override void OnPopupShown()
     {
-        (_totalPrize, _clickCooldown) = (0, 0);
+        (_totalPrize, _clickCooldown, _isClaimed) = (0, 0, false);
         _model.Clear();
         _view.Show();
         _service.ResetRandomizers();
