@@ -80,7 +80,17 @@ public sealed class World : IDisposable
     /// Set while the device shows a page of its own over the game. The game is suspended, and only components
     /// in <see cref="SceneSet.Overlay"/> are updated.
     /// </summary>
-    public bool IsCovered { get; set; }
+    public bool IsCovered
+    {
+        get;
+        set
+        {
+            // The page takes the press: what it covers would not hear the release until the page had gone.
+            if (value && !field)
+                Canvases.CancelPress();
+            field = value;
+        }
+    }
 
     public bool IsSuspended => !_hasFocus || IsCovered;
 

@@ -101,6 +101,33 @@ public sealed class ExitPopupTests : PlaythroughTest
         Assert.Equal((view, 0), (Pressable.TopPopup(), Model.GemsBalance));
     }
 
+    [Theory]
+    [InlineData("upgrade", false), InlineData("shop", false), InlineData("upgrade", true)]
+    public void A_button_held_as_the_popup_opens_does_nothing_when_let_go_behind_it(string button, bool isChannels)
+    {
+        var price = GetBasePrice();
+        Device.ExitDialog = isChannels;
+        LaunchAt(level: 6, gems: price);
+        Game.Wait(1);
+        Component held = button == "upgrade" ? Game.Get<UpgradesView>().ButtonPower : Game.Get<SkinShopButtonView>()._button;
+        var place = Pressable.MiddleOf(held.SceneObject);
+
+        Game.World.Input.PointerDown(place);
+        Game.Step();
+        Game.Press(Key.Escape);
+        Game.Wait(1);
+        Game.World.Input.PointerUp(place);
+        Game.Wait(1);
+
+        Assert.Equal((1, price, true), (Model.PowerLevel, Model.GemsBalance, Game.Get<IPopupsManager>().IsEmpty()));
+        Game.Press(Key.Escape);
+        Game.Wait(1);
+        if (!isChannels)
+            Cancel();
+        Assert.False(Game.HasPopup);
+        Assert.Null(Game.Phone.Page);
+    }
+
     [Fact]
     public void The_revive_offer_waits_behind_the_popup()
     {
@@ -155,6 +182,12 @@ public sealed class ExitPopupTests : PlaythroughTest
         Game.Tap(Pressable.MiddleOf(Game.Phone.Page!.SceneObject.Transform.Find("Quit")!.SceneObject));
 
         Assert.Equal(quits, Game.World.IsQuitting);
+    }
+
+    private long GetBasePrice()
+    {
+        Launch();
+        return Game.Get<UpgradesService>().GetBasePrice();
     }
 
     private void Open()

@@ -33,6 +33,12 @@ public sealed class Canvas : RectComponent
     /// <summary>The object that a press at the point would go to; null when there is none or something blocks it.</summary>
     public static SceneObject? PressTargetAt(Vector2 screenPoint) => PointerDispatcher.PressTargetOf(HitAt(screenPoint));
 
+    /// <summary>
+    /// Lets what the finger pressed go, without a click, for something that has just come up over it: a release
+    /// behind it would act on what the player can no longer see.
+    /// </summary>
+    public static void CancelPress() => World.Current.Canvases.CancelPress();
+
     /// <summary>Arranges every active layout now, rather than at the end of the frame.</summary>
     public static void UpdateLayouts() => World.Current.Canvases.UpdateLayouts();
 

@@ -38,6 +38,8 @@ internal sealed class CanvasSet
         _pointer.Scroll(Input.MousePosition, Input.MouseScrollDelta);
     }
 
+    public void CancelPress() => _pointer.Cancel();
+
     public void UpdateLayouts()
     {
         foreach (var layout in Layouts)

@@ -31,6 +31,19 @@ internal sealed class PointerDispatcher
             Release(isCancelled: touch.Phase == TouchPhase.Cancelled);
     }
 
+    /// <summary>
+    /// Takes the press from whatever holds it, as a drag elsewhere would: its release clicks nothing. The finger stays
+    /// down for those who read it.
+    /// </summary>
+    public void Cancel()
+    {
+        var dragged = _event.IsDragging ? _dragged : null;
+        _event = _event with { IsDragging = true };
+        _dragged = null;
+        LetGo();
+        Send<IDragHandler>(dragged, _event, static (handler, pointer) => handler.OnDragEnd(pointer));
+    }
+
     /// <summary>The wheel turns whatever scrolls under the pointer, pressed or not.</summary>
     public void Scroll(Vector2 position, Vector2 notches)
     {
@@ -96,10 +109,12 @@ internal sealed class PointerDispatcher
         Send<IDragHandler>(dragged, _event, static (handler, pointer) => handler.OnDragEnd(pointer));
     }
 
+    // Forgotten first: the release may bring up what cancels the press, which must not release it again.
     private void LetGo()
     {
-        Send<IPressHandler>(_pressed, _event, static (handler, pointer) => handler.OnPointerUp(pointer));
+        var pressed = _pressed;
         _pressed = null;
+        Send<IPressHandler>(pressed, _event, static (handler, pointer) => handler.OnPointerUp(pointer));
     }
 
     private static void Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> call) =>

@@ -23,6 +23,7 @@ internal abstract class OverlayPopupView : HidableObject
     {
         (_isLeaving, _isSeen, _enteredFrame) = (false, false, Time.FrameCount);
         SceneObject.SetActive(true);
+        Canvas.CancelPress();
         _animatorExit.RewindToStart();
         Play(_animatorEnter.AnimationRoutine(OnEntered));
     }
