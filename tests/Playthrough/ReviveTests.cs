@@ -41,6 +41,30 @@ public sealed class ReviveTests : PlaythroughTest
         Game.WaitUntil(() => Model.LevelState is LevelState.BattleWin or LevelState.FailedInBattle, withinSeconds: 40);
     }
 
+    [Fact]
+    public void A_tap_on_the_bonus_offer_left_open_over_the_battle_does_not_start_the_charge()
+    {
+        // A squad that loses its first fight and, healed, wins the second.
+        const string MiddleRecruit = """
+            { "at": 10, "pickups": "ball", "count": 12 }, { "at": 36, "monsterGate": "first", "color": "blue", "size": "medium" }
+            """;
+        Device.OfferRepeat = true;
+        Fail(MiddleRecruit, LevelState.FailedInBattle);
+        var bonus = Game.Get<AgainRewardPopupView>();
+
+        Game.Press(Popup._buttonRevive);
+        Game.WatchVideo();
+        Game.WaitUntil(() => Model.LevelState is LevelState.BattleWin or LevelState.FailedInBattle, withinSeconds: 40);
+        Assert.Equal((LevelState.BattleWin, true), (Model.LevelState, bonus.SceneObject.ActiveSelf));
+        Game.Wait(1);
+
+        Game.Press(bonus._sureButton);
+        Game.Wait(0.5f);
+        Assert.Equal((0, false), (Model.Power, bonus.SceneObject.ActiveSelf));
+        Game.Tap(Screen.Size / 2);
+        Assert.True(Model.Power > 0);
+    }
+
     [Theory]
     [InlineData(Saw, VideoSupply.Missing, 1), InlineData(LoneRecruit, VideoSupply.Ready, 5.2f)]
     public void Without_a_video_or_after_the_countdown_only_a_restart_is_left(string things, VideoSupply videos, float seconds)

@@ -6,14 +6,16 @@ internal sealed class PowerBarController : Controller, IUpdatable
     private readonly PowerBarView _view;
     private readonly GameModel _model;
     private readonly PowerBarSettings _settings;
+    private readonly AgainRewardPopupView _bonusPopup;
     private float _value;
     private State _state;
 
-    public PowerBarController(PowerBarView view, GameModel model, PowerBarSettings settings)
+    public PowerBarController(PowerBarView view, GameModel model, PowerBarSettings settings, AgainRewardPopupView bonusPopup)
     {
         _view = view;
         _model = model;
         _settings = settings;
+        _bonusPopup = bonusPopup;
         view.HideImmediately();
 
         AddListener(LevelEvents.Loaded, Reset);
@@ -54,8 +56,9 @@ internal sealed class PowerBarController : Controller, IUpdatable
 
     private void OnTap()
     {
-        // With time stopped, as under the exit popup, the bar would fill without draining.
-        if (_state == State.Disabled || Time.Scale == 0)
+        // With time stopped, as under the exit popup, the bar would fill without draining. The bonus offer that a video
+        // can leave open over a battle takes its own taps: its claim would start the charge unseen.
+        if (_state == State.Disabled || Time.Scale == 0 || _bonusPopup.SceneObject.ActiveSelf)
             return;
 
         if (_state == State.Idle)
