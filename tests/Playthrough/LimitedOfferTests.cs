@@ -87,6 +87,34 @@ public sealed class LimitedOfferTests : HatTest
     }
 
     [Fact]
+    public void Buying_the_last_species_in_the_collection_turns_the_gift_to_ended_at_once()
+    {
+        LaunchUnseen(OfferLevel);
+        Game.Press(Offer._closeButton);
+        Game.WaitUntil(() => !Game.HasPopup);
+
+        // Every species is owned but the last, which was declined and waits in the collection.
+        var roster = Game.Get<MonstersService>();
+        foreach (var earlier in roster.GetUnlockQueue()[..^1])
+            roster.PurchaseMonster(earlier);
+        roster.UnlockMonster(roster.GetUnlockQueue()[^1]);
+        Assert.Equal("gift", GiftLook);
+
+        var album = Game.Get<MonstersPopupView>();
+        Game.Press(Game.Get<MonstersButtonView>()._button);
+        Game.Wait(2);
+        WatchVideo(album.SceneObject.FindAll<MonstersPopupItemView>().Last()._button);
+        Game.Press(Game.Get<MonsterUnlockPopupView>().CtaButton);
+        Game.WaitUntil(() => Game.Phone.Page == null, withinSeconds: 10);
+        Game.Press(album._closeButton);
+        Game.WaitUntil(() => !Game.HasPopup, withinSeconds: 2);
+
+        Assert.Equal("ended", GiftLook);
+        Game.Press(Game.Get<GiftButtonView>()._button);
+        Assert.False(Game.HasPopup);
+    }
+
+    [Fact]
     public void A_power_upgrade_puts_the_ended_offers_new_gems_on_the_gift_at_once()
     {
         LaunchAt(OfferLevel, gems: 1_000_000);

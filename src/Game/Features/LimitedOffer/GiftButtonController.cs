@@ -34,6 +34,9 @@ internal sealed class GiftButtonController : Controller, IUpdatable
         AddListener(SkinShopEvents.Opened, Hide);
         AddListener(SkinShopEvents.Closed, Show);
         AddListener(GameEvents.Upgrade, _ => ShowIconStatus());
+
+        // The collection can sell the last species the offer had to give, with the gift on screen behind it.
+        AddListener(MonsterEvents.Purchased, ShowIconStatus);
     }
 
     private bool IsAvailable =>
