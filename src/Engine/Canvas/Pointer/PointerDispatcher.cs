@@ -35,14 +35,7 @@ internal sealed class PointerDispatcher
     /// Takes the press from whatever holds it, as a drag elsewhere would: its release clicks nothing. The finger stays
     /// down for those who read it.
     /// </summary>
-    public void Cancel()
-    {
-        var dragged = _event.IsDragging ? _dragged : null;
-        _event = _event with { IsDragging = true };
-        _dragged = null;
-        LetGo();
-        Send<IDragHandler>(dragged, _event, static (handler, pointer) => handler.OnDragEnd(pointer));
-    }
+    public void Cancel() => Release(isCancelled: true);
 
     /// <summary>The wheel turns whatever scrolls under the pointer, pressed or not.</summary>
     public void Scroll(Vector2 position, Vector2 notches)
