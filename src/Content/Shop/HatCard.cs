@@ -23,7 +23,7 @@ internal static class HatCard
             Tag(Palette.Violet, Amount(38, TagWidth - 20, out _, out var price)).As(out var priceTag),
             Tag(Palette.Green, Row(8, Picture(Icons.Video, 52), Caption("FREE", 36))).Pulsing().As(out var video),
             Tag(Palette.Green, Caption("GET", 38)).As(out var get),
-            Tag(Palette.Grey, Caption("No video", 32, TagWidth - 30)).As(out var noVideo),
+            Tag(Palette.Grey, Caption("NO VIDEO", 32, TagWidth - 30)).As(out var noVideo),
             Picture(Skins.Disc, 68).Holding(Picture(Icons.Tick, 60)).At(0, TagY + 6).As(out var tick),
             Picture(Icons.Lock, 78).At(0, TagY + 8).As(out var padlock),
             Sticker("WORN", Palette.Coral, 124, 50).At(-52, 126).Tilted(10).Hidden().As(out var worn));

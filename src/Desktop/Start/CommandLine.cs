@@ -53,8 +53,9 @@ internal static class CommandLine
             command.Options.Add(option);
         if (AsksForHelp(args))
         {
-            command.Options.Add(new HelpOption());
-            command.Options.Add(new VersionOption());
+            // The library leaves off the full stop that the game's own options end with.
+            command.Options.Add(new HelpOption { Description = "Show help and usage information." });
+            command.Options.Add(new VersionOption { Description = "Show version information." });
         }
         folder.Validators.Add(result =>
         {

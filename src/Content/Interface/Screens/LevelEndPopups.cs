@@ -44,7 +44,7 @@ internal static class LevelEndPopups
                 Picture(Icons.Star, 150).At(-170, -34).Tilted(15),
                 Picture(Icons.Star, 150).At(170, -34).Tilted(-15),
                 Picture(Icons.Star, 210).Pulsing()).At(0, 790),
-            Ribbon("VICTORY!").At(0, 620),
+            Ribbon("Victory!").At(0, 620),
             Row(14, Picture(Icons.Flag, 64), Caption("关卡 1", 56).Its(out Label level)).At(0, 500),
             Row(60, pile, CollectionSection.NextMonster()).At(0, 255),
             Amount(120, 900, out _, out var score).At(0, 0),

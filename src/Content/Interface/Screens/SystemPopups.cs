@@ -37,7 +37,7 @@ internal static class SystemPopups
     {
         var panel = Panel(Palette.Violet, 820, 900,
             Sunburst(640, hasHaze: false).At(0, 110),
-            Ribbon("Lucky Bonus!", Palette.Pink).At(Anchor.Top, 0, 0),
+            Ribbon("Lucky bonus!", Palette.Pink).At(Anchor.Top, 0, 0),
             Picture(Icons.GemPile, 360).At(0, 140).Pulsing().As(out var gems),
             Caption($"+{AgainRewardPopupController.Gems}", 120).At(0, -90),
             Wired(PushButton("Claim", Palette.Green, out var face, Icons.Gem), face, out SimpleButton claim).At(0, -275));
