@@ -162,6 +162,18 @@ public sealed class ChestRoomTests : HatTest
     }
 
     [Fact]
+    public void A_game_closed_before_the_wins_claim_plays_the_level_again_with_no_room_ahead_of_it()
+    {
+        LaunchAt(ThirdLevel);
+        Bot.PlayUntil(() => Game.Get<WinPopupView>().SceneObject.ActiveSelf);
+        LaunchAfterKill();
+        Game.Wait(2);
+
+        Assert.Equal((ThirdLevel, false), (Model.LevelNumber, Game.HasPopup));
+        PlayToTheRoom();
+    }
+
+    [Fact]
     public void A_chest_caught_opening_by_the_exit_popup_is_open_afterwards()
     {
         Enter();
