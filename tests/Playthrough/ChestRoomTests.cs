@@ -154,6 +154,9 @@ public sealed class ChestRoomTests : HatTest
         Game.WaitUntil(() => !Game.HasPopup, withinSeconds: 5);
         Assert.Equal(
             (ThirdLevel + 1, paid + gems, 1), (Model.LevelNumber, Model.GemsBalance, Game.Get<ChestRoomModel>().Iteration));
+
+        // The visit found the first hat, which the shop now has to show.
+        Assert.True(Game.Get<SkinShopButtonView>().SceneObject.ActiveSelf);
         Bot.PlayUntil(() => Model.HeroState == HeroState.Running, withinSeconds: 5);
 
         LaunchAfterKill();
