@@ -128,6 +128,54 @@ public sealed class ChestRoomTests : HatTest
             (Model.LevelNumber, Model.GemsBalance, Game.Get<ChestRoomModel>().Iteration, HatStates));
     }
 
+    /// <summary>The win's claim is kept and passes the level, so the room it was owed opens at the next start.</summary>
+    [Theory]
+    [InlineData(0.5f, true), InlineData(3, false), InlineData(3, true)]
+    public void A_game_closed_between_the_win_and_the_room_pays_the_win_once_and_opens_the_room_at_the_next_start(
+        float seconds, bool isKilled)
+    {
+        LaunchAt(ThirdLevel);
+        var win = Game.Get<WinPopupView>();
+        Bot.PlayUntil(() => win.SceneObject.ActiveSelf);
+        Game.Wait(1);
+        var paid = Model.GemsBalance + Game.Get<IRewardsService>().GetWinPopupData().Rewards;
+        Game.Press(win._buttonClaim);
+        Game.Wait(seconds);
+        if (isKilled)
+            LaunchAfterKill();
+        else
+            Launch();
+
+        Assert.Equal((ThirdLevel + 1, paid), (Model.LevelNumber, Model.GemsBalance));
+        Game.WaitUntil(Room.IsActiveInHierarchy, withinSeconds: 3);
+        var gems = Open(0, 1, 2);
+        Game.Press(Room._cancelButton);
+        Game.Press(Room.ClaimButton);
+        Game.WaitUntil(() => !Game.HasPopup, withinSeconds: 5);
+        Assert.Equal(
+            (ThirdLevel + 1, paid + gems, 1), (Model.LevelNumber, Model.GemsBalance, Game.Get<ChestRoomModel>().Iteration));
+
+        // The visit found the first hat, which the shop now has to show.
+        Assert.True(Game.Get<SkinShopButtonView>().SceneObject.ActiveSelf);
+        Bot.PlayUntil(() => Model.HeroState == HeroState.Running, withinSeconds: 5);
+
+        LaunchAfterKill();
+        Game.Wait(2);
+        Assert.False(Game.HasPopup);
+    }
+
+    [Fact]
+    public void A_game_closed_before_the_wins_claim_plays_the_level_again_with_no_room_ahead_of_it()
+    {
+        LaunchAt(ThirdLevel);
+        Bot.PlayUntil(() => Game.Get<WinPopupView>().SceneObject.ActiveSelf);
+        LaunchAfterKill();
+        Game.Wait(2);
+
+        Assert.Equal((ThirdLevel, false), (Model.LevelNumber, Game.HasPopup));
+        PlayToTheRoom();
+    }
+
     [Fact]
     public void A_chest_caught_opening_by_the_exit_popup_is_open_afterwards()
     {

@@ -132,8 +132,6 @@ public sealed class GameLoopTests : WorldTest
 
         public bool IsEmpty() => Shown.Count == 0;
 
-        public bool IsQueued(PopupType type) => Shown.Contains(type);
-
         public void ShowPopup(PopupType type, object? data = null) => Shown.Add(type);
 
         public WinPopupData GetWinPopupData() => default;

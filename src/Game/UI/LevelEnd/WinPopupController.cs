@@ -9,19 +9,16 @@ internal sealed class WinPopupController : BasePopupController<WinPopupData>
     private readonly WinPopupView _view;
     private readonly GameModel _model;
     private readonly WinPopupSettings _settings;
-    private readonly IPopupsManager _popupsManager;
     private WinPopupData _popupData;
     private float _multiplier;
     private bool _isGaugeActive;
     private bool _isClaimed;
 
-    public WinPopupController(WinPopupView view, GameModel model, WinPopupSettings settings, IPopupsManager popupsManager)
-        : base(view)
+    public WinPopupController(WinPopupView view, GameModel model, WinPopupSettings settings) : base(view)
     {
         _view = view;
         _model = model;
         _settings = settings;
-        _popupsManager = popupsManager;
 
         view.CtaPressed.AddListener(() => _isGaugeActive = false);
         view.ClaimClicked.AddListener(OnClaimClicked);
@@ -100,9 +97,8 @@ internal sealed class WinPopupController : BasePopupController<WinPopupData>
         _view.SetInteractable(false);
         DispatchEvent(RewardsEvents.Claim, new ClaimRewardsData(RewardType.Gems, amount, from));
 
-        // Saved with the gems. A visit to the chest room still belongs to the level, and its claim passes it.
-        if (!_popupsManager.IsQueued(PopupType.ChestRoom))
-            _model.PassLevel();
+        // Saved with the gems, so that a replay cannot pay them again. A chest room still due opens at the next start.
+        _model.PassLevel();
         yield return new WaitForSeconds(_settings.HideDelay);
 
         HidePopup();

@@ -6,9 +6,6 @@ internal interface IPopupsManager
     /// <summary>Whether nothing is shown or waiting.</summary>
     bool IsEmpty();
 
-    /// <summary>Whether the popup is shown or waiting.</summary>
-    bool IsQueued(PopupType type);
-
     /// <summary>Only while the context installs its bindings; the controller must be bound as non-lazy.</summary>
     void RegisterPopup<T>(PopupType type) where T : AbstractPopupController;
 

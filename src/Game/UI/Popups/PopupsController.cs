@@ -12,8 +12,6 @@ internal sealed class PopupsController : Controller, IPopupsManager, IUpdatable
 
     public bool IsEmpty() => _activePopups.Count == 0;
 
-    public bool IsQueued(PopupType type) => _activePopups.Contains(type);
-
     public void RegisterPopup<T>(PopupType type) where T : AbstractPopupController
     {
         if (!_registeredTypes.TryAdd(type, typeof(T)))

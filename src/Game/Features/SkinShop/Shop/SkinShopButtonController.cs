@@ -22,7 +22,7 @@ internal sealed class SkinShopButtonController : Controller
         AddListener(SkinShopEvents.Opened, Hide);
         AddListener(SkinShopEvents.Closed, Show);
         AddListener(SkinShopEvents.SkinShopLoaded, Show);
-        AddListener(SkinShopEvents.SkinUnlocked, UpdateCounter);
+        AddListener(SkinShopEvents.SkinUnlocked, OnSkinUnlocked);
     }
 
     private bool IsAvailable => _gameModel is { IsEnabledUI: true, LevelNumber: > 0 } && _model.HasNotLockedSkins(SkinType.Hat);
@@ -36,6 +36,15 @@ internal sealed class SkinShopButtonController : Controller
     }
 
     private void Hide() => _view.HideTween();
+
+    // A chest room owed from the last game ends on the home screen, where its first hat must bring the button.
+    private void OnSkinUnlocked()
+    {
+        if (_gameModel.LevelState == LevelState.Idle)
+            Show();
+        else
+            UpdateCounter();
+    }
 
     private void UpdateCounter() => _view.SetCounter(_model.GetTotalUnlockedSkins());
 }
