@@ -178,6 +178,34 @@ public sealed class FinaleLookTests : WorldTest
         Assert.Equal(0, caption.LocalScale.Y, 0.01f);
     }
 
+    // The counters stay on through the flight. Where the boss comes to rest, the finish board's letters stand clear under
+    // the lowest of all four: from the first wall, where the board is furthest off and highest in the picture, to the last.
+    [Theory]
+    [InlineData(92)] // stopped by the first wall
+    [InlineData(65)]
+    [InlineData(20)] // by the last
+    public void The_finish_board_ahead_of_the_resting_boss_reads_under_a_column_of_four_counters(float ahead)
+    {
+        Frame(GameCameraType.Flying, subject: Vector3.Zero);
+        RunHud.Build(out var counters);
+        Ui.ScreenCanvas("Canvas", 0, counters).Spawn();
+        counters.SetActive(true);
+        var end = FinishTrack.Settings().EndPrefab.Instantiate();
+        var caption = end._multiplierText;
+
+        // As the game lays it out: the caption this far ahead of the boss, who lies a little left of the track's middle.
+        end.Transform.Position = new(1.05f, -0.04f, ahead - caption.Transform.Position.Z);
+        StepSeconds(2);
+
+        var keys = counters.Transform.Children.ToArray()[^1].SceneObject;
+        var lowest = keys.FindAll<Graphic>().Min(graphic => ((RectTransform)graphic.Transform).WorldBounds.Y);
+        var letters = caption.Transform.Position + Vector3.UnitY * (caption.FontSize / 100 / 2);
+        var seen = _cameras.Camera.WorldToViewportPoint(letters);
+        var top = seen.Y * Screen.Height;
+        Assert.InRange(seen.X, 0.05f, 0.95f);
+        Assert.True(top < lowest, $"The board's letters reach {top:0}, the counters {lowest:0}.");
+    }
+
     // A piece lights up under the boss in the slowed break; it takes as long in real time to reach its colours as in flight.
     // Hidden, it is given its unlit colours, and it shows again in them at once. Either colour may change alone.
     [Fact]

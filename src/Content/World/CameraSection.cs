@@ -25,9 +25,10 @@ internal static class CameraSection
         // It leaves at once: the walls and the road rise at the top of the arena's shot, under the level's caption.
         new(PowerKick, new(-0.9f, 8.6f, -18), new(1.6f, 0.8f, -3.6f), Blend: 1, FieldOfView: 78, LeavesQuickly: true),
         // High over the flight, so that the bricks swept along behind the boss pass under the frame, and the finish board
-        // stays clear of the edge; aimed high enough that the tower of walls ahead keeps its signs under the counters. The
-        // last wall's set-up only leads into this one.
-        new(Flying, new(3.2f, 9, -7.5f), new(0.6f, 4.6f, 2.5f), Blend: 0.6f, FieldOfView: 64, Lag: 0.08f),
+        // stays clear of the edge; aimed high and wide enough that the tower of walls ahead keeps its signs under the
+        // counters, and the finish board, where the boss comes to rest, stays under the fourth of them on a level that has
+        // all four. The last wall's set-up only leads into this one.
+        new(Flying, new(3.2f, 9, -7.5f), new(0.6f, 4.85f, 2.5f), Blend: 0.6f, FieldOfView: 69, Lag: 0.08f),
         new(Wall, new(3.6f, 8, -6), new(0.8f, 2.6f, 2), Blend: 0.22f, Lag: 0.05f),
         new(Failed, new(-4, 8, -13.5f), new(0, 0.6f, -0.4f), Blend: 1.6f, FieldOfView: 54),
         new(Chest, new(1.6f, 8, -14), new(0, 0.9f, 0), Blend: 1.2f, FieldOfView: 54),
