@@ -138,6 +138,9 @@ public sealed class DrawingTests : WorldTest
             Show(new(i / 50f, 0, 0));
         Show(new(100, 0, 0)).Mesh = new Mesh("Out of view", () => Square(Blue));
         var painter = _screenshots.Painter;
+        // The first frame builds what it draws; the second is the first whose lookups find what the first made, and the
+        // runtime makes the comparers for their keys then, once in the process. Only the frames after those are measured.
+        painter.DrawFrame(Size, Size);
         painter.DrawFrame(Size, Size);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -27,6 +27,7 @@ internal sealed class GameProcess : IDisposable
                 ["DISPLAY"] = display,
                 ["WAYLAND_DISPLAY"] = null,
                 ["SDL_VIDEO_DRIVER"] = null,
+                ["SDL_VIDEODRIVER"] = null,
                 ["XDG_RUNTIME_DIR"] = "/none",
             },
         };

@@ -10,6 +10,7 @@ internal sealed class VirtualDisplay : IDisposable
 
     private readonly Process _server;
     private Process? _manager;
+    private TemporaryFolder? _managerSettings;
 
     public VirtualDisplay()
     {
@@ -21,11 +22,15 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Name { get; } = "";
 
-    /// <summary>Most desktops have one, and many grab each click before the window gets it.</summary>
+    /// <summary>
+    /// Most desktops have one, and many grab each click before the window gets it. It keeps the system's settings, not the
+    /// user's: with its own, such as new windows left unfocused, it would behave otherwise than the tests expect.
+    /// </summary>
     public void StartWindowManager()
     {
         Assert.SkipUnless(IsInstalled("openbox"), "There is no window manager to test under: install openbox.");
-        _manager = Start("openbox", ["--startup", "echo managing"]);
+        _managerSettings = new TemporaryFolder();
+        _manager = Start("openbox", ["--startup", "echo managing"], ("XDG_CONFIG_HOME", _managerSettings.Path));
         string? line;
         do
             line = _manager.StandardOutput.ReadLine();
@@ -81,6 +86,7 @@ internal sealed class VirtualDisplay : IDisposable
             _manager.Kill();
             _manager.WaitForExit();
             _manager.Dispose();
+            _managerSettings!.Dispose();
         }
 
         Stop();
@@ -121,10 +127,16 @@ internal sealed class VirtualDisplay : IDisposable
     [DllImport(X11)]
     private static extern int XCloseDisplay(nint display);
 
-    private Process Start(string program, string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    private Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)
     {
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = Name },
-    })!;
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
 }
