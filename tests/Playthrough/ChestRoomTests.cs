@@ -164,6 +164,26 @@ public sealed class ChestRoomTests : HatTest
         Assert.False(Game.HasPopup);
     }
 
+    /// <summary>
+    /// An owed room closes over the home screen, whose power button lies under the claim: a second tap on the claim, as the
+    /// gems fly, must not buy an upgrade the player cannot see.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_an_owed_room_after_its_claim_reaches_nothing_on_the_home_screen_under_it()
+    {
+        const long Savings = 1_000_000;
+        Save(store => store.SetInt(ChestRoomController.DueVisitKey, ThirdLevel));
+        LaunchAt(ThirdLevel + 1, Savings);
+        Game.WaitUntil(Room.IsActiveInHierarchy, withinSeconds: 3);
+        var gems = Open(0, 1, 2);
+        Game.Press(Room._cancelButton);
+        Game.Press(Room.ClaimButton);
+        TapOn(Room.ClaimButton);
+        Game.WaitUntil(() => !Game.HasPopup, withinSeconds: 5);
+
+        Assert.Equal((PlayerStateData.MinPowerLevel, Savings + gems), (Model.PowerLevel, Model.GemsBalance));
+    }
+
     [Fact]
     public void A_game_closed_before_the_wins_claim_plays_the_level_again_with_no_room_ahead_of_it()
     {

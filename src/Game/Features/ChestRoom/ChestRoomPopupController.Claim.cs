@@ -48,11 +48,19 @@ internal sealed partial class ChestRoomPopupController
         _isClaimed = true;
         DispatchEvent(RewardsEvents.Claim, new ClaimRewardsData(RewardType.Gems, GetTotalPrize(multiplier), position));
 
-        // The visit is over, and the level that it ended is passed, in the save that holds its gems.
+        // The visit is over, and the level that it ended is passed, in the save that holds its gems. A visit owed from the
+        // last game ends on the home screen instead, whose buttons lie under the room's: they must not hear its presses.
         _model.IncreaseIteration();
         if (_gamemode.LevelState == LevelState.Completed)
+        {
             _gamemode.PassLevel();
-        _view.SetInteractable(false);
+            _view.SetInteractable(false);
+        }
+        else
+        {
+            _view.StopAnswering();
+        }
+
         DelayedCall(_settings.HideDelay, Close);
         DispatchEvent(ChestRoomEvents.Exit);
     }

@@ -40,6 +40,14 @@ internal sealed partial class ChestRoomPopupView : Component
 
     public void SetInteractable(bool isInteractable) => _canvasGroup.Interactable = _canvasGroup.BlocksPointer = isInteractable;
 
+    /// <summary>Off, but still in the way of presses until the room closes, so that none reaches what lies under it.</summary>
+    public void StopAnswering()
+    {
+        _canvasGroup.Interactable = false;
+        foreach (var button in _buttons)
+            button.IsInteractable = false;
+    }
+
     public void SetChestsVisible(bool isVisible) => GameTest.MySetActive(_chestsRoot, isVisible);
 
     public void SetKeysBalance(int keys)
