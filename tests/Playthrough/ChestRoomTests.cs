@@ -118,10 +118,7 @@ public sealed class ChestRoomTests : HatTest
         Game.Press(Room.ClaimButton);
         var hats = HatStates;
         Assert.True(Room.IsActiveInHierarchy());
-        if (isKilled)
-            LaunchAfterKill();
-        else
-            Launch();
+        Relaunch(isKilled);
 
         Assert.Equal(
             (ThirdLevel + 1, _gemsBefore + gems, 1, hats),
@@ -141,10 +138,7 @@ public sealed class ChestRoomTests : HatTest
         var paid = Model.GemsBalance + Game.Get<IRewardsService>().GetWinPopupData().Rewards;
         Game.Press(win._buttonClaim);
         Game.Wait(seconds);
-        if (isKilled)
-            LaunchAfterKill();
-        else
-            Launch();
+        Relaunch(isKilled);
 
         Assert.Equal((ThirdLevel + 1, paid), (Model.LevelNumber, Model.GemsBalance));
         Game.WaitUntil(Room.IsActiveInHierarchy, withinSeconds: 3);

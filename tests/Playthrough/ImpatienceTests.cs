@@ -100,10 +100,7 @@ public sealed class ImpatienceTests : HatTest
         Game.Press(Win._buttonClaim);
         Game.Wait(seconds);
 
-        if (isKilled)
-            LaunchAfterKill();
-        else
-            Launch();
+        Relaunch(isKilled);
         Game.Wait(3);
 
         Assert.Equal((2, Savings + reward), (Model.LevelNumber, Model.GemsBalance));

@@ -48,6 +48,15 @@ public abstract class PlaythroughTest : IDisposable
         Launch();
     }
 
+    /// <summary>Starts the program again after it was closed, or killed, where it stands.</summary>
+    protected void Relaunch(bool isKilled)
+    {
+        if (isKilled)
+            LaunchAfterKill();
+        else
+            Launch();
+    }
+
     /// <summary>Starts the program for a player who has come this far; <paramref name="level"/> counts from 0.</summary>
     protected void LaunchAt(int level, long gems = 0, int power = 1)
     {
