@@ -56,7 +56,8 @@ bench.SetAction(
 
 var iconsFolder = new Argument<DirectoryInfo>("DIR") { Description = "Where the icon files go." };
 var icons = new Command("icons", "Writes the icon files that the Windows program and the macOS bundle carry.") { iconsFolder };
-icons.SetAction(given => IconFiles.Write(given.GetRequiredValue(iconsFolder).FullName));
+icons.SetAction(given => Console.WriteLine(JsonSerializer.Serialize(
+    new { Files = IconFiles.Write(given.GetRequiredValue(iconsFolder).FullName) }, JsonSerializerOptions.Web)));
 
 return new RootCommand("Plays, photographs and measures the real game.") { play, monkey, shots, strips, bench, icons }
     .Parse(args)

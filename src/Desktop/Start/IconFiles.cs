@@ -24,11 +24,14 @@ internal static class IconFiles
     ];
 
     /// <summary>Writes both into the folder, which is made if need be.</summary>
-    public static void Write(string folder)
+    /// <returns>The files written.</returns>
+    public static string[] Write(string folder)
     {
         Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, WindowsName), Windows(Png));
-        File.WriteAllBytes(Path.Combine(folder, MacName), Mac(Png));
+        string[] files = [Path.Combine(folder, WindowsName), Path.Combine(folder, MacName)];
+        File.WriteAllBytes(files[0], Windows(Png));
+        File.WriteAllBytes(files[1], Mac(Png));
+        return files;
     }
 
     /// <summary>An icon file of the sizes that Windows uses, from a PNG of each side.</summary>

@@ -3,7 +3,7 @@ namespace Critterfold.Content.Tests;
 public sealed partial class ContentCheck
 {
     [Fact]
-    public void Every_species_and_projectile_has_one_entry()
+    public void Every_species_projectile_and_orb_has_one_entry()
     {
         foreach (var type in Enum.GetValues<MonsterType>().Skip(1))
             Require(Roster.Entries.Count(entry => entry.Type == type) == 1, "Roster.cs", "Entries", $"must list {type} once");
@@ -11,6 +11,12 @@ public sealed partial class ContentCheck
         {
             Require(Projectiles.All.Count(data => data.Type == type) == 1, "Projectiles.cs", "All", $"must list {type} once");
             Require(Roster.Entries.Any(entry => entry.Projectile == type), "Roster.cs", "Entries", $"nobody fires {type}");
+        }
+        var orbs = Settings<OrbitsSettings>()._data;
+        foreach (var type in Enum.GetValues<OrbitType>())
+        {
+            Require(orbs.Count(data => data.Type == type) == 1, "OrbEffects.cs", "_data", $"must list {type} once");
+            Require(Roster.Entries.Any(entry => entry.Orb == type), "Roster.cs", "Entries", $"nobody charges {type}");
         }
     }
 
