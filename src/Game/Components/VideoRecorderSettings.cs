@@ -1,6 +1,6 @@
 namespace Game.Configs.Gameplay;
 
-/// <summary>How captures of play are recorded. Read by capture tools only, never by the game.</summary>
+/// <summary>How captures of play would be recorded. Nothing reads it, neither the game nor its tools.</summary>
 internal sealed class VideoRecorderSettings
 {
     public bool EnableRecording { get; init; }
