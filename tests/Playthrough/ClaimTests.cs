@@ -16,8 +16,11 @@ public sealed class ClaimTests : PlaythroughTest
         var reward = Win();
 
         Assert.False(Popup._buttonClaim.SceneObject.ActiveInHierarchy);
+        var isVideoShown = false;
+        Game.Stepped += () => isVideoShown |= Game.Phone.Page is VideoCard;
         Game.Press(Popup._buttonClaimX);
         Game.WaitUntil(() => Model.LevelNumber == 1, withinSeconds: 3);
+        Assert.False(isVideoShown);
         Launch();
 
         Assert.Equal((1, 2 * reward), (Model.LevelNumber, Model.GemsBalance));

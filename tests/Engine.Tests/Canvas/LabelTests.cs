@@ -61,6 +61,7 @@ public sealed class LabelTests : CanvasTest
             new Label { Text = new string('0', 100), FontSize = 100, Wraps = wraps, ShrinksToFit = true }, height: 120);
 
         Assert.True(label.RenderedWidth > 200 || label.RenderedHeight > 120);
+        Assert.Equal(0.25f, label.RenderedWidth / label.NaturalWidth, 0.0001f);
     }
 
     [Theory]

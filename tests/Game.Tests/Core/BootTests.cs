@@ -163,6 +163,9 @@ public sealed class EditorTests() : RunningGameTest(new WorldOptions { Profile =
     {
         Boot();
         var restart = Context.GetInstance<RestartButtonView>();
+        StepSeconds(1);
+        Assert.False(restart.SceneObject.ActiveInHierarchy);
+
         Raise(GameEvents.CanvasPressed);
         StepSeconds(1);
         Assert.True(restart.SceneObject.ActiveInHierarchy);

@@ -29,7 +29,7 @@ internal static class Cactus
             Spike(.025, .14).Fan(3, 35).At(0, .32, 0).Paint(Ivory)).At(0, .98, 0),
         Boxer(1).At(.25, .66, 0).Mirror());
 
-    // A slim saguaro column nearly twice the medium's height, its fists raised high on upturned arms under a crown of blooms:
+    // A slim saguaro column half again the medium's height, its fists raised high on upturned arms under a crown of blooms:
     // a bigger barrel with the same fists at its sides would be the medium again.
     public static Monster Large() => new(Rig.Rooted, 2.25,
         Pot(.36, .4),

@@ -158,7 +158,7 @@ public sealed class Label : Graphic
             _em = Math.Max(room.X / _layout.Width, FontSize * SmallestShare);
         while (ShrinksToFit && Wraps && _layout.Height * _em > room.Y && _em > FontSize * SmallestShare)
         {
-            _em *= ShrinkStep;
+            _em = Math.Max(_em * ShrinkStep, FontSize * SmallestShare);
             _layout.Break(room.X / _em);
         }
 
