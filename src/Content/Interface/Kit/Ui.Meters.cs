@@ -38,9 +38,10 @@ internal static partial class Ui
             .Named("Badge")
             .Pulsing(0.07f);
 
-    /// <summary>A word on a coloured capsule, such as "NEW".</summary>
+    /// <summary>A word on a coloured capsule, such as "NEW". Like a badge, it takes presses for what holds it.</summary>
     public static SceneObject Sticker(string text, Tone tone, float width, float height = 60) =>
-        Surface(Skins.Tag(tone, height), width, height, Caption(text, height * 0.56f, width - height * 0.6f).At(0, 3));
+        Surface(Skins.Tag(tone, height), width, height, Caption(text, height * 0.56f, width - height * 0.6f).At(0, 3))
+            .Blocking();
 
     public static SceneObject Rosette(Tone tone, float size, params IEnumerable<SceneObject> children) =>
         Surface(Skins.Rosette(tone), size, size, children);
