@@ -85,6 +85,20 @@ public abstract class PlaythroughTest : IDisposable
         return Model.GemsBalance - before;
     }
 
+    /// <summary>
+    /// A point of a part that hangs over the edge of its control, such as a badge on a corner, that lies outside the control:
+    /// from the part's middle, away from the control's, by a third of the part's smaller side.
+    /// </summary>
+    private protected static Vector2 Overhang(SceneObject part, SceneObject control)
+    {
+        var (shape, whole) = ((RectTransform)part.Transform, (RectTransform)control.Transform);
+        var middle = shape.WorldBounds.Center;
+        var size = shape.WorldBounds.Size;
+        var point = middle + Vector2.Normalize(middle - whole.WorldBounds.Center) * Math.Min(size.X, size.Y) / 3;
+        Assert.True(shape.Contains(point) && !whole.Contains(point), $"{part} does not hang past {control} at {point}.");
+        return point;
+    }
+
     /// <summary>Closes the program and changes its saved game.</summary>
     protected void Save(string key, string text) => Save(store => store.SetString(key, text));
 

@@ -52,6 +52,21 @@ public sealed class SettingsTests : PlaythroughTest
         Assert.Equal(LevelState.Idle, Model.LevelState);
     }
 
+    [Fact]
+    public void The_title_over_the_panel_and_the_word_on_a_switch_are_parts_of_the_popup()
+    {
+        Launch();
+        OpenSettings();
+        var title = Settings.SceneObject.FindAll<Label>().Single(label => label.Text == "Settings").Transform.Parent!;
+        Game.Tap(Overhang(title.SceneObject, title.Parent!.SceneObject));
+        Game.Wait(1);
+        Assert.True(Settings.IsInteractable);
+
+        var word = Settings._soundEnabledIcon.Transform.Children[0].SceneObject;
+        Game.Tap(Overhang(word, Settings._soundButton.SceneObject));
+        Assert.False(Model.IsSoundEnabled);
+    }
+
     [Theory]
     [InlineData("250", 250), InlineData("-4", 0), InlineData("many", 0), InlineData("", 0), InlineData("99999999999", 0)]
     public void A_tester_can_add_gems_and_jump_to_a_level(string typed, int number)

@@ -140,6 +140,24 @@ public sealed class SkinShopTests : HatTest
     }
 
     [Fact]
+    public void The_badge_on_the_shops_button_and_the_sticker_on_its_gems_button_answer_for_their_buttons()
+    {
+        SaveHats("11");
+        LaunchAt(Level);
+        var shop = Game.Get<SkinShopButtonView>();
+        Game.WaitUntil(() => shop._indicator.ActiveInHierarchy && Pressable.CanPress(shop._button.SceneObject));
+        Game.Tap(Overhang(shop._indicator, shop._button.SceneObject));
+        Game.Wait(1.5f);
+        Assert.Equal(LevelState.Idle, Model.LevelState);
+        Assert.True(Shop.IsActiveInHierarchy());
+
+        var earn = Game.Get<EarnGemsButtonView>();
+        var sticker = earn.SceneObject.FindAll<Label>().Single(label => label.Text == "FREE").Transform.Parent!.SceneObject;
+        Game.Tap(Overhang(sticker, earn.SceneObject));
+        Assert.NotNull(Game.Phone.Page);
+    }
+
+    [Fact]
     public void The_level_waits_while_the_shop_is_open_and_starts_after_it()
     {
         Enter("1", gems: 0);

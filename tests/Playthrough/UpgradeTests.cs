@@ -30,6 +30,19 @@ public sealed class UpgradeTests : PlaythroughTest
     }
 
     [Fact]
+    public void The_power_cards_badge_where_it_hangs_past_the_card_buys_power_and_does_not_start_the_level()
+    {
+        LaunchAt(level: 1, gems: 10_000);
+        var card = Game.Get<UpgradesView>().ButtonPower;
+        Game.WaitUntil(() => card._indicator.ActiveInHierarchy && Pressable.CanPress(card.SceneObject));
+
+        Game.Tap(Overhang(card._indicator, card.SceneObject));
+        Game.Wait(1);
+
+        Assert.Equal((LevelState.Idle, 2), (Model.LevelState, Model.PowerLevel));
+    }
+
+    [Fact]
     public void Gems_of_just_the_price_buy_the_upgrade_and_its_card_says_so()
     {
         Device.Videos = VideoSupply.Missing;

@@ -25,9 +25,9 @@ internal static class ShopSection
 
     public static SceneObject HudButton()
     {
-        var look = SideButton(Icons.Hat, Palette.Gold, "HATS", out var face);
-        var badge = Badge(out var count).At(72, 78);
-        var button = Element("Shop button", Wired(look, face, out SimpleButton press), badge).AtSide(Anchor.Left, 0);
+        var look = SideButton(Icons.Hat, Palette.Gold, "HATS", out var face)
+            .Holding(Badge(out var count).At(72, 78).As(out var badge));
+        var button = Element("Shop button", Wired(look, face, out SimpleButton press)).AtSide(Anchor.Left, 0);
         return button.Hidable(
             new SkinShopButtonView { _button = press, _indicator = badge, _indicatorText = count },
             SlideIn(button, -260, 0));

@@ -28,15 +28,20 @@ internal static partial class Ui
     public static SceneObject ProgressBar(Tone tone, float width, float height, out Slider slider) =>
         Track(tone, width, height, out var fill).With(new Slider { Fill = fill, Interactable = false }, out slider);
 
-    /// <summary>A count for a button's corner.</summary>
+    /// <summary>
+    /// A count for a button's corner. It hangs over the edge, and takes presses for the button that holds it rather than
+    /// letting them through to what lies behind.
+    /// </summary>
     public static SceneObject Badge(out Label count, float size = 62) =>
         Surface(Skins.Tag(Palette.Coral, size), size + 2, size, Caption("1", size * 0.58f, size * 0.7f).At(0, 3).Its(out count))
+            .Blocking()
             .Named("Badge")
             .Pulsing(0.07f);
 
-    /// <summary>A word on a coloured capsule, such as "NEW".</summary>
+    /// <summary>A word on a coloured capsule, such as "NEW". Like a badge, it takes presses for what holds it.</summary>
     public static SceneObject Sticker(string text, Tone tone, float width, float height = 60) =>
-        Surface(Skins.Tag(tone, height), width, height, Caption(text, height * 0.56f, width - height * 0.6f).At(0, 3));
+        Surface(Skins.Tag(tone, height), width, height, Caption(text, height * 0.56f, width - height * 0.6f).At(0, 3))
+            .Blocking();
 
     public static SceneObject Rosette(Tone tone, float size, params IEnumerable<SceneObject> children) =>
         Surface(Skins.Rosette(tone), size, size, children);

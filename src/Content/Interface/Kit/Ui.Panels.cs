@@ -26,11 +26,15 @@ internal static partial class Ui
     public static SceneObject Plate(Color color, float width, float height, float radius = 32) =>
         Surface(Skins.Plate(radius), width, height).Tinted(color);
 
-    /// <summary>A title, 200 high. On a panel it goes at <c>(Anchor.Top, 0, 0)</c>.</summary>
+    /// <summary>
+    /// A title, 200 high. On a panel it goes at <c>(Anchor.Top, 0, 0)</c>, half above it, where it stops presses as the
+    /// panel does: a backdrop's button behind would take a press on the title for one outside the popup.
+    /// </summary>
     public static SceneObject Ribbon(string title, Tone? tone = null, float width = 860) => Ribbon(title, out _, tone, width);
 
     public static SceneObject Ribbon(string title, out Label label, Tone? tone = null, float width = 860) =>
         Surface(Skins.Ribbon(tone ?? Palette.Violet, width), width, 200)
+            .Blocking()
             .Holding(Caption(title, 84, width - 250).At(0, 30).Its(out label));
 
     public static SceneObject Glow(float size, Color color) => Picture(Skins.Glow, size).Tinted(color);
