@@ -37,7 +37,10 @@ public static partial class AD
             videos.BlocksInterstitials = true;
             Log.Info($"=========> AD Video [{adName}] open result = {result}");
             (videos.videoAdParam, videos.videoAdResult, videos.isVideoAdCompleted) = (reply, result, true);
-            Task.Start(coLiftBlock());
+
+            // The block runs from the latest result: an earlier video's lifter would end it too soon.
+            videos.BlockLifter?.Stop();
+            videos.BlockLifter = Task.Start(coLiftBlock());
         }
     }
 
@@ -123,5 +126,6 @@ public static partial class AD
         public ADParam? videoAdParam;
         public int Ecpm;
         public bool BlocksInterstitials;
+        public Task? BlockLifter;
     }
 }
