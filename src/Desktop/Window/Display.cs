@@ -9,6 +9,7 @@ internal sealed unsafe class Display : IDisposable
     private static readonly Color Bars = Color.Hex(0x16142E);
 
     private readonly GlWindow _window;
+    private readonly World _world;
     private readonly Workshop _workshop = new();
     private readonly HashSet<string> _toldFaults = [];
     private Letterbox _box;
@@ -18,7 +19,7 @@ internal sealed unsafe class Display : IDisposable
     /// <param name="painter">By default a new one, on the window's context.</param>
     public Display(GlWindow window, World world, Painter? painter = null)
     {
-        (_window, Painter) = (window, painter ?? new Painter(window.Gl));
+        (_window, _world, Painter) = (window, world, painter ?? new Painter(window.Gl));
         Painter.IsThrifty = Painter.Gpu.IsSoftware;
         world.Stage.Painter = Painter;
         world.Stage.Workshop = Painter.Gpu.Workshop = _workshop;
@@ -44,7 +45,11 @@ internal sealed unsafe class Display : IDisposable
         try
         {
             SaveCapture();
-            Painter.DrawFrame(box.Width, box.Height);
+            // Without focus no frame follows to take the photos that this one leaves out, as a new size does all of them.
+            if (_world.HasFocus)
+                Painter.DrawFrame(box.Width, box.Height);
+            else
+                Painter.DrawFrameWhole(box.Width, box.Height);
         }
         catch (Exception fault)
         {
