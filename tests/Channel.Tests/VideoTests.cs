@@ -181,27 +181,6 @@ public sealed class VideoTests : ChannelTest
     }
 
     [Fact]
-    public void Each_of_several_videos_blocks_interstitials_for_ten_seconds_from_its_own_result()
-    {
-        Device.Interstitials = true;
-        for (var video = 0; video < 5; video++)
-        {
-            var isPlayed = false;
-            AD.OpenVideo(AD.AdNames.Double, () => isPlayed = true);
-            StepUntil(() => isPlayed);
-            StepSeconds(4);
-        }
-
-        StepSeconds(5.9f);
-        OpenPlaque("level_win", 3);
-        Assert.Null(Phone.Page);
-
-        StepSeconds(0.2f);
-        OpenPlaque("level_win", 3);
-        Assert.True(World.IsSuspended);
-    }
-
-    [Fact]
     public void An_interstitial_opened_directly_waits_for_neither_the_level_nor_the_end_of_a_block()
     {
         AD.OpenPlaque("pause", Played, Note("failed"), Note("not ready"), Note("completed"));

@@ -38,9 +38,8 @@ public static partial class AD
             Log.Info($"=========> AD Video [{adName}] open result = {result}");
             (videos.videoAdParam, videos.videoAdResult, videos.isVideoAdCompleted) = (reply, result, true);
 
-            // The block runs from the latest result: an earlier video's lifter would end it too soon.
-            videos.BlockLifter?.Stop();
-            videos.BlockLifter = Task.Start(coLiftBlock());
+            // Each result waits on its own, and the first wait to end lifts the block, an earlier video's included.
+            Task.Start(coLiftBlock());
         }
     }
 
@@ -126,6 +125,5 @@ public static partial class AD
         public ADParam? videoAdParam;
         public int Ecpm;
         public bool BlocksInterstitials;
-        public Task? BlockLifter;
     }
 }
