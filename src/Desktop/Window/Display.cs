@@ -45,7 +45,7 @@ internal sealed unsafe class Display : IDisposable
         try
         {
             SaveCapture();
-            // Without focus no frame follows to take the photos that this one leaves out, as a new size does all of them.
+            // A new size retakes every photo, and without focus no frame follows to take those this one leaves out.
             if (_world.HasFocus)
                 Painter.DrawFrame(box.Width, box.Height);
             else
